@@ -1,0 +1,28 @@
+namespace Solitaire.Platform;
+
+/// <summary>The wall clock and the player's time zone.</summary>
+public static class Clock
+{
+    public static TimeProvider Provider { get; set; } = TimeProvider.System;
+
+    public static TimeZoneInfo Zone => Provider.LocalTimeZone;
+
+    public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
+
+    public static DateTime Now => ToLocal(UtcNow);
+
+    public static DateTime Today => Now.Date;
+
+    /// <summary>The local reading of a moment. A date of unspecified kind is taken as UTC.</summary>
+    public static DateTime ToLocal(DateTime moment) => moment.Kind == DateTimeKind.Local
+        ? moment
+        : DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(moment, Zone), DateTimeKind.Local);
+
+    /// <summary>The moment of a local reading. A date of unspecified kind is taken as local.</summary>
+    public static DateTime ToUtc(DateTime reading)
+    {
+        if (reading.Kind == DateTimeKind.Utc) return reading;
+        var offset = Zone.GetUtcOffset(DateTime.SpecifyKind(reading, DateTimeKind.Unspecified));
+        return new DateTime(Math.Clamp(reading.Ticks - offset.Ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+    }
+}

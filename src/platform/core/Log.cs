@@ -1,0 +1,61 @@
+namespace Solitaire.Platform;
+
+/// <summary>How serious a log notice is.</summary>
+public enum LogType
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+/// <summary>One entry of the log.</summary>
+public readonly record struct LogNotice(string Message, string StackTrace, LogType Type);
+
+/// <summary>The one log. It keeps nothing itself: the console, the crash reporter and tests listen to it.</summary>
+public static class Log
+{
+    private static bool m_notifying;
+
+    public static event Action<LogNotice>? Noticed;
+
+    public static void Info(string message) => Notify(new(message, "", LogType.Info));
+
+    public static void Warning(string message) => Notify(new(message, "", LogType.Warning));
+
+    public static void Error(string message) => Notify(new(message, "", LogType.Error));
+
+    /// <summary>Reports a failure that nobody handled. Cancellation is not a failure.</summary>
+    public static void Exception(Exception exception)
+    {
+        if (exception is OperationCanceledException) return;
+        Notify(new($"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "", LogType.Exception));
+    }
+
+    /// <summary>Runs someone else's callback, so that its failure becomes a notice and the caller goes on.</summary>
+    public static void Guard(Action? callback)
+    {
+        if (callback != null) Guard(static run => run(), callback);
+    }
+
+    /// <inheritdoc cref="Guard(Action)"/>
+    public static void Guard<T>(Action<T>? callback, T argument)
+    {
+        try
+        {
+            callback?.Invoke(argument);
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    private static void Notify(LogNotice notice)
+    {
+        if (m_notifying) return; // A listener that logs would otherwise hear itself for ever.
+        m_notifying = true;
+        foreach (var listener in Delegate.EnumerateInvocationList(Noticed)) Guard(listener, notice);
+        m_notifying = false;
+    }
+}

@@ -1,0 +1,3 @@
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Solitaire.Tests;
