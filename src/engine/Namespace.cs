@@ -1,1 +1,3 @@
 namespace Solitaire.Engine;
+
+internal static class Namespace;

@@ -1,1 +1,3 @@
 namespace Vexlon;
+
+internal static class Namespace;

@@ -1,1 +1,3 @@
 namespace Solitaire.Framework;
+
+internal static class Namespace;

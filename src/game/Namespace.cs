@@ -1,1 +1,3 @@
 namespace Solitaire.Game;
+
+internal static class Namespace;

@@ -1,1 +1,3 @@
 namespace Solitaire.Host;
+
+internal static class Namespace;

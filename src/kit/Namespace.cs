@@ -1,1 +1,3 @@
 namespace Solitaire.Look;
+
+internal static class Namespace;

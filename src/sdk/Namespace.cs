@@ -1,1 +1,3 @@
 namespace Solitaire.Sdk;
+
+internal static class Namespace;

@@ -1,1 +1,3 @@
 namespace Solitaire.CardTable;
+
+internal static class Namespace;
