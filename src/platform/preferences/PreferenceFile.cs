@@ -1,0 +1,65 @@
+using System.Collections.Immutable;
+using System.Text.Json;
+
+namespace Solitaire.Platform;
+
+/// <summary>The preferences on disk. At every moment of a write, the file holds either all the old values or all the new ones.</summary>
+internal sealed class PreferenceFile(string folder)
+{
+    private readonly string m_current = Path.Combine(folder, "preferences.json");
+    private readonly string m_previous = Path.Combine(folder, "preferences.previous.json");
+    private readonly string m_temporary = Path.Combine(folder, "preferences.tmp");
+    private readonly List<string> m_damaged = [];
+
+    public ImmutableDictionary<string, object> Load()
+    {
+        var values = Read(m_current) ?? Read(m_previous) ?? ImmutableDictionary<string, object>.Empty;
+        try
+        {
+            SetDamagedAside();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The damaged preferences stay in place until they can be moved: {exception.Message}");
+        }
+        return values;
+    }
+
+    public void Write(IReadOnlyDictionary<string, object> values)
+    {
+        Directory.CreateDirectory(folder);
+        SetDamagedAside();
+        using (var stream = File.Create(m_temporary))
+        {
+            PreferenceJson.Write(stream, values);
+            stream.Flush(flushToDisk: true);
+        }
+        if (File.Exists(m_current)) File.Replace(m_temporary, m_current, m_previous);
+        else File.Move(m_temporary, m_current);
+    }
+
+    private ImmutableDictionary<string, object>? Read(string path)
+    {
+        if (!File.Exists(path)) return null;
+        try
+        {
+            using var stream = File.OpenRead(path);
+            return PreferenceJson.Read(stream);
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path} is damaged and is set aside: {exception.Message}");
+            m_damaged.Add(path);
+            return null;
+        }
+    }
+
+    private void SetDamagedAside()
+    {
+        for (; m_damaged is [var path, ..]; m_damaged.RemoveAt(0))
+        {
+            var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}");
+            if (File.Exists(path)) File.Move(path, names.First(name => !Path.Exists(name)));
+        }
+    }
+}

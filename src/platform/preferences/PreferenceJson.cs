@@ -1,0 +1,60 @@
+using System.Collections.Immutable;
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Solitaire.Platform;
+
+/// <summary>The preferences as one JSON object. A float always has a point or an exponent, which tells it from an int.</summary>
+internal static class PreferenceJson
+{
+    /// <summary>JSON has no number for NaN and the infinities, so they are written as <c>{"float":"NaN"}</c>.</summary>
+    private const string kNonFinite = "float";
+
+    private static readonly JsonWriterOptions kOptions = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <exception cref="JsonException">The stream does not hold preferences.</exception>
+    public static ImmutableDictionary<string, object> Read(Stream stream)
+    {
+        using var document = JsonDocument.Parse(stream);
+        try
+        {
+            var members = document.RootElement.EnumerateObject();
+            return ImmutableDictionary<string, object>.Empty.SetItems(members.Select(m => KeyValuePair.Create(m.Name, ReadValue(m.Value))));
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or FormatException or KeyNotFoundException)
+        {
+            throw new JsonException("It is not an object of numbers and texts.", exception);
+        }
+    }
+
+    public static void Write(Stream stream, IReadOnlyDictionary<string, object> values)
+    {
+        using var writer = new Utf8JsonWriter(stream, kOptions);
+        writer.WriteStartObject();
+        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            writer.WritePropertyName(key);
+            if (value is int whole) writer.WriteNumberValue(whole);
+            else if (value is float real) WriteFloat(writer, real);
+            else writer.WriteStringValue((string)value);
+        }
+        writer.WriteEndObject();
+    }
+
+    private static object ReadValue(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.Number when value.TryGetInt32(out var whole) => whole,
+        JsonValueKind.Number => value.GetSingle(),
+        _ => float.Parse(value.GetProperty(kNonFinite).ToString(), CultureInfo.InvariantCulture),
+    };
+
+    private static void WriteFloat(Utf8JsonWriter writer, float value)
+    {
+        var text = value.ToString(CultureInfo.InvariantCulture);
+        if (!float.IsFinite(value)) text = $$"""{"{{kNonFinite}}":"{{text}}"}""";
+        else if (!text.ContainsAny('.', 'E')) text += ".0";
+        writer.WriteRawValue(text);
+    }
+}

@@ -1,0 +1,61 @@
+using Snapshot = System.Collections.Immutable.ImmutableDictionary<string, object>;
+
+namespace Solitaire.Platform;
+
+/// <summary>Writes snapshots in the background, one at a time and newest last, and reports failures on the main thread.</summary>
+internal sealed class PreferenceWriter(PreferenceFile file, Snapshot loaded)
+{
+    private Snapshot? m_accepted = loaded;
+    private Snapshot? m_waiting;
+    private Task<string?>? m_write;
+    private bool m_failing;
+
+    /// <summary>Whether these values are on the disk or on their way there.</summary>
+    public bool Has(Snapshot values) => ReferenceEquals(values, m_accepted);
+
+    public void Write(Snapshot values)
+    {
+        if (Has(values)) return;
+        m_accepted = m_waiting = values;
+        Poll();
+    }
+
+    /// <summary>Collects a finished write and starts the next.</summary>
+    public void Poll()
+    {
+        if (m_write is { IsCompleted: true }) Collect(m_write.Result);
+        if (m_write != null || m_waiting == null) return;
+        m_write = Start(m_waiting);
+        m_waiting = null;
+    }
+
+    public void Finish()
+    {
+        while (m_write != null)
+        {
+            m_write.Wait();
+            Poll();
+        }
+    }
+
+    private Task<string?> Start(Snapshot values) => Task.Run(() =>
+    {
+        try
+        {
+            file.Write(values);
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return exception.Message;
+        }
+    });
+
+    private void Collect(string? failure)
+    {
+        m_write = null;
+        if (failure != null && !m_failing) Log.Error($"The preferences could not be saved, and will be tried again: {failure}");
+        m_failing = failure != null;
+        if (m_failing && m_waiting == null) m_accepted = null;
+    }
+}
