@@ -1,0 +1,46 @@
+namespace Solitaire.Platform;
+
+/// <summary>The running app as a whole: where its data lives, and its focus, pause and quit.</summary>
+public static class Application
+{
+    /// <summary>Raised after the pause hooks and after the quit hooks: the process may not get another frame.</summary>
+    public static event Action? Suspended;
+
+    public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
+    public static string DataFolder { get; private set; } = "";
+    public static IDevice Device { get; private set; } = null!;
+    public static bool IsFocused { get; private set; }
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>The code to exit with, once something has asked to quit.</summary>
+    public static int? ExitCode { get; private set; }
+
+    /// <summary>Asks whoever runs the loop to end it after this frame.</summary>
+    public static void Quit(int exitCode = 0) => ExitCode ??= exitCode;
+
+    public static void SetFocused(bool focused)
+    {
+        if (IsFocused == focused) return;
+        IsFocused = focused;
+        Scene.Broadcast(behaviour => behaviour.OnAppFocus(focused));
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused) return;
+        IsPaused = paused;
+        if (paused) Pointer.Cancel();
+        Scene.Broadcast(behaviour => behaviour.OnAppPause(paused));
+        if (paused) Log.Guard(Suspended);
+    }
+
+    /// <summary>Quits in order. Whoever runs the loop calls this last.</summary>
+    public static void RunQuitHooks()
+    {
+        Scene.Broadcast(behaviour => behaviour.OnAppQuit());
+        Log.Guard(Suspended);
+    }
+
+    internal static void Begin(IDevice device, string dataFolder) =>
+        (Device, DataFolder, IsFocused, IsPaused, ExitCode, Suspended) = (device, dataFolder, true, false, null, null);
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace Solitaire.Platform;
+
+/// <summary>The one loop. The window steps it with real time and devices, tests with a virtual clock and synthetic input.</summary>
+public static class Loop
+{
+    /// <summary>Raised first in every frame: the moment for the host's queued messages.</summary>
+    public static event Action? FrameStarting;
+
+    /// <summary>Raised last in every frame, after deferred destruction.</summary>
+    public static event Action? FrameEnded;
+
+    /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
+    public static bool NeedsDraw => Scene.IsDirty;
+
+    /// <summary>Begins an empty world on the calling thread.</summary>
+    public static void Begin(IDevice device, string dataFolder, int width, int height)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        (FrameStarting, FrameEnded) = (null, null);
+        Time.Begin();
+        Application.Begin(device, dataFolder);
+        Screen.Begin(width, height);
+        Pointer.Begin();
+        Keyboard.Begin();
+        Scene.Begin();
+        LoopContext.Enter();
+    }
+
+    public static void Step(float seconds, params ReadOnlySpan<InputEvent> inputs)
+    {
+        LoopContext.Enter();
+        Time.Advance(seconds);
+        Raise(FrameStarting);
+        Keyboard.Handle(inputs);
+        Pointer.Handle(inputs);
+        Scene.RunFrameHooks();
+        LoopContext.RunPosted();
+        Wait.Resume(endOfFrame: false);
+        Tween.AdvanceAll();
+        Scene.Animate();
+        Scene.Arrange();
+        Wait.Resume(endOfFrame: true);
+        Scene.DestroyCondemned();
+        Raise(FrameEnded);
+        Scene.Arrange();
+    }
+
+    public static void Draw(SKCanvas canvas) => Renderer.Draw(canvas);
+
+    private static void Raise(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners)) Log.Guard(listener);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Solitaire.Platform;
+
+/// <summary>A behaviour that draws in its node's rectangle, beneath the node's children.</summary>
+public abstract class Graphic : Behaviour
+{
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
+
+    /// <summary>The alpha of this graphic alone; <see cref="Node.Alpha"/> fades a whole branch.</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    protected internal abstract void OnDraw(in DrawContext context);
+
+    /// <summary>Stores a value that shows, and asks for a new frame if it differs.</summary>
+    protected bool Change<T>(ref T storage, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(storage, value)) return false;
+        storage = value;
+        Invalidate();
+        return true;
+    }
+
+    protected void Invalidate()
+    {
+        if (IsRunning) Scene.Invalidate();
+    }
+}

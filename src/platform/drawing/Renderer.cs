@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Solitaire.Platform;
+
+/// <summary>Draws nodes onto a canvas: parents before children, sorted layers from the lowest up.</summary>
+public static class Renderer
+{
+    /// <summary>Draws one branch alone, its rectangle filling a canvas of the given size, whether or not it is in the scene.</summary>
+    public static void DrawBranch(SKCanvas canvas, Node branch, int width, int height)
+    {
+        var rect = branch.Rect;
+        var scale = new Vector2(width, height) / rect.Size;
+        var toPixels = Matrix4x4.CreateTranslation(-rect.Min.X, -rect.Max.Y, 0) * Matrix4x4.CreateScale(scale.X, -scale.Y, 1);
+        DrawNode(canvas, branch, toPixels, 1, scale.X);
+        canvas.ResetMatrix();
+    }
+
+    internal static void Draw(SKCanvas canvas)
+    {
+        Scene.IsDirty = false;
+        canvas.Clear(SKColors.Black);
+        float scale = Screen.Scale * Screen.kUnitsPerWorldUnit;
+        var worldToPixels = Matrix4x4.CreateScale(scale, -scale, 1) * Matrix4x4.CreateTranslation(Screen.Width / 2f, Screen.Height / 2f, 0);
+        foreach (var layer in Scene.SortLayers())
+        {
+            DrawNode(canvas, layer, layer.LocalToWorld * worldToPixels, layer.Parent?.AlphaInHierarchy ?? 1, Screen.Scale);
+        }
+        canvas.ResetMatrix();
+        Scene.DrawOverlays(canvas);
+    }
+
+    private static void DrawNode(SKCanvas canvas, Node node, in Matrix4x4 toPixels, float alpha, float pixelScale)
+    {
+        alpha *= node.Alpha;
+        if (alpha <= 0) return;
+
+        // Depth is dropped, and Y is turned over for Skia.
+        var matrix = new SKMatrix(toPixels.M11, -toPixels.M21, toPixels.M41, toPixels.M12, -toPixels.M22, toPixels.M42, 0, 0, 1);
+        var rect = node.Rect;
+        var context = new DrawContext(canvas, matrix, new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y), alpha, pixelScale);
+        if (Math.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY) > 1e-8f) DrawGraphics(node, context);
+
+        var clipper = node.Clipper;
+        int saved = 0;
+        if (clipper != null)
+        {
+            saved = canvas.Save();
+            canvas.SetMatrix(matrix);
+            clipper.BeginClip(context);
+        }
+        foreach (var child in node.ChildSpan)
+        {
+            if (child.ActiveSelf && child.SortingOrder == null) DrawNode(canvas, child, child.LocalToParent * toPixels, alpha, pixelScale);
+        }
+        if (clipper == null) return;
+        canvas.SetMatrix(matrix);
+        clipper.EndClip(context);
+        canvas.RestoreToCount(saved);
+    }
+
+    private static void DrawGraphics(Node node, in DrawContext context)
+    {
+        foreach (var behaviour in node.BehaviourSpan)
+        {
+            if (behaviour is not Graphic { Enabled: true, Alpha: > 0 } graphic) continue;
+            context.Canvas.SetMatrix(context.Matrix);
+            try
+            {
+                graphic.OnDraw(context);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+}

@@ -1,0 +1,152 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Solitaire.Platform;
+
+/// <summary>The tree of everything alive, and the running of its behaviours.</summary>
+public static class Scene
+{
+    /// <summary>Layouts feed each other; ones that have not agreed after this many passes never will.</summary>
+    private const int kMostLayoutPasses = 8;
+
+    private static readonly List<Behaviour> m_running = [];
+    private static readonly Queue<Behaviour> m_newcomers = [];
+    private static readonly Queue<Node> m_condemned = [];
+    private static readonly List<Node> m_layers = [];
+    private static Node m_top = null!;
+    private static bool m_needsLayout;
+
+    /// <summary>The canvas that the app builds on. It fills the window.</summary>
+    public static Node Root { get; private set; } = null!;
+
+    /// <summary>A second canvas, over the first, for what outlives <see cref="Clear"/>.</summary>
+    public static Node Persistent { get; private set; } = null!;
+
+    internal static bool IsDirty { get; set; }
+
+    /// <summary>Asks for the next frame to be drawn.</summary>
+    public static void Invalidate() => IsDirty = true;
+
+    /// <summary>Asks for the layouts to run, and the next frame to be drawn.</summary>
+    public static void InvalidateLayout() => IsDirty = m_needsLayout = true;
+
+    /// <summary>The first node of that name, active or not.</summary>
+    public static Node? Find(string name) => m_top.Branch().Find(node => node.Name == name);
+
+    /// <summary>Destroys all under <see cref="Root"/> at once and drops every tween and wait, so that the app can start afresh.</summary>
+    public static void Clear()
+    {
+        foreach (var child in Root.Children.ToArray()) child.DestroyNow();
+        Tween.DropAll();
+        Wait.DropAll();
+    }
+
+    /// <summary>Runs the layouts now, for a caller that needs their result before the end of the frame.</summary>
+    public static void Arrange()
+    {
+        for (int pass = 0; m_needsLayout && pass < kMostLayoutPasses; pass++)
+        {
+            m_needsLayout = false;
+            Each<ILayout>(static layout => layout.Arrange());
+        }
+        m_needsLayout = false;
+    }
+
+    internal static void Begin()
+    {
+        m_top?.DestroyNow();
+        m_running.Clear();
+        m_newcomers.Clear();
+        m_condemned.Clear();
+        m_top = Node.CreateTop().Scaled(1 / Screen.kUnitsPerWorldUnit)
+            .Holding(Root = new Node("MainCanvas").Stretched(), Persistent = new Node("Persistent").Stretched());
+        Clear();
+        FitCanvas();
+    }
+
+    internal static void FitCanvas()
+    {
+        m_top.Size = Screen.CanvasSize;
+        InvalidateLayout();
+        Arrange();
+    }
+
+    internal static void Enlist(Behaviour behaviour)
+    {
+        if (!behaviour.HasHadFirstFrame) m_newcomers.Enqueue(behaviour);
+        if (behaviour.IsListed) return;
+        behaviour.IsListed = true;
+        m_running.Add(behaviour);
+    }
+
+    internal static void RunFrameHooks()
+    {
+        m_running.RemoveAll(static behaviour => !(behaviour.IsListed = behaviour.IsRunning));
+        while (m_newcomers.TryDequeue(out var behaviour))
+        {
+            if (!behaviour.IsRunning || behaviour.HasHadFirstFrame) continue;
+            behaviour.HasHadFirstFrame = true;
+            Log.Guard(static it => it.OnFirstFrame(), behaviour);
+        }
+        Each<Behaviour>(static behaviour =>
+        {
+            if (behaviour.HasHadFirstFrame) behaviour.OnFrame();
+        });
+    }
+
+    internal static void Animate() => Each<IAnimated>(static animated => animated.Animate());
+
+    internal static void Broadcast(Action<Behaviour> hook)
+    {
+        LoopContext.Enter();
+        Each(hook);
+    }
+
+    internal static void DrawOverlays(SKCanvas canvas)
+    {
+        for (int i = 0; i < m_running.Count; i++)
+        {
+            if (m_running[i].IsRunning) Log.Guard(static it => it.Behaviour.OnOverlay(it.Canvas), (Behaviour: m_running[i], Canvas: canvas));
+        }
+    }
+
+    internal static void Condemn(Node node) => m_condemned.Enqueue(node);
+
+    internal static void DestroyCondemned()
+    {
+        while (m_condemned.TryDequeue(out var node)) node.DestroyNow();
+    }
+
+    /// <summary>The top of the tree and every active node with a sorting order, from the lowest up; ties stay in tree order.</summary>
+    internal static ReadOnlySpan<Node> SortLayers()
+    {
+        m_layers.Clear();
+        m_layers.Add(m_top);
+        CollectLayers(m_top);
+        return CollectionsMarshal.AsSpan(m_layers);
+    }
+
+    private static void CollectLayers(Node parent)
+    {
+        foreach (var node in parent.ChildSpan)
+        {
+            if (!node.ActiveSelf) continue;
+            if (node.SortingOrder is { } order)
+            {
+                int index = m_layers.Count;
+                while (index > 0 && (m_layers[index - 1].SortingOrder ?? 0) > order) index--;
+                m_layers.Insert(index, node);
+            }
+            CollectLayers(node);
+        }
+    }
+
+    // By index, because a hook may start more behaviours.
+    private static void Each<T>(Action<T> hook)
+    {
+        for (int i = 0; i < m_running.Count; i++)
+        {
+            if (m_running[i] is { IsRunning: true } and T behaviour) Log.Guard(hook, behaviour);
+        }
+    }
+}
