@@ -1,0 +1,21 @@
+using System.Diagnostics;
+
+namespace Solitaire.Devkit;
+
+/// <summary>Timing and percentiles for benches.</summary>
+internal static class Samples
+{
+    public static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>The least sample that this share of all samples, in percent, does not exceed.</summary>
+    public static double Percentile(this IEnumerable<double> samples, double percent)
+    {
+        double[] sorted = [.. samples.Order()];
+        return sorted[Math.Max(0, (int)Math.Ceiling(sorted.Length * percent / 100) - 1)];
+    }
+}
