@@ -1,3 +1,0 @@
-namespace Solitaire.Framework;
-
-internal static class Namespace;
