@@ -6,7 +6,7 @@ public sealed class TestWorld : VirtualDevice, IDisposable
     public TestWorld(int width = 540, int height = 960, int seed = 1)
         : base(Directory.CreateTempSubdirectory("solitaire-").FullName, width, height, seed) => Log.Noticed += Notices.Add;
 
-    public string Folder { get; } = Application.DataFolder;
+    public string Folder => Application.DataFolder;
     public List<LogNotice> Notices { get; } = [];
 
     /// <summary>The messages of the errors and exceptions logged so far, which are then forgotten.</summary>
