@@ -12,6 +12,9 @@ public static class Application
     public static bool IsFocused { get; private set; }
     public static bool IsPaused { get; private set; }
 
+    /// <summary>Whether the quit hooks have run.</summary>
+    public static bool HasQuit { get; private set; }
+
     /// <summary>The code to exit with, once something has asked to quit.</summary>
     public static int? ExitCode { get; private set; }
 
@@ -39,8 +42,9 @@ public static class Application
     {
         Scene.Broadcast(behaviour => behaviour.OnAppQuit());
         Log.Guard(Suspended);
+        HasQuit = true;
     }
 
     internal static void Begin(IDevice device, string dataFolder) =>
-        (Device, DataFolder, IsFocused, IsPaused, ExitCode, Suspended) = (device, dataFolder, true, false, null, null);
+        (Device, DataFolder, IsFocused, IsPaused, HasQuit, ExitCode, Suspended) = (device, dataFolder, true, false, false, null, null);
 }

@@ -33,6 +33,9 @@ public static class Scene
     /// <summary>The first node of that name, active or not.</summary>
     public static Node? Find(string name) => m_top.Branch().Find(node => node.Name == name);
 
+    /// <summary>The first such behaviour, active or not.</summary>
+    public static T? Find<T>() where T : class => m_top.GetInChildren<T>();
+
     /// <summary>Destroys all under <see cref="Root"/> at once and drops every tween and wait, so that the app can start afresh.</summary>
     public static void Clear()
     {

@@ -1,3 +1,0 @@
-namespace Vexlon;
-
-internal static class Namespace;
