@@ -1,0 +1,8 @@
+namespace Solitaire.Framework;
+
+/// <summary>What follows a shutdown.</summary>
+public enum ShutdownType
+{
+    Restart,
+    Quit,
+}
