@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Solitaire.Platform;
@@ -11,6 +12,21 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>The colour written 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) => new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f, alpha);
+
+    /// <summary>Reads a colour as HTML writes it: "#RGB", "#RRGGBB" or "#RRGGBBAA".</summary>
+    public static bool TryParse(string text, out Color color)
+    {
+        string digits = text switch
+        {
+            ['#', var r, var g, var b] => $"{r}{r}{g}{g}{b}{b}FF",
+            ['#', .. { Length: 6 } rgb] => rgb + "FF",
+            ['#', .. { Length: 8 } rgba] => rgba,
+            _ => "",
+        };
+        bool parsed = uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint value);
+        color = Hex(value >> 8, (byte)value / 255f);
+        return parsed;
+    }
 
     public static Color Lerp(Color a, Color b, float t) =>
         new(float.Lerp(a.R, b.R, t), float.Lerp(a.G, b.G, t), float.Lerp(a.B, b.B, t), float.Lerp(a.A, b.A, t));

@@ -12,6 +12,9 @@ public abstract class Graphic : Behaviour
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>Drains the colours, as of something locked or unavailable.</summary>
+    public bool Grey { get; set => Change(ref field, value); }
+
     protected internal abstract void OnDraw(in DrawContext context);
 
     /// <summary>Stores a value that shows, and asks for a new frame if it differs.</summary>

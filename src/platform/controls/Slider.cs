@@ -1,0 +1,71 @@
+namespace Solitaire.Platform;
+
+/// <summary>A value between two ends, shown by how far a fill reaches from the left. It takes the pointer only if interactable.</summary>
+public class Slider : Behaviour
+{
+    private Handle? m_handle;
+
+    public event Action<float>? ValueChanged;
+
+    /// <summary>A shape or an image, whose fill amount shows the value.</summary>
+    public IFillable? Fill { get; set => Show(ref field, value); }
+
+    /// <summary>A node that rides on the end of the fill.</summary>
+    public Node? Knob { get; set => Show(ref field, value); }
+
+    public float MinValue { get; set => Show(ref field, value); }
+
+    public float MaxValue { get; set => Show(ref field, value); } = 1;
+
+    public float Value
+    {
+        get;
+        set
+        {
+            value = Math.Max(MinValue, Math.Min(value, MaxValue));
+            if (field == value) return;
+            Show(ref field, value);
+            ValueChanged?.Invoke(value);
+        }
+    }
+
+    public float NormalizedValue
+    {
+        get => Geometry.Progress(MinValue, MaxValue, Value);
+        set => Value = float.Lerp(MinValue, MaxValue, value);
+    }
+
+    /// <summary>Off at first: most sliders only show progress, and a tap on one belongs to the button around it.</summary>
+    public bool Interactable
+    {
+        get => m_handle is { Enabled: true };
+        set
+        {
+            if (value) m_handle ??= Node.Add(new Handle(this));
+            m_handle?.Enabled = value;
+        }
+    }
+
+    public Tween TweenValue(float to, float duration) => Tween.To(() => Value, value => Value = value, to, duration).WithTarget(this);
+
+    private void Show<T>(ref T storage, T value)
+    {
+        storage = value;
+        Fill?.FillAmount = NormalizedValue;
+        Knob?.Anchored(new Vector2(NormalizedValue, 0.5f));
+    }
+
+    private sealed class Handle(Slider slider) : Behaviour, IPressHandler, IDragHandler
+    {
+        public void OnPressed(PointerEvent pointer) => OnDragMoved(pointer);
+
+        public void OnDragMoved(PointerEvent pointer) =>
+            slider.NormalizedValue = Geometry.Progress(Node.Rect.Min.X, Node.Rect.Max.X, Node.WorldToLocal(pointer.Position).X);
+
+        public void OnReleased(PointerEvent pointer) { }
+
+        public void OnDragStarted(PointerEvent pointer) { }
+
+        public void OnDragEnded(PointerEvent pointer) { }
+    }
+}

@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Solitaire.Platform;
+
+/// <summary>
+/// Draws one graphic's artwork frame after frame. At rest the bitmap has the very size shown and lies on whole pixels, which is both
+/// the crispest and the cheapest way to draw it. While the size is changing, a bitmap that is near enough is stretched instead.
+/// </summary>
+internal struct Blitter
+{
+    private const float kTolerance = 0.01f;
+    private const float kMaxStretch = 1.15f;
+    private const float kMaxSqueeze = 0.6f;
+
+    // Slower than this many pixels a frame, a picture that jumps from pixel to pixel is seen to stutter.
+    private const float kGlideSpeed = 1.5f;
+
+    private SKSize m_lastSize;
+    private SKSizeI m_lastRaster;
+    private SKPoint m_lastCorner;
+    private int m_lastFrame;
+    private bool m_wasDrawn;
+    private bool m_isExact;
+
+    public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
+
+    private readonly bool DrawnJustNow => m_wasDrawn && Time.Frame - m_lastFrame is 1 or 2;
+
+    /// <summary>How many pixels a size measures along its own two sides.</summary>
+    public static SKSize Pixels(in SKMatrix matrix, SKSize size) =>
+        new(size.Width * float.Hypot(matrix.ScaleX, matrix.SkewY), size.Height * float.Hypot(matrix.SkewX, matrix.ScaleY));
+
+    public void Draw(in DrawContext context, RasterCache cache, IArtwork artwork, SKRect area, SKPaint paint)
+    {
+        var (canvas, matrix) = (context.Canvas, context.Matrix);
+        if (canvas.QuickReject(area)) return;
+
+        var corner = new SKPoint(area.Left * matrix.ScaleX + matrix.TransX, area.Top * matrix.ScaleY + matrix.TransY);
+        var gliding = DrawnJustNow && SKPoint.Distance(corner, m_lastCorner) is > kTolerance and < kGlideSpeed;
+        m_lastCorner = corner;
+        if (Raster(cache, artwork, Pixels(matrix, area.Size)) is not { } raster) return;
+
+        if (gliding) Scene.Invalidate();
+        if (!gliding && m_isExact && IsUpright(matrix) && Fills(raster, m_lastSize))
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(raster, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
+            canvas.SetMatrix(matrix);
+        }
+        else
+        {
+            canvas.DrawImage(raster, area, Smooth, paint);
+        }
+    }
+
+    /// <summary>The bitmap to show at a size in pixels, or null if that is too small to see.</summary>
+    public SKImage? Raster(RasterCache cache, IArtwork artwork, SKSize size)
+    {
+        var resized = m_wasDrawn && Math.Abs(size.Width - m_lastSize.Width) + Math.Abs(size.Height - m_lastSize.Height) > kTolerance;
+        var visible = size is { Width: >= 0.5f, Height: >= 0.5f };
+        var reusable = resized && Serves(m_lastRaster, size) && cache.Contains(artwork, m_lastRaster);
+
+        // A graphic that was hidden or unchanged until now is more likely to have been given a new size than to be in mid-tween.
+        m_isExact = !reusable && !(resized && DrawnJustNow);
+        (m_lastSize, m_lastFrame, m_wasDrawn) = (size, Time.Frame, true);
+        if (!visible) return null;
+
+        if (!m_isExact) Scene.Invalidate(); // Once the size rests, one more frame makes it crisp.
+        if (!reusable) m_lastRaster = m_isExact ? RasterCache.Exact(size) : RasterCache.Stepped(size);
+        return cache.Get(artwork, m_lastRaster);
+    }
+
+    private static bool Serves(SKSizeI raster, SKSize size) =>
+        Math.Max(size.Width / raster.Width, size.Height / raster.Height) is >= kMaxSqueeze and <= kMaxStretch;
+
+    private static bool Fills(SKImage raster, SKSize size) => size.Width - raster.Width < 1 && size.Height - raster.Height < 1;
+
+    private static bool IsUpright(in SKMatrix matrix) =>
+        matrix is { ScaleX: > 0, ScaleY: > 0 } && Math.Abs(matrix.SkewX) + Math.Abs(matrix.SkewY) < 1e-5f;
+}

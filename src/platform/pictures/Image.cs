@@ -1,0 +1,125 @@
+using SkiaSharp;
+
+namespace Solitaire.Platform;
+
+/// <summary>How a picture meets a rectangle of another shape.</summary>
+public enum ImageFit
+{
+    /// <summary>Takes the rectangle's shape. A sprite with a border is sliced, so that its corners keep theirs.</summary>
+    Stretch,
+
+    /// <summary>Keeps its shape, and lies inside the rectangle.</summary>
+    Contain,
+
+    /// <summary>Keeps its shape, and is cropped to the rectangle.</summary>
+    Cover,
+}
+
+/// <summary>Where a partly filled image begins. The two round ones begin at twelve o'clock.</summary>
+public enum FillFrom
+{
+    Left,
+    Right,
+    Bottom,
+    Top,
+    Clockwise,
+    Anticlockwise,
+}
+
+/// <summary>Shows a sprite, multiplied by its colour; without a sprite, the plain colour. Given no size, it takes the sprite's.</summary>
+public class Image(Sprite? sprite) : Graphic, IFillable
+{
+    private Blitter m_blitter;
+
+    public Image() : this(sprite: null)
+    {
+    }
+
+    public Image(string path) : this(Sprite.Load(path))
+    {
+    }
+
+    public Image(Color color) : this() => Color = color;
+
+    public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
+
+    public ImageFit Fit { get; set => Change(ref field, value); }
+
+    /// <summary>How much of it shows, from 0 to 1.</summary>
+    public float FillAmount { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    public FillFrom FillFrom { get; set => Change(ref field, value); }
+
+    public float CornerRadius { get; set => Change(ref field, value); }
+
+    /// <summary>Adds its light to what lies beneath, as a glow does.</summary>
+    public bool Additive { get; set => Change(ref field, value); }
+
+    public void SetNativeSize()
+    {
+        if (Sprite is not null) Node.Size = Sprite.Size;
+    }
+
+    protected internal override void OnCreated()
+    {
+        if (Node.SizeDelta == Vector2.Zero && Node.AnchorMin == Node.AnchorMax) SetNativeSize();
+    }
+
+    protected internal override void OnDraw(in DrawContext context)
+    {
+        if (FillAmount <= 0 || context.Bounds is not { Width: > 0, Height: > 0 }) return;
+
+        var area = Fitted(context.Bounds);
+        var clipped = FillAmount < 1 || CornerRadius > 0 || Fit == ImageFit.Cover;
+        if (clipped) BeginClip(context.Canvas, SKRect.Intersect(area, context.Bounds));
+
+        var color = Color.ToSkia(context.Alpha);
+        if (Sprite is null) context.Canvas.DrawRect(area, Tints.Solid(color, Grey, Additive));
+        else if (Fit == ImageFit.Stretch && Sprite.Border != default) DrawSliced(context, Sprite, Tints.Paint(color, Grey, Additive));
+        else m_blitter.Draw(context, RasterCache.Pictures, Sprite.Artwork, area, Tints.Paint(color, Grey, Additive));
+
+        if (clipped) context.Canvas.Restore();
+    }
+
+    private SKRect Fitted(SKRect bounds)
+    {
+        if (Sprite is null || Fit == ImageFit.Stretch) return bounds;
+
+        var scales = new Vector2(bounds.Width, bounds.Height) / Sprite.Size;
+        var size = Sprite.Size * (Fit == ImageFit.Contain ? Math.Min(scales.X, scales.Y) : Math.Max(scales.X, scales.Y));
+        return SKRect.Create(bounds.MidX - size.X / 2, bounds.MidY - size.Y / 2, size.X, size.Y);
+    }
+
+    private void BeginClip(SKCanvas canvas, SKRect area)
+    {
+        canvas.Save();
+        if (CornerRadius > 0) canvas.ClipRounded(area, CornerRadius);
+
+        var (width, height) = (area.Width * FillAmount, area.Height * FillAmount);
+        canvas.ClipRect(FillFrom switch
+        {
+            FillFrom.Left => area with { Right = area.Left + width },
+            FillFrom.Right => area with { Left = area.Right - width },
+            FillFrom.Bottom => area with { Top = area.Bottom - height },
+            FillFrom.Top => area with { Bottom = area.Top + height },
+            _ => area,
+        });
+        if (FillAmount < 1 && FillFrom is FillFrom.Clockwise or FillFrom.Anticlockwise)
+        {
+            canvas.ClipSector(area, FillAmount * (FillFrom == FillFrom.Clockwise ? 360 : -360));
+        }
+    }
+
+    private void DrawSliced(in DrawContext context, Sprite sprite, SKPaint paint)
+    {
+        var native = new SKSize(sprite.Size.X, sprite.Size.Y);
+        if (m_blitter.Raster(RasterCache.Pictures, sprite.Artwork, Blitter.Pixels(context.Matrix, native)) is not { } raster) return;
+
+        // The slices are measured in the bitmap's pixels, so draw in those.
+        var (x, y) = (raster.Width / native.Width, raster.Height / native.Height);
+        var (left, top, right, bottom) = sprite.Border;
+        var centre = SKRectI.Round(new SKRect(left * x, top * y, raster.Width - right * x, raster.Height - bottom * y));
+        context.Canvas.Scale(1 / x, 1 / y);
+        context.Canvas.DrawImageNinePatch(raster, centre, SKMatrix.CreateScale(x, y).MapRect(context.Bounds), SKFilterMode.Linear, paint);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Solitaire.Platform;
+
+/// <summary>Everything besides its characters that decides how a text is shaped.</summary>
+internal readonly record struct TextFont(float Size, FontWeight Weight, float Tracking, float LineHeight, string Language);
+
+/// <summary>The words from <paramref name="First"/> to just before <paramref name="End"/>, and the largest font size among them.</summary>
+internal readonly record struct TextLine(int First, int End, float Width, float Size);
+
+/// <summary>A shaped text, which can be broken into lines for any width. Labels that say the same share one.</summary>
+internal sealed class TextBlock
+{
+    private const float kSlack = 0.01f;
+    private const float kSmallestScale = 0.02f;
+    private const int kFitSteps = 9;
+
+    private static readonly LruCache<(string, TextFont, bool), TextBlock> m_cache = new(1024);
+
+    private TextBlock(string text, TextFont font, bool tags)
+    {
+        Font = font;
+        Words = WordSplitter.Split(tags ? RichText.Parse(text) : [new TextSpan(text, default)], font);
+        HasOwnColors = Words.SelectMany(word => word.Pieces).Any(piece => piece.Color is not null || piece.Picture is not null);
+    }
+
+    public TextFont Font { get; }
+
+    public IReadOnlyList<Word> Words { get; }
+
+    /// <summary>Whether a tag or a picture brings colours besides the text's own.</summary>
+    public bool HasOwnColors { get; }
+
+    /// <summary>The width on one line, with the blanks at its end.</summary>
+    public float Advance => Measure(float.PositiveInfinity).X + Words[^1].SpaceAfter;
+
+    public static TextBlock Of(string text, TextFont font, bool tags) =>
+        m_cache.TryGet((text, font, tags), out var block) ? block : m_cache.Add((text, font, tags), new(text, font, tags));
+
+    public IEnumerable<TextLine> Lines(float maxWidth)
+    {
+        for (var first = 0; first < Words.Count;)
+        {
+            var line = LineFrom(first, maxWidth);
+            yield return line;
+            first = line.End;
+        }
+    }
+
+    public Vector2 Measure(float maxWidth)
+    {
+        var size = Vector2.Zero;
+        for (var first = 0; first < Words.Count;)
+        {
+            var line = LineFrom(first, maxWidth);
+            size = new(Math.Max(size.X, line.Width), size.Y + line.Size * Font.LineHeight);
+            first = line.End;
+        }
+
+        return size;
+    }
+
+    /// <summary>The largest scale, up to 1, at which the whole text lies inside a box, and its size before that scale.</summary>
+    public (float Scale, Vector2 Size) Fit(Vector2 box, bool wrap)
+    {
+        // The leading above the first line and below the last holds no ink, so it may stick out.
+        var leading = Font.Size * Math.Max(Font.LineHeight - 1, 0);
+        Vector2 SizeAt(float scale) => Measure(wrap ? box.X / scale : float.PositiveInfinity);
+        float Room(Vector2 size) => Math.Min((box.X + kSlack) / size.X, (box.Y + kSlack) / (size.Y - leading));
+
+        var natural = SizeAt(1);
+        if (Room(natural) >= 1) return (1, natural);
+
+        float fits = kSmallestScale, overflows = 1;
+        for (var step = 0; step < kFitSteps; step++)
+        {
+            var scale = (fits + overflows) / 2;
+            if (Room(SizeAt(scale)) >= scale) fits = scale;
+            else overflows = scale;
+        }
+
+        return (fits, SizeAt(fits));
+    }
+
+    private TextLine LineFrom(int first, float maxWidth)
+    {
+        var (end, width, size) = (first + 1, Words[first].Width, Words[first].Size);
+        for (; end < Words.Count && !Words[end - 1].EndsLine; end++)
+        {
+            var wider = width + Words[end - 1].SpaceAfter + Words[end].Width;
+            if (wider > maxWidth + kSlack) break;
+            (width, size) = (wider, Math.Max(size, Words[end].Size));
+        }
+
+        return new(first, end, width, size > 0 ? size : Font.Size);
+    }
+}
