@@ -20,6 +20,7 @@ public sealed class TestWorld : VirtualDevice, IDisposable
     public void Dispose()
     {
         Log.Noticed -= Notices.Add;
+        Preferences.Close();
         Directory.Delete(Folder, recursive: true);
         if (Notices.Find(notice => notice.Type == LogType.Exception) is { Message: { } message } failure)
         {

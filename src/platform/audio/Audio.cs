@@ -52,7 +52,7 @@ public static class Audio
         }
     }
 
-    internal static void Reset()
+    internal static void Begin()
     {
         lock (Gate) m_voices.Clear();
     }

@@ -34,17 +34,23 @@ public static class Application
         IsPaused = paused;
         if (paused) Pointer.Cancel();
         Scene.Broadcast(behaviour => behaviour.OnAppPause(paused));
-        if (paused) Log.Guard(Suspended);
+        if (paused) Suspend();
     }
 
     /// <summary>Quits in order. Whoever runs the loop calls this last.</summary>
     public static void RunQuitHooks()
     {
         Scene.Broadcast(behaviour => behaviour.OnAppQuit());
-        Log.Guard(Suspended);
+        Suspend();
         HasQuit = true;
     }
 
     internal static void Begin(IDevice device, string dataFolder) =>
         (Device, DataFolder, IsFocused, IsPaused, HasQuit, ExitCode, Suspended) = (device, dataFolder, true, false, false, null, null);
+
+    private static void Suspend()
+    {
+        Log.Guard(Suspended);
+        Preferences.Flush();
+    }
 }

@@ -16,6 +16,7 @@ public static class Loop
     public static bool NeedsDraw => Scene.IsDirty;
 
     /// <summary>Begins an empty world on the calling thread.</summary>
+    /// <exception cref="FolderInUseException">Another process has the data folder.</exception>
     public static void Begin(IDevice device, string dataFolder, int width, int height)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -26,6 +27,8 @@ public static class Loop
         Pointer.Begin();
         Keyboard.Begin();
         Scene.Begin();
+        Audio.Begin();
+        Preferences.Open(dataFolder);
         LoopContext.Enter();
     }
 
@@ -41,11 +44,13 @@ public static class Loop
         Wait.Resume(endOfFrame: false);
         Tween.AdvanceAll();
         Scene.Animate();
+        Audio.Step(seconds);
         Scene.Arrange();
         Wait.Resume(endOfFrame: true);
         Scene.DestroyCondemned();
         Raise(FrameEnded);
         Scene.Arrange();
+        Preferences.Step(seconds);
     }
 
     public static void Draw(SKCanvas canvas) => Renderer.Draw(canvas);

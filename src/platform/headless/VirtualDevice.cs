@@ -43,7 +43,7 @@ public class VirtualDevice : IDevice
     public void OpenUrl(string url) => OpenedUrls.Add(url);
 
     /// <summary>Runs one frame.</summary>
-    public void Step(params ReadOnlySpan<InputEvent> inputs)
+    public virtual void Step(params ReadOnlySpan<InputEvent> inputs)
     {
         WallClock.Now += TimeSpan.FromSeconds(kFrame);
         Loop.Step(kFrame, inputs);

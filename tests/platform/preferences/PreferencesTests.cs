@@ -1,0 +1,120 @@
+namespace Solitaire.Platform.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly TestWorld m_world = new();
+
+    private string FilePath => Path.Combine(m_world.Folder, "preferences.json");
+
+    public void Dispose() => m_world.Dispose();
+
+    [Fact]
+    public void Values_come_back_with_their_types()
+    {
+        float[] floats = [2, 0.1f, -1e30f, float.NaN, float.NegativeInfinity];
+        for (int i = 0; i < floats.Length; i++) Preferences.SetFloat($"float{i}", floats[i]);
+        Preferences.SetInt("int", int.MinValue);
+        Preferences.SetString("text", "\"7\"\n纸牌");
+        Preferences.SetInt("gone", 1);
+        Preferences.DeleteKey("gone");
+        Preferences.Save();
+        Restart();
+
+        Assert.Equal(floats, floats.Select((_, i) => Preferences.GetFloat($"float{i}")));
+        Assert.Equal((int.MinValue, "\"7\"\n纸牌"), (Preferences.GetInt("int"), Preferences.GetString("text")));
+        Assert.Equal((-1, "none"), (Preferences.GetInt("float0", -1), Preferences.GetString("int", "none")));
+        Assert.False(Preferences.HasKey("gone"));
+    }
+
+    [Fact]
+    public void A_value_that_changes_every_frame_is_still_saved_within_a_second()
+    {
+        Time.Scale = 0;
+        for (int frame = 1; frame <= 60; frame++)
+        {
+            Preferences.SetInt("frame", frame);
+            m_world.Step();
+        }
+        Restart();
+        Assert.InRange(Preferences.GetInt("frame"), 1, 60);
+    }
+
+    [Fact]
+    public void What_the_pause_and_quit_hooks_store_is_on_disk_when_they_return()
+    {
+        Scene.Root.Add<LastWords>();
+        Application.SetPaused(true);
+        Assert.Contains("paused", File.ReadAllText(FilePath));
+        Application.RunQuitHooks();
+        Assert.Contains("quit", File.ReadAllText(FilePath));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"coins": 3""")]
+    [InlineData("[3]")]
+    [InlineData("""{"coins": null}""")]
+    [InlineData("""{"coins": "\ud800"}""")]
+    public void A_damaged_file_is_set_aside_and_the_previous_copy_is_used(string damage)
+    {
+        Store(coins: 1);
+        Store(coins: 2);
+        for (int time = 1; time <= 2; time++)
+        {
+            File.WriteAllText(FilePath, damage);
+            Restart();
+            Assert.Equal(1, Preferences.GetInt("coins"));
+            Store(coins: 5);
+        }
+        Assert.Equal([damage, damage], Directory.GetFiles(m_world.Folder, "*damaged*").Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_once_and_tried_again()
+    {
+        Store(coins: 1);
+        var obstacle = Directory.CreateDirectory(Path.Combine(m_world.Folder, "preferences.tmp"));
+        Store(coins: 2);
+        Preferences.Flush();
+        Assert.Contains("could not be saved", Assert.Single(m_world.TakeErrors()));
+        Assert.Contains("1", File.ReadAllText(FilePath));
+
+        obstacle.Delete();
+        m_world.Run(1);
+        Restart();
+        Assert.Equal(2, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_leaves_the_game_playable()
+    {
+        File.WriteAllText(FilePath, "");
+        Preferences.Open(Path.Combine(FilePath, "below-a-file"));
+        Store(coins: 4);
+        Assert.Equal(4, Preferences.GetInt("coins"));
+        Assert.Single(m_world.TakeErrors());
+    }
+
+    [Fact]
+    public void A_folder_takes_one_owner_at_a_time()
+    {
+        Assert.Throws<FolderInUseException>(() => FolderLock.Take(m_world.Folder));
+        Preferences.Close();
+        FolderLock.Take(m_world.Folder).Dispose();
+    }
+
+    private static void Store(int coins)
+    {
+        Preferences.SetInt("coins", coins);
+        Preferences.Flush();
+    }
+
+    private void Restart() => Preferences.Open(m_world.Folder);
+
+    private sealed class LastWords : Behaviour
+    {
+        protected internal override void OnAppPause(bool paused) => Preferences.SetInt("paused", 1);
+
+        protected internal override void OnAppQuit() => Preferences.SetInt("quit", 1);
+    }
+}

@@ -1,0 +1,109 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Solitaire.Devkit;
+
+/// <summary>One command a line in, one line of JSON out. Outside checks rely on it: it is described in docs/driving.md.</summary>
+public sealed class Protocol(App app)
+{
+    private static readonly JsonSerializerOptions kJson = new(JsonSerializerDefaults.Web)
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    private bool m_isOver;
+
+    /// <summary>Answers until <c>quit</c> or the end of the input.</summary>
+    public void Serve(TextReader commands, TextWriter answers)
+    {
+        while (!m_isOver && commands.ReadLine() is { } line)
+        {
+            if (string.IsNullOrWhiteSpace(line)) continue;
+            answers.WriteLine(Answer(line).ToJsonString(kJson));
+            answers.Flush();
+        }
+    }
+
+    private JsonObject Answer(string line)
+    {
+        try
+        {
+            var (verb, rest) = FirstWord(line);
+            var answer = Query(verb, rest) ?? Perform(verb, rest);
+            answer.Insert(0, "ok", true);
+            return answer;
+        }
+        catch (Exception exception)
+        {
+            return new JsonObject { ["ok"] = false, ["error"] = exception.Message };
+        }
+    }
+
+    private JsonObject? Query(string verb, string rest) => (verb, Words(rest)) switch
+    {
+        ("state", []) => ToJson(app.State),
+        ("get", [_, ..]) => ToJson(new { Value = app.Preference(rest.Trim()) }),
+        _ => null,
+    };
+
+    private JsonObject Perform(string verb, string rest)
+    {
+        if (verb != "quit" && app.HasEnded) throw new InvalidOperationException("The app has quit.");
+        _ = (verb, Words(rest)) switch
+        {
+            ("wait", [var seconds]) => app.Wait(Seconds(seconds)),
+            ("tap", [var x, var y]) when float.TryParse(x, CultureInfo.InvariantCulture, out _) => app.Tap(Number(x), Number(y)),
+            ("tap", [_, ..]) => app.Tap(rest.Trim()),
+            ("drag", [var name, var onto]) => app.Drag(name, onto),
+            ("key", [var name]) => app.Press(KeyCalled(name)),
+            ("type", _) => app.Type(rest),
+            ("wheel", [var name, var steps]) => app.Wheel(name, Number(steps)),
+            ("set", [var key, _, ..]) => app.Set(key, PreferenceOf(JsonElement.Parse(FirstWord(rest).Remainder))),
+            ("shot", [_, ..]) => app.Shot(rest.Trim()),
+            ("clock", [var iso]) => app.SetClock(CommonOptions.ParseDate(iso)),
+            ("away", [var seconds]) => app.Away(Seconds(seconds)),
+            ("resize", [var size]) => Resize(WindowSize.Parse(size)),
+            ("quit", []) => app.Quit(),
+            _ => throw new FormatException($"'{$"{verb} {rest}".Trim()}' is not a command."),
+        };
+        m_isOver = verb == "quit";
+        return !m_isOver && app.HasEnded ? new JsonObject { ["quit"] = true } : [];
+    }
+
+    private App Resize(WindowSize size) => app.Resize(size.Width, size.Height);
+
+    private static JsonObject ToJson<T>(T value) => JsonSerializer.SerializeToNode(value, kJson)!.AsObject();
+
+    private static (string Word, string Remainder) FirstWord(string text) =>
+        text.TrimStart().Split(' ', 2) is [var word, var rest] ? (word, rest) : (text.Trim(), "");
+
+    private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    private static float Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+        ? number
+        : throw new FormatException($"'{text}' is not a number.");
+
+    private static float Seconds(string text) => Number(text) is >= 0 and var seconds ? seconds : throw new FormatException("Time only runs on.");
+
+    private static Key KeyCalled(string name) => name.ToLowerInvariant() switch
+    {
+        "esc" or "back" => Key.Escape,
+        "return" => Key.Enter,
+        _ when name.All(char.IsLetter) && Enum.TryParse(name, ignoreCase: true, out Key key) => key,
+        _ => throw new FormatException($"'{name}' is none of the keys {string.Join(", ", Enum.GetNames<Key>()[1..])}."),
+    };
+
+    private static object? PreferenceOf(JsonElement json) => json.ValueKind switch
+    {
+        JsonValueKind.Null => null,
+        JsonValueKind.True or JsonValueKind.False => json.GetBoolean(),
+        JsonValueKind.Number when json.TryGetInt32(out int whole) => whole,
+        JsonValueKind.Number => json.GetSingle(),
+        JsonValueKind.String => json.GetString(),
+        _ => json.GetRawText(),
+    };
+}

@@ -1,0 +1,61 @@
+using System.Text.Json;
+
+namespace Solitaire.Devkit;
+
+// What the app shows and what it keeps.
+partial class App
+{
+    private readonly List<string> m_shots = [];
+
+    public AppState State => Get(static () => Driver.Current.State);
+
+    /// <summary>The files of the shots taken so far.</summary>
+    public IReadOnlyList<string> Shots => m_shots;
+
+    /// <summary>The reports that the host has been given, oldest first.</summary>
+    public JournalEntry[] Journal => File.Exists(PathOf("journal.jsonl"))
+        ? [.. File.ReadLines(PathOf("journal.jsonl")).Select(line => JsonSerializer.Deserialize<JournalEntry>(line, JsonSerializerOptions.Web)!)]
+        : [];
+
+    public bool CanTap(string name) => Get(() => Reach.Find(name) != null);
+
+    /// <summary>The int, float or text stored under a key, or null.</summary>
+    public object? Preference(string key) => Get(() => Preferences.Find(key));
+
+    /// <summary>Stores an int, a float, a text or a bool (as 1 or 0). Null deletes the key.</summary>
+    public App Set(string key, object? value) => Run(value switch
+    {
+        null => () => Preferences.DeleteKey(key),
+        bool flag => () => Preferences.SetInt(key, flag ? 1 : 0),
+        int whole => () => Preferences.SetInt(key, whole),
+        float real => () => Preferences.SetFloat(key, real),
+        string text => () => Preferences.SetString(key, text),
+        _ => throw new ArgumentException($"A preference cannot hold a {value.GetType().Name}."),
+    });
+
+    /// <summary>Writes <c>host.json</c>, which the host reads when the app starts.</summary>
+    public App WithHost(string json)
+    {
+        File.WriteAllText(PathOf("host.json"), json);
+        return this;
+    }
+
+    /// <summary>The full path of a file in the data folder.</summary>
+    public string PathOf(string file) => Path.Combine(DataFolder, file);
+
+    /// <summary>Writes a PNG of the window.</summary>
+    public App Shot(string file)
+    {
+        var path = Path.GetFullPath(Path.Combine(m_options.ShotFolder, file));
+        Run(() => VirtualDevice.Capture(path));
+        m_shots.Add(path);
+        return this;
+    }
+
+    /// <summary>Shoots an animation as <c>name-1.png</c>, <c>name-2.png</c> and so on, waiting before each frame.</summary>
+    public App Film(string name, int frames, double interval)
+    {
+        for (int frame = 1; frame <= frames; frame++) Wait(interval).Shot($"{name}-{frame}.png");
+        return this;
+    }
+}

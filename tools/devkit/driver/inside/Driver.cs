@@ -1,0 +1,96 @@
+namespace Solitaire.Devkit;
+
+/// <summary>The end of an <see cref="App"/> that lives inside its sandbox, and stands where the window would.</summary>
+public sealed partial class Driver : VirtualDevice
+{
+    private readonly List<string> m_errors;
+    private bool m_hasBooted;
+
+    private Driver(AppOptions options, Action boot, List<string> errors)
+        : base(options.DataFolder!, options.Size.Width, options.Size.Height, options.Seed)
+    {
+        (Boot, Locale, WallClock.Zone, m_errors) = (boot, options.Language, options.Zone, errors);
+        SetClock(options.Now);
+    }
+
+    public static Driver Current { get; private set; } = null!;
+
+    public bool HasQuit { get; private set; }
+
+    internal Action Boot { get; set; }
+
+    public override void Step(params ReadOnlySpan<InputEvent> inputs)
+    {
+        if (HasQuit) return;
+        if (!m_hasBooted)
+        {
+            m_hasBooted = true;
+            Boot();
+        }
+        base.Step(inputs);
+        if (Application.ExitCode != null) Quit();
+    }
+
+    /// <exception cref="TimeoutException">The condition did not come to hold. The message tells what the app showed instead.</exception>
+    public void Await(Func<bool> condition, double limit, string what)
+    {
+        if (RunUntil(() => HasQuit || condition(), limit) && (!HasQuit || condition())) return;
+        var state = State;
+        throw new TimeoutException(
+            $"Waited in vain for {what}. Forms: {string.Join(", ", state.Forms)}. Buttons: {string.Join(", ", state.Buttons)}."
+            + Listing(m_errors));
+    }
+
+    internal static string Listing(IEnumerable<string> errors) => string.Concat(errors.Distinct().Take(5).Select(error => $"\n{error}"));
+
+    internal static void Begin(AppOptions options, Action boot, List<string> errors)
+    {
+        Log.Noticed += notice =>
+        {
+            if (notice.Type >= LogType.Error) errors.Add($"{notice.Message}\n{notice.StackTrace}".TrimEnd());
+        };
+        Current = new Driver(options, boot, errors);
+    }
+
+    internal static void BootGame()
+    {
+    }
+
+    internal void RunUntilReady() => Step();
+
+    internal void AwaitReachable(string name, double limit)
+    {
+        Rect? last = null;
+        Await(HasSettled, limit, $"'{name}'");
+
+        bool HasSettled()
+        {
+            var before = last;
+            last = Reach.Find(name)?.Node.WorldRect;
+            return last != null && last == before;
+        }
+    }
+
+    internal void Drag(string name, string onto) => Drag(Reach.PointOn(name), PixelOf(Reach.Shown(onto)[0]));
+
+    internal void SetClock(DateTime now) => WallClock.Now = Clock.ToUtc(now);
+
+    internal void Away(double seconds)
+    {
+        Step();
+        if (HasQuit) return;
+        Application.SetFocused(false);
+        Application.SetPaused(true);
+        WallClock.Now += TimeSpan.FromSeconds(seconds);
+        Application.SetPaused(false);
+        Application.SetFocused(true);
+        Loop.Step((float)seconds); // As in the window, no frame runs meanwhile, and the first one after is a long one.
+    }
+
+    internal void Quit()
+    {
+        if (HasQuit) return;
+        HasQuit = true;
+        Application.RunQuitHooks();
+    }
+}
