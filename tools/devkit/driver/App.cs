@@ -22,7 +22,7 @@ public sealed partial class App : IDisposable
     public string DataFolder { get; }
 
     /// <summary>Whether the app has quit, by its own wish or through <see cref="Quit"/>, or has been killed.</summary>
-    public bool HasEnded => m_sandbox == null || Get(static () => Driver.Current.HasQuit);
+    public bool HasEnded => m_sandbox == null || Get(static () => Application.HasQuit);
 
     /// <summary>An app that has not run yet, so that preferences and files can be put in place. Its first frame starts it.</summary>
     public static App Install(AppOptions? options = null) => new(options ?? new AppOptions());

@@ -2,5 +2,8 @@ namespace Solitaire.Devkit;
 
 partial class Driver
 {
-    internal AppState State => new([], [.. Reach.Buttons().Select(node => node.Name).Distinct()], [], null, [.. m_errors]);
+    /// <summary>The class names of the forms that show, bottom to top.</summary>
+    public static string[] Forms => [.. Reach.Shown().Select(node => node.Get<UIFormLogic>()?.GetType().Name).OfType<string>()];
+
+    internal AppState State => new(Forms, [.. Reach.Buttons().Select(node => node.Name).Distinct()], [], null, [.. m_errors]);
 }

@@ -15,13 +15,11 @@ public sealed partial class Driver : VirtualDevice
 
     public static Driver Current { get; private set; } = null!;
 
-    public bool HasQuit { get; private set; }
-
     internal Action Boot { get; set; }
 
     public override void Step(params ReadOnlySpan<InputEvent> inputs)
     {
-        if (HasQuit) return;
+        if (Application.HasQuit) return;
         if (!m_hasBooted)
         {
             m_hasBooted = true;
@@ -34,7 +32,7 @@ public sealed partial class Driver : VirtualDevice
     /// <exception cref="TimeoutException">The condition did not come to hold. The message tells what the app showed instead.</exception>
     public void Await(Func<bool> condition, double limit, string what)
     {
-        if (RunUntil(() => HasQuit || condition(), limit) && (!HasQuit || condition())) return;
+        if (RunUntil(() => Application.HasQuit || condition(), limit) && (!Application.HasQuit || condition())) return;
         var state = State;
         throw new TimeoutException(
             $"Waited in vain for {what}. Forms: {string.Join(", ", state.Forms)}. Buttons: {string.Join(", ", state.Buttons)}."
@@ -78,7 +76,7 @@ public sealed partial class Driver : VirtualDevice
     internal void Away(double seconds)
     {
         Step();
-        if (HasQuit) return;
+        if (Application.HasQuit) return;
         Application.SetFocused(false);
         Application.SetPaused(true);
         WallClock.Now += TimeSpan.FromSeconds(seconds);
@@ -89,8 +87,6 @@ public sealed partial class Driver : VirtualDevice
 
     internal void Quit()
     {
-        if (HasQuit) return;
-        HasQuit = true;
-        Application.RunQuitHooks();
+        if (!Application.HasQuit) Application.RunQuitHooks();
     }
 }
