@@ -15,7 +15,7 @@ public readonly record struct LogNotice(string Message, string StackTrace, LogTy
 /// <summary>The one log. It keeps nothing itself: the console, the crash reporter and tests listen to it.</summary>
 public static class Log
 {
-    private static bool m_notifying;
+    private static readonly HashSet<Action<LogNotice>> m_busy = [];
 
     public static event Action<LogNotice>? Noticed;
 
@@ -53,9 +53,11 @@ public static class Log
 
     private static void Notify(LogNotice notice)
     {
-        if (m_notifying) return; // A listener that logs would otherwise hear itself for ever.
-        m_notifying = true;
-        foreach (var listener in Delegate.EnumerateInvocationList(Noticed)) Guard(listener, notice);
-        m_notifying = false;
+        foreach (var listener in Delegate.EnumerateInvocationList(Noticed))
+        {
+            if (!m_busy.Add(listener)) continue; // A listener that logs would otherwise hear itself for ever.
+            Guard(listener, notice);
+            m_busy.Remove(listener);
+        }
     }
 }

@@ -22,6 +22,12 @@ public static class Screen
 
     public static Vector2 CanvasSize => new Vector2(Width, Height) / Scale;
 
+    /// <summary>The pixels that a notch covers at the top. A window has none.</summary>
+    public static float TopInset { get; set; }
+
+    /// <summary>The pixels that nothing covers.</summary>
+    public static Rect SafeArea => new(new Vector2(0, TopInset), new Vector2(Width, Height));
+
     public static void Resize(int width, int height)
     {
         if (width < 1 || height < 1 || (width, height) == (Width, Height)) return;
@@ -36,5 +42,5 @@ public static class Screen
     public static Vector3 PixelToWorld(Vector2 pixel) =>
         new Vector3(pixel.X - Width / 2f, Height / 2f - pixel.Y, 0) / (kUnitsPerWorldUnit * Scale);
 
-    internal static void Begin(int width, int height) => (Width, Height, Resized) = (width, height, null);
+    internal static void Begin(int width, int height) => (Width, Height, TopInset, Resized) = (width, height, 0, null);
 }

@@ -1,0 +1,28 @@
+using System.Text;
+
+namespace Solitaire.Platform;
+
+/// <summary>Rewrites small files so that a reader, or the next launch after a kill, finds all of the old text or all of the new.</summary>
+public static class WholeFile
+{
+    /// <summary>Writes the text, making the folder if need be. A failure is logged, and leaves the old file as it was.</summary>
+    public static bool TryWrite(string path, string text)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            using (var stream = File.Create(path + ".tmp"))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(path + ".tmp", path, overwrite: true);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot write '{path}': {exception.Message}");
+            return false;
+        }
+    }
+}

@@ -1,3 +1,0 @@
-namespace Solitaire.Sdk;
-
-internal static class Namespace;

@@ -1,0 +1,121 @@
+using System.Text.Json.Nodes;
+
+namespace Solitaire.Sdk;
+
+/// <summary>Turns the host's store billing into purchases that the game can apply, and caches the store's prices.</summary>
+public sealed class IAPMgr : TSingleton<IAPMgr>
+{
+    private const string kPricesKey = "IAPPrices";
+    private const string kThanks = "Thanks for your purchase";
+    private const string kNoAdsThanks = "Thanks for your purchase You can play with No Ads Now";
+    private const int kCoinsPayId = 20;
+    private const int kNoAdsPayId = 21;
+
+    private Dictionary<string, string?>? m_allIapPrices;
+
+    /// <summary>Raised for a product that was bought, and for a no-ads bundle that the store restored.</summary>
+    public event Action<IAPData>? eventPurchaseSuccessed;
+
+    public CommonIAPMgrDelegate? Delegate { get; set; }
+
+    public AllIAPDatas purchasingIAPs => field ??= new AllIAPDatas();
+
+    public bool iapIsValidating { get; private set; }
+
+    public bool isIapSupported => Delegate?.IsIAPSupported() ?? KQJni.IsIAPSupported();
+
+    internal bool AreAdsRemoved => isIapSupported && KQJni.IsIAPNoAD();
+
+    public void Init()
+    {
+        foreach (var bundle in GetAllNoADBundleDatas()) OVIAP.SetNoAd(bundle.iapId, true);
+        Release(); // A second subscription would grant a purchase twice.
+        PXVelderMessenger.eventIabPurchaseFinished += OnIabPurchaseFinished;
+        PXVelderMessenger.eventIabValidateFinished += OnIabValidateFinished;
+        PXVelderMessenger.eventIabRestoreFinished += OnIabRestoreFinished;
+        ValidateIAPIds();
+    }
+
+    public void Release()
+    {
+        PXVelderMessenger.eventIabPurchaseFinished -= OnIabPurchaseFinished;
+        PXVelderMessenger.eventIabValidateFinished -= OnIabValidateFinished;
+        PXVelderMessenger.eventIabRestoreFinished -= OnIabRestoreFinished;
+        iapIsValidating = false; // Nobody is left to hear the answer.
+    }
+
+    public IAPDataNormal[] GetAllNormalIapDatas() => Delegate?.GetAllNormalIapDatas() ?? [];
+
+    public IAPNoADBundle[] GetAllNoADBundleDatas() => Delegate?.GetAllNoADBundleDatas() ?? [];
+
+    /// <summary>The coin packs, then the no-ads bundles.</summary>
+    public List<IAPData> GetAllIapDatas() => [.. GetAllNormalIapDatas(), .. GetAllNoADBundleDatas()];
+
+    public List<string> GetAllProductIDs() => GetAllIapDatas().ConvertAll(data => data.iapId);
+
+    public string GetIAPPriceOfProductId(string pid, string defaultPrice) => GetAllIapPrices()?.GetValueOrDefault(pid) ?? defaultPrice;
+
+    /// <summary>The store's price texts by product id, or null until it has named any.</summary>
+    public IReadOnlyDictionary<string, string?>? GetAllIapPrices() =>
+        m_allIapPrices ??= JsonHelper.ToObject(Preferences.GetString(kPricesKey)) is JsonObject { Count: > 0 } prices
+            ? prices.ToDictionary(price => price.Key, price => JsonHelper.GetString(prices, price.Key))
+            : null;
+
+    public void ValidateIAPIds()
+    {
+        if (!isIapSupported || iapIsValidating) return;
+        KQJni.ValidateIAPIds(GetAllProductIDs());
+        iapIsValidating = true;
+    }
+
+    public void StartPurchase(IAPData data)
+    {
+        purchasingIAPs.Add(data);
+        KQJni.Startpurchase(data.iapId);
+    }
+
+    /// <summary>Grants a purchase that is pending. A failed one stays pending.</summary>
+    public void OnIabPurchaseFinished(OVPurchase purchase, string? error)
+    {
+        if (error != null)
+        {
+            Delegate?.OnIabPurchaseFinishedError(error);
+            return;
+        }
+
+        Delegate?.OnIabPurchaseFinishedSetTime();
+        if (purchasingIAPs.Find(purchase.productId) is not { } entry) return;
+        if (entry is IAPDataNormal) Grant(entry, purchase.quantity, kCoinsPayId, kThanks);
+        if (entry is IAPNoADBundle) Grant(entry, purchase.quantity, kNoAdsPayId, kNoAdsThanks);
+        eventPurchaseSuccessed?.Invoke(entry);
+
+        Preferences.Flush(); // The coins must be on the disk before the last other trace of the purchase leaves it.
+        purchasingIAPs.Remove(entry);
+        CommonDataMgr.S.BackupWithDeviceID();
+    }
+
+    public void OnIabValidateFinished(string iapPrices)
+    {
+        iapIsValidating = false;
+        if (iapPrices.Length <= 2) return;
+        m_allIapPrices = null;
+        Preferences.SetString(kPricesKey, iapPrices);
+        Preferences.Save();
+    }
+
+    /// <summary>Announces a restored no-ads bundle. Its coins were granted when it was bought.</summary>
+    public void OnIabRestoreFinished(OVPurchase? purchase)
+    {
+        if (purchase is not { productId: { Length: > 0 } productId }) return;
+        if (GetAllNoADBundleDatas().FirstOrDefault(data => data.iapId == productId) is not { } bundle) return;
+        eventPurchaseSuccessed?.Invoke(bundle);
+        CommonUIMgr.Notify("", kNoAdsThanks);
+    }
+
+    private void Grant(IAPData entry, int quantity, int payId, string thanksKey)
+    {
+        Delegate?.OnIabPurchaseFinishedApply(entry, quantity);
+        MvStaRecord.OnPay(entry.price, payId, OVSta.IapType.Dollars, entry.pageId, CommonDataMgr.S.totalWinCount + 1);
+        CommonUIMgr.Notify("", thanksKey);
+    }
+}
