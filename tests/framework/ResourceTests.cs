@@ -1,0 +1,96 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Solitaire.Framework.Tests;
+
+public class ResourceTests : FrameworkFixture
+{
+    private static ResourceComponent Resources => The<ResourceComponent>();
+
+    [Fact]
+    public void Loads_end_later_by_priority_with_null_for_what_is_missing_or_damaged()
+    {
+        Resources.FileReader = path => path == "missing.txt" ? null : "text"u8.ToArray();
+        Load<TextAsset>("low.txt", -1);
+        Load<TextAsset>("missing.txt", 0);
+        Load<AudioClip>("damaged.wav", 0);
+        Load<TextAsset>("cancelled.txt", 9, new CancellationToken(true));
+        Load<TextAsset>("high.txt", 5);
+        Assert.Empty(Journal);
+        World.Run(0.1);
+        Assert.Equal("high.txt:True missing.txt:False damaged.wav:False low.txt:True", Seen);
+        Assert.Contains("damaged.wav", Assert.Single(World.TakeErrors()));
+    }
+
+    [Theory]
+    [InlineData("t.txt", "\uFEFF#id\r\n7\r2\n", "7,2")]
+    [InlineData("t.txt", "1\nx", "failed")]
+    [InlineData("t.txt", "1\n1", "failed")]
+    [InlineData("t.txt", null, "failed")]
+    [InlineData("t.bytes", "\u0001\u0007\u0002\u0002\u0000", "7,2")]
+    [InlineData("t.bytes", "\u0001\u0007\u0009\u0002", "failed")]
+    public void A_table_is_read_whole_or_not_at_all(string asset, string? content, string outcome)
+    {
+        Resources.FileReader = _ => content is null ? null : Encoding.UTF8.GetBytes(content);
+        The<DataTableComponent>().CreateDataTable(typeof(Row)).ReadData(asset, 0, null);
+        var table = The<DataTableComponent>().GetDataTable<Row>()!;
+        The<EventComponent>().Subscribe(LoadDataTableSuccessEventArgs.EventId, (_, _) => Journal.Add(string.Join(',', table.Select(row => row.Id))));
+        The<EventComponent>().Subscribe(LoadDataTableFailureEventArgs.EventId, (_, _) => Journal.Add(table.Count == 0 ? "failed" : "half read"));
+        World.Run(0.1);
+        Assert.Equal(outcome, Seen);
+    }
+
+    [Fact]
+    public void A_full_sound_group_gives_its_weakest_channel_to_an_equal_or_stronger_sound()
+    {
+        Resources.AddFactory(name => new AudioClip(name, new short[48000], 1, 48000));
+        var sound = The<SoundComponent>().AddSoundGroup("Sound", channelCount: 2);
+        sound.StopSound(sound.PlaySound("stopped while loading", "Sound", 0, new(9, 1)));
+        foreach (var (name, priority) in new[] { ("strong", 5), ("old", 1), ("new", 1), ("weak", 0) })
+        {
+            sound.PlaySound(name, "Sound", 0, new(priority, 0.5f));
+        }
+
+        World.Run(0.1);
+        sound.GetSoundGroup("Sound")!.Volume = 0.5f;
+        Assert.Equal([("strong", 0.25f), ("new", 0.25f)], Audio.Voices.Where(voice => voice.IsPlaying).Select(voice => (voice.Clip.Name, voice.Volume)));
+    }
+
+    [Theory]
+    [InlineData("200 OK", "hi")]
+    [InlineData("404 Not Found", "failed")]
+    public void A_web_request_reports_its_outcome_on_the_event_bus(string status, string outcome)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        The<EventComponent>().Subscribe(WebRequestFailureEventArgs.EventId, (_, _) => Journal.Add("failed"));
+        The<EventComponent>().Subscribe(
+            WebRequestSuccessEventArgs.EventId, (_, e) => Journal.Add(Encoding.UTF8.GetString(((WebRequestSuccessEventArgs)e).ResponseBytes)));
+        The<WebRequestComponent>().AddWebRequest($"http://{server.LocalEndpoint}/", null);
+        using var client = server.AcceptSocket();
+        client.Receive(new byte[4096]);
+        client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 2\r\n\r\nhi"));
+        while (Journal.Count == 0) World.Step();
+        Assert.Equal(outcome, Seen);
+    }
+
+    private async void Load<T>(string name, int priority, CancellationToken token = default) where T : class
+    {
+        var load = Resources.LoadAssetAsync<T>(name, priority, token);
+        await Task.WhenAny(load);
+        if (!load.IsCanceled) Journal.Add($"{name}:{await load != null}");
+    }
+
+    private sealed class Row : DataRowBase
+    {
+        private int m_id;
+
+        public override int Id => m_id;
+
+        public override bool ParseDataRow(string dataRowString, object? userData) => (m_id = int.Parse(dataRowString)) > 0;
+
+        public override bool ParseDataRow(byte[] dataRowBytes, int startIndex, int length, object? userData) =>
+            (m_id = dataRowBytes[startIndex]) > 0;
+    }
+}
