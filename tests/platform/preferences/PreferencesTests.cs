@@ -49,6 +49,22 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("quit", File.ReadAllText(FilePath));
     }
 
+    [Fact]
+    public async Task At_every_moment_of_a_write_the_file_holds_one_whole_set_of_values()
+    {
+        var file = new PreferenceFile(m_world.Folder);
+        void Write(int number) => file.Write(Enumerable.Range(0, 500).ToDictionary(key => $"key{key}", object (_) => number));
+        Write(0);
+        var writing = Task.Run(() => Enumerable.Range(1, 30).ToList().ForEach(Write));
+        while (!writing.IsCompleted)
+        {
+            using var stream = File.OpenRead(FilePath);
+            var values = PreferenceJson.Read(stream);
+            Assert.Equal((500, 1), (values.Count, values.Values.Distinct().Count()));
+        }
+        await writing;
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("""{"coins": 3""")]

@@ -79,7 +79,7 @@ public sealed class DriverTests
             ("resize 1080x1920", """{"ok":true}"""),
             ("tap 540 960", """{"ok":true}"""),
             ("get tapped", """{"ok":true,"value":"Lid"}"""),
-            ("state", """{"ok":true,"forms":[],"buttons":["Half","Lid","Twin"],"texts":[],"round":null,"errors":[]}"""),
+            ("state", """{"ok":true,"forms":[],"buttons":["Half","Lid","Twin"],"texts":["Lift"],"round":null,"errors":[]}"""),
             ("quit", """{"ok":true}"""),
         ];
         using var app = Stage();
@@ -91,7 +91,7 @@ public sealed class DriverTests
     private static App Stage(AppOptions? options = null) => App.Install(options).Start(static () => Scene.Root.Holding(
         Target("Buried").At(150, 0),
         Target("Half").At(-220, 0),
-        Target("Lid").Sized(500).Holding(new Node("Caption").Sized(50)),
+        Target("Lid").Sized(500).Holding(new Text("<size=50>Lift</size>").Named("Caption").Sized(200)),
         Target("Twin").At(0, 600),
         new Node("Twin").Sized(100).At(0, -600),
         Target("Off").At(0, 800).Hidden(),

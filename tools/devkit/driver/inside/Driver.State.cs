@@ -5,5 +5,12 @@ partial class Driver
     /// <summary>The class names of the forms that show, bottom to top.</summary>
     public static string[] Forms => [.. Reach.Shown().Select(node => node.Get<UIFormLogic>()?.GetType().Name).OfType<string>()];
 
-    internal AppState State => new(Forms, [.. Reach.Buttons().Select(node => node.Name).Distinct()], [], null, [.. m_errors]);
+    internal AppState State => new(Forms, [.. Reach.Buttons().Select(node => node.Name).Distinct()], Texts, null, [.. m_errors]);
+
+    private static string[] Texts =>
+    [
+        .. from text in Reach.Shown().SelectMany(node => node.Behaviours).OfType<Text>()
+           where text is { Enabled: true, Alpha: > 0, Value.Length: > 0 } && Reach.IsInView(text.Node)
+           select text.ReadsTags ? RichText.Strip(text.Value) : text.Value,
+    ];
 }

@@ -64,7 +64,7 @@ public sealed partial class Driver : VirtualDevice
         bool HasSettled()
         {
             var before = last;
-            last = Reach.Find(name)?.Node.WorldRect;
+            last = Reach.Find(name) is { Node: var node } && Reach.IsEnabled(node) ? node.WorldRect : null;
             return last != null && last == before;
         }
     }

@@ -19,8 +19,10 @@ public static class Reach
         : throw new InvalidOperationException(
             Scene.Root.Parent!.Branch().Exists(node => IsCalled(node, name)) ? $"'{name}' is hidden." : $"Nothing is called '{name}'.");
 
-    /// <summary>The nodes whose tap handler a tap would reach, from the bottom up.</summary>
-    public static IEnumerable<Node> Buttons() => Shown().Where(node => IsButton(node) && PointOn(node) != null);
+    /// <summary>The nodes that would answer a tap, from the bottom up.</summary>
+    public static IEnumerable<Node> Buttons() => Shown().Where(node => IsButton(node) && IsEnabled(node) && PointOn(node) != null);
+
+    public static bool IsEnabled(Node node) => node.Get<Button>()?.Interactable != false;
 
     /// <summary>The node that a tap on this name would reach, and where.</summary>
     public static (Node Node, Vector2 Pixel)? Find(string name)

@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace Solitaire.Desktop;
+
+/// <summary>The window's size between runs. It has its own file, because the game may wipe the preferences or restore another's.</summary>
+internal sealed class WindowMemory(string dataFolder)
+{
+    public const int kShortestSide = 320;
+
+    private const float kFirstHeight = 0.9f;
+
+    private readonly string m_path = Path.Combine(dataFolder, "window.txt");
+
+    public Extent Size { get; set; }
+
+    /// <summary>The size to open with: the last one as far as the desktop allows, or at first a tall portrait.</summary>
+    public Extent Recall(Extent desktop)
+    {
+        float tall = desktop.Height * kFirstHeight;
+        var (width, height) = Read() ?? new Extent((int)(tall * Screen.kDesignSize.X / Screen.kDesignSize.Y), (int)tall);
+        return new Extent(Math.Max(kShortestSide, Math.Min(width, desktop.Width)), Math.Max(kShortestSide, Math.Min(height, desktop.Height)));
+    }
+
+    public void Save()
+    {
+        try
+        {
+            File.WriteAllText(m_path, string.Create(CultureInfo.InvariantCulture, $"{Size.Width}x{Size.Height}\n"));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The window's size could not be saved: {exception.Message}");
+        }
+    }
+
+    private Extent? Read()
+    {
+        try
+        {
+            return File.ReadAllText(m_path).Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)
+                ? new Extent(width, height)
+                : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A size in the desktop's own units, which are larger than pixels on some dense displays.</summary>
+    public readonly record struct Extent(int Width, int Height);
+}
