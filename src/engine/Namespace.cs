@@ -1,3 +1,0 @@
-namespace Solitaire.Engine;
-
-internal static class Namespace;

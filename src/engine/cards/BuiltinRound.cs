@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace Solitaire.Engine;
+
+/// <summary>A prepared deal, and where it came from.</summary>
+public sealed class BuiltinRound
+{
+    /// <summary>Orders deals by their target step count.</summary>
+    public static IComparer<BuiltinRound> Comparer { get; } = Comparer<BuiltinRound>.Create((a, b) => a.steps.CompareTo(b.steps));
+
+    /// <summary>The 52 card indexes in dealing order.</summary>
+    public byte[] datas { get; set; } = [];
+
+    public GameMode gameMode { get; set; }
+    public Difficulty difficulty { get; set; }
+    public int steps { get; set; }
+    public string? solution { get; set; }
+    public string gameFile { get; set; } = "";
+    public int gameId { get; set; }
+
+    /// <summary>Reads one record of a deal file, with or without its brackets: the cards numbered from 1, then the steps.</summary>
+    /// <exception cref="FormatException">A part of the record is not a number.</exception>
+    public static BuiltinRound Parse(string record)
+    {
+        int[] numbers = [.. record.Trim().Trim('[', ']').Split(',').Select(part => int.Parse(part, CultureInfo.InvariantCulture))];
+        return new() { datas = [.. numbers[..^1].Select(card => (byte)(card - 1))], steps = numbers[^1], difficulty = Difficulty.Standard };
+    }
+
+    /// <summary>The deal as a record of a deal file.</summary>
+    public override string ToString() => $"[{string.Join(',', datas.Select(card => card + 1))},{steps}]";
+}

@@ -1,0 +1,16 @@
+namespace Solitaire.Engine;
+
+/// <summary>Finds a move home that uncovers a card or empties a pile worth emptying, aces first.</summary>
+public sealed class TableauToFoundationSimpleComSolutionNew : SimpleComSolutionNew
+{
+    protected override (List<Card>, StepSelectedType)[] GetQuestions(Table table)
+    {
+        var tops = OrderedTableauTops(table);
+        var aces = tops.FindAll(card => card.IsAce);
+        return [(aces, StepSelectedType.flip), (aces, StepSelectedType.emptyPile), (tops, StepSelectedType.flip), (tops, StepSelectedType.emptyPile)];
+    }
+
+    protected override bool Qualifies(Table table, Card card, StepSelectedType effect) => card.IsTop && OpensPile(table, card, effect);
+
+    protected override Pile? GetTarget(Table table, Card card) => table.FoundationsFor(card).FirstOrDefault();
+}
