@@ -12,7 +12,15 @@ public class Mask : Behaviour, IClipper
     public float Radius { get; init; }
 
     /// <summary>How far from each side the children begin to fade out.</summary>
-    public Insets Softness { get; init; }
+    public Insets Softness
+    {
+        get;
+        set
+        {
+            if (field != value) Scene.Invalidate();
+            field = value;
+        }
+    }
 
     public void BeginClip(in DrawContext context)
     {

@@ -23,13 +23,17 @@ public class ScrollView : Behaviour, IPressHandler, IDragHandler, IWheelHandler,
     }
 
     /// <summary>A masked page that scrolls up and down. The content is made as wide as the view; its height is its own.</summary>
+    /// <param name="softEdge">How deep the content fades at an edge beyond which there is more of it.</param>
     public ScrollView(Node content, float softEdge = 0)
     {
         Content = content.Across(Anchor.Top, content.SizeDelta.Y);
-        Node.With(new Mask { Softness = new Insets(0, softEdge) }).Holding(content);
+        var mask = Node.Holding(content).Add<Mask>();
+        if (softEdge > 0) ValueChanged += _ => mask.Softness = new Insets(0, Depth(Offset.Y), 0, Depth(Range.Y - Offset.Y));
+
+        float Depth(float hidden) => Math.Clamp(hidden, 0, softEdge);
     }
 
-    /// <summary>Raised with the normalised position in every frame in which the content has moved or changed size, whoever did it.</summary>
+    /// <summary>Raised with the normalised position in each frame in which the content moved or changed size, whoever did it.</summary>
     public event Action<Vector2>? ValueChanged;
 
     public Node? Content { get; set; }
@@ -40,7 +44,7 @@ public class ScrollView : Behaviour, IPressHandler, IDragHandler, IWheelHandler,
 
     public bool IsDragging { get; private set; }
 
-    /// <summary>From (0, 0) with the content's bottom left in view to (1, 1) with its top right; beyond that while it is overstretched.</summary>
+    /// <summary>From (0, 0) with the content's bottom left in view to (1, 1) with its top right, and beyond when pulled.</summary>
     public Vector2 NormalizedPosition
     {
         get => new(Range.X > 0 ? Offset.X / Range.X : 0, Range.Y > 0 ? 1 - Offset.Y / Range.Y : 1);
@@ -124,7 +128,8 @@ public class ScrollView : Behaviour, IPressHandler, IDragHandler, IWheelHandler,
 
     private Vector2 Inside(Vector2 offset) => Vector2.Clamp(offset, Vector2.Zero, Range);
 
-    private Vector2 Stretch(Vector2 pull) => pull * kRubber / (Vector2.One + Vector2.Abs(pull) * kRubber / Vector2.Max(Node.Size, Vector2.One));
+    private Vector2 Stretch(Vector2 pull) =>
+        pull * kRubber / (Vector2.One + Vector2.Abs(pull) * kRubber / Vector2.Max(Node.Size, Vector2.One));
 
     private void TrackSpeed(float seconds)
     {

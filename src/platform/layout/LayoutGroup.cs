@@ -45,7 +45,8 @@ public abstract class LayoutGroup : Behaviour, ILayout, IContentSized
         m_contentSize.Assign(Node, size);
         var inner = Node.Size - Padding.Total;
         var spare = inner - Plan(inner, settled: true);
-        var corner = new Vector2(Node.Rect.Min.X + Padding.Left + spare.X * Align.X, Node.Rect.Max.Y - Padding.Top - spare.Y * (1 - Align.Y));
+        var (min, max) = Node.Rect;
+        var corner = new Vector2(min.X + Padding.Left + spare.X * Align.X, max.Y - Padding.Top - spare.Y * (1 - Align.Y));
         for (var i = 0; i < m_slots.Count; i++) Place(i, m_slots[i], corner);
         m_placed.RemoveRange(m_slots.Count, m_placed.Count - m_slots.Count);
     }
@@ -59,7 +60,8 @@ public abstract class LayoutGroup : Behaviour, ILayout, IContentSized
 
     protected internal override void OnEnabled() => m_placed.Clear();
 
-    private protected static Vector2 Measure(Node child, Vector2 limit) => ContentOf(child)?.Measure(Vector2.Max(limit, Vector2.One)) ?? child.Size;
+    private protected static Vector2 Measure(Node child, Vector2 limit) =>
+        ContentOf(child)?.Measure(Vector2.Max(limit, Vector2.One)) ?? child.Size;
 
     /// <summary>Gives every slot its size and its offset from the top left (Y down), and returns the size of them all.</summary>
     /// <param name="settled">Whether the room is the final size, and not only a limit.</param>

@@ -100,12 +100,12 @@ public sealed class Particles(params Sprite[] sprites) : Graphic, IAnimated
                 .PreConcat(SKMatrix.CreateRotationDegrees(-particle.Angle - particle.Spin * particle.Age))
                 .PreConcat(SKMatrix.CreateScale(scale, scale * tilt)));
 
-            var color = (particle.Color * Color).ToSkia(context.Alpha * Keyframe.Sample(AlphaOverLife, lived));
+            var tint = new Tint((particle.Color * Color).ToSkia(context.Alpha * Keyframe.Sample(AlphaOverLife, lived)), Grey, Additive);
             var size = particle.Size * new Vector2(1, particle.Sprite is { } shape ? shape.Size.Y / shape.Size.X : 0.55f);
             var area = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
             var pixels = size * context.PixelScale;
-            if (particle.Sprite is null) context.Canvas.DrawRect(area, Tints.Solid(color, Grey, Additive));
-            else context.Canvas.DrawImage(particle.Sprite.Raster(pixels.X, pixels.Y), area, kSampling, Tints.Paint(color, Grey, Additive));
+            if (particle.Sprite is null) context.Canvas.DrawRect(area, tint.Solid());
+            else context.Canvas.DrawImage(particle.Sprite.Raster(pixels.X, pixels.Y), area, kSampling, tint.Multiplying());
         }
     }
 

@@ -18,11 +18,10 @@ internal struct Blitter
     private SKSize m_lastSize;
     private SKSizeI m_lastRaster;
     private SKPoint m_lastCorner;
+    private Tint m_lastDye;
     private int m_lastFrame;
     private bool m_wasDrawn;
     private bool m_isExact;
-
-    public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
 
     private readonly bool DrawnJustNow => m_wasDrawn && Time.Frame - m_lastFrame is 1 or 2;
 
@@ -30,44 +29,47 @@ internal struct Blitter
     public static SKSize Pixels(in SKMatrix matrix, SKSize size) =>
         new(size.Width * float.Hypot(matrix.ScaleX, matrix.SkewY), size.Height * float.Hypot(matrix.SkewX, matrix.ScaleY));
 
-    public void Draw(in DrawContext context, RasterCache cache, IArtwork artwork, SKRect area, SKPaint paint)
+    /// <summary>May leave the canvas with another matrix; the renderer sets it anew for each graphic.</summary>
+    public void Draw(in DrawContext context, RasterCache cache, IArtwork artwork, SKRect area, Tint tint)
     {
         var (canvas, matrix) = (context.Canvas, context.Matrix);
         if (canvas.QuickReject(area)) return;
 
         var corner = new SKPoint(area.Left * matrix.ScaleX + matrix.TransX, area.Top * matrix.ScaleY + matrix.TransY);
         var gliding = DrawnJustNow && SKPoint.Distance(corner, m_lastCorner) is > kTolerance and < kGlideSpeed;
-        m_lastCorner = corner;
-        if (Raster(cache, artwork, Pixels(matrix, area.Size)) is not { } raster) return;
 
+        // A colour filter makes a blit many times slower, so a tint that has stopped changing is baked into a bitmap of its own.
+        var baked = !m_wasDrawn || tint.Dye == m_lastDye;
+        (m_lastCorner, m_lastDye) = (corner, tint.Dye);
+        if (ChooseRaster(cache, artwork, Pixels(matrix, area.Size)) is not { } size) return;
+
+        var raster = cache.Get(artwork, size, baked ? tint.Dye : Tint.None);
+        if (baked) tint = tint.Blend;
         if (gliding) Scene.Invalidate();
-        if (!gliding && m_isExact && IsUpright(matrix) && Fills(raster, m_lastSize))
+        if (gliding || !m_isExact || !IsUpright(matrix) || !Fills(raster, m_lastSize))
         {
-            canvas.ResetMatrix();
-            canvas.DrawImage(raster, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
-            canvas.SetMatrix(matrix);
+            canvas.DrawImage(raster, area, new SKSamplingOptions(SKFilterMode.Linear), tint.Multiplying());
+            return;
         }
-        else
-        {
-            canvas.DrawImage(raster, area, Smooth, paint);
-        }
+
+        var paint = tint == Tint.None ? null : tint.Multiplying();
+        canvas.ResetMatrix();
+        canvas.DrawImage(raster, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
     }
 
-    /// <summary>The bitmap to show at a size in pixels, or null if that is too small to see.</summary>
-    public SKImage? Raster(RasterCache cache, IArtwork artwork, SKSize size)
+    /// <summary>The size of bitmap to show at a size in pixels, or null if that is too small to see.</summary>
+    public SKSizeI? ChooseRaster(RasterCache cache, IArtwork artwork, SKSize size)
     {
         var resized = m_wasDrawn && Math.Abs(size.Width - m_lastSize.Width) + Math.Abs(size.Height - m_lastSize.Height) > kTolerance;
-        var visible = size is { Width: >= 0.5f, Height: >= 0.5f };
         var reusable = resized && Serves(m_lastRaster, size) && cache.Contains(artwork, m_lastRaster);
 
         // A graphic that was hidden or unchanged until now is more likely to have been given a new size than to be in mid-tween.
         m_isExact = !reusable && !(resized && DrawnJustNow);
         (m_lastSize, m_lastFrame, m_wasDrawn) = (size, Time.Frame, true);
-        if (!visible) return null;
+        if (size is not { Width: >= 0.5f, Height: >= 0.5f }) return null;
 
         if (!m_isExact) Scene.Invalidate(); // Once the size rests, one more frame makes it crisp.
-        if (!reusable) m_lastRaster = m_isExact ? RasterCache.Exact(size) : RasterCache.Stepped(size);
-        return cache.Get(artwork, m_lastRaster);
+        return reusable ? m_lastRaster : m_lastRaster = m_isExact ? RasterCache.Exact(size) : RasterCache.Stepped(size);
     }
 
     private static bool Serves(SKSizeI raster, SKSize size) =>

@@ -73,10 +73,10 @@ public class Image(Sprite? sprite) : Graphic, IFillable
         var clipped = FillAmount < 1 || CornerRadius > 0 || Fit == ImageFit.Cover;
         if (clipped) BeginClip(context.Canvas, SKRect.Intersect(area, context.Bounds));
 
-        var color = Color.ToSkia(context.Alpha);
-        if (Sprite is null) context.Canvas.DrawRect(area, Tints.Solid(color, Grey, Additive));
-        else if (Fit == ImageFit.Stretch && Sprite.Border != default) DrawSliced(context, Sprite, Tints.Paint(color, Grey, Additive));
-        else m_blitter.Draw(context, RasterCache.Pictures, Sprite.Artwork, area, Tints.Paint(color, Grey, Additive));
+        var tint = new Tint(Color.ToSkia(context.Alpha), Grey, Additive);
+        if (Sprite is null) context.Canvas.DrawRect(area, tint.Solid());
+        else if (Fit == ImageFit.Stretch && Sprite.Border != default) DrawSliced(context, Sprite, tint);
+        else m_blitter.Draw(context, RasterCache.Pictures, Sprite.Artwork, area, tint);
 
         if (clipped) context.Canvas.Restore();
     }
@@ -110,16 +110,18 @@ public class Image(Sprite? sprite) : Graphic, IFillable
         }
     }
 
-    private void DrawSliced(in DrawContext context, Sprite sprite, SKPaint paint)
+    private void DrawSliced(in DrawContext context, Sprite sprite, Tint tint)
     {
         var native = new SKSize(sprite.Size.X, sprite.Size.Y);
-        if (m_blitter.Raster(RasterCache.Pictures, sprite.Artwork, Blitter.Pixels(context.Matrix, native)) is not { } raster) return;
+        if (m_blitter.ChooseRaster(RasterCache.Pictures, sprite.Artwork, Blitter.Pixels(context.Matrix, native)) is not { } size) return;
 
         // The slices are measured in the bitmap's pixels, so draw in those.
+        var raster = RasterCache.Pictures.Get(sprite.Artwork, size);
         var (x, y) = (raster.Width / native.Width, raster.Height / native.Height);
         var (left, top, right, bottom) = sprite.Border;
         var centre = SKRectI.Round(new SKRect(left * x, top * y, raster.Width - right * x, raster.Height - bottom * y));
+        var area = SKMatrix.CreateScale(x, y).MapRect(context.Bounds);
         context.Canvas.Scale(1 / x, 1 / y);
-        context.Canvas.DrawImageNinePatch(raster, centre, SKMatrix.CreateScale(x, y).MapRect(context.Bounds), SKFilterMode.Linear, paint);
+        context.Canvas.DrawImageNinePatch(raster, centre, area, SKFilterMode.Linear, tint.Multiplying());
     }
 }

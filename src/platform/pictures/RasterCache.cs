@@ -15,7 +15,7 @@ internal sealed class RasterCache(long budgetBytes)
     private const int kMaxSide = 4096;
     private const int kMinStep = 16;
 
-    private readonly LruCache<(IArtwork, SKSizeI), SKImage> m_images = new(budgetBytes);
+    private readonly LruCache<(IArtwork, SKSizeI, Tint), SKImage> m_images = new(budgetBytes);
 
     public static RasterCache Pictures { get; } = new(192 << 20);
 
@@ -33,18 +33,22 @@ internal sealed class RasterCache(long budgetBytes)
     /// <summary>The next size up on a ladder of half octaves, which a changing size climbs with few bitmaps.</summary>
     public static SKSizeI Stepped(SKSize size) => new(Step(size.Width), Step(size.Height));
 
-    public bool Contains(IArtwork artwork, SKSizeI size) => m_images.Contains((artwork, size));
+    public bool Contains(IArtwork artwork, SKSizeI size) => m_images.Contains((artwork, size, Tint.None));
 
     /// <summary>The image belongs to the cache: draw it at once and do not keep it.</summary>
-    public SKImage Get(IArtwork artwork, SKSizeI size)
+    public SKImage Get(IArtwork artwork, SKSizeI size) => Get(artwork, size, Tint.None);
+
+    /// <inheritdoc cref="Get(IArtwork, SKSizeI)"/>
+    public SKImage Get(IArtwork artwork, SKSizeI size, Tint dye)
     {
-        if (m_images.TryGet((artwork, size), out var image)) return image;
+        if (m_images.TryGet((artwork, size, dye), out var image)) return image;
 
         Misses++;
         var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
-        artwork.Paint(surface.Canvas, size);
-        return m_images.Add((artwork, size), surface.Snapshot(), info.BytesSize64);
+        if (dye == Tint.None) artwork.Paint(surface.Canvas, size);
+        else surface.Canvas.DrawImage(Get(artwork, size), 0, 0, SKSamplingOptions.Default, dye.Multiplying());
+        return m_images.Add((artwork, size, dye), surface.Snapshot(), info.BytesSize64);
     }
 
     private static int Side(float pixels) => (int)Math.Clamp(pixels, 1, kMaxSide);

@@ -48,20 +48,24 @@ public class Shape : Graphic, IFillable
         if (Stroke is { } stroke) DrawStroke(context, area, radius, stroke);
     }
 
+    private static SKMaskFilter BlurOf(Shadow shadow) =>
+        m_blurs.TryGet(shadow.Blur, out var blur) ? blur : m_blurs.Add(shadow.Blur, shadow.CreateBlur());
+
     private void DrawShadow(in DrawContext context, SKRect area, float radius, Shadow shadow)
     {
-        var paint = Tints.Solid(shadow.Color.ToSkia(context.Alpha * Alpha), Grey);
-        if (shadow.Blur > 0) paint.MaskFilter = m_blurs.TryGet(shadow.Blur, out var blur) ? blur : m_blurs.Add(shadow.Blur, shadow.CreateBlur());
+        var paint = new Tint(shadow.Color.ToSkia(context.Alpha * Alpha), Grey).Solid();
+        if (shadow.Blur > 0) paint.MaskFilter = BlurOf(shadow);
         area.Offset(0, shadow.Drop);
         context.Canvas.DrawRoundRect(area, radius, radius, paint);
     }
 
     private SKPaint FacePaint(in DrawContext context)
     {
-        if (Gradient is null) return Tints.Solid(Color.ToSkia(context.Alpha), Grey);
+        var tint = new Tint(Color.ToSkia(context.Alpha), Grey);
+        if (Gradient is null) return tint.Solid();
 
         var key = (Gradient, context.Bounds);
-        var paint = Tints.Paint(Color.ToSkia(context.Alpha), Grey);
+        var paint = tint.Multiplying();
         paint.Shader = m_shaders.TryGet(key, out var shader) ? shader : m_shaders.Add(key, Gradient.CreateShader(context.Bounds));
         return paint;
     }
@@ -69,7 +73,7 @@ public class Shape : Graphic, IFillable
     private void DrawStroke(in DrawContext context, SKRect area, float radius, Stroke stroke)
     {
         // The rim of a translucent bar keeps its own strength: only group alpha fades it.
-        var paint = Tints.Solid(stroke.Color.ToSkia(context.Alpha), Grey);
+        var paint = new Tint(stroke.Color.ToSkia(context.Alpha), Grey).Solid();
         (paint.IsStroke, paint.StrokeWidth) = (true, stroke.Width);
         var inner = Math.Max(radius - stroke.Width / 2, 0);
         context.Canvas.DrawRoundRect(SKRect.Inflate(area, -stroke.Width / 2, -stroke.Width / 2), inner, inner, paint);

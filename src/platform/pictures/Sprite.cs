@@ -16,7 +16,7 @@ public sealed class Sprite
     /// <summary>The native size, in canvas units.</summary>
     public Vector2 Size { get; }
 
-    /// <summary>The edges that keep their size when it is stretched: <c>data-border="left top right bottom"</c> on the SVG's root.</summary>
+    /// <summary>The edges that stretching leaves alone: <c>data-border="left top right bottom"</c> on the SVG.</summary>
     public Insets Border { get; }
 
     internal IArtwork Artwork { get; }
@@ -36,7 +36,8 @@ public sealed class Sprite
         var file = AssetFiles.FullPath(Path.ChangeExtension(path, ".svg"));
         if (m_byFile.TryGetValue(file, out var sprite)) return sprite;
 
-        return SvgArtwork.Open(file) is { } svg ? m_byFile[file] = new(Path.GetFileNameWithoutExtension(file), svg, svg.Size, svg.Border) : null;
+        if (SvgArtwork.Open(file) is not { } svg) return null;
+        return m_byFile[file] = new(Path.GetFileNameWithoutExtension(file), svg, svg.Size, svg.Border);
     }
 
     /// <summary>A sprite of a bitmap in memory, which must stay undisposed while the sprite is in use.</summary>
@@ -64,7 +65,8 @@ public sealed class Sprite
     {
         public void Paint(SKCanvas canvas, SKSize size)
         {
-            if (image is not null) canvas.DrawImage(image, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            if (image is null) return;
+            canvas.DrawImage(image, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
     }
 }

@@ -22,7 +22,7 @@ internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IAr
             using var stream = File.OpenRead(file);
             using var root = XmlReader.Create(stream, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
             root.MoveToContent();
-            var border = Numbers(root, "data-border") is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : 0;
+            var border = Numbers(root, "data-border") is { Length: 4 } sides ? new Insets(sides[0], sides[1], sides[2], sides[3]) : 0;
             return (Numbers(root, "width"), Numbers(root, "height"), Numbers(root, "viewBox")) switch
             {
                 ([> 0 and var width], [> 0 and var height], _) => new(file, new(width, height), border),

@@ -19,7 +19,7 @@ public static class Fonts
     private static readonly Dictionary<(string Family, int Weight), FontFace> m_system = [];
     private static readonly LruCache<(Rune, FontWeight, string), FontFace> m_fallbacks = new(4096);
 
-    /// <summary>The language shown, as a tag such as "ja" or "zh-TW": Chinese, Japanese and Korean draw shared characters differently.</summary>
+    /// <summary>The language shown, such as "ja" or "zh-TW": East Asian languages draw shared characters differently.</summary>
     public static string Language { get; set; } = "en";
 
     internal static FontFace For(Rune character, FontWeight weight)

@@ -69,11 +69,10 @@ public class Text(string value, float fontSize = 40, FontWeight weight = FontWei
     Vector2 IContentSized.Measure(Vector2 limit)
     {
         var room = m_contentSize.Room(Node, limit with { X = Math.Min(limit.X, MaxWidth) });
-        var size = Block.Measure(Wrap ? room.X : float.PositiveInfinity);
+        var height = Block.Measure(Wrap ? room.X : float.PositiveInfinity).Y;
 
-        // Lines that have to shrink break anew, and want all the width there is.
-        if (size.Y > room.Y) size.X = PreferredWidth;
-        return m_contentSize.Choose(Node, Vector2.Min(size, room));
+        // Wrapped lines take all the width there is, so that paragraphs in one column share their left edge.
+        return m_contentSize.Choose(Node, Vector2.Min(new(PreferredWidth, height), room));
     }
 
     void IContentSized.Resize(Vector2 size) => m_contentSize.Assign(Node, size);
@@ -87,13 +86,13 @@ public class Text(string value, float fontSize = 40, FontWeight weight = FontWei
         var tinted = Outline is null && Shadow is null && Gradient is null && !Block.HasOwnColors;
         var (scale, size) = FitInto(new(bounds.Width, bounds.Height));
         var artwork = Dress(size, tinted ? SKColors.White : Color.WithAlpha(1).ToSkia());
-        var paint = Tints.Paint((tinted ? Color : Color.White.WithAlpha(Alpha)).ToSkia(context.Alpha), Grey);
+        var tint = new Tint((tinted ? Color : Color.White.WithAlpha(Alpha)).ToSkia(context.Alpha), Grey);
 
         size *= scale;
         var area = SKRect.Create(
             bounds.Left + (bounds.Width - size.X) * Align.X, bounds.Top + (bounds.Height - size.Y) * (1 - Align.Y), size.X, size.Y);
         area.Inflate(artwork.Margin * scale, artwork.Margin * scale);
-        m_blitter.Draw(context, RasterCache.Texts, artwork, area, paint);
+        m_blitter.Draw(context, RasterCache.Texts, artwork, area, tint);
     }
 
     private (float Scale, Vector2 Size) FitInto(Vector2 box)
@@ -105,7 +104,8 @@ public class Text(string value, float fontSize = 40, FontWeight weight = FontWei
     private TextArtwork Dress(Vector2 size, SKColor color)
     {
         var look = new TextLook(Align.X, color, Gradient, Outline, Shadow);
-        return m_artwork is { } kept && (kept.Block, kept.Size, kept.Look) == (Block, size, look) ? kept : m_artwork = new(Block, size, look);
+        if (m_artwork is { } kept && (kept.Block, kept.Size, kept.Look) == (Block, size, look)) return kept;
+        return m_artwork = new(Block, size, look);
     }
 
     private void Reshape<T>(ref T storage, T value)

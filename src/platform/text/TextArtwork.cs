@@ -8,8 +8,6 @@ internal readonly record struct TextLook(float Align, SKColor Color, Gradient? G
 /// <summary>A text broken into lines and dressed, ready to become a bitmap. Equal ones share that bitmap.</summary>
 internal sealed record TextArtwork(TextBlock Block, Vector2 Size, TextLook Look) : IArtwork
 {
-    private const float kCapHeight = 0.714f;
-
     /// <summary>The room around the lines for accents, outline and shadow.</summary>
     public float Margin => Block.Font.Size * 0.2f + (Look.Outline?.Width ?? 0) + (Look.Shadow?.Reach ?? 0);
 
@@ -28,10 +26,7 @@ internal sealed record TextArtwork(TextBlock Block, Vector2 Size, TextLook Look)
         var top = 0f;
         foreach (var line in Block.Lines(Size.X))
         {
-            var height = line.Size * Block.Font.LineHeight;
-
-            // Capitals and figures sit in the middle of their line, so a label looks centred on its button.
-            var pen = new SKPoint((Size.X - line.Width) * Look.Align, top + (height + line.Size * kCapHeight) / 2);
+            var pen = new SKPoint((Size.X - line.Width) * Look.Align, top + Block.Ascent(line));
             foreach (var word in Block.Words.Take(line.First..line.End))
             {
                 foreach (var piece in word.Pieces)
@@ -43,7 +38,7 @@ internal sealed record TextArtwork(TextBlock Block, Vector2 Size, TextLook Look)
                 pen.X += word.SpaceAfter;
             }
 
-            top += height;
+            top = pen.Y + Block.Descent(line);
         }
     }
 
@@ -77,7 +72,7 @@ internal sealed record TextArtwork(TextBlock Block, Vector2 Size, TextLook Look)
     private void PaintFace(SKCanvas canvas, Placed placed)
     {
         var (piece, pen) = placed;
-        var capitals = new SKRect(0, pen.Y - piece.Size * kCapHeight, Size.X, pen.Y);
+        var capitals = new SKRect(0, pen.Y - piece.Size * TextBlock.kCapHeight, Size.X, pen.Y);
         if (piece.Picture is { } picture)
         {
             var height = piece.Width * picture.Size.Y / picture.Size.X;

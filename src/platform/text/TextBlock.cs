@@ -9,6 +9,8 @@ internal readonly record struct TextLine(int First, int End, float Width, float 
 /// <summary>A shaped text, which can be broken into lines for any width. Labels that say the same share one.</summary>
 internal sealed class TextBlock
 {
+    public const float kCapHeight = 0.714f;
+
     private const float kSlack = 0.01f;
     private const float kSmallestScale = 0.02f;
     private const int kFitSteps = 9;
@@ -45,13 +47,19 @@ internal sealed class TextBlock
         }
     }
 
+    /// <summary>From a line's top to its baseline. Capitals sit in the middle, so that a label looks centred.</summary>
+    public float Ascent(TextLine line) => line.Size * (Font.LineHeight + kCapHeight) / 2;
+
+    /// <summary>The rest of the line. A large figure within it does not push the next line away.</summary>
+    public float Descent(TextLine line) => Math.Min(line.Size, Font.Size) * (Font.LineHeight - kCapHeight) / 2;
+
     public Vector2 Measure(float maxWidth)
     {
         var size = Vector2.Zero;
         for (var first = 0; first < Words.Count;)
         {
             var line = LineFrom(first, maxWidth);
-            size = new(Math.Max(size.X, line.Width), size.Y + line.Size * Font.LineHeight);
+            size = new(Math.Max(size.X, line.Width), size.Y + Ascent(line) + Descent(line));
             first = line.End;
         }
 
