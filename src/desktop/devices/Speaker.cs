@@ -12,6 +12,8 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        // Without a sound card, ALSA has nothing to offer but a page of complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Audio.kSampleRate };
         m_stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);

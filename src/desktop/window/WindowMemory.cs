@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Solitaire.Desktop;
 
 /// <summary>The window's size between runs. It has its own file, because the game may wipe the preferences or restore another's.</summary>
@@ -21,17 +19,7 @@ internal sealed class WindowMemory(string dataFolder)
         return new Extent(Math.Max(kShortestSide, Math.Min(width, desktop.Width)), Math.Max(kShortestSide, Math.Min(height, desktop.Height)));
     }
 
-    public void Save()
-    {
-        try
-        {
-            File.WriteAllText(m_path, string.Create(CultureInfo.InvariantCulture, $"{Size.Width}x{Size.Height}\n"));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The window's size could not be saved: {exception.Message}");
-        }
-    }
+    public void Save() => WholeFile.TryWrite(m_path, $"{Size.Width}x{Size.Height}\n");
 
     private Extent? Read()
     {

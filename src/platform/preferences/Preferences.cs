@@ -49,10 +49,13 @@ public static class Preferences
     /// <summary>Writes the changes, and returns when they are on the disk or the write has failed.</summary>
     public static void Flush()
     {
-        m_writer?.Finish();
+        FinishWrites();
         Save();
-        m_writer?.Finish();
+        FinishWrites();
     }
+
+    /// <summary>Waits for the writes under way, and starts none.</summary>
+    public static void FinishWrites() => m_writer?.Finish();
 
     /// <summary>Takes a data folder for this process and loads its preferences.</summary>
     /// <exception cref="FolderInUseException">Another process has the folder.</exception>
@@ -68,7 +71,7 @@ public static class Preferences
     /// <summary>Gives the folder up. Writes under way finish; later changes are dropped, as when the process dies.</summary>
     public static void Close()
     {
-        m_writer?.Finish();
+        FinishWrites();
         m_lock?.Dispose();
         (m_writer, m_lock, m_unsavedFor) = (null, null, 0);
         DeleteAll();

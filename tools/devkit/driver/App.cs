@@ -68,6 +68,7 @@ public sealed partial class App : IDisposable
     public App Run(Action code)
     {
         Invoke(code);
+        Invoke(Preferences.FinishWrites); // Virtual time outruns the disk, which in real time would have caught up by now.
         return this;
     }
 
