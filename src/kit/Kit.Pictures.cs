@@ -1,0 +1,60 @@
+namespace Solitaire.Look;
+
+partial class Kit
+{
+    private const string kFolder = "Assets/UI/Kit";
+
+    public static Sprite SpriteOf(Icon icon) => Sprite.Load($"{kFolder}/Icons/{icon}");
+
+    public static Image Icon(Icon icon, float size = Space.kTouch, Color? tint = null) =>
+        new Image(SpriteOf(icon)) { Color = tint ?? Color.White }.Named(icon.ToString()).Sized(size);
+
+    /// <summary>A feature's own picture, kept in shape inside a box.</summary>
+    public static Image Picture(string path, float width, float height) =>
+        new Image(path) { Fit = ImageFit.Contain }.Named(Path.GetFileNameWithoutExtension(path)).Sized(width, height);
+
+    /// <summary>A picture presented as a prize: it floats before turning rays, among sparkles.</summary>
+    public static Node Showcase(Node picture, float height = 360) =>
+        Box(height, height, Rays(height * 1.6f, Palette.Gold.WithAlpha(0.75f)), Glow(height * 1.3f), picture.Bobbing(), Sparkles(height));
+
+    /// <summary>The table's cloth, filling its parent.</summary>
+    public static Image Felt() => Art("Felt").Stretched();
+
+    /// <summary>Darkens the whole window, even from a parent that has given way to a banner, and swallows taps.</summary>
+    public static Image Backdrop() => new Image(Palette.Backdrop).Named("Backdrop").Stretched(-Screen.kDesignSize.X).Solid();
+
+    public static Image Logo(float width = 840)
+    {
+        var logo = Art("Logo");
+        return logo.Sized(width, width * logo.Sprite!.Size.Y / logo.Sprite.Size.X);
+    }
+
+    /// <summary>A slowly turning sunburst.</summary>
+    public static Image Rays(float size, Color? tint = null) => Art("Rays", tint ?? Palette.GoldLight.WithAlpha(0.4f)).Sized(size).Spinning(24);
+
+    public static Image Glow(float size, Color? tint = null) => Art("Glow", tint ?? Palette.GoldLight).Sized(size);
+
+    public static Image Sparkle(float size, Color? tint = null) => Art("Sparkle", tint).Sized(size);
+
+    /// <summary>Sparkles that twinkle in turn around a circle of this width.</summary>
+    public static Node Sparkles(float size, int count = 6)
+    {
+        const float kGoldenAngle = 2.39996f;
+        var sparkles = new Node("Sparkles").Sized(size);
+        for (int i = 0; i < count; i++)
+        {
+            var (sin, cos) = MathF.SinCos(0.7f + i * kGoldenAngle);
+            float reach = size * (0.36f + 0.06f * (i % 3));
+            Sparkle(72 - 14 * (i % 3)).At(cos * reach, sin * reach).Twinkling((float)i / count).Under(sparkles);
+        }
+        return sparkles;
+    }
+
+    /// <summary>Shows that something is under way. It is white; on cream, give it a tint.</summary>
+    public static Image Spinner(float size = 128, Color? tint = null) => Art("Spinner", tint).Sized(size).Spinning(1.1f);
+
+    /// <summary>A glove that taps the point where the node stands, over and over.</summary>
+    public static Node Hand() => new("Hand", Art("Hand").Sized(168, 189).Pivoted(new Vector2(0.4f, 0.96f)).Rotated(24).Tapping());
+
+    internal static Image Art(string name, Color? tint = null) => new Image($"{kFolder}/{name}") { Color = tint ?? Color.White }.Named(name);
+}

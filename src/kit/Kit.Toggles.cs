@@ -1,0 +1,63 @@
+namespace Solitaire.Look;
+
+partial class Kit
+{
+    public static KitToggle Switch(string name)
+    {
+        const float kTravel = 34;
+        var lit = new Shape(Palette.Green.Face, Shape.kRound) { Shadow = new(Palette.Green.Lip, -3) }.Stretched();
+        var knob = new Shape(Palette.PaperFace, Shape.kRound) { Shadow = new(Palette.Shade, 4, 4) }.Sized(60);
+        var track = new Shape(Palette.Groove, Shape.kRound) { Shadow = new(Palette.QuietInk.WithAlpha(0.5f), -3) }.Sized(144, 76);
+        track.Holding(lit.Holding(Icon(Look.Icon.Check, 36).At(-kTravel + 2, 0)), knob);
+        return new KitToggle(track, on => (lit.Node.Alpha, knob.Node.X) = (on, float.Lerp(-kTravel, kTravel, on)))
+            .Named(name).Sized(144, Space.kTouch);
+    }
+
+    public static KitToggle Check(string term) => Choice(term, 18, Icon(Look.Icon.Check, 44));
+
+    /// <summary>One of several choices; put them in a <see cref="ToggleGroup"/>.</summary>
+    public static KitToggle Radio(string term) => Choice(term, Shape.kRound, new Shape(Color.White, Shape.kRound).Sized(26));
+
+    /// <summary>A groove of tabs, of which the first is on, as wide as the column that it is in.</summary>
+    public static Row Tabs(params ReadOnlySpan<Toggle> tabs)
+    {
+        var strip = TabStrip();
+        var group = new ToggleGroup();
+        foreach (var tab in tabs) tab.Flexible().Under(strip).Group = group;
+        tabs[0].SetIsOnWithoutNotify(true);
+        return strip;
+    }
+
+    public static KitToggle Tab(string term, Icon? icon = null)
+    {
+        var (plain, lit) = (TabFace(term, selected: false, icon), TabFace(term, selected: true, icon));
+        return new KitToggle(new Node("Body", plain, lit).Stretched(), on => (plain.Alpha, lit.Alpha) = (1 - on, on))
+            .Named(term).Sized(240, Space.kTouch);
+    }
+
+    /// <summary>The bare groove of <see cref="Tabs"/>, for buttons that show and hide their own <see cref="TabFace"/>s.</summary>
+    public static Row TabStrip(params ReadOnlySpan<Node> tabs)
+    {
+        foreach (var tab in tabs) tab.Flexible();
+        return new Row([WellFace(), .. tabs]) { Padding = Space.kTiny, Spacing = Space.kTiny }.Named("Tabs");
+    }
+
+    /// <summary>One of a tab's two looks, filling its parent.</summary>
+    public static Node TabFace(string term, bool selected, Icon? icon = null)
+    {
+        var style = selected ? TypeStyle.Button with { Size = 38 } : TypeStyle.Heading with { Size = 38, Color = Palette.QuietInk };
+        var content = new Row { Spacing = 12 }.Stretched(Space.kSmall, 0, Space.kSmall, 6);
+        if (icon is { } shown) Icon(shown, 52, shown.IsWhite ? style.Color : null).Under(content);
+        if (term != "") Text(term, style with { Wraps = false }).Named("Label").Under(content);
+        Node face = selected ? new Slab(Palette.Blue, 26, lip: 6) : new Node("Face");
+        return face.Named(selected ? "Selected" : "Unselected").Stretched().Holding(content);
+    }
+
+    private static KitToggle Choice(string term, float radius, Node mark)
+    {
+        var lit = new Shape(Palette.Green.Face, radius) { Stroke = new(Palette.Green.Lip, 3) }.Stretched().Holding(mark);
+        var box = new Shape(Color.White, radius) { Stroke = new(Palette.Groove, 5) }.Sized(64).Holding(lit);
+        var body = new Row(box, Text(term, TypeStyle.Label).Named("Label")) { Spacing = Space.kSmall }.Sized(0, Space.kTouch);
+        return new KitToggle(body, on => (lit.Node.Alpha, mark.Scale) = (on, Ease.OutBack.At(on))).With(new Row()).Named(term);
+    }
+}

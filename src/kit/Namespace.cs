@@ -1,3 +1,0 @@
-namespace Solitaire.Look;
-
-internal static class Namespace;

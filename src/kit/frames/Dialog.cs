@@ -1,0 +1,54 @@
+namespace Solitaire.Look;
+
+/// <summary>A cream panel under a ribbon, over a dark backdrop. It is as tall as its content, and shrinks where that does not fit.</summary>
+public sealed class Dialog : Frame, ILayout
+{
+    private const float kRibbonRise = 64;
+    private const float kUnderRibbon = 144;
+
+    private readonly Column m_stack;
+
+    internal Dialog(string titleTerm, ReadOnlySpan<Node> children) : base(Ground.Dim, startScale: 0.7f)
+    {
+        Title = Kit.Text(titleTerm, TypeStyle.Title).Named("Title");
+        Title.LineHeight = 1.05f;
+        Ribbon = Kit.Ribbon(Title).At(Anchor.Top, 0, kRibbonRise).Floating();
+        Content = new Column { Spacing = Space.kLarge }.Named("Content").Sized(Space.kContentWidth, 0);
+
+        var padding = new Insets(Space.kMargin, kUnderRibbon, Space.kMargin, Space.kMargin + Space.kTiny);
+        Panel = new Column(Kit.PanelFace(), Content, Ribbon) { Padding = padding }.Named("Panel").Solid();
+        foreach (var child in children) child.SetParent(child.Get<LayoutItem>() is { Floats: true } ? Panel : Content);
+        m_stack = new Column(Kit.Gap(kRibbonRise), Panel, Kit.Gap(Space.kMedium)).Named("Stack").Under(Moving);
+    }
+
+    public Text Title { get; }
+
+    public Node Ribbon { get; }
+
+    public Node Panel { get; }
+
+    public Column Content { get; }
+
+    /// <summary>Sets a picture above the ribbon, and behind it where it overflows its own rectangle.</summary>
+    public Dialog Topped(Node crest)
+    {
+        crest.Under(m_stack).SetAsFirstSibling();
+        return this;
+    }
+
+    /// <summary>Sets something on the backdrop beneath the panel, such as a link.</summary>
+    public Dialog Footed(Node footer)
+    {
+        footer.Under(m_stack);
+        return this;
+    }
+
+    /// <summary>Adds things that place themselves in the window and do not pop with the panel, such as a coin bar or confetti.</summary>
+    public Dialog Over(params ReadOnlySpan<Node> extras) => this.Holding(extras);
+
+    void ILayout.Arrange()
+    {
+        var fit = Node.Size / (m_stack.Node.Size + new Vector2(2 * Space.kMargin));
+        m_stack.Node.Scale = Math.Min(1, Math.Min(fit.X, fit.Y));
+    }
+}
