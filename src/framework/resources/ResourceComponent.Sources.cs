@@ -33,6 +33,8 @@ partial class ResourceComponent
 
     private object? ReadFile(string path) => Path.GetExtension(path) switch
     {
+        ".png" or ".svg" => Sprite.Find(path),
+        ".spriteatlas" or ".asset" => SpriteAtlas.Find(path),
         ".wav" => m_sounds.GetValueOrDefault(path) ?? ReadSound(path),
         _ => FileReader(path) is { } bytes ? new TextAsset(bytes) : null,
     };

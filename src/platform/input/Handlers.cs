@@ -50,3 +50,9 @@ public interface IKeyHandler
 
     void OnText(string text);
 }
+
+/// <summary>Cuts holes in a node that takes hits.</summary>
+public interface IHitFilter
+{
+    bool Stops(Vector3 world);
+}

@@ -146,7 +146,7 @@ public static class Pointer
         {
             if (children[i] is { ActiveSelf: true, SortingOrder: null } child && HitIn(child, world) is { } hit) return hit;
         }
-        return node.TakesHits && node.Covers(world) ? node : null;
+        return node.TakesHits && node.Covers(world) && node.Get<IHitFilter>()?.Stops(world) != false ? node : null;
     }
 
     private static void Send<THandler>(Node? node, Action<THandler, PointerEvent> send) => Send(node, m_event, send);
