@@ -11,6 +11,7 @@ public static class Application
     public static IDevice Device { get; private set; } = null!;
     public static bool IsFocused { get; private set; }
     public static bool IsPaused { get; private set; }
+    public static bool IsCovered { get; private set; }
 
     /// <summary>Whether the quit hooks have run.</summary>
     public static bool HasQuit { get; private set; }
@@ -32,9 +33,15 @@ public static class Application
     {
         if (IsPaused == paused) return;
         IsPaused = paused;
-        if (paused) Pointer.Cancel();
-        Scene.Broadcast(behaviour => behaviour.OnAppPause(paused));
-        if (paused) Suspend();
+        if (!IsCovered) RunPauseHooks(paused);
+    }
+
+    /// <summary>Pauses the app behind one of the host's screens. Frames go on for that screen's sake, but the game clock stands.</summary>
+    public static void SetCovered(bool covered)
+    {
+        if (IsCovered == covered) return;
+        IsCovered = covered;
+        if (!IsPaused) RunPauseHooks(covered);
     }
 
     /// <summary>Quits in order. Whoever runs the loop calls this last.</summary>
@@ -45,8 +52,18 @@ public static class Application
         HasQuit = true;
     }
 
-    internal static void Begin(IDevice device, string dataFolder) =>
-        (Device, DataFolder, IsFocused, IsPaused, HasQuit, ExitCode, Suspended) = (device, dataFolder, true, false, false, null, null);
+    internal static void Begin(IDevice device, string dataFolder)
+    {
+        (Device, DataFolder, ExitCode, Suspended) = (device, dataFolder, null, null);
+        (IsFocused, IsPaused, IsCovered, HasQuit) = (true, false, false, false);
+    }
+
+    private static void RunPauseHooks(bool paused)
+    {
+        if (paused) Pointer.Cancel();
+        Scene.Broadcast(behaviour => behaviour.OnAppPause(paused));
+        if (paused) Suspend();
+    }
 
     private static void Suspend()
     {

@@ -20,7 +20,7 @@ public static class Time
     internal static void Advance(float seconds)
     {
         RealDelta = seconds;
-        Delta = Math.Min(seconds, kLongestGameStep) * Scale;
+        Delta = Application.IsCovered ? 0 : Math.Min(seconds, kLongestGameStep) * Scale;
         Real += RealDelta;
         Game += Delta;
         Frame++;

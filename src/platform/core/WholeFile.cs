@@ -25,4 +25,11 @@ public static class WholeFile
             return false;
         }
     }
+
+    /// <summary>Gives a damaged file a name that no other has, so that nothing overwrites it.</summary>
+    public static void SetAside(string path)
+    {
+        var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}");
+        if (File.Exists(path)) File.Move(path, names.First(name => !Path.Exists(name)));
+    }
 }

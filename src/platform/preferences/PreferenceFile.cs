@@ -56,10 +56,6 @@ internal sealed class PreferenceFile(string folder)
 
     private void SetDamagedAside()
     {
-        for (; m_damaged is [var path, ..]; m_damaged.RemoveAt(0))
-        {
-            var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}");
-            if (File.Exists(path)) File.Move(path, names.First(name => !Path.Exists(name)));
-        }
+        for (; m_damaged is [var path, ..]; m_damaged.RemoveAt(0)) WholeFile.SetAside(path);
     }
 }

@@ -6,7 +6,7 @@ public static class Products
     public static IReadOnlyList<IAPDataNormal> Coins { get; } =
     [
         new() { no = 1, googlePlayIapId = "solitaire.coins.small", price = 1.99f, coinNum = 1200, pageId = MvStaIapPageId.Game },
-        new() { no = 2, googlePlayIapId = "solitaire.coins.large", price = 4.99f, coinNum = 3600, pageId = MvStaIapPageId.Game },
+        new() { no = 2, googlePlayIapId = "solitaire.coins.large", price = 9.99f, coinNum = 7500, pageId = MvStaIapPageId.Game },
     ];
 
     public static IReadOnlyList<IAPNoADBundle> NoAds { get; } =

@@ -1,3 +1,0 @@
-namespace Solitaire.Host;
-
-internal static class Namespace;

@@ -1,0 +1,37 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Solitaire.Host;
+
+/// <summary>How far an account is from being deleted, in the cloud's numbers.</summary>
+internal enum AccountStatus
+{
+    Active = 0,
+    Deleted = 1,
+    Deleting = 2,
+}
+
+/// <summary>One profile's account in the cloud: its latest backup, and when it is to be deleted, if it is.</summary>
+internal sealed record CloudAccount(string Name, int BackupId = 0, string? UserData = null, DateTime? DeleteAt = null)
+{
+    private const int kUidRange = 400_000_000;
+
+    internal string Id => IdOf(Name);
+
+    internal int Uid => 500_000_000 + NumberOf(Id);
+
+    internal AccountStatus Status => DeleteAt == null ? AccountStatus.Active : SecondsLeft > 0 ? AccountStatus.Deleting : AccountStatus.Deleted;
+
+    internal int SecondsLeft => (int)Math.Ceiling(Math.Max(0, (DeleteAt - Clock.UtcNow)?.TotalSeconds ?? 0));
+
+    /// <summary>The same on every install for a name in any letter case, and safe as a file name whatever was typed.</summary>
+    public static string IdOf(string name) => Convert.ToHexStringLower(Digest(name.Trim().ToUpperInvariant()), 0, 12);
+
+    /// <summary>A guest's uid, from a range below that of the accounts.</summary>
+    public static int GuestUid(string deviceId) => 100_000_000 + NumberOf(deviceId);
+
+    private static int NumberOf(string text) => (int)(BinaryPrimitives.ReadUInt32BigEndian(Digest(text)) % kUidRange);
+
+    private static byte[] Digest(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
+}

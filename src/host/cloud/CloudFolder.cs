@@ -1,0 +1,49 @@
+namespace Solitaire.Host;
+
+/// <summary>The cloud: a folder with one file to an account. Nothing is cached, as another install may share it.</summary>
+internal sealed class CloudFolder(string folder)
+{
+    private const string kSuffix = ".account.json";
+
+    /// <summary>The profile's account, or null if it has none. One whose grace has run out loses its data here.</summary>
+    /// <exception cref="IOException">The account's file is damaged or out of reach.</exception>
+    public CloudAccount? Find(string name)
+    {
+        var account = JsonFile.Read<CloudAccount>(PathOf(name));
+        return account is { Status: AccountStatus.Deleted, UserData: not null } ? Store(account with { UserData = null }) : account;
+    }
+
+    /// <exception cref="IOException">The account was not stored.</exception>
+    public CloudAccount Store(CloudAccount account) =>
+        JsonFile.TryWrite(PathOf(account.Name), account) ? account : throw new IOException($"Cannot write to '{folder}'.");
+
+    /// <summary>The names of the accounts that can be signed in to, the most recently used first.</summary>
+    public List<string> Profiles()
+    {
+        var files = Attempt(() => Directory.Exists(folder) ? new DirectoryInfo(folder).GetFiles("*" + kSuffix) : null) ?? [];
+        return
+        [
+            .. files.OrderByDescending(file => file.LastWriteTimeUtc)
+                .Select(file => Attempt(() => JsonFile.Read<CloudAccount>(file.FullName)))
+                .OfType<CloudAccount>()
+                .Where(account => account.Status != AccountStatus.Deleted)
+                .DistinctBy(account => account.Id)
+                .Select(account => account.Name),
+        ];
+    }
+
+    private static T? Attempt<T>(Func<T?> read) where T : class
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(exception.Message);
+            return null;
+        }
+    }
+
+    private string PathOf(string name) => Path.Combine(folder, CloudAccount.IdOf(name) + kSuffix);
+}

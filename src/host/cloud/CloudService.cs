@@ -1,0 +1,106 @@
+using System.Text.Json.Nodes;
+
+namespace Solitaire.Host;
+
+/// <summary>The cloud-save service, over a <see cref="CloudFolder"/>. Every request is answered by exactly one message.</summary>
+internal sealed class CloudService(CloudFolder cloud, HostState state, SignInService signIn)
+{
+    private const int kLoginExpired = 11008;
+    private const int kAlreadyDeleting = 11100;
+    private const int kAlreadyDeleted = 11101;
+    private const int kNothingToCancel = 11102;
+    private const int kNoPlayerData = 40001;
+    private const int kOutOfReach = 50000;
+
+    private static readonly TimeSpan kGrace = TimeSpan.FromDays(30);
+
+    private int GuestUid => CloudAccount.GuestUid(state.DeviceId);
+
+    public void deviceLogin() => Reply("onDeviceLogin", () =>
+    {
+        var reply = Success(("uid", GuestUid), ("copyToUid", state.GuestCopiedTo), ("isNew", state.HasGuestAccount ? 0 : 1));
+        state.HasGuestAccount = true;
+        state.Save();
+        return reply;
+    });
+
+    public void facebookLogin(string accessToken, string userId, bool isTokenRequest) => Reply("onFacebookLogin", () =>
+        signIn.Verify(accessToken, userId) is { } profile ? Bind(profile) : Failure(kLoginExpired, "HostCloudExpired"));
+
+    public void uploadPlayer(string userData, bool isTokenRequest) => ReplyIfActive("onUploadPlayer", account =>
+        Success(("bakupId", cloud.Store(account with { BackupId = account.BackupId + 1, UserData = userData }).BackupId)));
+
+    /// <summary>A caller that holds the current backup gets no data, and so has nothing to choose between.</summary>
+    public void downloadPlayer(int bakupId, bool isTokenRequest) => ReplyIfActive("onDownloadPlayer", account => account switch
+    {
+        { UserData: null } => Failure(kNoPlayerData, "HostCloudEmpty"),
+        _ when account.BackupId == bakupId => Success(("bakupId", account.BackupId)),
+        _ => Success(("bakupId", account.BackupId), ("userData", account.UserData)),
+    });
+
+    public void deleteAccount(bool isTokenRequest) => ReplyIfActive("onDeleteAccount", account =>
+        Success(("statusInfo", StatusOf(cloud.Store(account with { DeleteAt = Clock.UtcNow + kGrace })))));
+
+    public void cancelDeleteAccount(bool isTokenRequest) => ReplyIfBound("onCancelDeleteAccount", account => account.Status switch
+    {
+        AccountStatus.Active => Failure(kNothingToCancel, "HostCloudNotDeleting"),
+        AccountStatus.Deleting => Success(("statusInfo", StatusOf(cloud.Store(account with { DeleteAt = null })))),
+        _ => Refusal(account),
+    });
+
+    private static void Reply(string message, Func<JsonObject> serve)
+    {
+        try
+        {
+            Bridge.Send(message, serve().ToJsonString());
+        }
+        catch (IOException exception)
+        {
+            Log.Warning(exception.Message);
+            Bridge.Send(message, Failure(kOutOfReach, "HostCloudOutOfReach").ToJsonString());
+        }
+    }
+
+    private static JsonObject Success(params ReadOnlySpan<(string Name, JsonNode? Value)> members)
+    {
+        var reply = new JsonObject { ["isSuccess"] = true };
+        foreach (var (name, value) in members) reply[name] = value;
+        return reply;
+    }
+
+    private static JsonObject Failure(int error, string term) => new() { ["isSuccess"] = false, ["error"] = error, ["errmsg"] = Terms.Get(term) };
+
+    /// <summary>The only failure that carries a status: to any other status there, the caller would never react.</summary>
+    private static JsonObject Refusal(CloudAccount account)
+    {
+        var reply = account.Status == AccountStatus.Deleted
+            ? Failure(kAlreadyDeleted, "HostCloudDeleted")
+            : Failure(kAlreadyDeleting, "HostCloudDeleting");
+        reply["statusInfo"] = StatusOf(account);
+        return reply;
+    }
+
+    private static JsonObject StatusOf(CloudAccount account) => new() { ["status"] = (int)account.Status, ["leftTime"] = account.SecondsLeft };
+
+    private void ReplyIfBound(string message, Func<CloudAccount, JsonObject> serve) => Reply(message, () =>
+        state.BoundProfile is { } profile && cloud.Find(profile) is { } account ? serve(account) : Failure(kLoginExpired, "HostCloudExpired"));
+
+    private void ReplyIfActive(string message, Func<CloudAccount, JsonObject> serve) =>
+        ReplyIfBound(message, account => account.Status == AccountStatus.Active ? serve(account) : Refusal(account));
+
+    private JsonObject Bind(string profile)
+    {
+        var known = cloud.Find(profile);
+        var account = known ?? cloud.Store(new CloudAccount(profile));
+        if (account.Status != AccountStatus.Deleted) state.BoundProfile = account.Name;
+        if (account.Status == AccountStatus.Active && state.GuestCopiedTo == 0) state.GuestCopiedTo = account.Uid;
+        state.Save();
+        return Success(
+            ("bindUid", account.Uid),
+            ("localUid", GuestUid),
+            ("isNew", known == null ? 1 : 0),
+            ("codeid", account.Id[..10].ToUpperInvariant()),
+            ("bindInfo", new JsonObject { ["facebook"] = 1 }),
+            ("statusInfo", StatusOf(account)));
+    }
+}

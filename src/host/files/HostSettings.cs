@@ -1,0 +1,104 @@
+using System.Text.Json;
+
+namespace Solitaire.Host;
+
+/// <summary>The kinds of ad that the host can have in stock.</summary>
+internal enum HouseAd
+{
+    Banner,
+    Interstitial,
+    Video,
+    CrossPromotion,
+}
+
+/// <summary>What the optional "host.json" in the data folder sets. A bad entry is reported by name and ignored.</summary>
+internal sealed class HostSettings
+{
+    private const string kFileName = "host.json";
+
+    private static readonly JsonDocumentOptions kLenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
+    private readonly Dictionary<string, JsonElement> m_remote = [];
+    private readonly string m_folder;
+
+    private HostSettings(string folder) => (m_folder, CloudFolder) = (folder, Path.Combine(folder, "cloud"));
+
+    /// <summary>"remote": the remote configuration, an object of booleans, numbers and texts.</summary>
+    public IReadOnlyDictionary<string, JsonElement> Remote => m_remote;
+
+    /// <summary>"testSwitches": the names of the switches that are on.</summary>
+    public IReadOnlyList<string> TestSwitches { get; private set; } = [];
+
+    /// <summary>"cloudFolder": where the cloud lives; a relative path starts at the data folder.</summary>
+    public string CloudFolder { get; private set; }
+
+    /// <summary>"adFill": true, false, or the kinds in stock, such as ["video", "banner"].</summary>
+    public IReadOnlyList<HouseAd> AdFill { get; private set; } = Enum.GetValues<HouseAd>();
+
+    /// <summary>"needConsent": whether the player is asked about ads at the first launch.</summary>
+    public bool NeedConsent { get; private set; }
+
+    /// <summary>"notificationsAllowed": whether that permission is granted without asking.</summary>
+    public bool NotificationsAllowed { get; private set; } = true;
+
+    /// <summary>"organic": false for an install that came from a campaign.</summary>
+    public bool Organic { get; private set; } = true;
+
+    /// <summary>"country": by default the region of the player's locale.</summary>
+    public string Country { get; private set; } = Application.Device.Locale.Split('-') is [_, .., { Length: 2 } region] ? region : "US";
+
+    /// <summary>"abGroup": the player's group in a running experiment.</summary>
+    public string ABGroup { get; private set; } = Application.Version;
+
+    public static HostSettings Load(string folder)
+    {
+        var settings = new HostSettings(folder);
+        var path = Path.Combine(folder, kFileName);
+        try
+        {
+            if (!File.Exists(path)) return settings;
+            foreach (var entry in JsonElement.Parse(File.ReadAllText(path), kLenient).EnumerateObject()) settings.Apply(entry);
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{kFileName} is ignored: {exception.Message}");
+        }
+        return settings;
+    }
+
+    public static void ReportIgnored(string entry, string reason) => Log.Warning($"{kFileName}: \"{entry}\" is ignored. {reason}");
+
+    private static string Text(JsonElement value) => value.GetString() ?? throw new ArgumentException("It is not a text.");
+
+    private static HouseAd[] Kinds(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.True => Enum.GetValues<HouseAd>(),
+        JsonValueKind.False => [],
+        _ => [.. value.EnumerateArray().Select(kind => Enum.Parse<HouseAd>(Text(kind), ignoreCase: true))],
+    };
+
+    private void Apply(JsonProperty entry)
+    {
+        var value = entry.Value;
+        try
+        {
+            switch (entry.Name)
+            {
+                case "remote": foreach (var setting in value.EnumerateObject()) m_remote[setting.Name] = setting.Value; break;
+                case "testSwitches": TestSwitches = [.. value.EnumerateArray().Select(Text)]; break;
+                case "cloudFolder": CloudFolder = Path.GetFullPath(Path.Combine(m_folder, Text(value))); break;
+                case "adFill": AdFill = Kinds(value); break;
+                case "needConsent": NeedConsent = value.GetBoolean(); break;
+                case "notificationsAllowed": NotificationsAllowed = value.GetBoolean(); break;
+                case "organic": Organic = value.GetBoolean(); break;
+                case "country": Country = Text(value); break;
+                case "abGroup": ABGroup = Text(value); break;
+                default: ReportIgnored(entry.Name, "There is no such setting."); break;
+            }
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or ArgumentException)
+        {
+            ReportIgnored(entry.Name, exception.Message);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Solitaire.Host;
+
+/// <summary>The host's layer over the whole app: the banner, toasts, and panels, which take turns and pause the app behind them.</summary>
+internal sealed class HostLayer : Behaviour
+{
+    private readonly Queue<(HostPanel Panel, Action<bool>? Answer)> m_panels = [];
+
+    /// <summary>Puts a panel up on a later frame: some callers mark the coming pause as their own only after the call.</summary>
+    public void Show(HostPanel panel, Action<bool>? answer = null) => m_panels.Enqueue((panel, answer));
+
+    /// <summary>Puts something over the app but behind every panel.</summary>
+    public Node Pin(Node node)
+    {
+        node.Under(Node).SetAsFirstSibling();
+        return node;
+    }
+
+    public void Toast(string message) => new HostToast(message).Under(Node);
+
+    protected override void OnCreated()
+    {
+        (Node.Name, Node.SortingOrder) = ("Host", int.MaxValue);
+        Loop.FrameStarting += Advance;
+    }
+
+    protected override void OnDestroyed() => Loop.FrameStarting -= Advance;
+
+    private void Advance()
+    {
+        if (!m_panels.TryPeek(out var first)) return;
+        if (!Application.IsCovered) Open(first.Panel);
+        else if (first.Panel.Result is { } result) Close(result);
+    }
+
+    private void Open(HostPanel panel)
+    {
+        Application.SetCovered(true);
+        (Keyboard.Focus, Keyboard.Interceptor) = (null, panel.Intercept);
+        panel.Stretched().Solid().Under(Node);
+    }
+
+    private void Close(bool result)
+    {
+        var (panel, answer) = m_panels.Dequeue();
+        panel.Node.DestroyNow();
+        (Keyboard.Focus, Keyboard.Interceptor) = (null, null);
+        Application.SetCovered(false);
+        answer?.Invoke(result);
+    }
+}
