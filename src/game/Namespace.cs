@@ -1,3 +1,0 @@
-namespace Solitaire.Game;
-
-internal static class Namespace;

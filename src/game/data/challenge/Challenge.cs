@@ -1,0 +1,43 @@
+using System.Text.Json.Nodes;
+
+namespace Solitaire.Game;
+
+/// <summary>One day's challenge and whether it has been won.</summary>
+public sealed class Challenge
+{
+    /// <summary>The <see cref="Type"/> of the calendar's challenges.</summary>
+    public const int kCalendarType = 2;
+
+    /// <summary>The day as it is stored: seconds since 1970 on the local wall clock.</summary>
+    public int dayTimestamp { get; set; }
+
+    public DateTime Day
+    {
+        get => dayTimestamp == 0 ? DateTime.MinValue : Utils.ConvertFromLocalTimestamp(dayTimestamp);
+        set => dayTimestamp = (int)Utils.ConvertToLocalTimestamp(value);
+    }
+
+    public int Type { get; set; }
+
+    public bool IsDone { get; set; }
+
+    /// <summary>It was won on its own day.</summary>
+    public bool IsNowDone { get; set; }
+
+    /// <summary>The challenge in a stored text, or null when the text is damaged.</summary>
+    public static Challenge? FromJson(string text) => CompactJson.ReadObject(text) is not { } json ? null : new()
+    {
+        dayTimestamp = JsonHelper.GetInt(json, nameof(dayTimestamp), 0),
+        Type = JsonHelper.GetInt(json, nameof(Type), 0),
+        IsDone = JsonHelper.GetBool(json, nameof(IsDone), false),
+        IsNowDone = JsonHelper.GetBool(json, nameof(IsNowDone), false),
+    };
+
+    public string ToJson() => CompactJson.Write(new JsonObject
+    {
+        [nameof(dayTimestamp)] = dayTimestamp,
+        [nameof(Type)] = Type,
+        [nameof(IsDone)] = IsDone,
+        [nameof(IsNowDone)] = IsNowDone,
+    });
+}

@@ -1,0 +1,51 @@
+namespace Solitaire.Game;
+
+/// <summary>The outcome of a cloud backup operation.</summary>
+public enum EnumCloudBackupErrorCode
+{
+    /// <summary>Success.</summary>
+    None,
+    InvalidDeviceID,
+
+    /// <summary>The social login is not available on this device.</summary>
+    UnsupportedSDK,
+    CreateGuestUserFailed,
+    InvalidToken,
+
+    /// <summary>The service refused, or its reply could not be read.</summary>
+    SystemError,
+
+    /// <summary>No social account is bound.</summary>
+    SyncFunctionInactive,
+
+    /// <summary>The cloud data comes from a newer version of the app.</summary>
+    SyncFunctionUnavailable,
+    NoPlayerData,
+    AccountDeleting,
+    AccountDeleted,
+
+    /// <summary>The login has expired.</summary>
+    AccountExpires,
+}
+
+/// <summary>The social services that an account is bound to.</summary>
+[Flags]
+public enum EnumSocialBindType
+{
+    None = 0,
+    Facebook = 2,
+    Google = 4,
+    Apple = 8,
+    Email = 16,
+}
+
+/// <summary>The operation that a dialog or a loading box is about.</summary>
+public enum EnumActionType
+{
+    DeviceLogin,
+    BindAccount,
+    Upload,
+    Download,
+    DeleteAccount,
+    CancelDeleteAccount,
+}

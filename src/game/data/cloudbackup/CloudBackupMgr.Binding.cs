@@ -1,0 +1,181 @@
+using static Solitaire.Game.EnumActionType;
+using static Solitaire.Game.EnumCloudBackupErrorCode;
+
+namespace Solitaire.Game;
+
+// Logging in as a guest, and binding a social account to that guest.
+partial class CloudBackupMgr
+{
+    private readonly ReplyListener m_deviceLogin = new(h => OVCloudClient.eventDeviceLogin += h, h => OVCloudClient.eventDeviceLogin -= h);
+    private readonly ReplyListener m_bindDownload = new(h => OVCloudClient.eventDownloadPlayer += h, h => OVCloudClient.eventDownloadPlayer -= h);
+
+    /// <summary>The service to bind as soon as the guest login has succeeded.</summary>
+    private EnumSocialBindType? m_bindAfterLogin;
+    private bool m_bIsFirstBindSocial;
+
+    public void DeviceLogin(bool isShowLoadingBox) =>
+        Request(EnumActionType.DeviceLogin, isShowLoadingBox, m_deviceLogin, OVCloudClient.DeviceLogin, OnDeviceLogin);
+
+    /// <summary>Binds a social account. If it has data in the cloud, that replaces the local data and the app restarts.</summary>
+    public void BindSocialAccount(EnumSocialBindType socialBindType, bool isShowLoadingBox)
+    {
+        if (Guest != null)
+        {
+            m_bIsFirstBindSocial = Social is not { StatusInfo.Status: StatusInfo.kActive };
+            if (isShowLoadingBox) UIMgr.ShowLoadingBoxUI(BindAccount, true);
+            if (!Users.BindSocialAccount(socialBindType)) OnSocialLogin(UnsupportedSDK, null);
+        }
+        else if (m_sDeviceId.Length == 0)
+        {
+            Report(BindAccount, InvalidDeviceID);
+        }
+        else
+        {
+            m_bindAfterLogin = socialBindType;
+            DeviceLogin(true);
+        }
+    }
+
+    /// <summary>Logs out of a service. With none left, the guest's data comes back and the app restarts.</summary>
+    public void LogoutSocialAccount(EnumSocialBindType socialBindType)
+    {
+        Users.LogoutSocialAccount(socialBindType);
+        if (Social is { BindSocialBindType: EnumSocialBindType.None }) DeleteCachesAndRestartApp(true, true, true);
+    }
+
+    private void OnDeviceLogin(CloudReply reply)
+    {
+        var service = m_bindAfterLogin;
+        m_bindAfterLogin = null;
+        if (reply.IsSuccess) Users.SaveGuestUserData(reply.Json);
+        Report(EnumActionType.DeviceLogin, reply.IsSuccess ? None : reply.IsReadable ? CreateGuestUserFailed : SystemError);
+
+        if (service == null) return;
+        if (reply.IsSuccess) BindSocialAccount(service.Value, true);
+        else Report(BindAccount, CreateGuestUserFailed);
+    }
+
+    private void OnSocialLogin(EnumCloudBackupErrorCode code, CloudReply? reply)
+    {
+        UIMgr.ShowLoadingBoxUI(BindAccount, false);
+        Trace($"{BindAccount}: reply {reply}");
+        if (code != None)
+        {
+            UIMgr.ShowDialogUI(BindAccount, code, reply?.ErrorMessage ?? "");
+            Report(BindAccount, code);
+        }
+        else if (!IsSyncActive && Guest is { CopyToUid: 0 } && !ArchiveLocalPlayerData())
+        {
+            ReportSystemError(BindAccount); // Most ways on from here end in a wipe, which only the archive can undo.
+        }
+        else
+        {
+            Bind(Users.CreateSocialUserData(reply?.Json));
+        }
+    }
+
+    private void Bind(UserDataSocial social)
+    {
+        switch (social.StatusInfo.Status)
+        {
+            case StatusInfo.kDeleting:
+                StoreDeleteTime(social.StatusInfo.LeftTime);
+                Users.UpdateSocialUserDataCache(social);
+                Report(BindAccount, AccountDeleting);
+                break;
+            case StatusInfo.kDeleted:
+                Report(BindAccount, AccountDeleted);
+                break;
+            case StatusInfo.kActive when m_bIsFirstBindSocial || social.LocalUid != social.Uid:
+                m_bIsFirstBindSocial = false;
+                BackupId = 0;
+                Request(BindAccount, true, m_bindDownload, () => OVCloudClient.DownloadPlayer(0, false), reply => OnBindDownload(social, reply));
+                break;
+            case StatusInfo.kActive:
+                Report(BindAccount, None);
+                break;
+            default:
+                ReportSystemError(BindAccount);
+                break;
+        }
+    }
+
+    // A system error must leave the account unbound, or the next upload would put the guest's data over the player's.
+    private void OnBindDownload(UserDataSocial social, CloudReply reply)
+    {
+        if (reply is { IsSuccess: true, HasUserData: true })
+        {
+            TakeCloudData(social, reply);
+        }
+        else if (reply is { IsSuccess: false, StatusInfo: null, Error: CloudReply.kNoPlayerData })
+        {
+            StartCloudData(social);
+        }
+        else if (reply.IsSuccess)
+        {
+            Users.UpdateSocialUserDataCache(social);
+            Report(BindAccount, NoPlayerData);
+        }
+        else if (AccountTrouble(reply) is { } trouble and not SystemError)
+        {
+            Users.UpdateSocialUserDataCache(social);
+            ReportAccountTrouble(BindAccount, trouble, reply);
+        }
+        else
+        {
+            ReportSystemError(BindAccount, reply.ErrorMessage);
+        }
+    }
+
+    /// <summary>The account has data of its own, which takes the place of the guest's.</summary>
+    private void TakeCloudData(UserDataSocial social, CloudReply reply)
+    {
+        if (PlayerBackupData.TryParse(reply.UserData) is not { } cloudData || (Guest is { CopyToUid: 0 } && !CopyGuestTo(social)))
+        {
+            ReportSystemError(BindAccount);
+            return;
+        }
+
+        Users.UpdateSocialUserDataCache(social);
+        if (!AcceptVersionOf(cloudData))
+        {
+            Report(BindAccount, SyncFunctionUnavailable);
+            return;
+        }
+
+        BackupId = reply.BackupId;
+        Report(BindAccount, None);
+        CloudBackupCustomLogic.ChangeTaAccount();
+        ApplyPlayerBackupData(cloudData, restartApp: true);
+    }
+
+    /// <summary>The account has no data yet. It gets the guest's, unless another account has had that already.</summary>
+    private void StartCloudData(UserDataSocial social)
+    {
+        if (Guest is { CopyToUid: not 0 and var owner } && owner != social.Uid)
+        {
+            Users.UpdateSocialUserDataCache(social);
+            Report(BindAccount, None);
+            CloudBackupCustomLogic.ChangeTaAccount();
+            DeleteCachesAndRestartApp(restartApp: true, applyArchivedData: false, deleteAccountData: false);
+        }
+        else if (CopyGuestTo(social))
+        {
+            Users.UpdateSocialUserDataCache(social);
+            UploadData(false);
+            Report(BindAccount, None);
+        }
+        else
+        {
+            ReportSystemError(BindAccount);
+        }
+    }
+
+    private bool CopyGuestTo(UserDataSocial social)
+    {
+        if (Guest is not { } guest || !ArchiveLocalPlayerData()) return false;
+        guest.CopyToUid = social.Uid;
+        Users.UpdateGuestUserDataCache(guest);
+        return true;
+    }
+}

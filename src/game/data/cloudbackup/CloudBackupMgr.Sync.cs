@@ -1,0 +1,115 @@
+using static Solitaire.Game.EnumActionType;
+using static Solitaire.Game.EnumCloudBackupErrorCode;
+
+namespace Solitaire.Game;
+
+// Upload and download for a bound account.
+partial class CloudBackupMgr
+{
+    private readonly ReplyListener m_upload = new(h => OVCloudClient.eventUploadPlayer += h, h => OVCloudClient.eventUploadPlayer -= h);
+    private readonly ReplyListener m_download = new(h => OVCloudClient.eventDownloadPlayer += h, h => OVCloudClient.eventDownloadPlayer -= h);
+
+    private bool m_bIsUploadingData;
+
+    /// <summary>Why nothing can be exchanged now, or null when it can.</summary>
+    private EnumCloudBackupErrorCode? SyncObstacle =>
+        !IsSyncActive ? DeletionVerdict ?? SyncFunctionInactive : IsSyncAvailable ? null : SyncFunctionUnavailable;
+
+    public void UploadData(bool isShowLoadingBox)
+    {
+        if (SyncObstacle is { } obstacle)
+        {
+            Report(Upload, obstacle);
+            return;
+        }
+
+        var document = GetLocalPlayerCacheDataJson();
+        m_bIsUploadingData = true;
+        Request(Upload, isShowLoadingBox, m_upload, () => OVCloudClient.UploadPlayer(document, false), OnUpload);
+    }
+
+    /// <summary>Fetches the cloud's data, after any upload under way, and offers the player the choice between it and the local data.</summary>
+    public void DownloadData(bool isShowLoadingBox)
+    {
+        if (SyncObstacle is { } obstacle) Report(Download, obstacle);
+        else DownloadAfterUpload(isShowLoadingBox).Forget();
+    }
+
+    private async Task DownloadAfterUpload(bool isShowLoadingBox)
+    {
+        while (m_bIsUploadingData) await Wait.NextFrame(Lifetime);
+        Request(Download, isShowLoadingBox, m_download, () => OVCloudClient.DownloadPlayer(BackupId, false), OnDownload);
+    }
+
+    private void OnUpload(CloudReply reply)
+    {
+        m_bIsUploadingData = false;
+        if (!reply.IsSuccess)
+        {
+            ReportAccountTrouble(Upload, AccountTrouble(reply) ?? SystemError, reply);
+            return;
+        }
+
+        ClearDeleteTime();
+        BackupId = reply.BackupId;
+        Report(Upload, None);
+    }
+
+    private void OnDownload(CloudReply reply)
+    {
+        if (reply.IsSuccess)
+        {
+            ClearDeleteTime();
+            Report(Download, reply.HasUserData ? OfferChoice(reply) : NoPlayerData);
+        }
+        else if (AccountTrouble(reply) is { } trouble) ReportAccountTrouble(Download, trouble, reply);
+        else if (reply.Error == CloudReply.kNoPlayerData) Report(Download, NoPlayerData);
+        else if (reply.IsReadable && DeletionVerdict is { } verdict) Report(Download, verdict);
+        else ReportSystemError(Download, reply.ErrorMessage);
+    }
+
+    private EnumCloudBackupErrorCode OfferChoice(CloudReply reply)
+    {
+        if (PlayerBackupData.TryParse(reply.UserData) is not { } cloudData) return SystemError;
+        if (!AcceptVersionOf(cloudData)) return SyncFunctionUnavailable;
+        UIMgr.ShowChoosePlayerDataUI(cloudData, GetLocalPlayerCacheData(), Choose);
+        return None;
+
+        void Choose(bool isChooseCloudData)
+        {
+            if (!isChooseCloudData)
+            {
+                UploadData(false);
+                return;
+            }
+
+            BackupId = reply.BackupId;
+            ApplyPlayerBackupData(cloudData, restartApp: true);
+        }
+    }
+
+    /// <summary>Remembers the cloud's data version, so that an older app neither takes newer data nor overwrites it.</summary>
+    private bool AcceptVersionOf(PlayerBackupData cloudData)
+    {
+        CloudVersion = cloudData.DataVersion ?? "";
+        return IsSyncAvailable = CanRead(CloudVersion);
+    }
+
+    /// <summary>What a failed reply says about the account itself, or null when it failed for another reason.</summary>
+    private static EnumCloudBackupErrorCode? AccountTrouble(CloudReply reply) => reply switch
+    {
+        { StatusInfo.Status: StatusInfo.kDeleting } => AccountDeleting,
+        { StatusInfo.Status: StatusInfo.kDeleted } => AccountDeleted,
+        { StatusInfo: not null } => SystemError,
+        { Error: CloudReply.kLoginExpired } => AccountExpires,
+        _ => null,
+    };
+
+    private void ReportAccountTrouble(EnumActionType action, EnumCloudBackupErrorCode trouble, CloudReply reply)
+    {
+        if (trouble == AccountDeleting) StoreDeleteTime(reply.StatusInfo?.LeftTime ?? 0);
+        if (trouble == AccountExpires) DeleteAccountDataCache();
+        Report(action, trouble);
+        if (trouble == AccountExpires) UIMgr.ShowDialogUI(action, AccountExpires, "");
+    }
+}

@@ -1,0 +1,27 @@
+namespace Solitaire.Game;
+
+/// <summary>Shows the cloud backup's results as toasts, and blocks input while it works.</summary>
+public sealed class SolitaireCloudBackupUIHelper : UIHelperBase
+{
+    public override void ShowChoosePlayerDataUI(PlayerBackupData cloudPlayerData, PlayerBackupData localPlayerData, Action<bool> chooseDataCallback) =>
+        GameEntry.BackUp.ShowChoosePlayerDataUI(cloudPlayerData, localPlayerData, chooseDataCallback);
+
+    public override void ShowDialogUI(EnumActionType actionType, EnumCloudBackupErrorCode cloudBackupErrorCode, string errorMsg)
+    {
+        var term = (actionType, Succeeded: cloudBackupErrorCode == EnumCloudBackupErrorCode.None) switch
+        {
+            (EnumActionType.DeviceLogin or EnumActionType.BindAccount, false) => "LoginFailed",
+            (EnumActionType.BindAccount, true) => "LoginSuccessful",
+            (EnumActionType.DeviceLogin or EnumActionType.Download, _) => null,
+            _ => "SystemError",
+        };
+        if (term != null) GameEntry.UIMgr.ShowMessage(Loc.Get(term));
+        if (errorMsg.Length > 0) Log.Info($"错误信息:{errorMsg}");
+    }
+
+    public override void ShowLoadingBoxUI(EnumActionType actionType, bool isShow)
+    {
+        if (isShow) GlobalScene.S.ShowGlobalBlocker();
+        else GlobalScene.S.HideGlobalBlocker();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Solitaire.Game;
+
+/// <summary>What the cloud backup asks the app to show.</summary>
+public abstract class UIHelperBase : Behaviour
+{
+    /// <summary>Offers two sets of data. The callback takes true for the cloud's; if it is never called, nothing changes.</summary>
+    public abstract void ShowChoosePlayerDataUI(PlayerBackupData cloudPlayerData, PlayerBackupData localPlayerData, Action<bool> chooseDataCallback);
+
+    public abstract void ShowDialogUI(EnumActionType actionType, EnumCloudBackupErrorCode cloudBackupErrorCode, string errorMsg);
+
+    public abstract void ShowLoadingBoxUI(EnumActionType actionType, bool isShow);
+}
+
+/// <summary>The hook of a scene that named none. It fails, so that the omission is noticed.</summary>
+public sealed class DefaultUIHelper : UIHelperBase
+{
+    public override void ShowChoosePlayerDataUI(PlayerBackupData cloud, PlayerBackupData local, Action<bool> choose) => throw Missing();
+
+    public override void ShowDialogUI(EnumActionType actionType, EnumCloudBackupErrorCode code, string errorMsg) => throw Missing();
+
+    public override void ShowLoadingBoxUI(EnumActionType actionType, bool isShow) => throw Missing();
+
+    private static NotImplementedException Missing() => new("The scene names no UI helper for the cloud backup.");
+}

@@ -1,0 +1,92 @@
+using System.Text.Json.Nodes;
+
+namespace Solitaire.Game;
+
+// The registry of the names that belong in a backup, and the way between it and a backup document.
+partial class SettingMgr
+{
+    public const string kRegistryKey = "CloudBackupBackupValueTypesCacheDataKey";
+    private const string kImportedKey = "ConvertBackupKeyMaps";
+
+    private readonly OrderedDictionary<string, Type> m_backupValueTypes = [];
+
+    public bool IsRecordedBackupValue(string settingName) => m_backupValueTypes.ContainsKey(settingName);
+
+    /// <summary>Every registered value that exists, followed by the list of their types.</summary>
+    public JsonObject GetBackupDataJson()
+    {
+        JsonObject document = [];
+        List<string> typeList = [];
+        foreach (var (name, type) in m_backupValueTypes)
+        {
+            if (!HasSetting(name) || BackupValueKind.Of(type).Export(this, name) is not { } value) continue;
+            document[name] = value;
+            typeList.Add($"{name}_{type.FullName}");
+        }
+
+        document[PlayerBackupData.kTypesKey] = CloudBackupUtility.Compression.Compress(string.Join(',', typeList));
+        return document;
+    }
+
+    /// <summary>Makes the registered values those of the document: any that it does not list are deleted.</summary>
+    public void ApplyPlayerBackupData(PlayerBackupData? playerBackupData)
+    {
+        if (playerBackupData != null)
+        {
+            foreach (var name in m_backupValueTypes.Keys.Except(playerBackupData.BackupValuesTypes.Keys)) RemoveSetting(name);
+            playerBackupData.WriteTo(this);
+        }
+
+        Save();
+    }
+
+    private void Register(string settingName, Type type)
+    {
+        if (m_backupValueTypes.GetValueOrDefault(settingName) == type) return;
+        m_backupValueTypes[settingName] = type;
+        SaveRegistry(); // A killed process gets no last save, and a value whose name was lost would be missing from every backup.
+    }
+
+    private void SaveRegistry()
+    {
+        JsonObject registry = [];
+        foreach (var (name, type) in m_backupValueTypes) registry[name] = type.FullName;
+        Preferences.SetString(kRegistryKey, CompactJson.Write(registry));
+    }
+
+    private void LoadRegistry()
+    {
+        var text = Preferences.GetString(kRegistryKey);
+        if (text.Length == 0) return;
+        if (CompactJson.ReadObject(text) is not { } registry)
+        {
+            CloudBackupLog.Error("The list of backed-up settings is damaged and is rebuilt from the SDK's.");
+            Preferences.DeleteKey(kImportedKey);
+            return;
+        }
+
+        foreach (var (name, _) in registry)
+        {
+            if (JsonHelper.GetString(registry, name) is { Length: > 0 } typeName && CloudBackupUtility.Assembly.GetType(typeName) is { } type)
+            {
+                m_backupValueTypes[name] = type;
+            }
+        }
+    }
+
+    private void ImportSdkBackupKeys()
+    {
+        if (GetBool(kImportedKey)) return;
+        foreach (var (name, valueType) in PlayerPrefsMgr.backupKeyMap)
+        {
+            Register(name, valueType switch
+            {
+                PlayerPrefsMgr.ValueType.Float => typeof(float),
+                PlayerPrefsMgr.ValueType.Int => typeof(int),
+                _ => typeof(string),
+            });
+        }
+
+        SetBool(kImportedKey, true, isBackup: false);
+    }
+}
