@@ -21,6 +21,7 @@ static int Play(string dataFolder)
     try
     {
         using var app = new WindowedApp(dataFolder);
+        new Solitaire.Look.KitGallery().Under(Scene.Root);
         return app.Run();
     }
     catch (Exception exception) when (exception is FolderInUseException or DisplayException)

@@ -50,9 +50,7 @@ public sealed partial class Driver : VirtualDevice
         Current = new Driver(options, boot, errors);
     }
 
-    internal static void BootGame()
-    {
-    }
+    internal static void BootGame() => new KitGallery().Under(Scene.Root);
 
     internal void RunUntilReady() => Step();
 
