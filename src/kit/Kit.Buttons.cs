@@ -14,7 +14,7 @@ partial class Kit
         button.Picture.Sized(size.FontSize * 1.3f);
         button.ShowIcon(icon);
         slab.Face.Holding(button.Content.Holding(button.Picture, button.Label).Stretched(size.Height * 0.2f, 0, size.Height * 0.2f, 2));
-        return button.Named(term == "" ? "Button" : term).Sized(size.Width, size.Height);
+        return button.Recolour(style.Tone).Named(term == "" ? "Button" : term).Sized(size.Width, size.Height);
     }
 
     /// <summary>A reward for watching a video.</summary>
@@ -26,7 +26,7 @@ partial class Kit
         var button = Button(term, style, size, Look.Icon.Coin);
         button.Label.SetActive(term != "");
         button.Content.Holding(button.Picture, (TypeStyle.FeltFigure with { Size = button.Label.FontSize }).Dress(price));
-        return button;
+        return button.Recolour(style.Tone);
     }
 
     /// <summary>A square button with a picture and no words, as tall as the buttons beside it.</summary>
@@ -66,7 +66,9 @@ partial class Kit
         return button;
     }
 
-    /// <summary>A feature's tile at the side of the home screen. For a picture of its own, set <see cref="KitButton.Picture"/>'s sprite.</summary>
+    /// <summary>
+    /// A feature's tile at the side of the home screen. For a picture of its own, set <see cref="KitButton.Picture"/>'s sprite.
+    /// </summary>
     public static KitButton SideTile(string term, Icon icon, Tone tone)
     {
         var slab = new Slab(tone, 42, lip: 8);

@@ -30,7 +30,8 @@ partial class Kit
     }
 
     /// <summary>A slowly turning sunburst.</summary>
-    public static Image Rays(float size, Color? tint = null) => Art("Rays", tint ?? Palette.GoldLight.WithAlpha(0.4f)).Sized(size).Spinning(24);
+    public static Image Rays(float size, Color? tint = null) =>
+        Art("Rays", tint ?? Palette.GoldLight.WithAlpha(0.4f)).Sized(size).Spinning(24);
 
     public static Image Glow(float size, Color? tint = null) => Art("Glow", tint ?? Palette.GoldLight).Sized(size);
 
@@ -56,5 +57,6 @@ partial class Kit
     /// <summary>A glove that taps the point where the node stands, over and over.</summary>
     public static Node Hand() => new("Hand", Art("Hand").Sized(168, 189).Pivoted(new Vector2(0.4f, 0.96f)).Rotated(24).Tapping());
 
-    internal static Image Art(string name, Color? tint = null) => new Image($"{kFolder}/{name}") { Color = tint ?? Color.White }.Named(name);
+    internal static Image Art(string name, Color? tint = null) =>
+        new Image($"{kFolder}/{name}") { Color = tint ?? Color.White }.Named(name);
 }

@@ -4,8 +4,8 @@ partial class Kit
 {
     /// <summary>A dialog's cream and gold, filling its parent: the first child of a panel of one's own.</summary>
     public static Shape PanelFace(float radius = Space.kDialogRadius) =>
-        new Shape(Palette.GoldFace, radius) { Shadow = new(Palette.GoldEdge, Space.kLip) }.Named("Face").Stretched().Holding(
-            new Shape(Palette.CreamFace, radius - 9) { Stroke = new(Palette.GoldEdge.WithAlpha(0.35f), 2) }.Stretched(9));
+        new Shape(Palette.CreamFace, radius) { Stroke = new(Palette.Gold, 10), Shadow = new(Palette.GoldEdge, Space.kLip) }
+            .Named("Face").Stretched().Holding(Ring(Palette.GoldLight, radius).Stretched(), Ring(Palette.GoldDark, radius - 8).Stretched(8));
 
     /// <summary>A cream panel on the felt that stacks its children, as wide as the column that it is in.</summary>
     public static Row Panel(params ReadOnlySpan<Node> children) => Tray("Panel", PanelFace(Space.kMargin), 40, Column(children));
@@ -14,7 +14,8 @@ partial class Kit
     public static Row Well(params ReadOnlySpan<Node> children) =>
         Tray("Well", WellFace(), Space.kMedium, new Column(children) { Spacing = Space.kTiny });
 
-    public static Shape WellFace() => new Shape(Palette.Well, Space.kWellRadius) { Shadow = new(Palette.Groove, -3) }.Named("Face").Stretched();
+    public static Shape WellFace() =>
+        new Shape(Palette.Well, Space.kWellRadius) { Shadow = new(Palette.Groove, -3) }.Named("Face").Stretched();
 
     /// <summary>A raised white card, filling its parent: the ground of an offer or a day.</summary>
     public static Shape CardFace() =>
@@ -27,7 +28,7 @@ partial class Kit
 
     /// <summary>The ring around what is chosen or due, just outside its parent.</summary>
     public static Shape Highlight(Tone? tone = null, float radius = Space.kWellRadius) =>
-        new Shape(Color.White, radius + 6) { Hollow = true, Stroke = new((tone ?? Palette.Orange).Dark, 8) }.Named("Highlight").Stretched(-6);
+        Ring((tone ?? Palette.Orange).Dark, radius + 6, width: 8).Named("Highlight").Stretched(-6);
 
     /// <summary>A well with a caption over a figure. Set several in an <see cref="EvenRow"/>.</summary>
     public static Row Stat(string term, Node figure) => Well(Text(term, TypeStyle.Caption with { Wraps = false }), figure).Named(term);
@@ -79,9 +80,10 @@ partial class Kit
 
     /// <summary>A bar in a groove of the cream.</summary>
     public static ProgressBar Progress(Tone tone, float width = 560, float height = 52) =>
-        new ProgressBar(tone, new Shape(Palette.Groove, Shape.kRound) { Shadow = new(Palette.QuietInk.WithAlpha(0.5f), -3) }).Sized(width, height);
+        new ProgressBar(tone, Groove()).Sized(width, height);
 
-    public static ProgressBar FeltProgress(Tone tone, float width = 320, float height = 64) => new ProgressBar(tone, BarFace()).Sized(width, height);
+    public static ProgressBar FeltProgress(Tone tone, float width = 320, float height = 64) =>
+        new ProgressBar(tone, BarFace()).Sized(width, height);
 
     /// <summary>The red dot that asks for attention, on its parent's top right corner.</summary>
     public static Shape Dot() => Bead(Palette.Red).Named("Dot").Sized(44).Anchored(Anchor.TopRight, -10, -10).Floating().PoppingIn();
@@ -105,7 +107,9 @@ partial class Kit
         return new Row(plate.Stretched(), message) { Padding = new Insets(Space.kMargin, 28) }.Named("Toast");
     }
 
-    /// <summary>A white speech bubble around its content, with a tail on one side: <see cref="Anchor.Bottom"/>, say, or a point along it.</summary>
+    /// <summary>
+    /// A white speech bubble around its content, with a tail on one side: <see cref="Anchor.Bottom"/>, say, or a point along it.
+    /// </summary>
     public static Row Bubble(Node content, Vector2 tailAt)
     {
         content.Get<Text>()?.MaxWidth = Space.kContentWidth;
@@ -114,6 +118,11 @@ partial class Kit
         var plate = new Shape(Color.White, 40) { Shadow = new(Palette.Shade, 8, 16) };
         return new Row(plate.Stretched(), tail, content) { Padding = new Insets(40, 28) }.Named("Bubble");
     }
+
+    private static Shape Groove() => new(Palette.Groove, Shape.kRound) { Shadow = new(Palette.QuietInk.WithAlpha(0.5f), -3) };
+
+    private static Shape Ring(Color color, float radius, float width = 3) =>
+        new(color, radius) { Hollow = true, Stroke = new(color, width) };
 
     private static Shape Bead(Tone tone) => new(tone.Bead, Shape.kRound) { Stroke = new(Color.White, 4), Shadow = new(Palette.Shade, 3) };
 

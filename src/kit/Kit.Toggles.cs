@@ -7,7 +7,7 @@ partial class Kit
         const float kTravel = 34;
         var lit = new Shape(Palette.Green.Face, Shape.kRound) { Shadow = new(Palette.Green.Lip, -3) }.Stretched();
         var knob = new Shape(Palette.PaperFace, Shape.kRound) { Shadow = new(Palette.Shade, 4, 4) }.Sized(60);
-        var track = new Shape(Palette.Groove, Shape.kRound) { Shadow = new(Palette.QuietInk.WithAlpha(0.5f), -3) }.Sized(144, 76);
+        var track = Groove().Sized(144, 76);
         track.Holding(lit.Holding(Icon(Look.Icon.Check, 36).At(-kTravel + 2, 0)), knob);
         return new KitToggle(track, on => (lit.Node.Alpha, knob.Node.X) = (on, float.Lerp(-kTravel, kTravel, on)))
             .Named(name).Sized(144, Space.kTouch);
@@ -45,10 +45,11 @@ partial class Kit
     /// <summary>One of a tab's two looks, filling its parent.</summary>
     public static Node TabFace(string term, bool selected, Icon? icon = null)
     {
-        var style = selected ? TypeStyle.Button with { Size = 38 } : TypeStyle.Heading with { Size = 38, Color = Palette.QuietInk };
+        var style = TypeStyle.Heading with { Size = 38, Color = Palette.QuietInk, Wraps = false };
+        if (selected) style = style with { Color = Color.White, Outline = new(Palette.Blue.Lip, 2), Shadow = new(Palette.Blue.Lip, 2) };
         var content = new Row { Spacing = 12 }.Stretched(Space.kSmall, 0, Space.kSmall, 6);
         if (icon is { } shown) Icon(shown, 52, shown.IsWhite ? style.Color : null).Under(content);
-        if (term != "") Text(term, style with { Wraps = false }).Named("Label").Under(content);
+        if (term != "") Text(term, style).Named("Label").Under(content);
         Node face = selected ? new Slab(Palette.Blue, 26, lip: 6) : new Node("Face");
         return face.Named(selected ? "Selected" : "Unselected").Stretched().Holding(content);
     }

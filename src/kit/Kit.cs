@@ -16,7 +16,9 @@ namespace Solitaire.Look;
 /// </summary>
 public static partial class Kit
 {
-    /// <summary>A cream dialog under a ribbon. Floating children, such as a <see cref="CloseButton"/>, are placed against its panel.</summary>
+    /// <summary>
+    /// A cream dialog under a ribbon. Floating children, such as a <see cref="CloseButton"/>, are placed against its panel.
+    /// </summary>
     public static Dialog Dialog(string titleTerm, params ReadOnlySpan<Node> children) => new(titleTerm, children);
 
     /// <summary>A full screen on felt, with a header that holds its title and a <see cref="BackButton"/>.</summary>
@@ -53,8 +55,8 @@ public static partial class Kit
     /// <summary>A column that scrolls, as wide as a dialog's content. On a page, follow it with <c>.Stretched()</c>.</summary>
     public static ScrollView Scroll(float height, params ReadOnlySpan<Node> children)
     {
-        var content = new Column(children) { Spacing = Space.kMedium, Padding = new Insets(Space.kMedium, Space.kSmall) };
-        var view = new ScrollView(content.Named("Content"), Space.kSmall);
+        var content = new Column(children) { Spacing = Space.kMedium, Padding = new Insets(Space.kMedium, Space.kLarge) };
+        var view = new ScrollView(content.Named("Content"), softEdge: Space.kTiny);
         return view.Named("Scroll").Sized(Space.kContentWidth + 2 * Space.kMedium, height).Holding(new ScrollThumb(view));
     }
 }

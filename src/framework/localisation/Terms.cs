@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Solitaire.Framework;
 
-/// <summary>Turns term keys into the current language's wording. A language is one file in <see cref="kFolder"/>, read when first needed.</summary>
+/// <summary>
+/// Turns term keys into the current language's wording. A language is one file in <see cref="kFolder"/>, read when first needed.
+/// </summary>
 public static class Terms
 {
     public const string kFolder = "Assets/Localization";
@@ -38,7 +40,9 @@ public static class Terms
         return key;
     }
 
-    /// <summary>The term's text with its <c>{0}</c> places filled. A translation with a broken place is reported and shown as it is.</summary>
+    /// <summary>
+    /// The term's text with its <c>{0}</c> places filled. A translation with a broken place is reported and shown as it is.
+    /// </summary>
     public static string Format(string key, params ReadOnlySpan<object?> arguments)
     {
         string text = Get(key);

@@ -59,7 +59,7 @@ public sealed class KitButton : Button
     public KitButton Recolour(Tone tone)
     {
         m_tone = tone;
-        if (Interactable) Slab?.Tone = tone;
+        ShowInteractable();
         return this;
     }
 
@@ -86,7 +86,17 @@ public sealed class KitButton : Button
         m_looksInteractable = Interactable;
         Picture.Grey = !Interactable;
         if (Slab is null) Body.Alpha = Interactable ? 1 : 0.45f;
-        else Slab.Tone = Interactable ? m_tone! : Palette.Stone;
+        else Paint(Slab, Interactable ? m_tone! : Palette.Stone);
+    }
+
+    // White words need an edge in the lip's colour to read on the light top of the face.
+    private void Paint(Slab slab, Tone tone)
+    {
+        slab.Tone = tone;
+        foreach (var text in slab.Face.Node.GetAllInChildren<Text>())
+        {
+            (text.Outline, text.Shadow) = (new(tone.Lip, text.FontSize / 20), new(tone.Lip, text.FontSize / 18));
+        }
     }
 
     private void Pose(Vector2 pose)

@@ -1,6 +1,8 @@
 namespace Solitaire.Look;
 
-/// <summary>A cream panel under a ribbon, over a dark backdrop. It is as tall as its content, and shrinks where that does not fit.</summary>
+/// <summary>
+/// A cream panel under a ribbon, over a dark backdrop. It is as tall as its content, and shrinks where that does not fit.
+/// </summary>
 public sealed class Dialog : Frame, ILayout
 {
     private const float kRibbonRise = 64;
@@ -13,7 +15,7 @@ public sealed class Dialog : Frame, ILayout
         Title = Kit.Text(titleTerm, TypeStyle.Title).Named("Title");
         Title.LineHeight = 1.05f;
         Ribbon = Kit.Ribbon(Title).At(Anchor.Top, 0, kRibbonRise).Floating();
-        Content = new Column { Spacing = Space.kLarge }.Named("Content").Sized(Space.kContentWidth, 0);
+        Content = new Column { Spacing = 40 }.Named("Content").Sized(Space.kContentWidth, 0);
 
         var padding = new Insets(Space.kMargin, kUnderRibbon, Space.kMargin, Space.kMargin + Space.kTiny);
         Panel = new Column(Kit.PanelFace(), Content, Ribbon) { Padding = padding }.Named("Panel").Solid();

@@ -4,7 +4,7 @@ namespace Solitaire.Look;
 public sealed class Page : Stage
 {
     private const float kHeaderHeight = 168;
-    private const float kTitleMargin = 176;
+    private const float kTitleMargin = 208;
 
     /// <summary>How far the header's band runs past the design, to reach the edges of any window.</summary>
     private const float kBleed = 4000;
@@ -14,7 +14,7 @@ public sealed class Page : Stage
         Title = Kit.Text(titleTerm, TypeStyle.Title with { Size = 68, Wraps = false }).Named("Title");
         var band = new Image(Palette.Bar).Named("Band").Stretched(-kBleed, -kHeaderHeight, -kBleed, 0)
             .Holding(new Shape(Palette.GoldFace).Across(Anchor.Bottom, 5));
-        Header = new Node("Header", band, Title.Stretched(kTitleMargin, 0, kTitleMargin, 0), back.Anchored(Anchor.Left, 88));
+        Header = new Node("Header", band, Title.Stretched(kTitleMargin, 0, kTitleMargin, 0), back.At(Anchor.Left, Space.kMargin));
         Body = new Node("Body", children).Stretched(Space.kMedium, kHeaderHeight + Space.kSmall, Space.kMedium, Space.kSmall);
         Content.Holding(Body, Header.Across(Anchor.Top, kHeaderHeight));
     }
@@ -29,7 +29,7 @@ public sealed class Page : Stage
     public Page Trailing(Node item)
     {
         Header.Holding(item.At(Anchor.Right, -Space.kMargin));
-        Title.Stretched(kTitleMargin, 0, Math.Max(kTitleMargin, item.Width + 2.5f * Space.kMargin), 0);
+        Title.Stretched(kTitleMargin, 0, Math.Max(kTitleMargin, item.Width + 2 * Space.kMargin), 0);
         return this;
     }
 }

@@ -32,10 +32,12 @@ public sealed class KitGallery : Behaviour
         disabled.Interactable = false;
         return Sheet(Kit.Panel(
             Kit.Row(Kit.Button("Continue", ButtonStyle.GoOn), Kit.VideoButton("Free")),
-            Kit.Row(Kit.Button("Cancel", ButtonStyle.Other, ButtonSize.Medium), Kit.Button("GalleryDelete", ButtonStyle.Destroy, ButtonSize.Medium, Icon.Trash)),
-            Kit.Row(Kit.PriceButton("", new Text("250"), size: ButtonSize.Small), Kit.Button("OK", ButtonStyle.Reward, ButtonSize.Small), disabled),
-            Kit.Row(Kit.IconButton(Icon.Home), Kit.IconButton(Icon.Replay, ButtonStyle.Reward), Kit.DiscButton(Icon.ArrowLeft, Palette.Blue),
-                Kit.DiscButton(Icon.Help, Palette.Purple), Kit.Link("Close")),
+            Kit.Row(Kit.Button("Cancel", ButtonStyle.Other, ButtonSize.Medium),
+                Kit.Button("GalleryDelete", ButtonStyle.Destroy, ButtonSize.Medium, Icon.Trash)),
+            Kit.Row(Kit.PriceButton("", new Text("250"), size: ButtonSize.Small),
+                Kit.Button("OK", ButtonStyle.Reward, ButtonSize.Small), disabled),
+            Kit.Row(Kit.IconButton(Icon.Home), Kit.IconButton(Icon.Replay, ButtonStyle.Reward),
+                Kit.DiscButton(Icon.ArrowLeft, Palette.Blue), Kit.DiscButton(Icon.Help, Palette.Purple), Kit.Link("Close")),
             Kit.Divider(),
             Kit.Row(sound, Kit.Switch("Off"), Kit.Gap(), check, Kit.Gap(), Kit.Spinner(88, Palette.QuietInk)),
             Kit.Row(first, Kit.Gap(), second),
@@ -48,7 +50,10 @@ public sealed class KitGallery : Behaviour
     }
 
     private static Node ListsSheet() => Sheet(Kit.Panel(Kit.Scroll(1300,
-        Kit.EvenRow(Offer(Icon.CoinStack, "500"), Offer(Icon.CoinBag, "1,500").Holding(Kit.Highlight(), Kit.Tag("TagBest")), Offer(Icon.CoinChest, "5,000")),
+        Kit.EvenRow(
+            Offer(Icon.CoinStack, "500"),
+            Offer(Icon.CoinBag, "1,500").Holding(Kit.Highlight(), Kit.Tag("TagBest")),
+            Offer(Icon.CoinChest, "5,000")),
         Kit.Well(
             Kit.ListRow(Icon.Sound, "GallerySound", Kit.Switch("Sound")),
             Kit.Divider(),
@@ -69,19 +74,21 @@ public sealed class KitGallery : Behaviour
         return Sheet(
             Kit.Row(Kit.Capped(Kit.FeltProgress(Palette.Blue).Show(60, 100), Kit.Icon(Icon.ExpStar, 112)), Kit.Gap(Space.kLarge),
                 Kit.Counter(coin, coins, plus), Kit.Gap(Space.kSmall), Kit.RoundButton(Icon.Gear)),
-            Kit.Row(Kit.SideTile("GalleryTime", Icon.Calendar, Palette.Blue), Kit.SideTile("GalleryMoves", Icon.Goals, Palette.Orange), gift,
-                Kit.SideTile("Free", Icon.Wheel, Palette.Green)),
+            Kit.Row(Kit.SideTile("GalleryTime", Icon.Calendar, Palette.Blue), Kit.SideTile("GalleryMoves", Icon.Goals, Palette.Orange),
+                gift, Kit.SideTile("Free", Icon.Wheel, Palette.Green)),
             Kit.Box(900, 380, Kit.Rays(1000), Kit.Logo(), Kit.Sparkles(640)),
             Kit.Bubble(Kit.Body("GalleryQuestion"), Anchor.Bottom),
             Kit.Button("Continue", ButtonStyle.Reward, ButtonSize.Hero).Holding(Kit.Hand().At(230, -20)),
             Kit.Gap(Space.kMargin),
             Kit.Toast(new Text().SetTerm("Loading")),
-            Kit.Pill(Kit.ToolButton("Close", Icon.Pause), Kit.ToolButton("Free", Icon.Wand), Kit.ToolButton("OK", Icon.Bulb), Kit.ToolButton("Cancel", Icon.Undo)));
+            Kit.Pill(Kit.ToolButton("Close", Icon.Pause), Kit.ToolButton("Free", Icon.Wand),
+                Kit.ToolButton("OK", Icon.Bulb), Kit.ToolButton("Cancel", Icon.Undo)));
     }
 
     private static Node IconsSheet() => Sheet(Kit.Grid(8, [.. Enum.GetValues<Icon>().Select(icon => Kit.Icon(icon, 100).Node)]));
 
-    private static Node Sheet(params ReadOnlySpan<Node> children) => new Column(children) { Spacing = Space.kLarge, Align = Anchor.Top }.Stretched();
+    private static Node Sheet(params ReadOnlySpan<Node> children) =>
+        new Column(children) { Spacing = Space.kLarge, Align = Anchor.Top }.Stretched();
 
     private static Column Offer(Icon icon, string amount) =>
         new(Kit.CardFace(), Kit.Icon(icon, 176), Kit.Figure(amount)) { Padding = Space.kMedium };
@@ -102,7 +109,8 @@ public sealed class KitGallery : Behaviour
                 Kit.Stat("GalleryMoves", Kit.Figure("112"))),
             Kit.Row(Kit.Amount(Icon.ExpStar, Kit.Figure("+10")), Kit.Gap(Space.kMargin), Kit.Amount(Icon.Coin, Kit.Figure("+25"))),
             Kit.VideoButton("Claim").Pulsing(0.02f),
-            Kit.Row(Closing(Kit.IconButton(Icon.Home)), Closing(Kit.Button("Continue", ButtonStyle.GoOn, ButtonSize.Large with { Width = 404 }))))
+            Kit.Row(Closing(Kit.IconButton(Icon.Home)),
+                Closing(Kit.Button("Continue", ButtonStyle.GoOn, ButtonSize.Large with { Width = 404 }))))
             .Topped(Kit.Box(600, 200, Kit.Rays(1300).At(0, -60), Kit.Confetti(),
                 Kit.Icon(Icon.Star, 190).At(-190, -40).Rotated(16).PoppingIn(0.2f),
                 Kit.Icon(Icon.Star, 190).At(190, -40).Rotated(-16).PoppingIn(0.4f),

@@ -36,5 +36,5 @@ public static class Palette
     public static readonly Gradient GoldFace = Gradient.Vertical(GoldLight, Gold, GoldDark);
     public static readonly Gradient CreamFace = Gradient.Vertical(CreamLight, Cream);
     public static readonly Gradient PaperFace = Gradient.Vertical(Color.White, Color.Hex(0xF4EFE3));
-    public static readonly Gradient Gloss = Gradient.Vertical(Color.Hex(0xFFFFFF, 0.42f), Color.Hex(0xFFFFFF, 0.08f));
+    public static readonly Gradient Gloss = Gradient.Vertical(Color.Hex(0xFFFFFF, 0.36f), Color.Hex(0xFFFFFF, 0.08f));
 }
