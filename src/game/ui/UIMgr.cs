@@ -1,0 +1,94 @@
+namespace Solitaire.Game;
+
+/// <summary>The app's UI service: the back key, toasts, the common alert, the ad-break overlay and the input blocker.</summary>
+public sealed class UIMgr : FrameworkComponent, CommonUIMgrDelegate
+{
+    /// <summary>The game seconds after a toast in which further ones are dropped.</summary>
+    public const float ALERT_INTERVAL = 1;
+
+    private readonly List<UIForm> m_backables = [];
+    private double m_nextMessageTime = double.NegativeInfinity;
+
+    public static UIMgr S => ComponentRegistry.Require<UIMgr>();
+
+    /// <summary>Set by the home procedure while it is current.</summary>
+    public bool bProceudreMain { get; set; }
+
+    /// <summary>Set by the game procedure while it is current.</summary>
+    public bool bProcedureGame { get; set; }
+
+    private static UIComponent UI => ComponentRegistry.Require<UIComponent>();
+
+    public void ShowMessage(string text)
+    {
+        if (Time.Game < m_nextMessageTime) return;
+        m_nextMessageTime = Time.Game + ALERT_INTERVAL;
+        UI.OpenUIForm(EnumUIForm.UIAlertMessage, text);
+    }
+
+    /// <summary>An alert is only a toast of its content.</summary>
+    public void ShowAlert(string title, string content, string? buttonText = null, Action? onDone = null, bool hideClose = false) =>
+        ShowMessage(content);
+
+    /// <summary>Asks a question. The callback gets true for the button, false for the close button or the back key.</summary>
+    public void ShowCommonPopup(string? title, string content, string? buttonText, Action<bool>? onDone, bool showClose) =>
+        UI.OpenUIForm(EnumUIForm.UICommonAlertForm, OpenCommonAlertFormParam.Create(content, onDone, title, buttonText, showClose));
+
+    /// <summary>Blocks the home screen until that many <see cref="ReduceBlockEventArgs"/> have come. Ends when the blocker is open.</summary>
+    public Task ShowBlock(int blockCount) => UI.OpenUIFormAsync(EnumUIForm.UIRaycastBlocker, OpenRaycastBlockerParam.Create(blockCount));
+
+    public void ShowADBreak(bool show, float lockDuration = 0, Action? manualCancel = null)
+    {
+        if (show) UI.OpenUIForm(EnumUIForm.UIAdBreakForm, OpenAdBreakFormParam.Create(lockDuration, manualCancel));
+        else UI.CloseUIForm(EnumUIForm.UIAdBreakForm);
+    }
+
+    public void CloseAllPopupUI() => UI.CloseUIGorp(EnumUIGroup.Popup);
+
+    /// <summary>Hands the back key to the newest form that takes it. True only if none does and the screen is bare.</summary>
+    public bool IsUIBackExit()
+    {
+        if (GlobalScene.S is { IsShowingLoading: true } or { IsShowingGlobalLoading: true }) return false;
+        if (m_backables is not [.., { Logic: IBackable newest }])
+        {
+            return UI.FormsIn(EnumUIGroup.Popup).Count == 0 && UI.FormsIn(EnumUIGroup.Top).Count == 0 && !UI.IsLoading;
+        }
+
+        newest.Back();
+        return false;
+    }
+
+    /// <summary>In a game the back gesture is on only over a dialog, so that a drag from the table's edge is not taken for it.</summary>
+    public void RefreshEnableSliderBack() => VelderSystem.SetEnableSlideBack(bProcedureGame ? m_backables.Count > 1 : bProceudreMain);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        CommonUIMgr.S = this;
+        VelderSystem.SetEnableSlideBack(false);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        ComponentRegistry.Require<ResourceComponent>().AddFactory(UGuiForm.FindPrefab);
+        UI.FormOpened += OnFormOpened;
+        UI.FormClosed += OnFormClosed;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Keyboard.WasPressed(Key.Escape) && IsUIBackExit()) UI.OpenUIForm(EnumUIForm.UIExitAppForm);
+    }
+
+    private void OnFormOpened(UIForm form)
+    {
+        if (form.Logic is not IBackable) return;
+        m_backables.Add(form);
+        RefreshEnableSliderBack();
+    }
+
+    private void OnFormClosed(UIForm form)
+    {
+        if (m_backables.Remove(form)) RefreshEnableSliderBack();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Solitaire.Game;
+
+partial class UIAlertMessage
+{
+    protected override Node Build() => Kit.Toast(m_textContent = new Text().Named("Message"));
+}

@@ -1,0 +1,16 @@
+namespace Solitaire.Game;
+
+partial class UICommonAlertForm
+{
+    protected override Node Build()
+    {
+        var dialog = Kit.Dialog("Warning",
+            m_buttonClose = Kit.CloseButton(),
+            Kit.Icon(Icon.Warning, 176),
+            m_textContent = Kit.Value(TypeStyle.Body).Named("Message"),
+            Kit.Gap(),
+            m_buttonDone = Kit.Button("OK", ButtonStyle.GoOn).Named("Done"));
+        m_textTitle = dialog.Title;
+        return dialog;
+    }
+}

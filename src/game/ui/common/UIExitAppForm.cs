@@ -1,0 +1,20 @@
+namespace Solitaire.Game;
+
+/// <summary>Asks before the back key quits the app.</summary>
+public sealed partial class UIExitAppForm : UGuiPopupForm, IBackable
+{
+    private Button m_buttonQuit = null!;
+    private Button m_buttonClose = null!;
+
+    public bool Back()
+    {
+        Close();
+        return true;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        m_buttonQuit.Clicked += () => Application.Quit();
+        m_buttonClose.Clicked += Close;
+    }
+}

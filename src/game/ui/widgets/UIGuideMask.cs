@@ -1,0 +1,11 @@
+namespace Solitaire.Game;
+
+/// <summary>A picture that swallows every tap but those on its target, which reach the control beneath.</summary>
+public sealed class UIGuideMask : Image, IHitFilter
+{
+    public Node? target { get; set; }
+
+    public bool Stops(Vector3 world) => IsRunning && target?.Covers(world) != true;
+
+    protected override void OnCreated() => Node.TakesHits = true;
+}
