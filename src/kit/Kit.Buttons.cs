@@ -86,7 +86,9 @@ partial class Kit
     {
         var button = new KitButton(new Node("Body").Stretched(), 40).Named(term).Sized(208, 160);
         (TypeStyle.FeltCaption with { Size = 32, Color = Color.White, Wraps = false }).Dress(button.Label).SetTerm(term);
-        button.Body.Holding(button.Picture.Sized(icon.IsWhite ? 76 : 88).At(0, 24), button.Label.Across(Anchor.Bottom, 44, 10, Space.kTiny));
+        button.Body.Holding(
+            button.Picture.Sized(icon.IsWhite ? 76 : 88).At(0, 24),
+            button.Label.Across(Anchor.Bottom, 44, 10, Space.kTiny));
         return button.ShowIcon(icon);
     }
 

@@ -5,7 +5,8 @@ partial class Kit
     /// <summary>A dialog's cream and gold, filling its parent: the first child of a panel of one's own.</summary>
     public static Shape PanelFace(float radius = Space.kDialogRadius) =>
         new Shape(Palette.CreamFace, radius) { Stroke = new(Palette.Gold, 10), Shadow = new(Palette.GoldEdge, Space.kLip) }
-            .Named("Face").Stretched().Holding(Ring(Palette.GoldLight, radius).Stretched(), Ring(Palette.GoldDark, radius - 8).Stretched(8));
+            .Named("Face").Stretched()
+            .Holding(Ring(Palette.GoldLight, radius).Stretched(), Ring(Palette.GoldDark, radius - 8).Stretched(8));
 
     /// <summary>A cream panel on the felt that stacks its children, as wide as the column that it is in.</summary>
     public static Row Panel(params ReadOnlySpan<Node> children) => Tray("Panel", PanelFace(Space.kMargin), 40, Column(children));
