@@ -1,7 +1,7 @@
 namespace Solitaire.Engine;
 
 /// <summary>The shapes of move that every finder builds its steps from.</summary>
-internal static class Moves
+public static class Moves
 {
     /// <summary>Adds the move of a card, and turns up the face-down card that it leaves on top.</summary>
     /// <param name="length">How many cards will move, where an earlier operation changes that; else the card and all on it.</param>

@@ -1,3 +1,0 @@
-namespace Solitaire.CardTable;
-
-internal static class Namespace;
