@@ -63,6 +63,7 @@ public sealed class Protocol(App app)
             ("type", _) => app.Type(rest),
             ("wheel", [var name, var steps]) => app.Wheel(name, Number(steps)),
             ("set", [var key, _, ..]) => app.Set(key, PreferenceOf(JsonElement.Parse(FirstWord(rest).Remainder))),
+            ("win", []) => app.Win(),
             ("shot", [_, ..]) => app.Shot(rest.Trim()),
             ("clock", [var iso]) => app.SetClock(CommonOptions.ParseDate(iso)),
             ("away", [var seconds]) => app.Away(Seconds(seconds)),

@@ -5,7 +5,10 @@ partial class Driver
     /// <summary>The class names of the forms that show, bottom to top.</summary>
     public static string[] Forms => [.. Reach.Shown().Select(node => node.Get<UIFormLogic>()?.GetType().Name).OfType<string>()];
 
-    internal AppState State => new(Forms, [.. Reach.Buttons().Select(node => node.Name).Distinct()], Texts, null, [.. m_errors]);
+    internal AppState State => new(Forms, [.. Reach.Buttons().Select(node => node.Name).Distinct()], Texts, RoundView, [.. m_errors]);
+
+    private static RoundView? RoundView =>
+        Table?.gameRound is { } round ? new(round.table.Serialize(), round.score, round.moves, (int)round.status) : null;
 
     private static string[] Texts =>
     [

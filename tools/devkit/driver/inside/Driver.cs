@@ -67,8 +67,6 @@ public sealed partial class Driver : VirtualDevice
         }
     }
 
-    internal void Drag(string name, string onto) => Drag(Reach.PointOn(name), PixelOf(Reach.Shown(onto)[0]));
-
     internal void SetClock(DateTime now) => WallClock.Now = Clock.ToUtc(now);
 
     internal void Away(double seconds)

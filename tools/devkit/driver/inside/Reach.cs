@@ -62,7 +62,9 @@ public static class Reach
     private static bool Reaches(Node? hit, Node node)
     {
         if (hit == null || !hit.IsWithin(node)) return !node.TakesHits && (hit == null || IsBeneath(hit, node));
-        return !IsButton(node) || Pointer.Receiver<ITapHandler>(hit) == node;
+
+        // A button within a button takes the tap for itself, whereas a card stands for the pile that it lies on.
+        return !IsButton(node) || Pointer.Receiver<ITapHandler>(hit) == node || hit.GetInParent<CardUI>() != null;
     }
 
     private static bool IsBeneath(Node lower, Node upper) => LayerOf(lower) != LayerOf(upper)

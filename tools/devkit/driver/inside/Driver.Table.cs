@@ -1,0 +1,50 @@
+namespace Solitaire.Devkit;
+
+partial class Driver
+{
+    /// <summary>Longer than any deal or cascade, in seconds.</summary>
+    private const double kPatience = 30;
+
+    /// <summary>The table, while it shows.</summary>
+    public static SolitaireTableCanvas? Table => Scene.Root.GetAllInChildren<SolitaireTableCanvas>().FirstOrDefault(table => table.IsRunning);
+
+    /// <summary>Makes the move that the hint would show, with a real tap, and lets it play out. False when there is none.</summary>
+    public bool PlayHint()
+    {
+        var table = AwaitStillTable();
+        if (table.gameRound is not { nextHintSteps: [HintStep hint, ..] } round) return false;
+
+        var name = hint.IsStockAction ? "Stock" : round.table.GetCard(hint.cardIndex).description2;
+        Await(() => Reach.Find(name) != null, kPatience, $"'{name}'");
+        Tap(Reach.PointOn(name));
+        Await(() => round.status == Round.Status.Win || IsStill(table), kPatience, "the move to end");
+        return true;
+    }
+
+    internal void Win()
+    {
+        var round = AwaitStillTable().gameRound!;
+        for (int taps = 0; round.status != Round.Status.Win; taps++)
+        {
+            if (taps == HintFollower.kMoveLimit || round.status == Round.Status.Failed || !PlayHint())
+                throw new InvalidOperationException($"The hints do not win this deal: it is {round.status} after {round.moves} moves.");
+        }
+    }
+
+    /// <summary>A column is aimed at where it ends, as a player would.</summary>
+    internal void Drag(string name, string onto)
+    {
+        var (from, target) = (Reach.PointOn(name), Reach.Shown(onto)[0]);
+        if (target.Get<PileUI>() is { } pile) target = pile.cardUIs is [.., var top] ? top.Node : pile.pileBaseUI;
+        Drag(from, PixelOf(target));
+    }
+
+    private SolitaireTableCanvas AwaitStillTable()
+    {
+        Await(() => Table is { } table && IsStill(table), kPatience, "a dealt table");
+        return Table!;
+    }
+
+    private static bool IsStill(SolitaireTableCanvas table) =>
+        table is { gameRound.status: not (Round.Status.Standby or Round.Status.Autocompleting), tableAnimation: null or { tag: AnimationTag.kHint } };
+}
