@@ -6,7 +6,8 @@ public sealed class AnalyzerEasy : Analyzer
     public override int Analyze(Table table, GameMode gameMode)
     {
         ComSolution[] tableau = [new ComSolutionTableauToFoundation(isQuickPlay: false), new ComSolutionTableauSwapSingle()];
-        ComSolution[] waste = [new ComSolutionWasteToFoundation(isQuickPlay: false), new ComSolutionWasteToTableau(), new ComSolutionDraw(gameMode)];
+        ComSolution[] waste =
+            [new ComSolutionWasteToFoundation(isQuickPlay: false), new ComSolutionWasteToTableau(), new ComSolutionDraw(gameMode)];
         var drawn = 0;
         var wasteFirst = false;
         return Play(table, () => ComSolution.FindWithAll(wasteFirst ? waste.Concat(tableau) : tableau.Concat(waste), table), Choose);

@@ -69,10 +69,8 @@ public class DefaultMagicTriggerLogicHandler(Round? round = null) : IMagicTrigge
         failedCount = Counter(1) ?? failedCount;
         failedTableauTableauTimes = Counter(2) ?? failedTableauTableauTimes;
 
-        int? Counter(int field) =>
-            fields.ElementAtOrDefault(field)?.Split(':') is [_, var text, ..] && int.TryParse(text, CultureInfo.InvariantCulture, out var count)
-                ? count
-                : null;
+        int? Counter(int field) => fields.ElementAtOrDefault(field)?.Split(':') is [_, var text, ..]
+            && int.TryParse(text, CultureInfo.InvariantCulture, out var count) ? count : null;
     }
 
     /// <summary>Whether the step brings the game forward.</summary>

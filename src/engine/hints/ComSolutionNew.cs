@@ -21,12 +21,14 @@ public abstract class ComSolutionNew
         });
 
     /// <summary>The lowest face-up card of each tableau pile.</summary>
-    public static List<Card> GetTableauLastFaceUpCard(Table table) => [.. table.tableau.piles.Select(pile => pile.LowestFaceUp).OfType<Card>()];
+    public static List<Card> GetTableauLastFaceUpCard(Table table) =>
+        [.. table.tableau.piles.Select(pile => pile.LowestFaceUp).OfType<Card>()];
 
     public static List<Card> GetFoundationLastCards(Table table) => Tops(table.foundation.piles);
 
     /// <summary>The card's position; -1 for an empty pile, and the pile's count when the card is elsewhere.</summary>
-    public static int GetCardIndex(Pile pile, Card card) => pile.IsEmpty || pile.cards.Contains(card) ? pile.GetCardIndex(card) : pile.Count;
+    public static int GetCardIndex(Pile pile, Card card) =>
+        pile.IsEmpty || pile.cards.Contains(card) ? pile.GetCardIndex(card) : pile.Count;
 
     public static bool IsTableauLastCard(Card targetCard) => targetCard is { IsInTableau: true, IsTop: true };
 
@@ -73,7 +75,9 @@ public abstract class ComSolutionNew
 
     /// <summary>The card that has more to uncover first, then the lower, then the one further left. It never reports a tie.</summary>
     public static int SortByFaceDownCardNum(Card firstCard, Card secondCard) =>
-        FaceDownCardsNum(secondCard.pile) - FaceDownCardsNum(firstCard.pile) is not 0 and var order ? order : SortByCardValue(firstCard, secondCard);
+        FaceDownCardsNum(secondCard.pile) - FaceDownCardsNum(firstCard.pile) is not 0 and var order
+            ? order
+            : SortByCardValue(firstCard, secondCard);
 
     public static int SortByCardValue(Card firstCard, Card secondCard) =>
         firstCard.value != secondCard.value ? firstCard.value - secondCard.value : SortByCardOrder(firstCard, secondCard);

@@ -28,11 +28,9 @@ public sealed class ShuffleSolution
         var gathered = scratch.Serialize();
         Redeal(new Queue<Card>(pool), places);
         scratch.shuffleArea.pile.ClearCards();
-        return new ShuffleStep
-        {
-            scoreHints = Score.UseShuffle,
-            operations = [new OperationSnapshot(table, table.Serialize(), gathered), new OperationSnapshot(table, gathered, scratch.Serialize())],
-        };
+        var gather = new OperationSnapshot(table, table.Serialize(), gathered);
+        var redeal = new OperationSnapshot(table, gathered, scratch.Serialize());
+        return new ShuffleStep { scoreHints = Score.UseShuffle, operations = [gather, redeal] };
     }
 
     /// <summary>The game's shuffle. Each position is swapped with any other, which is very slightly biased.</summary>

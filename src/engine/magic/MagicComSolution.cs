@@ -19,7 +19,7 @@ public abstract class MagicComSolution(int solutionIndex)
     public static List<Card> GetTableauFirstFaceUpCard(Table table) =>
         Sorted(ComSolutionNew.GetTableauLastFaceUpCard(table).Where(card => !card.IsBottom), Card.CompareToLargeToSmall);
 
-    /// <summary>Whether ordinary moves could build a run down from <paramref name="endCard"/> that <paramref name="startCard"/> fits on.</summary>
+    /// <summary>Whether ordinary moves could build a run down from the end card that the start card fits on.</summary>
     public static bool FindSolution(Table table, Card endCard, Card startCard, GameMode gameMode)
     {
         if (!endCard.SharesRunWith(startCard)) return false;

@@ -7,6 +7,8 @@ public sealed class MagicComSolutionGetEmptyPileHandK() : MagicComSolution(4)
     {
         var kings = table.GetCards(Card.Value.VK)
             .Where(king => gameMode == GameMode.Draw3Cards ? king.IsFreeInDrawThree : king.IsInStock || king.IsInWaste);
-        return Sorted(kings, Card.CompareToFirstFlip).Exists(king => WouldUncover(table, king, gameMode)) ? TryGenerateEmptyPile(table) : null;
+        return Sorted(kings, Card.CompareToFirstFlip).Exists(king => WouldUncover(table, king, gameMode))
+            ? TryGenerateEmptyPile(table)
+            : null;
     }
 }

@@ -26,7 +26,8 @@ public sealed class MagicSolution
             return new MagicStep { targetCard = card, scoreHints = Score.UseMagic }.Add(transfer, below);
         }
 
-        return new() { targetCard = card, scoreHints = bAuto ? Score.AutoComplete : Score.UseMagic, operations = [transfer.Revealing(card)] };
+        var score = bAuto ? Score.AutoComplete : Score.UseMagic;
+        return new() { targetCard = card, scoreHints = score, operations = [transfer.Revealing(card)] };
     }
 
     /// <summary>The move of the first strategy that has one. The strategies try things out on copies, so the table is untouched.</summary>

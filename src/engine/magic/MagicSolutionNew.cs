@@ -9,6 +9,7 @@ public sealed class MagicSolutionNew
     public List<HintStep>? Find(Table table) => m_magicComSolution.FindMagicSolution(table);
 
     /// <summary>The first of those steps, ready to apply. It scores nothing.</summary>
-    public MagicStep? FindFirstStep(Table table) =>
-        Find(table) is [var first, ..] ? new MagicStep { targetCard = table.GetCard(first.cardIndex), operations = first.operations } : null;
+    public MagicStep? FindFirstStep(Table table) => Find(table) is [var first, ..]
+        ? new MagicStep { targetCard = table.GetCard(first.cardIndex), operations = first.operations }
+        : null;
 }

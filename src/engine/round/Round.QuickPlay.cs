@@ -23,7 +23,8 @@ partial class Round
 
     private void RefreshQuickPlay()
     {
-        var follows = CardGameSettingMgr.S.OpenQuickPlay() && CheckLastStepForQuickPlay() && !m_isPausing && status != Status.Autocompleting;
+        var follows = CardGameSettingMgr.S.OpenQuickPlay() && CheckLastStepForQuickPlay()
+            && !m_isPausing && status != Status.Autocompleting;
         m_quickPlaySteps = follows ? m_quickPlaySolution.Find(table) : [];
     }
 }

@@ -72,11 +72,14 @@ partial class Round
 
     private void SaveComplexData()
     {
-        SetUserExtraInfo(kCollectedKey, JsonSerializer.Serialize(taskItemCollectedList, SaveJson.Default.ListString));
-        SetUserExtraInfo(kTaskItemsKey, JsonSerializer.Serialize(taskItemDict, SaveJson.Default.DictionaryInt32String));
-        SetUserExtraInfo(kSolutionKey, solutionDescList is null ? "" : JsonSerializer.Serialize(solutionDescList, SaveJson.Default.ListString));
+        Write(kCollectedKey, taskItemCollectedList, SaveJson.Default.ListString);
+        Write(kTaskItemsKey, taskItemDict, SaveJson.Default.DictionaryInt32String);
+        Write(kSolutionKey, solutionDescList, SaveJson.Default.ListString);
         SetUserExtraInfo(kMagicTriggerKey, magicTriggerLogicHandler.Serialize());
         SetUserExtraInfo(kWinConditionKey, winConditionLogicHandler?.Serialize() ?? "");
+
+        void Write<T>(string key, T? value, JsonTypeInfo<T> type) where T : class =>
+            SetUserExtraInfo(key, value is null ? "" : JsonSerializer.Serialize(value, type));
     }
 
     private void LoadComplexData()
@@ -92,7 +95,7 @@ partial class Round
             GetUserExtraInfo(key) is { Length: > 0 } text ? JsonSerializer.Deserialize(text, type) : null;
     }
 
-    /// <summary>Restores a save and takes back every move, so that damage shows now and not in the middle of play. Spends this round.</summary>
+    /// <summary>Restores this round and takes back every move, so that damage shows now and not in the middle of play.</summary>
     private void Rehearse()
     {
         if (!Enum.IsDefined(gameMode) || !Enum.IsDefined(status) || !Enum.IsDefined(solutionStatus))

@@ -68,7 +68,7 @@ partial class Round
     {
         if (solutionStatus is not (SolutionStatus.Inactive or SolutionStatus.ActiveOff)) return;
         if (solutionDescList is null) LogMissingSolution();
-        if (LastSolutionStepValid() && GetNextSolutionStep() is { } next && SolitaireStepEquals(userStep, next)) userStep.guideBySolution = true;
+        if (LastSolutionStepValid() && GetNextSolutionStep() is { } next) userStep.guideBySolution |= SolitaireStepEquals(userStep, next);
     }
 
     public bool SolutionStepEqualsCardClick(SolutionStep step, Card card) => step.solutionStepType switch

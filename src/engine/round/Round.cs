@@ -74,11 +74,7 @@ public sealed partial class Round
     public bool isDirty { get; private set; }
 
     /// <summary>A step has been applied since the round was dealt or restored. The clock waits for it.</summary>
-    public bool CurrentDirty
-    {
-        get => m_currentyDirty;
-        set => m_currentyDirty = value;
-    }
+    public bool CurrentDirty { get => m_currentyDirty; set => m_currentyDirty = value; }
 
     public SolitaireStep? lastStep => m_userSteps.TryPeek(out var step) ? step : null;
     public IRoundStepLogicHandler roundStepLogicHandler { get; set; }
@@ -137,7 +133,7 @@ public sealed partial class Round
     /// <summary>The undo stack itself, the last move on top.</summary>
     public Stack<SolitaireStep> GetUserSteps() => m_userSteps;
 
-    /// <summary>Applies or reverts a step, with its hooks and its score. The undo stack and the status are the caller's to update.</summary>
+    /// <summary>Applies or reverts a step, with its hooks and score. The caller updates the undo stack and the status.</summary>
     public void DoOneStep(SolitaireStep? step, bool forward, bool addMoveCount)
     {
         if (step is null) return;
@@ -181,7 +177,7 @@ public sealed partial class Round
         m_isPausing = false;
         m_nextHintSteps = null;
         roundStepLogicHandler = new DefaultRoundStepLogicHandler(this);
-        m_countTimerID = Timer.S.Post2Update(RefreshOneFrame);
+        if (Application.IsPlaying) m_countTimerID = Timer.S.Post2Update(RefreshOneFrame);
     }
 
     private void RefreshOneFrame(float dt)

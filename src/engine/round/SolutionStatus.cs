@@ -1,4 +1,4 @@
 namespace Solitaire.Engine;
 
-/// <summary>Whether a round has a guided solution, and whether the player is following it (ActiveOn) or has paused it (ActiveOff).</summary>
+/// <summary>Whether a round has a guided solution, and whether it is being followed (ActiveOn) or paused (ActiveOff).</summary>
 public enum SolutionStatus { NotAvailable, Inactive, ActiveOn, ActiveOff }

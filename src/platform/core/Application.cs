@@ -13,6 +13,9 @@ public static class Application
     public static bool IsPaused { get; private set; }
     public static bool IsCovered { get; private set; }
 
+    /// <summary>Whether there is a loop to run frames. A tool that only borrows the game's logic has none.</summary>
+    public static bool IsPlaying => Device != null && !HasQuit;
+
     /// <summary>Whether the quit hooks have run.</summary>
     public static bool HasQuit { get; private set; }
 

@@ -6,7 +6,7 @@ public abstract class ComSolution
     /// <summary>The direction in which piles are scanned.</summary>
     public enum FindOrder { L2R, R2L }
 
-    /// <summary>Whether a card can go home without being missed: an ace, a two, or at most two above both suits of the other colour.</summary>
+    /// <summary>Whether a card is safe to send home: an ace, a two, or at most two above both suits of the other colour.</summary>
     public static bool CheckQuickPlayCard(Table table, Card nextCard) => nextCard.value <= Card.Value.V2 || Enum.GetValues<Card.Suit>()
         .Where(suit => (int)suit % 2 != (int)nextCard.suit % 2)
         .All(suit => (int)nextCard.value - ((int?)table.GetFoundationPileBySuit(suit)?.Top?.value ?? -1) < 3);
@@ -27,7 +27,8 @@ public abstract class ComSolution
     protected static ComStep Step(ComSolutionType type) => new() { solutionType = type };
 
     /// <summary>A step of a preparation, which neither scores nor turns a card.</summary>
-    protected static ComStep Step(ComSolutionType type, OperationPileTrans transfer) => new() { solutionType = type, operations = [transfer] };
+    protected static ComStep Step(ComSolutionType type, OperationPileTrans transfer) =>
+        new() { solutionType = type, operations = [transfer] };
 
     /// <summary>The lowest face-up card of each tableau pile.</summary>
     protected static IEnumerable<Card> Runs(Table table, FindOrder order) =>

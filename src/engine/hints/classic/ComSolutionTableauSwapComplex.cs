@@ -13,7 +13,8 @@ public sealed class ComSolutionTableauSwapComplex : ComSolution
             for (var card = foot; card.Above is { } cover; card = cover)
             {
                 if (targets[cover.index] is not [var target, ..] || homes[card.index] is not { } home) continue;
-                steps.Add(Step(ComSolutionType.TableauSwapComplex).Move(cover, target).Move(card, home, Score.TableauToFoundation, length: 1));
+                var aside = Step(ComSolutionType.TableauSwapComplex).Move(cover, target);
+                steps.Add(aside.Move(card, home, Score.TableauToFoundation, length: 1));
             }
         }
 

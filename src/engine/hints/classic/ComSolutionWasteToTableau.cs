@@ -17,7 +17,8 @@ public sealed class ComSolutionWasteToTableau : ComSolution
         (Card Card, Pile Pile)? sent = null;
         foreach (var (card, position) in GetBlockers(targetCard))
         {
-            var to = homes[card.index] ?? targets[card.index]?[0] ?? (sent is var (last, pile) && Continues(card, last, pile) ? pile : null);
+            var to = homes[card.index] ?? targets[card.index]?[0];
+            if (to is null && sent is var (last, pile) && Continues(card, last, pile)) to = pile;
             if (to is null) return null;
 
             var type = to.regionType == RegionType.Foundation ? ComSolutionType.WasteToFoundation : ComSolutionType.WasteToTableau;
@@ -28,7 +29,8 @@ public sealed class ComSolutionWasteToTableau : ComSolution
         return steps;
     }
 
-    private static bool Continues(Card card, Card last, Pile pile) => pile.regionType == RegionType.Foundation ? card.Follows(last) : card.FitsOn(last);
+    private static bool Continues(Card card, Card last, Pile pile) =>
+        pile.regionType == RegionType.Foundation ? card.Follows(last) : card.FitsOn(last);
 
     /// <summary>The one or two cards that a draw lays on this one, topmost first, each with its position when its turn comes.</summary>
     private static IEnumerable<(Card Card, int Position)> GetBlockers(Card card)

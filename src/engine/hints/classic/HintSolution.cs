@@ -15,7 +15,8 @@ public sealed class HintSolution
         new ComSolutionFoundationBack(),
     ];
 
-    public List<ComStep> Find(Table table, GameMode gameMode) => [.. ComSolution.FindWithAll(kHomeFinders, table), .. Find1(table, gameMode)];
+    public List<ComStep> Find(Table table, GameMode gameMode) =>
+        [.. ComSolution.FindWithAll(kHomeFinders, table), .. Find1(table, gameMode)];
 
     /// <summary>The same, without the plain moves to a foundation.</summary>
     public List<ComStep> Find1(Table table, GameMode gameMode) =>

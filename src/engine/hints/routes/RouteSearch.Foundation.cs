@@ -13,7 +13,8 @@ partial class RouteSearch
         {
             if (table.GetEmptyFoundationPile() is not { } empty) return;
             var step = CreateStep(card, empty, null);
-            record.cardOutFoundationSolution = card is { IsInWaste: true, IsTop: false } ? record.cardInSolution?.EachFollowedBy(step) : [[step]];
+            var covered = card is { IsInWaste: true, IsTop: false };
+            record.cardOutFoundationSolution = covered ? record.cardInSolution?.EachFollowedBy(step) : [[step]];
         }
         else if (FindRoutesOntoLowerCard(table, card, record) is { } routes)
         {
@@ -23,7 +24,7 @@ partial class RouteSearch
         }
     }
 
-    /// <summary>Null when the card below in the suit cannot get home; empty when it can, but not in a way that lets this one follow.</summary>
+    /// <summary>Null when the card below in the suit cannot get home; empty when it can, but this one cannot follow.</summary>
     private List<Route>? FindRoutesOntoLowerCard(Table table, Card card, CardHintModel record)
     {
         var lower = table.GetCard(card.index - 1);

@@ -44,7 +44,8 @@ internal static class Routes
     /// <summary>The route moves the card that the step lands on, other than home just ahead of it.</summary>
     public static bool ComStepConflict(this Route route, HintStep step) => step.toParentCard is { } parent && route.Exists(held =>
         held.cardIndex == parent.index
-        && !(step.cardIndex == parent.index + 1 && held.hintSolutionType is HintSolutionType.WasteToFoundation or HintSolutionType.TableauToFoundation));
+        && !(step.cardIndex == parent.index + 1
+            && held.hintSolutionType is HintSolutionType.WasteToFoundation or HintSolutionType.TableauToFoundation));
 
     /// <summary>The route puts another card where the step wants to land.</summary>
     public static bool ComStepToCardConflict(this Route route, HintStep step) =>

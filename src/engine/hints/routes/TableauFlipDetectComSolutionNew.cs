@@ -24,7 +24,7 @@ public sealed class TableauFlipDetectComSolutionNew(Dictionary<int, CardHintMode
         return shortest.Count > 0 ? [SortStepLists(shortest)] : null;
     }
 
-    /// <summary>The route that starts with the most welcome kind of move: of equals, the last among up to three routes, else the first.</summary>
+    /// <summary>The route with the most welcome first move. Of equals, the last among up to three routes, else the first.</summary>
     internal static Route SortStepLists(List<Route> routes)
     {
         var lowest = routes.Min(route => route[0].hintSolutionType);

@@ -1,6 +1,6 @@
 namespace Solitaire.Engine;
 
-/// <summary>Finds a move home that neither uncovers a card nor empties a useful pile: aces first, then the waste, then the tableau.</summary>
+/// <summary>Finds a move home that neither uncovers a card nor empties a useful pile: aces first, then the waste.</summary>
 public sealed class FoundationCollectComSolutionNew : SimpleComSolutionNew
 {
     protected override (List<Card>, StepSelectedType)[] GetQuestions(Table table)

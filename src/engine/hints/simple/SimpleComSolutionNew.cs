@@ -31,7 +31,8 @@ public abstract class SimpleComSolutionNew : ComSolutionNew
         return cards;
     }
 
-    protected static List<Card> OrderedTableauTops(Table table) => Ordered(GetTableauLastCards(table, PreCardStatus.none, prevAllowNull: true));
+    protected static List<Card> OrderedTableauTops(Table table) =>
+        Ordered(GetTableauLastCards(table, PreCardStatus.none, prevAllowNull: true));
 
     protected static List<Card> WasteTop(Table table) => table.waste.pile.Top is { } top ? [top] : [];
 

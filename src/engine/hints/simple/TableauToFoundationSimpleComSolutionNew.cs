@@ -1,3 +1,5 @@
+using static Solitaire.Engine.StepSelectedType;
+
 namespace Solitaire.Engine;
 
 /// <summary>Finds a move home that uncovers a card or empties a pile worth emptying, aces first.</summary>
@@ -7,7 +9,7 @@ public sealed class TableauToFoundationSimpleComSolutionNew : SimpleComSolutionN
     {
         var tops = OrderedTableauTops(table);
         var aces = tops.FindAll(card => card.IsAce);
-        return [(aces, StepSelectedType.flip), (aces, StepSelectedType.emptyPile), (tops, StepSelectedType.flip), (tops, StepSelectedType.emptyPile)];
+        return [(aces, flip), (aces, emptyPile), (tops, flip), (tops, emptyPile)];
     }
 
     protected override bool Qualifies(Table table, Card card, StepSelectedType effect) => card.IsTop && OpensPile(table, card, effect);
