@@ -15,7 +15,7 @@ internal static class CompactJson
 
     public static string Write(JsonNode json) => json.ToJsonString(Options);
 
-    /// <summary>The object in a text, or null when it holds none. Logs nothing: the reader's messages quote the text, tokens and all.</summary>
+    /// <summary>The object in a text, or null when it holds none. Logs nothing: the reader's errors may quote a token.</summary>
     public static JsonObject? ReadObject(string? text)
     {
         if (string.IsNullOrEmpty(text)) return null;

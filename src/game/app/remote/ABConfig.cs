@@ -32,7 +32,8 @@ public sealed record ABConfig(
 
     private static DateTime ParseTime(string? text)
     {
-        if (DateTime.TryParseExact(text, "yyyy.MM.dd HH:mm:ss", CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)) return time;
+        const string kFormat = "yyyy.MM.dd HH:mm:ss";
+        if (DateTime.TryParseExact(text, kFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)) return time;
         Log.Error("Time format error!");
         return DateTime.MinValue;
     }

@@ -71,7 +71,7 @@ public sealed class ABTestMgr : TSingleton<ABTestMgr>
 
     public bool AnyABVersionIsOn(params string[] versions) => versions.Contains(abVersion);
 
-    /// <summary>The local group of an experiment, drawn when first asked for and kept. One that is not running gives 0, also for good.</summary>
+    /// <summary>The local group of an experiment, drawn when first asked for; 0 if it is not running. Either is kept.</summary>
     public int GetABValue(string key)
     {
         if (LocalGroups.TryGetValue(key, out var group)) return (int)group;
@@ -117,7 +117,9 @@ public sealed class ABTestMgr : TSingleton<ABTestMgr>
     internal void InitData(string? configJson)
     {
         var (country, now) = (OVSta.GetCountryCode().ToUpperInvariant(), Clock.UtcNow + kWindowOffset);
-        m_activeByIsRemote = ABConfig.ParseAll(configJson).Where(config => config.IsActive(country, now)).ToLookup(config => config.isFirebaseGroup);
+        m_activeByIsRemote = ABConfig.ParseAll(configJson)
+            .Where(config => config.IsActive(country, now))
+            .ToLookup(config => config.isFirebaseGroup);
     }
 
     private static OrderedDictionary<string, MultipleABValue> ReadLocalGroups()

@@ -55,7 +55,8 @@ partial class DailyChallengeData
         return m_currentMonthlyRecord = new(challenges, lastOpenDay.Day, medal);
     }
 
-    public DailyRecord? GetDailyRecord(int month, int day) => m_monthlyRecords.GetValueOrDefault(month)?.DailyRecords.ElementAtOrDefault(day - 1);
+    public DailyRecord? GetDailyRecord(int month, int day) =>
+        m_monthlyRecords.GetValueOrDefault(month)?.DailyRecords.ElementAtOrDefault(day - 1);
 
     public DailyRecord? GetDailyRecord(DateTime date) => LoadedMonth(date)?.DailyRecords[date.Day - 1];
 

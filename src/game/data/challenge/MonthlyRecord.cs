@@ -13,7 +13,8 @@ public sealed class MonthlyRecord
         MonthDay = challenges[0].Day;
         MonthlyMedal = medal;
         FirstWeekNoneDay = (int)MonthDay.DayOfWeek;
-        DailyRecords = [.. challenges.Select(c => new DailyRecord(c.Day, c.Day.Day > lastOpenDay ? EnumDayType.Locked : EnumDayType.Opened, c))];
+        DailyRecords =
+            [.. challenges.Select((it, i) => new DailyRecord(it.Day, i < lastOpenDay ? EnumDayType.Opened : EnumDayType.Locked, it))];
 
         var weeks = (FirstWeekNoneDay + challenges.Count + kWeekLength - 1) / kWeekLength;
         AllDailyRecords = [.. Enumerable.Range(-FirstWeekNoneDay, weeks * kWeekLength).Select(CellAt)];
@@ -55,7 +56,8 @@ public sealed class MonthlyRecord
     public bool Contains(DateTime date) => date.Year == MonthDay.Year && date.Month == MonthDay.Month;
 
     /// <summary>Selects the last day up to the limit that is still to be won, or the limit when all are.</summary>
-    internal void SelectLatestOpenDay(int limit) => SelectedDay = DailyRecords.Take(limit).LastOrDefault(day => !day.IsDone)?.Day.Day ?? limit;
+    internal void SelectLatestOpenDay(int limit) =>
+        SelectedDay = DailyRecords.Take(limit).LastOrDefault(day => !day.IsDone)?.Day.Day ?? limit;
 
     private DailyRecord CellAt(int index) => DailyRecords.ElementAtOrDefault(index) ?? new(MonthDay.AddDays(index), EnumDayType.None, null);
 }

@@ -33,7 +33,9 @@ public sealed class CloudBackupComponent : FrameworkComponent
     public void ShowChoosePlayerDataUI(PlayerBackupData cloudPlayerData, PlayerBackupData localPlayerData, Action<bool> chooseDataCallback)
     {
         if (m_downloadResult is not { } result) return;
-        (result.cloudPlayerData, result.localPlayerData, result.chooseDataCallback) = (cloudPlayerData, localPlayerData, chooseDataCallback);
+        result.cloudPlayerData = cloudPlayerData;
+        result.localPlayerData = localPlayerData;
+        result.chooseDataCallback = chooseDataCallback;
     }
 
     public CloudBackupDownloadResult? GetCloudBackupDownloadResult() => m_downloadResult;

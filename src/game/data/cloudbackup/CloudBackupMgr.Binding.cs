@@ -7,7 +7,8 @@ namespace Solitaire.Game;
 partial class CloudBackupMgr
 {
     private readonly ReplyListener m_deviceLogin = new(h => OVCloudClient.eventDeviceLogin += h, h => OVCloudClient.eventDeviceLogin -= h);
-    private readonly ReplyListener m_bindDownload = new(h => OVCloudClient.eventDownloadPlayer += h, h => OVCloudClient.eventDownloadPlayer -= h);
+    private readonly ReplyListener m_bindDownload =
+        new(h => OVCloudClient.eventDownloadPlayer += h, h => OVCloudClient.eventDownloadPlayer -= h);
 
     /// <summary>The service to bind as soon as the guest login has succeeded.</summary>
     private EnumSocialBindType? m_bindAfterLogin;
@@ -88,8 +89,7 @@ partial class CloudBackupMgr
                 break;
             case StatusInfo.kActive when m_bIsFirstBindSocial || social.LocalUid != social.Uid:
                 m_bIsFirstBindSocial = false;
-                BackupId = 0;
-                Request(BindAccount, true, m_bindDownload, () => OVCloudClient.DownloadPlayer(0, false), reply => OnBindDownload(social, reply));
+                DownloadAfterBinding(social);
                 break;
             case StatusInfo.kActive:
                 Report(BindAccount, None);
@@ -98,6 +98,12 @@ partial class CloudBackupMgr
                 ReportSystemError(BindAccount);
                 break;
         }
+    }
+
+    private void DownloadAfterBinding(UserDataSocial social)
+    {
+        BackupId = 0;
+        Request(BindAccount, true, m_bindDownload, () => OVCloudClient.DownloadPlayer(0, false), reply => OnBindDownload(social, reply));
     }
 
     // A system error must leave the account unbound, or the next upload would put the guest's data over the player's.

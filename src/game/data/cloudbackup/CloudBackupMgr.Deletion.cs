@@ -17,21 +17,24 @@ partial class CloudBackupMgr
     private static DateTime? DeleteTime => InvariantText.ToDate(Preferences.GetString(kDeleteTimeKey));
 
     /// <summary>Where the stored deletion stands, or null when there is none.</summary>
-    private static EnumCloudBackupErrorCode? DeletionVerdict => DeleteTime is not { } time ? null : time > Clock.Now ? AccountDeleting : AccountDeleted;
+    private static EnumCloudBackupErrorCode? DeletionVerdict =>
+        DeleteTime is not { } time ? null : time > Clock.Now ? AccountDeleting : AccountDeleted;
 
     /// <summary>The local time at which the deletion takes effect; the earliest date when none is pending.</summary>
     public DateTime GetAccountDeleteTime() => DeleteTime ?? DateTime.MinValue;
 
     public void DeleteSocialAccount(bool isShowLoadingBox)
     {
-        if (IsSyncActive) Request(EnumActionType.DeleteAccount, isShowLoadingBox, m_delete, () => OVCloudClient.DeleteAccount(false), OnDelete);
-        else BeginDeletion(IsDebugModel ? kTestGraceSeconds : kGuestGraceSeconds);
+        if (!IsSyncActive) BeginDeletion(IsDebugModel ? kTestGraceSeconds : kGuestGraceSeconds);
+        else Request(EnumActionType.DeleteAccount, isShowLoadingBox, m_delete, () => OVCloudClient.DeleteAccount(false), OnDelete);
     }
 
     public void CancelDeleteAccount(bool isShowLoadingBox)
     {
         if (!IsSyncActive) EndDeletion();
-        else Request(EnumActionType.CancelDeleteAccount, isShowLoadingBox, m_cancelDelete, () => OVCloudClient.CancelDeleteAccount(false), OnCancelDelete);
+        else Request(EnumActionType.CancelDeleteAccount, isShowLoadingBox, m_cancelDelete, Send, OnCancelDelete);
+
+        static void Send() => OVCloudClient.CancelDeleteAccount(false);
     }
 
     private static void StoreDeleteTime(int secondsLeft)

@@ -74,7 +74,8 @@ partial class CloudBackupMgr
             if (CanRead(archive.DataVersion)) return archive;
             CloudBackupLog.Error($"'{kArchiveFile}' was written by a newer version and is not applied.");
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or CryptographicException or FormatException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or CryptographicException or FormatException)
         {
             CloudBackupLog.Error($"Cannot read '{kArchiveFile}': {exception.Message}");
         }

@@ -7,7 +7,8 @@ namespace Solitaire.Game;
 partial class CloudBackupMgr
 {
     private readonly ReplyListener m_upload = new(h => OVCloudClient.eventUploadPlayer += h, h => OVCloudClient.eventUploadPlayer -= h);
-    private readonly ReplyListener m_download = new(h => OVCloudClient.eventDownloadPlayer += h, h => OVCloudClient.eventDownloadPlayer -= h);
+    private readonly ReplyListener m_download =
+        new(h => OVCloudClient.eventDownloadPlayer += h, h => OVCloudClient.eventDownloadPlayer -= h);
 
     private bool m_bIsUploadingData;
 
@@ -28,7 +29,7 @@ partial class CloudBackupMgr
         Request(Upload, isShowLoadingBox, m_upload, () => OVCloudClient.UploadPlayer(document, false), OnUpload);
     }
 
-    /// <summary>Fetches the cloud's data, after any upload under way, and offers the player the choice between it and the local data.</summary>
+    /// <summary>Fetches the cloud's data, after any upload under way, and lets the player choose between it and the local data.</summary>
     public void DownloadData(bool isShowLoadingBox)
     {
         if (SyncObstacle is { } obstacle) Report(Download, obstacle);

@@ -79,7 +79,8 @@ public sealed partial class CloudBackupMgr : TMonoSingleton<CloudBackupMgr>
         Users.BindSocialAccountEvent += OnSocialLogin;
         if (CustomLogicHelperTypeName is not { Length: > 0 } name) return;
 
-        var type = CloudBackupUtility.Assembly.GetType(name) ?? throw new InvalidOperationException($"Can not find custom logic helper type '{name}'.");
+        var type = CloudBackupUtility.Assembly.GetType(name)
+            ?? throw new InvalidOperationException($"Can not find custom logic helper type '{name}'.");
         CloudBackupCustomLogic.SetCustomLogicHelper(Activator.CreateInstance(type) as ICustomLogicHelper
             ?? throw new InvalidOperationException($"Can not create custom logic helper instance '{name}'."));
     }

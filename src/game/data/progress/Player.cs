@@ -125,7 +125,7 @@ public sealed class Player : BasePlayer
 
     public bool HasShowWinAnimationInfoPage { get => kHasSeenAnimationInfo.Get(); set => kHasSeenAnimationInfo.Set(value); }
 
-    /// <summary>The days of the year whose challenge was already reported as a dead end, newest first. A copy: assign it to store it.</summary>
+    /// <summary>Days of the year whose challenge was reported as a dead end, newest first. A copy: assign it to store it.</summary>
     public List<int> newPlayerDeadGameReportList
     {
         get => InvariantText.ToInts(kDeadGameReports.Get());

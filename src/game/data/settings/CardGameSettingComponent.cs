@@ -42,7 +42,11 @@ public sealed class CardGameSettingComponent : FrameworkComponent, CardGameSetti
 
     public bool FlipCardHint { get => IsOn(kFlipCardHint); set => Turn(kFlipCardHint, value, null, OnFlipCardHintSwitch); }
 
-    public bool AutoComplete { get => IsOn(kAutoComplete); set => Turn(kAutoComplete, value, User.auto_complete_is_on, OnAutoCompleteSwitch); }
+    public bool AutoComplete
+    {
+        get => IsOn(kAutoComplete);
+        set => Turn(kAutoComplete, value, User.auto_complete_is_on, OnAutoCompleteSwitch);
+    }
 
     public bool SoundOn { get => IsOn(kSound); set => Turn(kSound, value, User.sound_is_on, OnSoundSwitch); }
 

@@ -5,7 +5,8 @@ internal sealed class ColumnGroup<T>(string stem, int firstNumber)
 {
     public T[] Values { get; set; } = [];
 
-    public T ByNumber(int id) => Has(id - firstNumber) ? Values[id - firstNumber] : throw new FrameworkException($"Get{stem} with invalid id '{id}'.");
+    public T ByNumber(int id) =>
+        Has(id - firstNumber) ? Values[id - firstNumber] : throw new FrameworkException($"Get{stem} with invalid id '{id}'.");
 
     public T At(int index) => Has(index) ? Values[index] : throw new FrameworkException($"Get{stem}At with invalid index '{index}'.");
 

@@ -16,7 +16,8 @@ public static class DataTableExtension
         .ToDictionary(type => $"Vantry.{type.Name}");
 
     /// <summary>Starts reading a table named "Row" or "Row_Variant". The outcome is the framework's success or failure event.</summary>
-    public static void LoadDataTable(this DataTableComponent dataTableComponent, string? dataTableName, string dataTableAssetName, object? userData)
+    public static void LoadDataTable(
+        this DataTableComponent dataTableComponent, string? dataTableName, string dataTableAssetName, object? userData)
     {
         if (string.IsNullOrEmpty(dataTableName) || dataTableName.Split('_') is not { Length: <= 2 } parts)
         {

@@ -1,6 +1,6 @@
 namespace Solitaire.Game;
 
-/// <summary>A set of card faces, collected card by card. Every face but the one being unlocked counts as complete, even while locked.</summary>
+/// <summary>A set of card faces, collected card by card. All but the one being unlocked count as complete, even if locked.</summary>
 public sealed class ThemeCardFaceItem(int themeIndex, int order, Theme themeAssetInfo)
     : ThemeItem(themeIndex, order, themeAssetInfo, Theme.Type.CardFace)
 {

@@ -34,7 +34,7 @@ partial class ThemeData
     {
         m_unlockingCardFaceIndex = kUnlockingIndex.Get();
         var text = kUnlockingDetails.Get();
-        int[] chunks = text.Length == 2 * kChunkLength ? [Utils.Int30Decode(text[..kChunkLength]), Utils.Int30Decode(text[kChunkLength..])] : [0, 0];
+        int[] chunks = text.Length == 2 * kChunkLength ? [.. text.Chunk(kChunkLength).Select(it => Utils.Int30Decode(new(it)))] : [0, 0];
         m_unlockingCardFaceUnlockedDetails =
             [.. Enumerable.Range(0, kCardCount).Select(card => (chunks[card / kCardsPerChunk] >> (card % kCardsPerChunk) & 1) == 1)];
     }
@@ -46,7 +46,7 @@ partial class ThemeData
             .Select(cards => Utils.Int30Encode(cards.Select((unlocked, bit) => unlocked ? 1 << bit : 0).Sum()))));
     }
 
-    /// <summary>Buys the next card of the face being unlocked. False only when the coins do not cover it; any other face is ignored.</summary>
+    /// <summary>Buys the next card of the face being unlocked. False only for want of coins; any other face is ignored.</summary>
     /// <param name="item">The face to buy a card of.</param>
     /// <param name="usingCardIndex">The card that was unlocked, or -1.</param>
     public bool UnlockCardFace(ThemeCardFaceItem? item, out int usingCardIndex)

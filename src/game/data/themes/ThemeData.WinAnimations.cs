@@ -20,7 +20,10 @@ partial class ThemeData
 
     /// <summary>A new list of the animations in the rotation; the first of all when none is owned.</summary>
     public List<ThemeWinAnimationItem> GetSelectedWinAnimations() =>
-        [.. WinAnimationItems.Where(item => item.Status is ItemStatus.Normal or ItemStatus.NewAvailable).DefaultIfEmpty(WinAnimationItems[0])];
+    [
+        .. WinAnimationItems.Where(item => item.Status is ItemStatus.Normal or ItemStatus.NewAvailable)
+            .DefaultIfEmpty(WinAnimationItems[0]),
+    ];
 
     public ThemeWinAnimationItem GetLastNewAvailableWinAnimations() =>
         WinAnimationItems.LastOrDefault(item => item.Status == ItemStatus.NewAvailable, WinAnimationItems[0]);

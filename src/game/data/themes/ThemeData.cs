@@ -1,6 +1,6 @@
 namespace Solitaire.Game;
 
-/// <summary>The player's collection of themes: which are owned, new and in use. Its lists are empty until <see cref="InitThemeItems"/>.</summary>
+/// <summary>The player's themes: which are owned, new and in use. The lists are empty until <see cref="InitThemeItems"/>.</summary>
 public sealed partial class ThemeData : GameBehaviour
 {
     private static readonly StoredInt kAwardCount = new("Theme_randomBagItemIndex");
@@ -53,9 +53,11 @@ public sealed partial class ThemeData : GameBehaviour
 
     public void SetSelectedTableBg(ThemeTableBgItem? item) => Use(TableBgItems, item, Commons.background_id, id => TableThemeIndex = id);
 
-    public void SetSelectedTableEffect(ThemeTableEffectItem? item) => Use(TableEffectItems, item, Commons.effect_id, id => EffectThemeIndex = id);
+    public void SetSelectedTableEffect(ThemeTableEffectItem? item) =>
+        Use(TableEffectItems, item, Commons.effect_id, id => EffectThemeIndex = id);
 
-    public void SetSelectedCardBack(ThemeCardBackItem? item) => Use(CardBackItems, item, Commons.card_back_id, id => CardBackThemeIndex = id);
+    public void SetSelectedCardBack(ThemeCardBackItem? item) =>
+        Use(CardBackItems, item, Commons.card_back_id, id => CardBackThemeIndex = id);
 
     public ThemeTableBgItem GetSelectedTableBg() => Selected(TableBgItems);
 
@@ -100,7 +102,7 @@ public sealed partial class ThemeData : GameBehaviour
 
         var kind = Rng.Pick(candidates);
         var turn = RandomThemeItemIndex++;
-        if (turn >= 0 && turn < m_bagItemIndex.Length && candidates.Contains(kinds[m_bagItemIndex[turn]])) kind = kinds[m_bagItemIndex[turn]];
+        if (m_bagItemIndex.Select(index => kinds[index]).ElementAtOrDefault(turn) is { } due && candidates.Contains(due)) kind = due;
 
         var item = Having(kind, ItemStatus.Locked)[0];
         item.Status = ItemStatus.NewAvailable;
@@ -129,7 +131,8 @@ public sealed partial class ThemeData : GameBehaviour
     private static T[] OwnedFirst<T>(T[] items) where T : ThemeItem =>
         [.. items.OrderBy(item => item.Status == ItemStatus.Locked).ThenBy(item => item.Order)];
 
-    private static List<ThemeItem> Having(IEnumerable<ThemeItem> items, ItemStatus status) => [.. items.Where(item => item.Status == status)];
+    private static List<ThemeItem> Having(IEnumerable<ThemeItem> items, ItemStatus status) =>
+        [.. items.Where(item => item.Status == status)];
 
     private static T Selected<T>(IReadOnlyList<T> items) where T : ThemeItem =>
         items.FirstOrDefault(item => item.Status == ItemStatus.Selected) ?? items[0];
@@ -141,7 +144,8 @@ public sealed partial class ThemeData : GameBehaviour
         return item;
     }
 
-    private static void Use(IReadOnlyList<ThemeItem> items, ThemeItem? item, BaseTAData.BaseCommon.Model<string> property, Action<int> setIndex)
+    private static void Use(
+        IReadOnlyList<ThemeItem> items, ThemeItem? item, BaseTAData.BaseCommon.Model<string> property, Action<int> setIndex)
     {
         if (item is null or { Status: ItemStatus.Locked or ItemStatus.Selected }) return;
         ReportChange(item, "use");
@@ -167,7 +171,8 @@ public sealed partial class ThemeData : GameBehaviour
             Theme.Type.CardBack => "cardback",
             _ => "cardface",
         };
-        var report = new TAData.Event.theme_change { theme_type = kind, change_type = change, theme_id = InvariantText.Of(item.ThemeIndex), cost = cost };
+        var id = InvariantText.Of(item.ThemeIndex);
+        var report = new TAData.Event.theme_change { theme_type = kind, change_type = change, theme_id = id, cost = cost };
         TAData.Event.Send(report);
         OVGamePlugin.OnGameEvent(report.eventName, report.Format());
     }

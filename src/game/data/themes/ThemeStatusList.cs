@@ -26,8 +26,8 @@ internal readonly record struct ThemeStatusList(Theme.Type Kind)
         return statuses;
     }
 
-    public void Write(IEnumerable<ThemeItem> items) =>
-        Stored.Set(string.Join(';', items.Where(item => item.Status != ItemStatus.Locked).Select(item => Entry(item.ThemeIndex, item.Status))));
+    public void Write(IEnumerable<ThemeItem> items) => Stored.Set(
+        string.Join(';', items.Where(item => item.Status != ItemStatus.Locked).Select(item => Entry(item.ThemeIndex, item.Status))));
 
     /// <summary>Gives every entry its position as its id and marks it as seen.</summary>
     public void Renumber()

@@ -15,7 +15,8 @@ public abstract class SocialHelperBase(EnumSocialBindType socialBindType)
 }
 
 /// <summary>A social helper that can be reached by its class.</summary>
-public abstract class SocialHelperCreator<T>(EnumSocialBindType socialBindType) : SocialHelperBase(socialBindType) where T : SocialHelperBase
+public abstract class SocialHelperCreator<T>(EnumSocialBindType socialBindType) : SocialHelperBase(socialBindType)
+    where T : SocialHelperBase
 {
     public static T? Instance => UserMgr.Instance.GetSocialHelper<T>();
 }

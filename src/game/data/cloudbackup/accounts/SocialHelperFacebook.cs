@@ -3,7 +3,8 @@ namespace Solitaire.Game;
 /// <summary>Logs in to the social network, then to the cloud with the token that it gave.</summary>
 public sealed class SocialHelperFacebook() : SocialHelperCreator<SocialHelperFacebook>(EnumSocialBindType.Facebook)
 {
-    private readonly ReplyListener m_serverLogin = new(h => OVCloudClient.eventFacebookLogin += h, h => OVCloudClient.eventFacebookLogin -= h);
+    private readonly ReplyListener m_serverLogin =
+        new(h => OVCloudClient.eventFacebookLogin += h, h => OVCloudClient.eventFacebookLogin -= h);
     private Action<EnumCloudBackupErrorCode, CloudReply?>? m_accountLoginCallBack;
 
     public OVFacebook.Token GetToken() => new(OVFacebook.GetToken());
@@ -40,7 +41,8 @@ public sealed class SocialHelperFacebook() : SocialHelperCreator<SocialHelperFac
             return;
         }
 
-        m_serverLogin.Expect(reply => Finish(reply.IsSuccess ? EnumCloudBackupErrorCode.None : EnumCloudBackupErrorCode.SystemError, reply));
+        m_serverLogin.Expect(reply =>
+            Finish(reply.IsSuccess ? EnumCloudBackupErrorCode.None : EnumCloudBackupErrorCode.SystemError, reply));
         OVCloudClient.FacebookLogin(current.token ?? "", current.userId ?? "", false);
     }
 

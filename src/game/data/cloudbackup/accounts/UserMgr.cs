@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Solitaire.Game;
 
-/// <summary>The device's guest account and its social account, kept across launches. A social account is bound while its record exists.</summary>
+/// <summary>The guest and the social account, kept across launches. A social account is bound while its record exists.</summary>
 public sealed class UserMgr
 {
     public const string kGuestKey = "CloudBackupGuestUserCacheKey";
@@ -71,5 +71,6 @@ public sealed class UserMgr
         Preferences.Flush();
     }
 
-    private SocialHelperBase? HelperFor(EnumSocialBindType service) => Array.Find(m_socialHelpers, helper => helper.SocialBindType == service);
+    private SocialHelperBase? HelperFor(EnumSocialBindType service) =>
+        Array.Find(m_socialHelpers, helper => helper.SocialBindType == service);
 }

@@ -17,7 +17,10 @@ internal sealed record BackupValueKind(
         Kind((store, name) => Rounded(store.GetFloat(name)), Finite, (store, name, value) => store.SetFloat(name, value, true)),
         Kind((store, name) => store.GetString(name, ""), Text, (store, name, value) => store.SetString(name, value, true)),
         Kind((store, name) => store.GetBool(name), json => (bool)json, (store, name, value) => store.SetBool(name, value, true)),
-        Kind<object>((store, name) => Serialize(store.GetObject<object>(name)), Text, (store, name, value) => store.SetObject(name, value, true)),
+        Kind<object>(
+            (store, name) => Serialize(store.GetObject<object>(name)),
+            Text,
+            (store, name, value) => store.SetObject(name, value, true)),
         Kind(
             (store, name) => store.GetObject(typeof(DateTime), name) is DateTime date ? InvariantText.Of(date) : null,
             json => DateTime.Parse(Text(json), CultureInfo.InvariantCulture),
@@ -28,8 +31,8 @@ internal sealed record BackupValueKind(
     public static BackupValueKind? Named(string typeName) => Array.Find(kFixed, kind => kind.Type.FullName == typeName);
 
     /// <summary>The kind of a registered type. Any but the six is written compressed and never read back.</summary>
-    public static BackupValueKind Of(Type type) => Array.Find(kFixed, kind => kind.Type == type)
-        ?? new(type, (store, name) => store.GetObject(type, name) is { } value ? CloudBackupUtility.Compression.Compress(Serialize(value)) : null);
+    public static BackupValueKind Of(Type type) => Array.Find(kFixed, kind => kind.Type == type) ?? new(type, (store, name) =>
+        store.GetObject(type, name) is { } value ? CloudBackupUtility.Compression.Compress(Serialize(value)) : null);
 
     private static BackupValueKind Kind<T>(
         Func<SettingMgr, string, JsonNode?> export, Func<JsonNode, T> convert, Action<SettingMgr, string, T> write) =>

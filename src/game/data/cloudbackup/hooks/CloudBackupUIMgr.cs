@@ -13,7 +13,8 @@ public sealed class CloudBackupUIMgr : Behaviour
 
     private UIHelperBase Hook => UIHelper ?? throw new InvalidOperationException("UI helper is invalid.");
 
-    public void ShowChoosePlayerDataUI(PlayerBackupData cloudPlayerData, PlayerBackupData localPlayerData, Action<bool> chooseDataCallback) =>
+    public void ShowChoosePlayerDataUI(
+        PlayerBackupData cloudPlayerData, PlayerBackupData localPlayerData, Action<bool> chooseDataCallback) =>
         Hook.ShowChoosePlayerDataUI(cloudPlayerData, localPlayerData, chooseDataCallback);
 
     public void ShowDialogUI(EnumActionType actionType, EnumCloudBackupErrorCode cloudBackupErrorCode, string errorMsg) =>

@@ -3,7 +3,8 @@ namespace Solitaire.Game;
 /// <summary>Shows the cloud backup's results as toasts, and blocks input while it works.</summary>
 public sealed class SolitaireCloudBackupUIHelper : UIHelperBase
 {
-    public override void ShowChoosePlayerDataUI(PlayerBackupData cloudPlayerData, PlayerBackupData localPlayerData, Action<bool> chooseDataCallback) =>
+    public override void ShowChoosePlayerDataUI(
+        PlayerBackupData cloudPlayerData, PlayerBackupData localPlayerData, Action<bool> chooseDataCallback) =>
         GameEntry.BackUp.ShowChoosePlayerDataUI(cloudPlayerData, localPlayerData, chooseDataCallback);
 
     public override void ShowDialogUI(EnumActionType actionType, EnumCloudBackupErrorCode cloudBackupErrorCode, string errorMsg)

@@ -4,7 +4,8 @@ namespace Solitaire.Game;
 public abstract class UIHelperBase : Behaviour
 {
     /// <summary>Offers two sets of data. The callback takes true for the cloud's; if it is never called, nothing changes.</summary>
-    public abstract void ShowChoosePlayerDataUI(PlayerBackupData cloudPlayerData, PlayerBackupData localPlayerData, Action<bool> chooseDataCallback);
+    public abstract void ShowChoosePlayerDataUI(
+        PlayerBackupData cloudPlayerData, PlayerBackupData localPlayerData, Action<bool> chooseDataCallback);
 
     public abstract void ShowDialogUI(EnumActionType actionType, EnumCloudBackupErrorCode cloudBackupErrorCode, string errorMsg);
 

@@ -49,7 +49,8 @@ public abstract class SettingHelperBase : Behaviour
 
     public abstract void SetString(string settingName, string value);
 
-    public T? GetObject<T>(string settingName, T? defaultObj = default) => GetObject(typeof(T), settingName, defaultObj) is T found ? found : default;
+    public T? GetObject<T>(string settingName, T? defaultObj = default) =>
+        GetObject(typeof(T), settingName, defaultObj) is T found ? found : default;
 
     public abstract object? GetObject(Type objectType, string settingName, object? defaultObj = null);
 

@@ -67,10 +67,8 @@ partial class SettingMgr
 
         foreach (var (name, _) in registry)
         {
-            if (JsonHelper.GetString(registry, name) is { Length: > 0 } typeName && CloudBackupUtility.Assembly.GetType(typeName) is { } type)
-            {
-                m_backupValueTypes[name] = type;
-            }
+            var typeName = JsonHelper.GetString(registry, name, "");
+            if (typeName.Length > 0 && CloudBackupUtility.Assembly.GetType(typeName) is { } type) m_backupValueTypes[name] = type;
         }
     }
 

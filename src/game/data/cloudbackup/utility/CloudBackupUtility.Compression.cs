@@ -28,8 +28,9 @@ public static partial class CloudBackupUtility
         /// <summary>Fails where the inflater asks for more than there is; by itself it would pass off half a text as all of it.</summary>
         private sealed class WholeStream(byte[] bytes) : MemoryStream(bytes)
         {
-            public override int Read(byte[] buffer, int offset, int count) =>
-                Position == Length && Length > 0 ? throw new InvalidDataException("The compressed text is cut short.") : base.Read(buffer, offset, count);
+            public override int Read(byte[] buffer, int offset, int count) => Position == Length && Length > 0
+                ? throw new InvalidDataException("The compressed text is cut short.")
+                : base.Read(buffer, offset, count);
         }
     }
 }

@@ -23,7 +23,7 @@ partial class CloudBackupUtility
         private static Aes CreateCipher()
         {
             var key = Encoding.UTF8.GetBytes(CloudBackupMgr.Instance.Config.ArchiveKey);
-            if (key.Length != 16) throw new CryptographicException($"The archive key in '{CloudBackupConfig.kPath}' must be 16 bytes long.");
+            if (key.Length != 16) throw new CryptographicException($"The archive key in '{CloudBackupConfig.kPath}' is not 16 bytes.");
             var aes = Aes.Create();
             aes.Key = key;
             return aes;

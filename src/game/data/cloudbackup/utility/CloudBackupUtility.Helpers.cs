@@ -41,7 +41,9 @@ partial class CloudBackupUtility
             }
 
             if (Assembly.GetType(helperTypeName) is not { } type) return Refuse($"Can not find helper type '{helperTypeName}'.");
-            return type.IsAssignableTo(typeof(T)) ? Create(type) : Refuse($"Type '{typeof(T).FullName}' is not assignable from '{type.FullName}'.");
+            return type.IsAssignableTo(typeof(T))
+                ? Create(type)
+                : Refuse($"Type '{typeof(T).FullName}' is not assignable from '{type.FullName}'.");
 
             static T? Create(Type type) => (T?)Activator.CreateInstance(type);
 
