@@ -12,11 +12,11 @@ public class ResourceTests : FrameworkFixture
     public void Loads_end_later_by_priority_with_null_for_what_is_missing_or_damaged()
     {
         Resources.FileReader = path => path == "missing.txt" ? null : "text"u8.ToArray();
-        Load<TextAsset>("low.txt", -1);
-        Load<TextAsset>("missing.txt", 0);
-        Load<AudioClip>("damaged.wav", 0);
-        Load<TextAsset>("cancelled.txt", 9, new CancellationToken(true));
-        Load<TextAsset>("high.txt", 5);
+        Load<TextAsset>("low.txt", -1).Forget();
+        Load<TextAsset>("missing.txt", 0).Forget();
+        Load<AudioClip>("damaged.wav", 0).Forget();
+        Load<TextAsset>("cancelled.txt", 9, new CancellationToken(true)).Forget();
+        Load<TextAsset>("high.txt", 5).Forget();
         Assert.Empty(Journal);
         World.Run(0.1);
         Assert.Equal("high.txt:True missing.txt:False damaged.wav:False low.txt:True", Seen);
@@ -35,8 +35,10 @@ public class ResourceTests : FrameworkFixture
         Resources.FileReader = _ => content is null ? null : Encoding.UTF8.GetBytes(content);
         The<DataTableComponent>().CreateDataTable(typeof(Row)).ReadData(asset, 0, null);
         var table = The<DataTableComponent>().GetDataTable<Row>()!;
-        The<EventComponent>().Subscribe(LoadDataTableSuccessEventArgs.EventId, (_, _) => Journal.Add(string.Join(',', table.Select(row => row.Id))));
-        The<EventComponent>().Subscribe(LoadDataTableFailureEventArgs.EventId, (_, _) => Journal.Add(table.Count == 0 ? "failed" : "half read"));
+        The<EventComponent>().Subscribe(LoadDataTableSuccessEventArgs.EventId, (_, _) =>
+            Journal.Add(string.Join(',', table.Select(row => row.Id))));
+        The<EventComponent>().Subscribe(LoadDataTableFailureEventArgs.EventId, (_, _) =>
+            Journal.Add(table.Count == 0 ? "failed" : "half read"));
         World.Run(0.1);
         Assert.Equal(outcome, Seen);
     }
@@ -54,7 +56,8 @@ public class ResourceTests : FrameworkFixture
 
         World.Run(0.1);
         sound.GetSoundGroup("Sound")!.Volume = 0.5f;
-        Assert.Equal([("strong", 0.25f), ("new", 0.25f)], Audio.Voices.Where(voice => voice.IsPlaying).Select(voice => (voice.Clip.Name, voice.Volume)));
+        Assert.Equal([("strong", 0.25f), ("new", 0.25f)], Audio.Voices.Where(voice =>
+            voice.IsPlaying).Select(voice => (voice.Clip.Name, voice.Volume)));
     }
 
     [Theory]
@@ -66,7 +69,8 @@ public class ResourceTests : FrameworkFixture
         server.Start();
         The<EventComponent>().Subscribe(WebRequestFailureEventArgs.EventId, (_, _) => Journal.Add("failed"));
         The<EventComponent>().Subscribe(
-            WebRequestSuccessEventArgs.EventId, (_, e) => Journal.Add(Encoding.UTF8.GetString(((WebRequestSuccessEventArgs)e).ResponseBytes)));
+            WebRequestSuccessEventArgs.EventId,
+            (_, e) => Journal.Add(Encoding.UTF8.GetString(((WebRequestSuccessEventArgs)e).ResponseBytes)));
         The<WebRequestComponent>().AddWebRequest($"http://{server.LocalEndpoint}/", null);
         using var client = server.AcceptSocket();
         client.Receive(new byte[4096]);
@@ -75,11 +79,10 @@ public class ResourceTests : FrameworkFixture
         Assert.Equal(outcome, Seen);
     }
 
-    private async void Load<T>(string name, int priority, CancellationToken token = default) where T : class
+    private async Task Load<T>(string name, int priority, CancellationToken token = default) where T : class
     {
-        var load = Resources.LoadAssetAsync<T>(name, priority, token);
-        await Task.WhenAny(load);
-        if (!load.IsCanceled) Journal.Add($"{name}:{await load != null}");
+        var asset = await Resources.LoadAssetAsync<T>(name, priority, token);
+        Journal.Add($"{name}:{asset != null}");
     }
 
     private sealed class Row : DataRowBase

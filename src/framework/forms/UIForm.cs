@@ -22,5 +22,6 @@ public sealed class UIForm(int serialId, string assetName, UIGroup group, bool p
     internal bool IsPaused { get; set; }
 
     /// <summary>Ends once the form is closed and the event bus has said so; at once if it is closed already.</summary>
-    public Task WaitClose(CancellationToken token = default) => IsOpen ? Wait.Until(() => ClosedFrame < Time.Frame, token) : Task.CompletedTask;
+    public Task WaitClose(CancellationToken token = default) =>
+        IsOpen ? Wait.Until(() => ClosedFrame < Time.Frame, token) : Task.CompletedTask;
 }

@@ -37,7 +37,8 @@ public sealed class SoundGroup(int channelCount)
         m_playing.Add(new(serialId, Audio.Play(clip, Volume * how.VolumeInSoundGroup, how.Loop, how.FadeInSeconds, Mute), how));
     }
 
-    internal void Stop(int serialId, float fadeOutSeconds) => m_playing.Find(sound => sound.SerialId == serialId)?.Voice.Stop(fadeOutSeconds);
+    internal void Stop(int serialId, float fadeOutSeconds) =>
+        m_playing.Find(sound => sound.SerialId == serialId)?.Voice.Stop(fadeOutSeconds);
 
     internal void StopAll() => m_playing.ForEach(sound => sound.Voice.Stop());
 

@@ -7,6 +7,7 @@ public sealed class UIMgr : FrameworkComponent, CommonUIMgrDelegate
     public const float ALERT_INTERVAL = 1;
 
     private readonly List<UIForm> m_backables = [];
+    private int m_adBreakSerialId;
     private double m_nextMessageTime = double.NegativeInfinity;
 
     public static UIMgr S => ComponentRegistry.Require<UIMgr>();
@@ -34,13 +35,20 @@ public sealed class UIMgr : FrameworkComponent, CommonUIMgrDelegate
     public void ShowCommonPopup(string? title, string content, string? buttonText, Action<bool>? onDone, bool showClose) =>
         UI.OpenUIForm(EnumUIForm.UICommonAlertForm, OpenCommonAlertFormParam.Create(content, onDone, title, buttonText, showClose));
 
-    /// <summary>Blocks the home screen until that many <see cref="ReduceBlockEventArgs"/> have come. Ends when the blocker is open.</summary>
+    /// <summary>Blocks the home screen until that many <see cref="ReduceBlockEventArgs"/> have come. Ends once it blocks.</summary>
     public Task ShowBlock(int blockCount) => UI.OpenUIFormAsync(EnumUIForm.UIRaycastBlocker, OpenRaycastBlockerParam.Create(blockCount));
 
     public void ShowADBreak(bool show, float lockDuration = 0, Action? manualCancel = null)
     {
-        if (show) UI.OpenUIForm(EnumUIForm.UIAdBreakForm, OpenAdBreakFormParam.Create(lockDuration, manualCancel));
-        else UI.CloseUIForm(EnumUIForm.UIAdBreakForm);
+        if (show)
+        {
+            var param = OpenAdBreakFormParam.Create(lockDuration, manualCancel);
+            m_adBreakSerialId = UI.OpenUIForm(EnumUIForm.UIAdBreakForm, param) ?? m_adBreakSerialId;
+        }
+        else
+        {
+            UI.CloseUIForm(m_adBreakSerialId); // By serial id, because an ad may end while the overlay is still loading.
+        }
     }
 
     public void CloseAllPopupUI() => UI.CloseUIGorp(EnumUIGroup.Popup);

@@ -70,8 +70,11 @@ public static class SoundExtension
         return row;
     }
 
-    internal static int Play(this SoundComponent sound, DRMusic music, float volume, float fadeIn) => sound.PlaySound(
-        AssetUtility.GetMusicAsset(music.AssetName, music.Format), kMusic, kMusicLoadPriority, new(kMusicPriority, volume, Loop: true, fadeIn));
+    internal static int Play(this SoundComponent sound, DRMusic music, float volume, float fadeIn)
+    {
+        var how = new PlaySoundParams(kMusicPriority, volume, Loop: true, fadeIn);
+        return sound.PlaySound(AssetUtility.GetMusicAsset(music.AssetName, music.Format), kMusic, kMusicLoadPriority, how);
+    }
 
     private static SoundGroup? FindGroup(this SoundComponent sound, string? name)
     {

@@ -4,7 +4,8 @@ namespace Solitaire.Game;
 public sealed class ButtonTheme(Node newTag, bool showPlus = true) : Behaviour
 {
     /// <summary>The click alone, for another screen's theme button.</summary>
-    public static void OpenThemes(bool showPlus = true) => GameEntry.UI.OpenUIForm(EnumUIForm.UIThemeForm, OpenUIThemeFormParam.Create(showPlus));
+    public static void OpenThemes(bool showPlus = true) =>
+        GameEntry.UI.OpenUIForm(EnumUIForm.UIThemeForm, OpenUIThemeFormParam.Create(showPlus));
 
     protected override void OnCreated()
     {

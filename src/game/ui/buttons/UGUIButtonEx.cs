@@ -1,6 +1,6 @@
 namespace Solitaire.Game;
 
-/// <summary>Press feedback for the <see cref="Game.BaseButton"/> on its node, on up to four channels. It starts with scaling alone.</summary>
+/// <summary>Press feedback for the <see cref="Game.BaseButton"/> on its node, on up to four channels. By default it scales.</summary>
 public sealed class UGUIButtonEx : Behaviour
 {
     private Vector3 m_basePosition;

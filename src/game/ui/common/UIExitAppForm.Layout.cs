@@ -4,8 +4,8 @@ partial class UIExitAppForm
 {
     protected override Node Build() =>
         Kit.Dialog("ExitTitle",
-            Kit.Icon(Icon.Cards, 280).Bobbing(),
-            Kit.Column(Kit.Body("ExitQuestion"), Kit.Caption("ExitSaved")),
+            Kit.Showcase(Kit.Icon(Icon.Cards, 280).Bobbing(), 300),
+            Kit.Column(Kit.Text("ExitQuestion", TypeStyle.Label), Kit.Caption("ExitSaved")),
             Kit.Gap(),
             Kit.Row(
                 m_buttonQuit = Kit.Button("Quit", ButtonStyle.Other, ButtonSize.Medium),

@@ -7,7 +7,8 @@ public sealed class UITestForm(Node testPanelRoot, Node timePanelRoot, Node jump
     private readonly KitButton m_btnSwitchTimePanel = Switch("", timePanelRoot).Named("SwitchTimePanel");
     private readonly KitButton m_btnSwitchJumpLevelPanel = Switch("TestJumpLevel", jumpLevelPanelRoot).Named("SwitchJumpLevelPanel");
 
-    protected override void OnCreated() => Node.Stretched().Holding(testPanelRoot.Hidden(), timePanelRoot.Hidden(), jumpLevelPanelRoot.Hidden());
+    protected override void OnCreated() =>
+        Node.Stretched().Holding(testPanelRoot.Hidden(), timePanelRoot.Hidden(), jumpLevelPanelRoot.Hidden());
 
     protected override void OnFirstFrame()
     {

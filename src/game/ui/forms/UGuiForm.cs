@@ -27,7 +27,8 @@ public abstract class UGuiForm : UIFormLogic
         var name = Path.GetFileNameWithoutExtension(path);
         if (path != UIExtension.GetUIFormAsset(name)) return null;
         var className = name == nameof(EnumUIForm.UIRecoverConfirmrForm) ? "UIRecoverConfirmForm" : name;
-        return typeof(UGuiForm).Assembly.GetType($"{typeof(UGuiForm).Namespace}.{className}") is { } type && type.IsSubclassOf(typeof(UGuiForm))
+        var type = Type.GetType($"{typeof(UGuiForm).Namespace}.{className}");
+        return type?.IsSubclassOf(typeof(UGuiForm)) == true
             ? new Prefab(() => ((UGuiForm)Activator.CreateInstance(type)!).Assemble())
             : null;
     }

@@ -1,6 +1,6 @@
 namespace Solitaire.Game;
 
-/// <summary>A screen that animates its transitions, makes room for cut-outs and the banner, and ends its subscriptions on closing.</summary>
+/// <summary>A screen that animates its transitions, makes room for cut-outs and the banner, and unsubscribes on closing.</summary>
 public abstract partial class UGuiFormEx : UGuiForm
 {
     protected bool m_bPlayingOpenAnim;

@@ -5,7 +5,8 @@ namespace Solitaire.Game;
 partial class UIExtension
 {
     /// <summary>Seconds as "mm:ss"; minutes are not wrapped at 60.</summary>
-    public static string ToTimeString(this int seconds) => string.Create(CultureInfo.InvariantCulture, $"{seconds / 60:00}:{seconds % 60:00}");
+    public static string ToTimeString(this int seconds) =>
+        string.Create(CultureInfo.InvariantCulture, $"{seconds / 60:00}:{seconds % 60:00}");
 
     public static Task FadeToAlpha(this Node group, float alpha, float duration) =>
         group.TweenAlpha(alpha, duration).Eased(Ease.Linear).WaitAsync();

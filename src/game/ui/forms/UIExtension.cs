@@ -10,7 +10,8 @@ public static partial class UIExtension
     public static string? GetUIGroupName(int groupId) => GameEntry.DataTable.GetDataTable<DRUIGroup>()?.GetDataRow(groupId)?.Name;
 
     /// <summary>The new form's serial id; null if it is refused, as a second instance is unless its row allows several.</summary>
-    public static int? OpenUIForm(this UIComponent? ui, EnumUIForm id, object? userData = null) => ui.OpenUIForm(id, kLoadPriority, userData);
+    public static int? OpenUIForm(this UIComponent? ui, EnumUIForm id, object? userData = null) =>
+        ui.OpenUIForm(id, kLoadPriority, userData);
 
     /// <inheritdoc cref="OpenUIForm(UIComponent, EnumUIForm, object)"/>
     public static int? OpenUIForm(this UIComponent? ui, int id, object? userData = null) => ui.OpenUIForm((EnumUIForm)id, userData);

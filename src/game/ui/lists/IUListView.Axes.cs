@@ -45,7 +45,9 @@ partial class IUListView
     protected Vector2 CentreAt(float along, float across, Vector2 itemSize) =>
         ((IsVertical ? new Vector2(across, along) : new Vector2(along, across)) + (itemSize - Content.SizeDelta) / 2) * new Vector2(1, -1);
 
-    protected float AlignedAcross(Alignment alignment, Vector2 itemSize) => Across(Content.SizeDelta - itemSize) * (layout, alignment) switch
+    protected float AlignedAcross(Alignment alignment, Vector2 itemSize) => Across(Content.SizeDelta - itemSize) * ShareOf(alignment);
+
+    private float ShareOf(Alignment alignment) => (layout, alignment) switch
     {
         (Layout.Vertical, Alignment.Left) or (Layout.Horizontal, Alignment.Bottom) => 0,
         (Layout.Vertical, Alignment.Right) or (Layout.Horizontal, Alignment.Top) => 1,

@@ -111,7 +111,9 @@ public abstract partial class IUListView : Behaviour, ITapHandler
         var end = Math.Clamp(share, 0.001f, 0.999f);
         var to = axis == Layout.Vertical ? normalizedPosition with { Y = end } : normalizedPosition with { X = end };
         Tween.KillAll(this);
-        Tween.To(() => normalizedPosition, it => normalizedPosition = it, to, seconds, Vector2.Lerp).WithTarget(this).OnComplete(onComplete);
+        Tween.To(() => normalizedPosition, it => normalizedPosition = it, to, seconds, Vector2.Lerp)
+            .WithTarget(this)
+            .OnComplete(onComplete);
     }
 
     protected void DestroyItems()
