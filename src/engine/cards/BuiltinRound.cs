@@ -22,7 +22,12 @@ public sealed class BuiltinRound
     /// <exception cref="FormatException">A part of the record is not a number.</exception>
     public static BuiltinRound Parse(string record)
     {
-        int[] numbers = [.. record.Trim().Trim('[', ']').Split(',').Select(part => int.Parse(part, CultureInfo.InvariantCulture))];
+        int[] numbers = [.. record.Trim().Trim('[', ']').Split(',').Select(part => int.TryParse(part, CultureInfo.InvariantCulture, out var n) ? n : -1)];
+        if (numbers[^1] < 0 || !numbers[..^1].Order().SequenceEqual(Enumerable.Range(1, Const.CardCommon.kCards)))
+        {
+            throw new FormatException("A deal is the numbers 1 to 52 in any order, and then a count of steps.");
+        }
+
         return new() { datas = [.. numbers[..^1].Select(card => (byte)(card - 1))], steps = numbers[^1], difficulty = Difficulty.Standard };
     }
 

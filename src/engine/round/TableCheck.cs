@@ -1,8 +1,23 @@
 namespace Solitaire.Engine;
 
 /// <summary>Tells a table that play could have produced from a damaged one.</summary>
-internal static class TableCheck
+public static class TableCheck
 {
+    /// <summary>Whether a text is the snapshot of a table that play could have produced.</summary>
+    public static bool IsSoundSnapshot(string text)
+    {
+        try
+        {
+            var table = new Table(null);
+            table.Deserialize(text);
+            return FindFault(table) is null;
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException or IndexOutOfRangeException)
+        {
+            return false;
+        }
+    }
+
     /// <exception cref="InvalidDataException">The table is damaged; the message starts with <paramref name="subject"/>.</exception>
     public static void Require(Table table, string subject)
     {

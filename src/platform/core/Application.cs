@@ -22,8 +22,8 @@ public static class Application
     /// <summary>The code to exit with, once something has asked to quit.</summary>
     public static int? ExitCode { get; private set; }
 
-    /// <summary>Asks whoever runs the loop to end it after this frame.</summary>
-    public static void Quit(int exitCode = 0) => ExitCode ??= exitCode;
+    /// <summary>Asks whoever runs the loop to end it after this frame. The first failure decides the exit code.</summary>
+    public static void Quit(int exitCode = 0) => ExitCode = ExitCode is null or 0 ? exitCode : ExitCode;
 
     public static void SetFocused(bool focused)
     {

@@ -32,7 +32,7 @@ partial class ThemeData
     private int MostVisibleLockedCard(Table table)
     {
         const int kAll = 0;
-        var (waste, stock, foundations, tableau) = (table.waste.piles, table.hand.piles, table.foundation.piles, table.tableau.piles);
+        var (waste, stock, foundations, tableau) = (new[] { table.waste.pile }, new[] { table.hand.pile }, table.foundation.piles, table.tableau.piles);
         (IEnumerable<Pile> Piles, bool FaceUp, int Depth)[][] stages =
         [
             [(waste, true, 1), (foundations, true, 1)],

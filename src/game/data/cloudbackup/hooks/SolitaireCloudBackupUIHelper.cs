@@ -22,7 +22,7 @@ public sealed class SolitaireCloudBackupUIHelper : UIHelperBase
 
     public override void ShowLoadingBoxUI(EnumActionType actionType, bool isShow)
     {
-        if (isShow) GlobalScene.S.ShowGlobalBlocker();
-        else GlobalScene.S.HideGlobalBlocker();
+        if (isShow) GlobalScene.S?.ShowGlobalBlocker();
+        else GlobalScene.S?.HideGlobalBlocker();
     }
 }

@@ -1,0 +1,59 @@
+namespace Solitaire.Game;
+
+/// <summary>The app's two scenes: the loading scene that it starts in, and the main scene that holds its components.</summary>
+public static class GameApp
+{
+    /// <summary>Starts the app on an empty canvas, with the host installed. A restart comes through here again.</summary>
+    public static void Launch()
+    {
+        SceneVariables.Forget();
+        Scene.Root.Holding(new GlobalScene(), new Loading(() => MainScene().Under(Scene.Root)));
+    }
+
+    private static Node MainScene()
+    {
+        SolitaireCloudBackup.Install();
+        var resources = new ResourceComponent();
+        ThemeTemplates.Register(resources);
+        var procedures = new ProcedureComponent();
+        procedures.Initialize(
+            new ProcedureLaunch(),
+            new ProcedureSplash(),
+            new ProcedureInitResources(),
+            new ProcedurePreload(),
+            new ProcedureSyncCloudBackup(),
+            new ProcedureLoadAsset(),
+            new ProcedureMain(),
+            new ProcedureGame());
+
+        return new Node("Main",
+            new GameEntry(),
+            new CrashReporter(),
+            new BaseComponent(Launch) { VersionHelper = new SolitaireVersionHelper(), JsonHelper = new AppJsonHelper() },
+            new EventComponent(),
+            new ObjectPoolComponent(),
+            resources,
+            new DataTableComponent(),
+            new SettingComponent(),
+            new WebRequestComponent(),
+            new SpriteCollectionComponent(),
+            SoundMgr.CreateSoundComponent(),
+            new UIComponent(() => new UGuiGroupHelper()).Stretched(),
+            procedures,
+            new OrvaneComponent(),
+            new BuiltinDataComponent(new BuildInfoScriptableObject()),
+            new DefineComponent(),
+            new DataManagerComponent(),
+            new CardGameSettingComponent(),
+            new CardGameMgrComponent(),
+            new LocalizationMgrComponent(),
+            new TasksManagerComponent(),
+            new ADMgrComponent(),
+            new InAppPurchaseComponent(),
+            new NotificationComponent(),
+            new HapticComponent(),
+            new UIMgr(),
+            new SoundMgr(),
+            new CloudBackupComponent()).Stretched();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Solitaire.Game;
+
+/// <summary>Serves the ad manager its tables from the app's assets.</summary>
+public sealed class ADMgrComponent : FrameworkComponent, ADMgrDelegate
+{
+    private const int kLoadPriority = 10;
+
+    public void LoadAdConfig(string adConfigName, Action<string?> callback) => Load(adConfigName, callback).Forget();
+
+    public void AdPresentCallback(OVAd.AdType adType, string? token, string? platform) { }
+
+    public void AdDismissCallback(OVAd.AdType adType, string? token, string? platform) { }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        ADMgr.S.theDelegate = this;
+    }
+
+    private async Task Load(string name, Action<string?> callback)
+    {
+        string path = $"Assets/AdConfigs/{name}.json";
+        try
+        {
+            var table = await GameEntry.Resource.LoadAssetAsync<TextAsset>(path, kLoadPriority, Lifetime);
+            callback(table?.Text ?? throw new FileNotFoundException("The file is missing."));
+            Log.Info($"Load ad config '{name}' OK.");
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"Can not load ad config '{name}' from '{path}' with error message '{exception.Message}'.");
+            GlobalScene.S?.FailStart(path);
+        }
+    }
+}

@@ -1,0 +1,67 @@
+namespace Solitaire.Game;
+
+/// <summary>Sells the products and credits their coins. Screens name one by index: two coin packs, then two no-ads bundles.</summary>
+public sealed class InAppPurchaseComponent : FrameworkComponent, CommonIAPMgrDelegate
+{
+    private static readonly StoredFlag kTestNoAd = new("IapNoAd_test");
+
+    private Action<IAPData, int>? m_externalPurchaseSuccessCallback;
+    private Action? m_externalPurchaseFailCallback;
+
+    /// <summary>A flag for testing; <see cref="IsIapNoAD"/> is the real thing.</summary>
+    public bool IsIapNoAd { get => kTestNoAd.Get(); set => kTestNoAd.Set(value); }
+
+    public IAPData GetIAPDataByIapIndex(int iapIndex) => Products.All.ElementAtOrDefault(iapIndex) ?? Products.Coins[0];
+
+    public string GetPriceText(int iapIndex)
+    {
+        var product = GetIAPDataByIapIndex(iapIndex);
+        return IAPMgr.S.GetIAPPriceOfProductId(product.iapId, $"$ {product.price}");
+    }
+
+    public bool IsIapNoAD() => KQJni.IsIAPNoAD();
+
+    public bool IsIAPSupported() => true;
+
+    public bool IsSoldOut(int iapIndex) => GetIAPDataByIapIndex(iapIndex) is IAPNoADBundle && IsIapNoAD();
+
+    public IAPDataNormal[] GetAllNormalIapDatas() => [.. Products.Coins];
+
+    public IAPNoADBundle[] GetAllNoADBundleDatas() => [.. Products.NoAds];
+
+    public void StartPurchase(int iapIndex, Action<IAPData, int>? success, Action? fail) => StartPurchase(GetIAPDataByIapIndex(iapIndex), success, fail);
+
+    public void StartPurchase(IAPData data, Action<IAPData, int>? success, Action? fail)
+    {
+        (m_externalPurchaseSuccessCallback, m_externalPurchaseFailCallback) = (success, fail);
+        IAPMgr.S.StartPurchase(data);
+    }
+
+    public void OnIabPurchaseFinishedSetTime() { }
+
+    public void OnIabPurchaseFinishedApply(IAPData iapData, int quantity)
+    {
+        if (quantity * iapData.coinNum is > 0 and var coins)
+        {
+            GameEntry.Data.Currency.CurrentCoin += coins;
+            bool isInStore = GameEntry.UI.HasUIForm(EnumUIForm.UIIAPForm) || GameEntry.UI.HasUIForm(EnumUIForm.UIIAPBundleForm);
+            if (!isInStore) GameEntry.Data.Currency.RefreshDisplayingCoin(); // The stores fly the coins themselves.
+        }
+        Interlocked.Exchange(ref m_externalPurchaseSuccessCallback, null)?.Invoke(iapData, quantity);
+    }
+
+    public void OnIabPurchaseFinishedError(string error) => Interlocked.Exchange(ref m_externalPurchaseFailCallback, null)?.Invoke();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        IAPMgr.S.Delegate = this;
+        IAPMgr.S.Init();
+    }
+
+    protected override void OnDestroyed()
+    {
+        IAPMgr.S.Release();
+        base.OnDestroyed();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Solitaire.Game;
+
+/// <summary>The one way that a screen asks for a rewarded video.</summary>
+public static class RewardedVideo
+{
+    /// <summary>Shows the placement's video and later says whether it earned its reward. False, with no later answer, if there is none.</summary>
+    public static bool Show(int adId, Action<bool> onDismissed, bool showNoAdAlert = true, bool showAdBreak = false)
+    {
+        bool isShown = ADMgr.S.ShowVideoAD(adId, showNoAdAlert, showAdBreak);
+        if (isShown) ADMgr.S.AddRewardVideoListener(adId, (isRewarded, _) => onDismissed(isRewarded));
+        else ADMgr.S.RemoveRewardVideoListener(adId);
+        return isShown;
+    }
+}

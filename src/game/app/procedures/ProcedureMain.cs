@@ -1,0 +1,114 @@
+namespace Solitaire.Game;
+
+/// <summary>The home screen: runs the stages of a home entry, until the player starts a game.</summary>
+public sealed class ProcedureMain : ProcedureBase
+{
+    private static readonly EnumTaskType[] kPageStages =
+        [EnumTaskType.MainPageAutoRewardUI, EnumTaskType.MainPagePopupUI, EnumTaskType.MainPageForceGuideUI, EnumTaskType.MainPageNotificationUI];
+
+    private bool m_isHomeStartStreaming;
+    private bool m_bIsEnterGame;
+    private CancellationTokenSource? m_homeStreamToken;
+
+    public override bool UseNativeDialog => false;
+
+    public async Task HomeStartStream(bool isLaunch, CancellationToken token)
+    {
+        m_isHomeStartStreaming = true;
+        var entry = EnterProcedureMainDataParam.Create();
+        GameEntry.Task.RunMainGameTaskSync(EnumTaskType.EnterProcedureMainData, entry);
+        if (entry.BlockCount > 0) await GameEntry.UIMgr.ShowBlock(entry.BlockCount);
+        ReferencePool.Release(entry);
+
+        try
+        {
+            await GameEntry.Task.RunMainGameTaskAsync(EnumTaskType.EnterProcedureMain, token, isLaunch);
+            foreach (var stage in kPageStages) await GameEntry.Task.RunMainGameTaskAsync(stage, token);
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            CloseBlocker(); // The pop-ups that it is counting will never come.
+            throw;
+        }
+        finally
+        {
+            if (token.IsCancellationRequested && m_homeStreamToken == null) CloseBlocker(); // It may have opened after the game began.
+            if (!token.IsCancellationRequested) m_isHomeStartStreaming = false;
+        }
+    }
+
+    /// <summary>Runs the home entry again, as at a launch, if the player is looking at a bare home screen.</summary>
+    public void RestartHomeStream()
+    {
+        if (m_isHomeStartStreaming || HasForms(EnumUIGroup.Popup) || HasForms(EnumUIGroup.Top) || SceneVariables.HomeForm == null) return;
+        StartHomeStream(isLaunch: true);
+
+        static bool HasForms(EnumUIGroup group) => GameEntry.UI.GetUIGroup(group.ToString())?.UIFormCount > 0;
+    }
+
+    public void CancelHomeStream()
+    {
+        var stream = m_homeStreamToken;
+        (m_homeStreamToken, m_isHomeStartStreaming) = (null, false);
+        stream?.Cancel();
+        stream?.Dispose();
+    }
+
+    protected override void OnEnter()
+    {
+        Log.Info("ProcedureMain OnEnter");
+        bool isLaunch = Variables.Remove(kIsLaunch);
+        GameEntry.UIMgr.bProceudreMain = true;
+        GameEntry.UIMgr.RefreshEnableSliderBack();
+        TAData.Event.SendFunction("home", isIn: true);
+        StartHomeStream(isLaunch);
+        m_bIsEnterGame = false;
+        Subscribe<EnterProcedureGameEventArgs>(OnEnterGame);
+        Subscribe<CloseUIFormCompleteEventArgs>(OnFormClosed);
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        if (!m_bIsEnterGame) return;
+        ChangeState<ProcedureGame>();
+        CloseBlocker();
+        if (SceneVariables.HomeForm is { } home) Leave(home).Forget();
+    }
+
+    protected override void OnLeave(bool isShutdown)
+    {
+        TAData.Event.SendFunction("home", isIn: false);
+        GameEntry.UIMgr.bProceudreMain = false;
+        base.OnLeave(isShutdown);
+    }
+
+    protected override void OnDestroy() => CancelHomeStream();
+
+    private static void CloseBlocker() => GameEntry.UI.CloseUIForm(EnumUIForm.UIRaycastBlocker);
+
+    private static async Task Leave(UIHomeForm home)
+    {
+        await home.PlayExitAnim();
+        home.Visible = false;
+    }
+
+    private void StartHomeStream(bool isLaunch)
+    {
+        CancelHomeStream();
+        m_homeStreamToken = new CancellationTokenSource();
+        HomeStartStream(isLaunch, m_homeStreamToken.Token).Forget();
+    }
+
+    private void OnEnterGame(EnterProcedureGameEventArgs e)
+    {
+        if (GameEntry.CardGameMgr.CurrentRound == null) return; // The deal was refused during its cool-down: there is no game to enter.
+        m_bIsEnterGame = true;
+        CancelHomeStream();
+        GameEntry.Task.CancelMainPageUndoneAsyncTask(EnumTaskType.MainPageAutoRewardUI);
+    }
+
+    private void OnFormClosed(CloseUIFormCompleteEventArgs e)
+    {
+        if (!m_bIsEnterGame && e.UIForm.UIFormAssetName == UIExtension.GetUIFormAsset(nameof(EnumUIForm.UIPauseForm))) RestartHomeStream();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Solitaire.Game;
+
+/// <summary>Which list of resource servers a build asks.</summary>
+public enum ServerType
+{
+    RealServer,
+    TestServer,
+    LocalServer,
+}
+
+/// <summary>The settings of this build.</summary>
+public sealed record BuildInfoScriptableObject
+{
+    public string PackageName { get; init; } = "com.example.solitaire";
+    public int InternalGameVersion { get; init; } = 1;
+    public int InternalResourceVersion { get; init; } = 1;
+    public ServerType ServerType { get; init; } = ServerType.RealServer;
+
+    public IReadOnlyList<string> DataTables { get; init; } =
+    [
+        "Backgrounds", "CardBack", "CardFace", "CardFacePieces", "DailyChallengeMonthThemes", "GameSound", "Level", "Music",
+        "TableEffect", "TableThemesColors", "UIForm", "UIGroup", "UISound", "WinAnimation",
+    ];
+
+    public IReadOnlyList<string> DataTables_Packed { get; init; } = [];
+    public IReadOnlyList<string> UnusedDataTables { get; init; } = ["Music", "TableThemesColors"];
+
+    public IReadOnlyList<string> CheckVersionUrl { get; init; } = ["https://a.example.com/Vantry/{0}/", "https://b.example.com/Vantry/{0}/"];
+
+    public IReadOnlyList<string> CheckVersionTestUrl { get; init; } =
+        ["https://a.example.com/Vantry/{0}_test/", "https://b.example.com/Vantry/{0}_test/"];
+
+    public IReadOnlyList<string> CheckVersionLocalServerUrl { get; init; } = ["http://localhost:8080/{0}/", "http://localhost:8080/{0}/"];
+
+    /// <summary>The primary and the second server, each with a place for the platform's path.</summary>
+    public IReadOnlyList<string> GetCheckVersionUrl => ServerType switch
+    {
+        ServerType.LocalServer => CheckVersionLocalServerUrl,
+        ServerType.TestServer => CheckVersionTestUrl,
+        _ => CheckVersionUrl,
+    };
+}

@@ -1,0 +1,45 @@
+namespace Solitaire.Game;
+
+partial class GlobalScene
+{
+    /// <summary>Above the highest group of forms, beneath the host's panels.</summary>
+    private const int kSortingOrder = 9000;
+
+    private readonly Node m_goLoadingForm;
+    private readonly Node m_goGlobalBlocker;
+    private readonly Sprite m_loadingIcon = Kit.SpriteOf(Icon.Cards);
+
+    public GlobalScene()
+    {
+        Node.Stretched().SortingOrder = kSortingOrder;
+        Node.Holding(
+            m_goLoadingForm = Kit.Stage(Ground.Felt,
+                Kit.Glow(1100, Palette.Mint).Faded(0.3f).At(0, 200),
+                new Image(m_loadingIcon).Sized(440).At(0, 300).Bobbing(),
+                Kit.Logo().At(0, -60),
+                Kit.Row([.. new[] { Icon.Spade, Icon.Heart, Icon.Club, Icon.Diamond }.Select(Hopping)]).At(0, -460)).Named("LoadingOverlay"),
+            m_goGlobalBlocker = Kit.Stage(Ground.Dim, Kit.Spinner()).Named("GlobalBlocker").Hidden());
+    }
+
+    /// <summary>One of a row of suits that hop in turn.</summary>
+    private static Node Hopping(Icon suit, int place)
+    {
+        var hop = new Clip("Hop", 1.2f) { Loops = true };
+        var sign = Kit.Icon(suit, 72, Palette.Gold);
+        float start = place * 0.15f;
+        hop.Track(sign, Channel.Y, (start, 0), (start + 0.2f, 32, Ease.OutQuad), (start + 0.4f, 0, Ease.InQuad));
+        return Kit.Box(88, 88, sign).With(new Animator(hop) { DefaultState = hop.Name, IsRealTime = true });
+    }
+
+    private static Node BuildFailure(string assetName, Action quit)
+    {
+        var button = Kit.Button("Quit", ButtonStyle.Other);
+        button.Clicked += quit;
+        return Kit.Dialog("StartFailedTitle",
+            Kit.Icon(Icon.Warning, 200),
+            Kit.Body("StartFailedText"),
+            Kit.Well(Kit.Value(TypeStyle.Caption, assetName).Flexible()),
+            Kit.Caption("StartFailedAdvice"),
+            button);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Solitaire.Game;
+
+/// <summary>What lies over every form: the loading overlay, a blocker for waits on the cloud, and the news of a failed start.</summary>
+public sealed partial class GlobalScene : SingletonComponent<GlobalScene>
+{
+    private const int kFailedExitCode = 1;
+    private const float kFailureReadingTime = 8;
+
+    private bool m_hasFailed;
+
+    public bool IsShowingLoading => m_goLoadingForm.ActiveSelf;
+    public bool IsShowingGlobalLoading => m_goGlobalBlocker.ActiveSelf;
+    public Sprite LoadingIcon => m_loadingIcon;
+
+    public void ShowLoading()
+    {
+        m_goLoadingForm.SetActive(true);
+        Node.SetActive(true);
+    }
+
+    public void HideLoading(float delay) => Invoke(() => m_goLoadingForm.SetActive(false), delay);
+
+    public void ShowGlobalBlocker() => m_goGlobalBlocker.SetActive(true);
+
+    public void HideGlobalBlocker() => m_goGlobalBlocker.SetActive(false);
+
+    /// <summary>Says which file the game cannot start without, and quits with an error when the player has had time to read it.</summary>
+    public void FailStart(string assetName)
+    {
+        if (m_hasFailed) return;
+        m_hasFailed = true;
+        Log.Error($"The game cannot start: '{assetName}' is missing or damaged.");
+        BuildFailure(assetName, Quit).Under(Node);
+        Invoke(Quit, kFailureReadingTime);
+    }
+
+    protected override void OnAppQuit()
+    {
+        if (m_hasFailed) Quit();
+    }
+
+    private static void Quit() => Application.Quit(kFailedExitCode);
+}

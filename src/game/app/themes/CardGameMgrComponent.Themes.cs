@@ -1,0 +1,87 @@
+namespace Solitaire.Game;
+
+// Which themes the table is drawn with.
+partial class CardGameMgrComponent : CardDataMgrDelegate
+{
+    private const int kRefreshPriority = 30;
+
+    private CardGameThemeDefines m_defines = new();
+    private ThemeWinAnimationItem? m_nextAnimation;
+
+    /// <summary>A background that could not be loaded. While it is the player's choice, the first one stands in for it.</summary>
+    private TableTheme? m_brokenTableTheme;
+
+    public static ThemeData ThemeData => GameEntry.Data.Theme;
+
+    public void SetCardGameDefines(CardGameThemeDefines defines) => m_defines = defines;
+
+    public TableTheme GetUsingTableTheme() =>
+        Chosen(m_defines.tableThemes, ThemeData.TableThemeIndex) is var theme && theme != m_brokenTableTheme ? theme : m_defines.tableThemes[0];
+
+    public EffectTheme GetUsingEffectTheme() => Chosen(m_defines.effectThemes, ThemeData.EffectThemeIndex);
+
+    public CardBackTheme GetUsingCardBackTheme() => Chosen(m_defines.cardBacks, ThemeData.CardBackThemeIndex);
+
+    public CardFaceTheme GetUsingCardFaceTheme(int cardIndex) => GetCardFaceThemeById(ThemeData.CardFaceThemeIndexes[cardIndex]);
+
+    public CardFaceTheme GetCardFaceThemeById(int themeId) => Chosen(m_defines.cardFaces, themeId);
+
+    public bool WinAnimationAssetLoadSuccess(int index) => m_defines.winAnimationThemes.ElementAtOrDefault(index)?.isAssetReady == true;
+
+    /// <summary>Draws the animation for this win, and queues a newly earned one for the next.</summary>
+    public CardTable.AnimationTheme GetUsingAnimationTheme()
+    {
+        var theme = Chosen(m_defines.winAnimationThemes, NextAnimationId());
+        if (ThemeData.GetWinAnimationHasNew() && ThemeData.GetLastNewAvailableWinAnimations() is { } earned)
+        {
+            m_nextAnimation = earned;
+            LoadAnimationAssetAsync(earned.ThemeIndex, loadAsset: true).Forget();
+        }
+
+        // One without its clip or model would never end by itself.
+        return (theme.is3DAnim ? theme.prefab != null : theme.animationClip != null) ? theme : m_defines.winAnimationThemes[0];
+    }
+
+    /// <summary>Loads what the player has chosen of a kind of theme, and then has the table and the screens show it.</summary>
+    public void RefreshTheme(Theme.Type type)
+    {
+        if (type == Theme.Type.WinAnimation)
+        {
+            LoadUsingAnimationAssetAsync(loadAsset: true).Forget();
+            OnThemeReloaded(type, isLoaded: true);
+        }
+        else if (type != Theme.Type.Unknown)
+        {
+            ReloadTheme(type).Forget();
+        }
+    }
+
+    private static T Chosen<T>(T[] themes, int id) => themes.ElementAtOrDefault(id) ?? themes[0];
+
+    private int NextAnimationId()
+    {
+        int specified = ThemeData.SpecifiedAnimationIndex;
+        if (specified >= 0 && specified < m_defines.winAnimationThemes.Length) return specified;
+        if (m_nextAnimation is { } queued)
+        {
+            m_nextAnimation = null;
+            return queued.ThemeIndex;
+        }
+        int[] ready = [.. ThemeData.GetSelectedWinAnimations().Select(item => item.ThemeIndex).Where(WinAnimationAssetLoadSuccess)];
+        return ready.Length > 0 ? Rng.Pick(ready) : 0;
+    }
+
+    private async Task ReloadTheme(Theme.Type type) => OnThemeReloaded(type, type switch
+    {
+        Theme.Type.TableBg => await LoadUsingTableThemeAsync(kRefreshPriority),
+        Theme.Type.TableEffect => GetUsingEffectTheme() is var effect
+            && (effect.assetName == "" || await LoadTableEffectAssetAsync(effect, kRefreshPriority, loadResource: true)),
+        _ => await LoadCardThemeAssetAsync(kRefreshPriority),
+    });
+
+    private void OnThemeReloaded(Theme.Type type, bool isLoaded)
+    {
+        if (isLoaded) playingTableUI?.ReloadTheme(type);
+        GameEntry.Event.Fire(this, RefreshThemeEventArgs.Create(type));
+    }
+}

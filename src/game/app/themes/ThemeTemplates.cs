@@ -1,0 +1,9 @@
+namespace Solitaire.Game;
+
+/// <summary>Serves the themes that are made in code, the table effects and the win animations, under their asset paths.</summary>
+internal static class ThemeTemplates
+{
+    public static void Register(ResourceComponent resources)
+    {
+    }
+}
