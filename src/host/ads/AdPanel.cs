@@ -3,12 +3,13 @@ namespace Solitaire.Host;
 /// <summary>A full-screen house ad. As a video it must run its time to count as watched; otherwise it can be closed at once.</summary>
 internal sealed class AdPanel(Tip tip, bool isVideo) : HostPanel
 {
-    public const float kVideoSeconds = 3;
+    private const float kVideoSeconds = 3;
+    private const float kTipWidth = 720;
 
     /// <summary>Time spent minimised arrives as one long frame, and is not time spent watching.</summary>
     private const float kLongestFrame = 0.25f;
 
-    private readonly ProgressBar m_progress = Kit.FeltProgress(Palette.Orange, ButtonSize.Large.Width);
+    private readonly ProgressBar m_progress = Kit.FeltProgress(Palette.Orange, ButtonSize.Large.Width, Space.kTouch);
     private readonly Text m_note = Kit.Text(isVideo ? "HostVideoNote" : "HostAdNote", TypeStyle.FeltCaption);
     private readonly KitButton m_continue = isVideo ? Kit.Button("HostCollect", ButtonStyle.Reward) : Kit.Button("Continue", ButtonStyle.GoOn);
     private float m_secondsLeft = isVideo ? kVideoSeconds : 0;
@@ -26,7 +27,7 @@ internal sealed class AdPanel(Tip tip, bool isVideo) : HostPanel
             Wired(Kit.RoundButton(Icon.Close), "AdClose", Dismiss).At(Anchor.TopRight, -Space.kMargin, -Space.kMargin),
             Kit.Column(
                 Kit.Showcase(Kit.Icon(tip.Icon, 380), 600),
-                Kit.Panel(Kit.Gap(), Kit.Heading(tip.TitleTerm), Kit.Body(tip.BodyTerm), Kit.Gap()),
+                Kit.Panel(Kit.Gap(), Kit.Heading(tip.TitleTerm), Kit.Body(tip.BodyTerm).Sized(kTipWidth, 0), Kit.Gap()),
                 Kit.Gap(Space.kMargin),
                 Kit.Box(0, ButtonSize.Large.Height, m_progress, Wired(m_continue, "AdContinue", Dismiss).PoppingIn()),
                 m_note).Sized(Space.kDialogWidth, 0));

@@ -27,8 +27,10 @@ internal sealed class QuestionPanel : HostPanel
             IAPNoADBundle => (Icon.NoAds, "HostProductBundle"),
             _ => (product == Products.Coins[0] ? Icon.CoinPile : Icon.CoinChest, "HostProductCoins"),
         };
+        var picture = Kit.Icon(icon, 240);
+        if (product is IAPNoADBundle { coinNum: > 0 }) picture.At(-48, 0).Holding(Kit.Icon(Icon.CoinPile, 180).At(128, -56));
         return new("Purchase", "HostBuy", "Cancel",
-            Kit.Showcase(Kit.Icon(icon, 240), 300),
+            Kit.Showcase(picture, 300),
             Kit.Value(TypeStyle.Heading, Terms.Format(term, coins)),
             Kit.Well(Kit.Figure(price), Kit.Caption("HostPurchaseNote")));
     }

@@ -38,15 +38,21 @@ public static class Wait
     }
 
     /// <summary>Lets a task run on unwatched: its failure is logged, its cancellation is silent.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task)
     {
-        try
+        LoopContext.Enter(); // Another context, such as a test runner's, would wait for a task that only the loop can finish.
+        Watch();
+
+        async void Watch()
         {
-            await task;
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
+            try
+            {
+                await task;
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
         }
     }
 

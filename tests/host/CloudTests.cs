@@ -1,0 +1,134 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Solitaire.Host.Tests;
+
+public sealed class CloudTests : HostTest
+{
+    private readonly Queue<string> m_replies = [];
+
+    public CloudTests()
+    {
+        OVCloudClient.Init(1, "device", "", "", "");
+        OVCloudClient.eventDeviceLogin += m_replies.Enqueue;
+        OVCloudClient.eventFacebookLogin += m_replies.Enqueue;
+        OVCloudClient.eventUploadPlayer += m_replies.Enqueue;
+        OVCloudClient.eventDownloadPlayer += m_replies.Enqueue;
+        OVCloudClient.eventDeleteAccount += m_replies.Enqueue;
+        OVCloudClient.eventCancelDeleteAccount += m_replies.Enqueue;
+    }
+
+    [Fact]
+    public void Data_comes_back_only_to_a_caller_without_the_current_backup()
+    {
+        var bind = Bind("Ann");
+        Assert.Equal((1, 0), ((int)bind["bindInfo"]!["facebook"]!, (int)bind["statusInfo"]!["status"]!));
+        Assert.NotEqual((int)bind["bindUid"]!, (int)bind["localUid"]!);
+        Assert.Equal((40001, null), Outcome(Download(0)));
+
+        int stale = (int)Upload("old")["bakupId"]!, current = (int)Upload("new")["bakupId"]!;
+        Relaunch();
+        Assert.Equal(["new", "new", null], new[] { 0, stale, current }.Select(id => (string?)Download(id)["userData"]));
+        Assert.True((bool)Download(current)["isSuccess"]!);
+        Assert.Equal((int)bind["bindUid"]!, (int)Ask(OVCloudClient.DeviceLogin)["copyToUid"]!);
+    }
+
+    [Fact]
+    public void Two_installs_on_one_folder_share_a_profile_whatever_its_name()
+    {
+        var shared = Directory.CreateTempSubdirectory("solitaire-cloud-");
+        var settings = JsonSerializer.Serialize(new { cloudFolder = Path.Combine(shared.FullName, "cloud") });
+        Relaunch(settings);
+        Bind("../a/<b>");
+        Upload("progress");
+
+        MoveToAnotherComputer(settings);
+        OVFacebook.Login();
+        Tap("Profile0");
+        Assert.Equal(0, (int)BindCurrentLogin()["isNew"]!);
+        Assert.Equal("progress", (string?)Download(0)["userData"]);
+        Assert.Matches(@"cloud.[0-9a-f]+\.account\.json$", Assert.Single(shared.GetFiles("*", SearchOption.AllDirectories)).FullName);
+        shared.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Deletion_has_thirty_days_of_grace()
+    {
+        Bind("Ann");
+        Upload("progress");
+        Assert.Equal((11102, null), Outcome(Cancel()));
+        Assert.Equal(30 * 86400, (int)Delete()["statusInfo"]!["leftTime"]!);
+        World.WallClock.Now += TimeSpan.FromDays(29);
+        Assert.Equal([(11100, 2), (11100, 2), (11100, 2), (0, 2)], new[] { Upload("late"), Download(0), Delete(), Bind("ann") }.Select(Outcome));
+        Assert.Equal((0, 0), Outcome(Cancel()));
+        Assert.Equal("progress", (string?)Download(0)["userData"]);
+
+        Delete();
+        World.WallClock.Now += TimeSpan.FromDays(30);
+        Assert.Equal([(11101, 1), (11101, 1), (0, 1)], new[] { Download(0), Cancel(), Bind("Ann") }.Select(Outcome));
+        Assert.DoesNotContain("progress", File.ReadAllText(Assert.Single(Directory.GetFiles(PathOf("cloud")))));
+    }
+
+    [Fact]
+    public void Nothing_is_served_without_a_true_login()
+    {
+        Assert.Equal((11008, null), Outcome(Download(0)));
+        Bind("Ann");
+        var login = new OVFacebook.Token(OVFacebook.GetToken());
+        Assert.Equal((11008, null), Outcome(Ask(() => OVCloudClient.FacebookLogin("forged", login.userId!, false))));
+
+        List<bool> logins = [];
+        OVFacebook.eventLogin += token => logins.Add(token.isValid());
+        OVFacebook.Login();
+        Back();
+        Assert.Equal((false, "{}"), (Assert.Single(logins), OVFacebook.GetToken()));
+
+        OVFacebook.Logout();
+        Assert.Equal((11008, null), Outcome(Upload("stranger")));
+    }
+
+    [Fact]
+    public void A_damaged_account_is_an_error_and_is_never_overwritten()
+    {
+        Bind("Ann");
+        var file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
+        File.WriteAllText(file, "{ half synced");
+        Assert.All([Upload("new"), Download(0), Bind("Ann")], reply => Assert.Equal((50000, null), Outcome(reply)));
+        Assert.Equal("{ half synced", File.ReadAllText(file));
+    }
+
+    private static (int Error, int? Status) Outcome(JsonNode reply) => ((int?)reply["error"] ?? 0, (int?)reply["statusInfo"]?["status"]);
+
+    private JsonNode Bind(string profile)
+    {
+        OVFacebook.Login();
+        World.Run(0.5);
+        Scene.Find("ProfileName")!.Get<TextField>()!.Value = "";
+        World.Step(InputEvent.Type(profile), InputEvent.Press(Key.Enter));
+        World.Run(0.5);
+        return BindCurrentLogin();
+    }
+
+    private JsonNode BindCurrentLogin()
+    {
+        var login = new OVFacebook.Token(OVFacebook.GetToken());
+        return Ask(() => OVCloudClient.FacebookLogin(login.token!, login.userId!, false));
+    }
+
+    private JsonNode Upload(string data) => Ask(() => OVCloudClient.UploadPlayer(data, false));
+
+    private JsonNode Download(int backupId) => Ask(() => OVCloudClient.DownloadPlayer(backupId, false));
+
+    private JsonNode Delete() => Ask(() => OVCloudClient.DeleteAccount(false));
+
+    private JsonNode Cancel() => Ask(() => OVCloudClient.CancelDeleteAccount(false));
+
+    private JsonNode Ask(Action request)
+    {
+        request();
+        Assert.Empty(m_replies);
+        World.Run(0.1);
+        Assert.Single(m_replies);
+        return JsonNode.Parse(m_replies.Dequeue())!;
+    }
+}

@@ -1,0 +1,129 @@
+using System.Reflection;
+using System.Text.Json.Nodes;
+
+namespace Solitaire.Sdk.Tests;
+
+public sealed class BridgeTests : SdkTest
+{
+    [Fact]
+    public void Messages_arrive_on_a_later_frame_in_order_and_an_answer_to_one_waits_its_turn()
+    {
+        List<string> heard = [];
+        PXVelderMessenger.eventNetworkInfo += Listen;
+        Bridge.Send("onNetworkInfo", "first");
+        Bridge.Send("onNetworkInfo", "second");
+        Assert.Empty(heard);
+        World.Step();
+        Assert.Equal(["first", "second"], heard);
+        World.Step();
+        Assert.Equal(["first", "second", "third"], heard);
+        PXVelderMessenger.eventNetworkInfo -= Listen;
+
+        void Listen(string message)
+        {
+            heard.Add(message);
+            if (message == "first") Bridge.Send("onNetworkInfo", "third");
+        }
+    }
+
+    [Fact]
+    public void No_malformed_message_quits_the_app_or_holds_up_later_ones()
+    {
+        new CrashReporter().Under(Scene.Root);
+        var store = new IAPMgr { Delegate = App };
+        store.Init();
+        OVCmp.myEventOnCmpLoadResult = _ => { };
+        bool arrived = false;
+        OVCmp.myEventOnShowCMP = _ => arrived = true;
+
+        var messages = typeof(PXVelderMessenger).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Select(method => method.Name).Except(["onAppQuit"]).Append("Receive").Append("nonsense");
+        string[] payloads = ["", "{broken", "[1,2]", "null", "99999999999", """{"key":1,"key":2}""", """{"key":"attribution","data":7}"""];
+        foreach (var message in messages) Array.ForEach(payloads, payload => Bridge.Send(message, payload));
+        Bridge.Send("onShowCMP", "1");
+        World.Run(2);
+        store.Release();
+
+        Assert.True(arrived);
+        Assert.Null(Application.ExitCode);
+        Assert.Contains(World.Notices, notice => notice.Message.Contains("'productPurchaseSucceeded' is malformed"));
+    }
+
+    [Theory]
+    [InlineData("videoDismiss", "1", true)]
+    [InlineData("videoDismiss", "true", false)]
+    [InlineData("videoDismiss", "2", null)]
+    [InlineData("onVelderShareResult", "true", true)]
+    [InlineData("onVelderShareResult", "1", false)]
+    [InlineData("onGoogleReviewShowResult", "1", true)]
+    [InlineData("onGoogleReviewShowResult", "true", false)]
+    [InlineData("onConsentDismissWithResult", "1", true)]
+    [InlineData("onConsentDismissWithResult", "0", false)]
+    public void Each_answer_has_its_own_word_for_yes_and_is_heard_once(string message, string payload, bool? expected)
+    {
+        List<bool> answers = [];
+        PXVelderMessenger.eventRewardedVideoResult += answers.Add;
+        MvShare.eventMessengerShare += answers.Add;
+        OVGoogleReview.eventResult += answers.Add;
+        OVAd.eventConsentDimiss += answers.Add;
+        for (int i = 0; i < 2; i++)
+        {
+            MvShare.Share2Messenger(default);
+            OVGoogleReview.OpenGoogleReview();
+            OVAd.ShowConsent();
+        }
+        Hear(message, payload);
+        Assert.Equal(expected is { } answer ? [answer] : [], answers);
+        Assert.Equal(message.StartsWith("onConsent"), OVAd.HasConsent());
+    }
+
+    [Fact]
+    public void Subscriptions_follow_the_host()
+    {
+        Answers["getSubscriptions"] = """[{"productId":"a","autoRenewing":false},{"quantity":2}]""";
+        var billing = new OVIAP();
+        billing.Init();
+        billing.Init();
+        Assert.Single(World.TakeErrors());
+        Assert.Equal(new OVPurchase { productId = "a", isSubscription = true }, billing.mSubs["a"]);
+
+        Hear("productPurchaseSucceeded", """{"productId":"b","autoRenewing":true}""");
+        Hear("productPurchaseSucceeded", """{"productId":"c"}""");
+        Assert.Equal(["a", "b"], billing.mSubs.Keys);
+        Hear("onSubscriptions", "[]");
+        Assert.Empty(billing.mSubs);
+    }
+
+    [Fact]
+    public void Arguments_reach_the_host_in_its_order_and_width()
+    {
+        Answers["isIAPNoAD"] = true;
+        KQJni.ShowAD(true, false, "token", 5);
+        OVAd.HasAdWithGrades(uint.MaxValue, "place");
+        OVIAP.ValidateIAPIds(["a", "b"]);
+        KQJni.Toast("");
+        Assert.Equal(["False False 5 token", "4294967295 place", "a|b"], Calls("showAD", "hasAdWithGrades", "validate", "toast"));
+    }
+
+    [Theory]
+    [InlineData("3.9", 3, true)]
+    [InlineData("-3.9", -3, true)]
+    [InlineData("0.0", 0, false)]
+    [InlineData("4294967298", 2, true)]
+    [InlineData("false", 7, false)]
+    [InlineData("\"0\"", 7, true)]
+    [InlineData("null", 7, true)]
+    public void Json_values_are_read_by_their_kind(string value, int asInt, bool asBool)
+    {
+        var data = JsonNode.Parse($$"""{"v":{{value}}}""");
+        Assert.Equal((asInt, asBool), (JsonHelper.GetInt(data, "v", 7), JsonHelper.GetBool(data, "v", true)));
+    }
+
+    [Theory]
+    [InlineData("""{"userID":"u","tokenString":"t"}""", true)]
+    [InlineData("""{"userID":"u"}""", false)]
+    [InlineData("{}", false)]
+    [InlineData("{oops}", false)]
+    [InlineData("[1}", false)]
+    public void A_login_needs_both_its_values(string json, bool valid) => Assert.Equal(valid, new OVFacebook.Token(json).isValid());
+}

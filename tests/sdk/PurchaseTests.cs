@@ -1,0 +1,101 @@
+namespace Solitaire.Sdk.Tests;
+
+public sealed class PurchaseTests : SdkTest
+{
+    private static readonly IAPData kPack = Products.Coins[0];
+    private static readonly IAPData kBundle = Products.NoAds[1];
+
+    private IAPMgr m_store = new();
+
+    public PurchaseTests() => Relaunch();
+
+    private string PendingFile => Path.Combine(World.Folder, "iap.dat");
+
+    [Fact]
+    public void Four_cancelled_purchases_of_a_pack_leave_three_pending_and_two_of_a_bundle_one()
+    {
+        foreach (var product in new[] { kPack, kPack, kPack, kPack, kBundle, kBundle })
+        {
+            m_store.StartPurchase(product);
+            Hear("productPurchaseFailed", product.iapId);
+        }
+        Relaunch();
+        Assert.Equal([kBundle, kPack, kPack, kPack], m_store.purchasingIAPs.datas);
+        Assert.Equal((6, 6, 0), (Calls("purchase").Length, App.PurchaseErrors.Count, App.Coins));
+    }
+
+    [Fact]
+    public void A_purchase_begun_before_a_relaunch_is_granted_once()
+    {
+        m_store.StartPurchase(kPack);
+        Relaunch();
+        m_store.Init();
+        Succeed(kPack, quantity: 2);
+        Succeed(kPack, quantity: 2);
+        Assert.Equal(2 * kPack.coinNum, App.Coins);
+        Assert.Equal(["Thanks for your purchase"], App.Alerts);
+        Assert.Equal(["""1.99 20 21 0 {"page_id":2}"""], Calls("onPay"));
+    }
+
+    [Fact]
+    public void The_coins_are_on_the_disk_as_soon_as_the_pending_entry_has_left_it()
+    {
+        Answers["getCountryCode"] = "CN"; // An untracked payment saves nothing by the way.
+        Preferences.Open(World.Folder);
+        m_store.StartPurchase(kPack);
+        App.OnBackup = Preferences.Close;
+        Succeed(kPack);
+
+        Preferences.Open(World.Folder);
+        Assert.Equal(("[]", kPack.coinNum), (File.ReadAllText(PendingFile), App.Coins));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[{\"kind\":\"other\"}]")]
+    [InlineData("[null]")]
+    public void A_damaged_pending_file_does_not_stand_in_the_way_of_a_purchase(string content)
+    {
+        File.WriteAllText(PendingFile, content);
+        Relaunch();
+        m_store.StartPurchase(kPack);
+        Succeed(kPack);
+        Assert.Equal(kPack.coinNum, App.Coins);
+    }
+
+    [Fact]
+    public void Only_a_bundle_is_restored_and_without_its_coins()
+    {
+        List<IAPData> announced = [];
+        m_store.eventPurchaseSuccessed += announced.Add;
+        foreach (var product in Products.Coins.Append(kBundle)) Hear("productRestoreSucceeded", $$"""{"productId":"{{product.iapId}}"}""");
+        Assert.Equal([kBundle], announced);
+        Assert.Equal(0, App.Coins);
+    }
+
+    [Fact]
+    public void Prices_are_cached_and_an_empty_answer_keeps_them()
+    {
+        Assert.Equal("?", m_store.GetIAPPriceOfProductId("a", "?"));
+        Hear("productValidateSucceeded", """{"a":"2 €"}""");
+        Hear("productValidateSucceeded", "{}");
+        Relaunch();
+        Assert.Equal(("2 €", "?"), (m_store.GetIAPPriceOfProductId("a", "?"), m_store.GetIAPPriceOfProductId("b", "?")));
+    }
+
+    public override void Dispose()
+    {
+        m_store.Release();
+        base.Dispose();
+    }
+
+    private void Relaunch()
+    {
+        m_store.Release();
+        m_store = new IAPMgr { Delegate = App };
+        m_store.Init();
+    }
+
+    private void Succeed(IAPData product, int quantity = 1) =>
+        Hear("productPurchaseSucceeded", $$"""{"productId":"{{product.iapId}}","quantity":{{quantity}}}""");
+}
