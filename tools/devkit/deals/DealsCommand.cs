@@ -8,7 +8,7 @@ internal sealed class DealsCommand : IDevCommand
     private const int kNewPlayerCandidates = 2000;
     private const int kChallengeDeals = 366;
 
-    /// <summary>About one won deal in five takes this long.</summary>
+    /// <summary>About one won deal in twenty-five takes this long.</summary>
     private const int kChallengeMoves = 145;
 
     /// <summary>1 April to 30 November, in the days of a leap year.</summary>
@@ -27,7 +27,7 @@ internal sealed class DealsCommand : IDevCommand
         Rng.Seed(seed);
         Write("ClassicWin", [.. Dealer.WonIn(GameMode.Draw3Cards, GameMode.Draw1Card).Take(kClassicDeals)]);
 
-        WonDeal[] challenges = [.. Dealer.WonIn(GameMode.Draw1Card).Where(deal => deal.Line.Count >= kChallengeMoves).Take(kChallengeDeals)];
+        var challenges = Dealer.WonIn(GameMode.Draw1Card).Where(deal => deal.Line.Count >= kChallengeMoves).Take(kChallengeDeals).ToArray();
         Write("Challenge", challenges);
         Write("ChallengeSolution", challenges[kDaysWithSolution].Select(deal => $"[{deal.Solution}]"));
 
