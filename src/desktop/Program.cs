@@ -1,5 +1,7 @@
 using System.CommandLine;
 using Solitaire.Desktop;
+using Solitaire.Game;
+using Solitaire.Host;
 
 var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 var dataFolder = new Option<DirectoryInfo>("--data-dir")
@@ -21,7 +23,8 @@ static int Play(string dataFolder)
     try
     {
         using var app = new WindowedApp(dataFolder);
-        new Solitaire.Look.KitGallery().Under(Scene.Root);
+        DesktopHost.Install();
+        GameApp.Launch();
         return app.Run();
     }
     catch (Exception exception) when (exception is FolderInUseException or DisplayException)

@@ -22,15 +22,6 @@ partial class App
 
     public App Drag(string name, string onto) => Run(() => Driver.Current.Drag(name, onto));
 
-    /// <summary>Plays the current deal by real taps, following the hints, and returns in the frame in which it is won.</summary>
-    public App Win() => Run(static () => Driver.Current.Win());
-
-    /// <summary>Plays some moves as <see cref="Win"/> would, or fewer if the hints run out.</summary>
-    public App Play(int moves) => Run(() =>
-    {
-        for (int left = moves; left > 0 && Driver.Current.PlayHint();) left--;
-    });
-
     public App Press(Key key) => Run(() => Driver.Current.Step(InputEvent.Press(key)));
 
     public App Type(string text) => Run(() => Driver.Current.Step(InputEvent.Type(text)));

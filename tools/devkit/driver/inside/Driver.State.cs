@@ -7,8 +7,10 @@ partial class Driver
 
     internal AppState State => new(Forms, [.. Reach.Buttons().Select(node => node.Name).Distinct()], Texts, RoundView, [.. m_errors]);
 
-    private static RoundView? RoundView =>
-        Table?.gameRound is { } round ? new(round.table.Serialize(), round.score, round.moves, (int)round.status) : null;
+    /// <summary>The round on the table; a won one is still reported after the table has gathered its cards.</summary>
+    internal static RoundView? RoundView => Table is { } table && (table.gameRound ?? GameEntry.CardGameMgr?.CurrentRound) is { } round
+        ? new(round.table.Serialize(), round.score, round.moves, (int)round.status)
+        : null;
 
     private static string[] Texts =>
     [

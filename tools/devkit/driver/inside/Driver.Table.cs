@@ -21,6 +21,14 @@ partial class Driver
         return true;
     }
 
+    internal void Deal(string code)
+    {
+        AwaitStillTable();
+        if (!GameEntry.CardGameMgr.StartRoundWithCode(code)) throw new InvalidOperationException($"'{code}' is neither a snapshot nor a deal.");
+        Step();
+        AwaitStillTable();
+    }
+
     internal void Win()
     {
         var round = AwaitStillTable().gameRound!;

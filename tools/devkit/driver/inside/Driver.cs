@@ -50,9 +50,19 @@ public sealed partial class Driver : VirtualDevice
         Current = new Driver(options, boot, errors);
     }
 
-    internal static void BootGame() => new KitGallery().Under(Scene.Root);
+    internal static void BootGame()
+    {
+        Host.DesktopHost.Install();
+        GameApp.Launch();
+    }
 
-    internal void RunUntilReady() => Step();
+    internal void RunUntilReady()
+    {
+        Step();
+        if (Boot == BootGame) Await(IsReady, kPatience, "the app to start");
+
+        static bool IsReady() => Application.IsCovered || (Forms.Length > 0 && (Table is not { } table || IsStill(table)) && Reach.Buttons().Any());
+    }
 
     internal void AwaitReachable(string name, double limit)
     {
