@@ -73,7 +73,8 @@ public sealed class DesktopHost : IHost
         {
             if (Accepts(candidate, arguments)) return candidate.Invoke(service, BindingFlags.DoNotWrapExceptions, null, arguments, null);
         }
-        throw new MissingMethodException($"The host has no method {className}.{method} for ({string.Join(", ", arguments.Select(NameOf))}).");
+        throw new MissingMethodException(
+            $"The host has no method {className}.{method} for ({string.Join(", ", arguments.Select(NameOf))}).");
     }
 
     private static MethodInfo[] MethodsOf(object service) =>

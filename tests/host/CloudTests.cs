@@ -59,7 +59,8 @@ public sealed class CloudTests : HostTest
         Assert.Equal((11102, null), Outcome(Cancel()));
         Assert.Equal(30 * 86400, (int)Delete()["statusInfo"]!["leftTime"]!);
         World.WallClock.Now += TimeSpan.FromDays(29);
-        Assert.Equal([(11100, 2), (11100, 2), (11100, 2), (0, 2)], new[] { Upload("late"), Download(0), Delete(), Bind("ann") }.Select(Outcome));
+        Assert.Equal([(11100, 2), (11100, 2), (11100, 2), (0, 2)],
+            new[] { Upload("late"), Download(0), Delete(), Bind("ann") }.Select(Outcome));
         Assert.Equal((0, 0), Outcome(Cancel()));
         Assert.Equal("progress", (string?)Download(0)["userData"]);
 

@@ -10,7 +10,8 @@ public sealed class ContractTests : HostTest
     {
         var facades = typeof(Bridge).Assembly.GetTypes()
             .Where(type => type.GetFields(BindingFlags.NonPublic | BindingFlags.Static).Any(field => field.FieldType == typeof(HostClass)));
-        var calls = facades.SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static)).Where(it => !it.IsSpecialName).ToList();
+        var calls = facades.SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
+            .Where(it => !it.IsSpecialName).ToList();
         Assert.InRange(calls.Count, 100, int.MaxValue);
         Assert.All(calls, call => call.Invoke(null, [.. call.GetParameters().Select(parameter => Sample(parameter.ParameterType))]));
 

@@ -23,7 +23,8 @@ public sealed class AnalyticsTests : SdkTest
         App.Data.Commons.win_rate.Value = 0.5f;
         (App.Data.Set.rate.Value, App.Data.Set.since.Value) = (float.PositiveInfinity, new(Clock.Now));
         App.Data.OnUpdateTime();
-        Assert.Equal(["""{"win_rate":0.5}""", """{"since":"2027-03-01 10:00:00"}"""], Calls("setSuperProperties", "userSet", "userSetOnce"));
+        Assert.Equal(["""{"win_rate":0.5}""", """{"since":"2027-03-01 10:00:00"}"""],
+            Calls("setSuperProperties", "userSet", "userSetOnce"));
     }
 
     [Fact]

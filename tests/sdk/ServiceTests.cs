@@ -19,7 +19,8 @@ public sealed class ServiceTests : SdkTest
     {
         MvShare.Feedback2Mail(false, "1+1&cc=x");
         Assert.StartsWith(
-            "mailto:feedback@example.com?subject=Email%20Title&body=Email%20Body%0A1%2B1%26cc%3Dx%0A%0Aadid%0A", Assert.Single(World.OpenedUrls));
+            "mailto:feedback@example.com?subject=Email%20Title&body=Email%20Body%0A1%2B1%26cc%3Dx%0A%0Aadid%0A",
+            Assert.Single(World.OpenedUrls));
     }
 
     [Fact]

@@ -11,7 +11,8 @@ internal sealed class AdPanel(Tip tip, bool isVideo) : HostPanel
 
     private readonly ProgressBar m_progress = Kit.FeltProgress(Palette.Orange, ButtonSize.Large.Width, Space.kTouch);
     private readonly Text m_note = Kit.Text(isVideo ? "HostVideoNote" : "HostAdNote", TypeStyle.FeltCaption);
-    private readonly KitButton m_continue = isVideo ? Kit.Button("HostCollect", ButtonStyle.Reward) : Kit.Button("Continue", ButtonStyle.GoOn);
+    private readonly KitButton m_continue =
+        isVideo ? Kit.Button("HostCollect", ButtonStyle.Reward) : Kit.Button("Continue", ButtonStyle.GoOn);
     private float m_secondsLeft = isVideo ? kVideoSeconds : 0;
 
     private bool HasEnded => m_secondsLeft <= 0;

@@ -86,7 +86,8 @@ internal sealed class AdService(HostSettings settings, HostState state, HostLaye
         m_banner = null;
     }
 
-    private static void Report(string message, string token) => Bridge.Send(message, JsonSerializer.Serialize(new { token, platform = "house" }));
+    private static void Report(string message, string token) =>
+        Bridge.Send(message, JsonSerializer.Serialize(new { token, platform = "house" }));
 
     private bool IsInStock(string placement) => !m_disabledPlacements.Contains(placement) && placement switch
     {

@@ -21,7 +21,8 @@ internal sealed record CloudAccount(string Name, int BackupId = 0, string? UserD
 
     internal int Uid => 500_000_000 + NumberOf(Id);
 
-    internal AccountStatus Status => DeleteAt == null ? AccountStatus.Active : SecondsLeft > 0 ? AccountStatus.Deleting : AccountStatus.Deleted;
+    internal AccountStatus Status =>
+        DeleteAt == null ? AccountStatus.Active : SecondsLeft > 0 ? AccountStatus.Deleting : AccountStatus.Deleted;
 
     internal int SecondsLeft => (int)Math.Ceiling(Math.Max(0, (DeleteAt - Clock.UtcNow)?.TotalSeconds ?? 0));
 

@@ -68,7 +68,8 @@ internal sealed class CloudService(CloudFolder cloud, HostState state, SignInSer
         return reply;
     }
 
-    private static JsonObject Failure(int error, string term) => new() { ["isSuccess"] = false, ["error"] = error, ["errmsg"] = Terms.Get(term) };
+    private static JsonObject Failure(int error, string term) =>
+        new() { ["isSuccess"] = false, ["error"] = error, ["errmsg"] = Terms.Get(term) };
 
     /// <summary>The only failure that carries a status: to any other status there, the caller would never react.</summary>
     private static JsonObject Refusal(CloudAccount account)
@@ -80,10 +81,13 @@ internal sealed class CloudService(CloudFolder cloud, HostState state, SignInSer
         return reply;
     }
 
-    private static JsonObject StatusOf(CloudAccount account) => new() { ["status"] = (int)account.Status, ["leftTime"] = account.SecondsLeft };
+    private static JsonObject StatusOf(CloudAccount account) =>
+        new() { ["status"] = (int)account.Status, ["leftTime"] = account.SecondsLeft };
 
     private void ReplyIfBound(string message, Func<CloudAccount, JsonObject> serve) => Reply(message, () =>
-        state.BoundProfile is { } profile && cloud.Find(profile) is { } account ? serve(account) : Failure(kLoginExpired, "HostCloudExpired"));
+        state.BoundProfile is { } profile && cloud.Find(profile) is { } account
+            ? serve(account)
+            : Failure(kLoginExpired, "HostCloudExpired"));
 
     private void ReplyIfActive(string message, Func<CloudAccount, JsonObject> serve) =>
         ReplyIfBound(message, account => account.Status == AccountStatus.Active ? serve(account) : Refusal(account));

@@ -59,7 +59,8 @@ internal sealed class HostSettings
             if (!File.Exists(path)) return settings;
             foreach (var entry in JsonElement.Parse(File.ReadAllText(path), kLenient).EnumerateObject()) settings.Apply(entry);
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{kFileName} is ignored: {exception.Message}");
         }

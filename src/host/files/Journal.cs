@@ -4,7 +4,9 @@ using System.Text.Json.Serialization;
 
 namespace Solitaire.Host;
 
-/// <summary>Where reports end up in place of a server: "journal.jsonl", one call a line. No call that carries a secret is a report.</summary>
+/// <summary>
+/// Where reports end up in place of a server: "journal.jsonl", one call a line. No call that carries a secret is a report.
+/// </summary>
 internal sealed class Journal(string folder)
 {
     /// <summary>A journal of this size becomes the previous one, and a new one is begun.</summary>

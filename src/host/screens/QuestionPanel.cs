@@ -59,7 +59,8 @@ internal sealed class QuestionPanel : HostPanel
 
     public static QuestionPanel Privacy() => new("Privacy", "OK", null,
         Kit.Heading("HostPrivacyHeading"),
-        Kit.Well(Point(Icon.Shield, "HostPrivacyData"), Point(Icon.Statistics, "HostPrivacyReports"), Point(Icon.Cloud, "HostPrivacyCloud")));
+        Kit.Well(Point(Icon.Shield, "HostPrivacyData"), Point(Icon.Statistics, "HostPrivacyReports"),
+            Point(Icon.Cloud, "HostPrivacyCloud")));
 
     protected override Frame Build() => Kit.Dialog(m_titleTerm, m_content);
 
@@ -67,7 +68,8 @@ internal sealed class QuestionPanel : HostPanel
         new Shape(tone.Face, Shape.kRound) { Shadow = new(tone.Lip, Space.kLip) }.Sized(200).Holding(Kit.Icon(icon, 116));
 
     private static Row Point(Icon icon, string term) =>
-        new(Kit.Icon(icon, 64, Palette.QuietInk), Kit.Text(term, TypeStyle.Caption with { Color = Palette.Ink, Align = Anchor.Left }).Flexible())
+        new(Kit.Icon(icon, 64, Palette.QuietInk),
+            Kit.Text(term, TypeStyle.Caption with { Color = Palette.Ink, Align = Anchor.Left }).Flexible())
         {
             Spacing = Space.kMedium,
             Padding = Space.kSmall,

@@ -27,7 +27,8 @@ partial class ADMgr
         /// <summary>Whether every table that was asked for has arrived.</summary>
         public bool GetLoadAdConfigIsFinished() => !m_loadedFlag.ContainsValue(false);
 
-        public void LoadAdConfig(string adConfigName, Action<string?> callback) => manager.theDelegate?.LoadAdConfig(adConfigName, callback);
+        public void LoadAdConfig(string adConfigName, Action<string?> callback) =>
+            manager.theDelegate?.LoadAdConfig(adConfigName, callback);
 
         /// <summary>Asks for all the tables, unless they have come before.</summary>
         public void ReadDefaultAdConfig()
@@ -37,7 +38,8 @@ partial class ADMgr
             Request("AdType", rows => m_adTypeInfo2CTypeDic = Index(rows, row => row.Text("Ad2CTtype"),
                 row => new AdTypeInfo(row.Text("AdType"), row.ShortType, row.Text("Ad2CTtype"), row.Text("AdEnumName"))));
             Request("AdTokens", rows => m_adTokensDic = ById(rows, row => new AdToken(row.Id, row.ShortType, row.Text("AdName"))));
-            Request("AdS3Switch", rows => m_adSwitchDic = ById(rows, row => new AdSwitch(row.Id, row.Flag(kValue), row.Flag("SupportNoAD"))));
+            Request("AdS3Switch",
+                rows => m_adSwitchDic = ById(rows, row => new AdSwitch(row.Id, row.Flag(kValue), row.Flag("SupportNoAD"))));
             Request("AdS3OpenLevel", rows => m_adLevelDic = ById(rows, row => new AdOpenLevel(row.Id, (int)row.Whole)));
             Request("AdS3Delay", rows => m_adDelayDic = ById(rows, row => new AdDelay(row.Id, row.Number)));
             Request("AdS3RequireNums", rows => m_adRequireNumsDic = ById(rows, row => new AdRequireNums(row.Id, (int)row.Whole)));
@@ -46,13 +48,15 @@ partial class ADMgr
             Request("AdS3CoolDown", rows => m_adCoolDownDic = ById(rows, row => row.Value));
             RequestFillPolicies().Forget();
             Request("AdS3BaseFill", rows => m_adBasicPolicyStringDic = Index(rows, row => row.FillKey(kCommon), row => row.Value));
-            Request("AdS3TokensFill", rows => m_adTokenPolicyStringDic = Index(rows, row => row.FillKey(row.Text("AdName")), row => row.Value));
+            Request("AdS3TokensFill",
+                rows => m_adTokenPolicyStringDic = Index(rows, row => row.FillKey(row.Text("AdName")), row => row.Value));
             Request("AdS3PlatformFilter", rows => m_adPlatformFilterDic = ById(rows, row => new AdPlatformFilter(row.Id, row.Whole)));
         }
 
         private static Dictionary<int, T> ById<T>(IEnumerable<Row> rows, Func<Row, T> value) => Index(rows, row => row.Id, value);
 
-        private static Dictionary<TKey, T> Index<TKey, T>(IEnumerable<Row> rows, Func<Row, TKey> key, Func<Row, T> value) where TKey : notnull =>
+        private static Dictionary<TKey, T> Index<TKey, T>(IEnumerable<Row> rows, Func<Row, TKey> key, Func<Row, T> value)
+            where TKey : notnull =>
             rows.GroupBy(key).ToDictionary(sameKey => sameKey.Key, sameKey => value(sameKey.Last()));
 
         /// <summary>Fill policies name ad types, so their table has to wait for that of the types.</summary>

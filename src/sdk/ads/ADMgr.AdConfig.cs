@@ -25,7 +25,8 @@ partial class ADMgr
 
         public float GetAdDelay(int nAdId) => Number("dt", nAdId, () => m_adDelayDic.GetValueOrDefault(nAdId)?.delay ?? 0);
 
-        public int GetAdRequireNums(int nAdId) => (int)Number("rn", nAdId, () => m_adRequireNumsDic.GetValueOrDefault(nAdId)?.requireNums ?? 1);
+        public int GetAdRequireNums(int nAdId) =>
+            (int)Number("rn", nAdId, () => m_adRequireNumsDic.GetValueOrDefault(nAdId)?.requireNums ?? 1);
 
         public long GetAdPlatformFilter(int nAdId) => (long)Number("pf", nAdId, () => kAnyPlatform) is not kAnyPlatform and var remote
             ? remote
@@ -50,7 +51,9 @@ partial class ADMgr
             var name = NameIn(m_adTokenPolicyStringDic, slot.adName, country) ?? NameIn(m_adTokenPolicyStringDic, slot.adName, "ALL")
                 ?? NameIn(m_adBasicPolicyStringDic, kCommon, country) ?? NameIn(m_adBasicPolicyStringDic, kCommon, "ALL");
             if (name == null) return null;
-            return Text("ad_policy_fill_" + name) is { } text ? ParseStrToAdFillPolicy(text, name) : m_adFillPolicyDic.GetValueOrDefault(name);
+            return Text("ad_policy_fill_" + name) is { } text
+                ? ParseStrToAdFillPolicy(text, name)
+                : m_adFillPolicyDic.GetValueOrDefault(name);
 
             string? NameIn(Dictionary<string, string> table, string adName, string countryCode)
             {
@@ -59,14 +62,18 @@ partial class ADMgr
             }
         }
 
-        /// <summary>Reads cells and intervals by turns, as in "[A:1,B:2]-3-[A:4:2]". A text that breaks the grammar is logged and is no policy.</summary>
+        /// <summary>
+        /// Reads cells and intervals by turns, as in "[A:1,B:2]-3-[A:4:2]". A text that breaks the grammar is logged and is no
+        /// policy.
+        /// </summary>
         public AdFillPolicy? ParseStrToAdFillPolicy(string? policyStr, string policyName = "")
         {
             if (string.IsNullOrEmpty(policyStr)) return null;
             try
             {
                 var steps = policyStr.Split('-').Chunk(2).ToList();
-                return new(policyName, [.. steps.Select(step => ParseCell(step[0]))], [.. steps.SelectMany(step => step[1..]).Select(ParseInt)]);
+                return new(policyName, [.. steps.Select(step => ParseCell(step[0]))],
+                    [.. steps.SelectMany(step => step[1..]).Select(ParseInt)]);
             }
             catch (Exception exception) when (exception is FormatException or OverflowException)
             {

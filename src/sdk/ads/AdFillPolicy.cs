@@ -1,6 +1,8 @@
 namespace Solitaire.Sdk;
 
-/// <summary>The ads that one step of a fill policy accepts: types and grades pairwise, best first, and how many each type needs cached.</summary>
+/// <summary>
+/// The ads that one step of a fill policy accepts: types and grades pairwise, best first, and how many each type needs cached.
+/// </summary>
 public sealed record AdFillPolicyCell(
     List<ADMgr.AdType> sortedAdTypes,
     List<ADMgr.AdGrade> sortedAdGrades,

@@ -14,7 +14,9 @@ partial class BaseTAData
             evt.SendCount++;
         }
 
-        /// <summary>An event, named after its class. Its public fields of type text, int, bool and list of ints are its properties.</summary>
+        /// <summary>
+        /// An event, named after its class. Its public fields of type text, int, bool and list of ints are its properties.
+        /// </summary>
         public abstract class base_event
         {
             private static readonly Type[] kSentTypes = [typeof(string), typeof(int), typeof(bool), typeof(List<int>)];

@@ -71,7 +71,8 @@ public sealed class CrashReporter : Behaviour
         m_lastReported = (message, stackTrace);
         int limit = GetCrashReportLines();
         var lines = stackTrace.ReplaceLineEndings("\n").Split('\n');
-        var report = Describe(message, "trace", limit > 0 && lines.Length > limit ? string.Join('\n', lines[..limit]) : stackTrace).ToJsonString();
+        var trace = limit > 0 && lines.Length > limit ? string.Join('\n', lines[..limit]) : stackTrace;
+        var report = Describe(message, "trace", trace).ToJsonString();
         OVSta.OnEvent(GetCrashReportId(), -1, report);
         BaseTAData.BaseEvent.Send(new BaseTAData.BaseEvent.crash_report(report));
         Log.Error(report);

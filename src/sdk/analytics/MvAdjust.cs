@@ -27,7 +27,8 @@ public static class MvAdjust
         _ => "",
     };
 
-    public static string GetAdjustTokenAdReward(OVAd.AdType adType) => adType == OVAd.AdType.RewardedVideo ? Remote("adjust_video_reward") : "";
+    public static string GetAdjustTokenAdReward(OVAd.AdType adType) =>
+        adType == OVAd.AdType.RewardedVideo ? Remote("adjust_video_reward") : "";
 
     private static string Remote(string key) => MvAppConfig.GetGameFunctionSettingString(key, "");
 

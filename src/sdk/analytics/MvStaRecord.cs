@@ -30,7 +30,8 @@ public static class MvStaRecord
         LastOpenDays = days;
     }
 
-    public static void OnEventLogin(int days, int daysCont) => ReportMilestone("day", days, kSdkEventLogins, OrvaneConfigMgr.AdjustLoginTokens);
+    public static void OnEventLogin(int days, int daysCont) =>
+        ReportMilestone("day", days, kSdkEventLogins, OrvaneConfigMgr.AdjustLoginTokens);
 
     public static void OnPay(float value, int payId, OVSta.IapType iapType, MvStaIapPageId pageId, int levelId)
     {
@@ -39,7 +40,8 @@ public static class MvStaRecord
         OVSta.OnPay(value, payId, levelId, iapType, extra);
     }
 
-    public static void ShowAD(bool show, bool top, string token, MvStaBannerTracker tracker) => KQJni.ShowAD(show, top, token, (int)tracker);
+    public static void ShowAD(bool show, bool top, string token, MvStaBannerTracker tracker) =>
+        KQJni.ShowAD(show, top, token, (int)tracker);
 
     // No service counts these moments as milestones.
     public static void OnEventLevelEnd() { }

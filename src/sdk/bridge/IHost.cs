@@ -1,6 +1,8 @@
 namespace Solitaire.Sdk;
 
-/// <summary>Whatever stands behind the bridge: it is called by class and method name and answers through <see cref="Bridge.Send"/>.</summary>
+/// <summary>
+/// Whatever stands behind the bridge: it is called by class and method name and answers through <see cref="Bridge.Send"/>.
+/// </summary>
 public interface IHost
 {
     /// <summary>Runs one method. Arguments and results are texts, booleans, ints, longs and floats.</summary>

@@ -14,7 +14,7 @@ public static class Platform
     {
         get
         {
-            if (m_velderMessenger is not (null or { IsDestroyed: true }) || PXVelderMessenger.applicationIsQuitting) return m_velderMessenger;
+            if (m_velderMessenger is { IsDestroyed: false } || PXVelderMessenger.applicationIsQuitting) return m_velderMessenger;
             var node = Scene.Find(kMessengerName) ?? new Node(kMessengerName).Under(Scene.Persistent);
             return m_velderMessenger = node.Add<PXVelderMessenger>();
         }

@@ -10,5 +10,6 @@ public static class CommonUIMgr
     }
 
     /// <summary>A plain alert with the localised text of a key.</summary>
-    internal static void Notify(string title, string contentKey) => S.ShowAlert(title, LocalizationMgr.S.GetText(contentKey), null, null, false);
+    internal static void Notify(string title, string contentKey) =>
+        S.ShowAlert(title, LocalizationMgr.S.GetText(contentKey), null, null, false);
 }

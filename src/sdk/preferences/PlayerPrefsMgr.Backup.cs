@@ -80,7 +80,8 @@ partial class PlayerPrefsMgr
         Dictionary<string, ValueType> keys = [];
         foreach (var pair in GetString(kCachedKeysKey, "").Split(',').Chunk(2))
         {
-            if (pair is [var key, var type] && int.TryParse(type, CultureInfo.InvariantCulture, out int number)) keys[key] = (ValueType)number;
+            if (pair is not [var key, var type] || !int.TryParse(type, CultureInfo.InvariantCulture, out int number)) continue;
+            keys[key] = (ValueType)number;
         }
         return keys;
     }

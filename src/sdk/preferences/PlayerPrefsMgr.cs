@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Solitaire.Sdk;
 
-/// <summary>The preference store, with a record of which keys belong to the player's backup and with saves gathered to one a second.</summary>
+/// <summary>
+/// The preference store, with a record of which keys belong to the player's backup and with saves gathered to one a second.
+/// </summary>
 public sealed partial class PlayerPrefsMgr : TMonoSingleton<PlayerPrefsMgr>
 {
     private const float kFlushInterval = 1;
@@ -31,13 +33,15 @@ public sealed partial class PlayerPrefsMgr : TMonoSingleton<PlayerPrefsMgr>
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public static string? GetString(string key, string? defaultValue = null) => Preferences.Find(key) as string ?? defaultValue;
 
-    public static string[]? GetStringArray(string key, char separator) => GetString(key) is { Length: > 0 } text ? text.Split(separator) : null;
+    public static string[]? GetStringArray(string key, char separator) =>
+        GetString(key) is { Length: > 0 } text ? text.Split(separator) : null;
 
     public static void SetInt(string? key, int value, bool backup) => Set(Preferences.SetInt, key, value, ValueType.Int, backup);
 
     public static void SetFloat(string? key, float value, bool backup) => Set(Preferences.SetFloat, key, value, ValueType.Float, backup);
 
-    public static void SetString(string? key, string? value, bool backup) => Set(Preferences.SetString, key, value, ValueType.String, backup);
+    public static void SetString(string? key, string? value, bool backup) =>
+        Set(Preferences.SetString, key, value, ValueType.String, backup);
 
     public static void SetStringArray(string? key, string[]? stringArray, char separator, bool backup)
     {

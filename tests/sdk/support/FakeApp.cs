@@ -30,7 +30,8 @@ public sealed class FakeApp : ADMgrDelegate, CommonDataMgrDelegate, CommonIAPMgr
 
     public void LoadAdConfig(string adConfigName, Action<string?> callback)
     {
-        if (Tables.GetValueOrDefault(adConfigName, AssetFiles.ReadText($"Assets/AdConfigs/{adConfigName}.json")) is { } text) callback(text);
+        var shipped = AssetFiles.ReadText($"Assets/AdConfigs/{adConfigName}.json");
+        if (Tables.GetValueOrDefault(adConfigName, shipped) is { } text) callback(text);
     }
 
     public void ShowADBreak(bool bShow, float lockDuration, Action? manualCancelCallback) =>
@@ -51,10 +52,12 @@ public sealed class FakeApp : ADMgrDelegate, CommonDataMgrDelegate, CommonIAPMgr
     public IAPDataNormal[] GetAllNormalIapDatas() => [.. Products.Coins];
     public IAPNoADBundle[] GetAllNoADBundleDatas() => [.. Products.NoAds];
     public void OnIabPurchaseFinishedSetTime() { }
-    public void OnIabPurchaseFinishedApply(IAPData iapData, int quantity) => Preferences.SetInt("coins", Coins + quantity * iapData.coinNum);
+    public void OnIabPurchaseFinishedApply(IAPData iapData, int quantity) =>
+        Preferences.SetInt("coins", Coins + quantity * iapData.coinNum);
     public void OnIabPurchaseFinishedError(string error) => PurchaseErrors.Add(error);
     public void OnWatchVideo() => VideosWatched++;
-    public void ShowAlert(string titleText, string contentText, string? doneButtonText, Action? done, bool hideClose) => Alerts.Add(contentText);
+    public void ShowAlert(string titleText, string contentText, string? doneButtonText, Action? done, bool hideClose) =>
+        Alerts.Add(contentText);
     public void ShowMessage(string content) => Alerts.Add(content);
 
     public sealed class Analytics : BaseTAData

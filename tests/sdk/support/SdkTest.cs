@@ -1,6 +1,8 @@
 namespace Solitaire.Sdk.Tests;
 
-/// <summary>A world with a fake app on one side of the SDK layer, and on the other a host that records calls and answers from a table.</summary>
+/// <summary>
+/// A world with a fake app on one side of the SDK layer, and on the other a host that records calls and answers from a table.
+/// </summary>
 public abstract class SdkTest : IHost, IDisposable
 {
     private readonly List<(string Method, object?[] Arguments)> m_calls = [];

@@ -15,10 +15,12 @@ internal sealed class HostShots : IShotList
         new("HostPurchase", app => Open(app, static () => OVIAP.StartPurchase(Products.Coins[1].iapId))),
         new("HostPurchase-Bundle", app => Open(app, static () => OVIAP.StartPurchase(Products.NoAds[1].iapId))),
         new("HostSignIn", app => Open(app, static () => OVFacebook.Login())),
-        new("HostSignIn-Profiles", app => Open(app, static () => OVFacebook.Login()).Tap("HostAccept").Wait(1).Run(BindAndAskAgain).Wait(1)),
+        new("HostSignIn-Profiles", app => Open(app, static () => OVFacebook.Login()).Tap("HostAccept").Wait(1)
+            .Run(BindAndAskAgain).Wait(1)),
         new("HostPermission", app => Open(app, static () => KQJni.DoNotificationAuthorization())),
         new("HostConsent", app => Open(app, static () => OVAd.ShowConsent())),
-        new("HostShare", app => Open(app, static () => OVVelderShare.ShareViaOS("Play with me!", OrvaneConfigMgr.kFacebookURL, "", default))),
+        new("HostShare", app => Open(app, static () =>
+            OVVelderShare.ShareViaOS("Play with me!", OrvaneConfigMgr.kFacebookURL, "", default))),
         new("HostReview", app => Open(app, static () => OVGoogleReview.OpenGoogleReview())),
         new("HostPrivacy", app => Open(app, static () => KQJni.ShowPrivacyPolicy())),
     ];

@@ -35,7 +35,8 @@ public static class OVAd
 
     public static void EnablePlacementSubs(string placement) => OVAd_Android.Call("enablePlacementSubs", placement);
 
-    public static bool HasAdWithGrades(uint grades, string placement) => OVAd_Android.Call<bool>("hasAdWithGrades", (long)grades, placement);
+    public static bool HasAdWithGrades(uint grades, string placement) =>
+        OVAd_Android.Call<bool>("hasAdWithGrades", (long)grades, placement);
 
     public static bool HasAdWithPlatforms(string placement, long platforms) =>
         OVAd_Android.Call<bool>("hasAdWithPlatforms", placement, platforms);

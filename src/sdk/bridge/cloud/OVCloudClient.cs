@@ -30,9 +30,11 @@ public static class OVCloudClient
 
     public static void CancelDeleteAccount(bool isTokenRequest) => OVCloudClient_Android.Call("cancelDeleteAccount", isTokenRequest);
 
-    public static void DownloadPlayer(int bakupId, bool isTokenRequest) => OVCloudClient_Android.Call("downloadPlayer", bakupId, isTokenRequest);
+    public static void DownloadPlayer(int bakupId, bool isTokenRequest) =>
+        OVCloudClient_Android.Call("downloadPlayer", bakupId, isTokenRequest);
 
-    public static void UploadPlayer(string userData, bool isTokenRequest) => OVCloudClient_Android.Call("uploadPlayer", userData, isTokenRequest);
+    public static void UploadPlayer(string userData, bool isTokenRequest) =>
+        OVCloudClient_Android.Call("uploadPlayer", userData, isTokenRequest);
 
     private static void Listen()
     {

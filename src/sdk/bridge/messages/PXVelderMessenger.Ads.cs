@@ -23,7 +23,8 @@ partial class PXVelderMessenger
     public void onInterstitialLoaded(string message) => OVAd.OnAdLoadMessage(Interstitial, message);
     public void onInterstitialShown(string message) => Report(OVAd.OnAdPresentMessage, Interstitial, message, eventInterstitialShown);
     public void onInterstitialClicked(string message) => Report(OVAd.OnAdClickMessage, Interstitial, message, eventInterstitialClicked);
-    public void onInterstitialDismissed(string message) => Report(OVAd.OnAdDismissMessage, Interstitial, message, eventInterstitialDismissed);
+    public void onInterstitialDismissed(string message) =>
+        Report(OVAd.OnAdDismissMessage, Interstitial, message, eventInterstitialDismissed);
 
     public void onRewardedVideoLoaded(string message) => OVAd.OnAdLoadMessage(RewardedVideo, message);
     public void onRewardedVideoShown(string message) => Report(OVAd.OnAdPresentMessage, RewardedVideo, message, eventRewardedVideoShown);

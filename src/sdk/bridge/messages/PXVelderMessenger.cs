@@ -15,7 +15,9 @@ public partial class PXVelderMessenger : Behaviour
 
     protected override void OnAppQuit() => applicationIsQuitting = true;
 
-    /// <summary>Runs a message's handler. A bad message is the host's fault: it is logged and must not count as a crash of the app.</summary>
+    /// <summary>
+    /// Runs a message's handler. A bad message is the host's fault: it is logged and must not count as a crash of the app.
+    /// </summary>
     internal void Receive(string method, string payload)
     {
         try

@@ -14,5 +14,6 @@ public static class OVFirebase
         Unique,
     }
 
-    public static void AnalyticsLogEvent(string eventId, string paramsJson) => OVFirebase_Android.Call("analyticsLogEvent", eventId, paramsJson);
+    public static void AnalyticsLogEvent(string eventId, string paramsJson) =>
+        OVFirebase_Android.Call("analyticsLogEvent", eventId, paramsJson);
 }
