@@ -82,7 +82,8 @@ public sealed class HintTests : IDisposable
         var card = table.Card("9H");
 
         Assert.Equal([table.Card("6D"), table.Card("7C")], ComSolutionNew.GetTableauAvailableCards(table.Card("5S"), table));
-        Assert.Equal(2, ComSolutionNew.UpdateNextCard(new OperationGroup(new OperationPileTrans(card.pile, table.waste.pile, 3)), ref card));
+        var move = new OperationGroup(new OperationPileTrans(card.pile, table.waste.pile, 3));
+        Assert.Equal(2, ComSolutionNew.UpdateNextCard(move, ref card));
         Assert.Equal(table.Card("7D"), ComSolutionNew.GetSameValueDiffSuitCard(card, table));
         Assert.True(ComSolutionNew.CanAttach(card, table.Card("8C"), CardAttachType.tableau));
         Assert.False(ComSolutionNew.CanAttach(card, table.Card("6D"), CardAttachType.foundation));

@@ -98,7 +98,7 @@ public class RandomPlayTests
         Assert.Equal(saved, StateOf(resumed));
         return resumed;
 
-        static object StateOf(Round round) =>
-            (round.table.Serialize(), UndoRecord.Write(round.GetUserSteps()), round.score, round.moves, round.timePassed, round.error_moves);
+        static object StateOf(Round round) => (round.table.Serialize(), UndoRecord.Write(round.GetUserSteps()),
+            round.score, round.moves, round.timePassed, round.error_moves);
     }
 }

@@ -19,10 +19,11 @@ public sealed class BuiltinRound
     public int gameId { get; set; }
 
     /// <summary>Reads one record of a deal file, with or without its brackets: the cards numbered from 1, then the steps.</summary>
-    /// <exception cref="FormatException">A part of the record is not a number.</exception>
+    /// <exception cref="FormatException">The record is not a deal.</exception>
     public static BuiltinRound Parse(string record)
     {
-        int[] numbers = [.. record.Trim().Trim('[', ']').Split(',').Select(part => int.TryParse(part, CultureInfo.InvariantCulture, out var n) ? n : -1)];
+        var parts = record.Trim().Trim('[', ']').Split(',');
+        int[] numbers = [.. parts.Select(part => int.TryParse(part, CultureInfo.InvariantCulture, out var n) ? n : -1)];
         if (numbers[^1] < 0 || !numbers[..^1].Order().SequenceEqual(Enumerable.Range(1, Const.CardCommon.kCards)))
         {
             throw new FormatException("A deal is the numbers 1 to 52 in any order, and then a count of steps.");

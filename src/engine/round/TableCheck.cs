@@ -12,7 +12,7 @@ public static class TableCheck
             table.Deserialize(text);
             return FindFault(table) is null;
         }
-        catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException or IndexOutOfRangeException)
+        catch (Exception damage) when (damage is FormatException or OverflowException or ArgumentException or IndexOutOfRangeException)
         {
             return false;
         }
