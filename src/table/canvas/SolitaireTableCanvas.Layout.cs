@@ -12,7 +12,7 @@ partial class SolitaireTableCanvas
     private const float kPortraitPitch = 152;
 
     /// <summary>The table units that a wide window shows at least. At this height the ranks of the longest column can still be read.</summary>
-    private static readonly Vector2 kLandscapeResolution = new(1920, 1280);
+    private static readonly Vector2 kLandscapeResolution = new(2040, 1340);
 
     private readonly SolitaireTableauPile[] m_goTableauPiles = Numbered<SolitaireTableauPile>("Tableau", Const.Solitaire.kTableauPiles);
     private readonly SolitaireFoundationPile[] m_goFoundationPiles = Numbered<SolitaireFoundationPile>("Foundation", Const.Solitaire.kFoundationPiles);
@@ -81,12 +81,12 @@ partial class SolitaireTableCanvas
     }
 
     /// <summary>Seven columns between the foundations and, on the side of the playing hand, the stock above the waste.</summary>
-    private Node BuildLandscape() => Upright(m_landscape.Root, 1860, 0.5f).Holding(
+    private Node BuildLandscape() => Upright(m_landscape.Root, 1980, 0.5f).Holding(
         Upright(m_landscapeFoundationSide, 200, 0).Holding(m_landscape.Foundation.Across(Anchor.Top, 4 * 236, y: -4)),
         Upright(m_landscapeHandSide, 300, 1).Holding(
             m_landscape.Hand.Across(Anchor.Top, CardUI.kCardSize.Y, y: -20),
             m_landscape.Waste.Across(Anchor.Top, CardUI.kCardSize.Y, y: -256)),
-        m_landscapeTableauArea.Stretched(250, 20, 340, 178).Holding(m_landscape.Tableau.Stretched()));
+        m_landscapeTableauArea.Stretched(310, 20, 400, 170).Holding(m_landscape.Tableau.Stretched()));
 
     /// <summary>Makes a band as tall as its parent, pinned at a share of the parent's width.</summary>
     private static Node Upright(Node node, float width, float side)

@@ -10,8 +10,8 @@ partial class CardUI
 
     public CardUI()
     {
-        Node.Sized(kCardSize.X, kCardSize.Y).With(MovableButton).Holding(
-            goShadow = new CardShadow(this).Named("Shadow").Stretched(-10),
+        Node.Sized(kCardSize.X, kCardSize.Y).With(MovableButton).With(new CardCover()).Holding(
+            goShadow = TableArt.CardShadow(),
             imageCardBack = new Image().Named("Back").Stretched(),
             imageCardFront = new Image().Named("Front").Stretched().Hidden().Holding(
                 new Node("Middle", m_imageCardMainSuit = new Image().Named("MainSuit").Sized(136)).At(0, -31),

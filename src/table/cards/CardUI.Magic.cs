@@ -11,6 +11,7 @@ partial class CardUI
     public void MagicAnimation(Node topParent, Node target)
     {
         CancelAnimation(keepStatus: true);
+        EndMagicAnimation(topParent);
         var (turn, glide) = IsShowingFace ? (Twirl(0.66f), 0.2f) : (Twirl(0.88f), 0.43f);
         m_magicSeq = Tween.Sequence().WithTarget(this)
             .Append(Node.TweenBy(new Vector2(0, 230), 0.42f).Eased(Ease.OutCubic))

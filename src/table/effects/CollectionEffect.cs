@@ -5,10 +5,10 @@ public sealed class CollectionEffect : Behaviour
 {
     private readonly Particles[] m_bursts =
     [
-        Burst(Icon.Spade, Color.White, Palette.Blue.Light),
-        Burst(Icon.Heart, Palette.Red.Light, Color.White),
-        Burst(Icon.Club, Color.White, Palette.Green.Light),
-        Burst(Icon.Diamond, Palette.Red.Light, Palette.Orange.Light),
+        Burst(Icon.Spade, Palette.Blue.Light),
+        Burst(Icon.Heart, Palette.Red.Light),
+        Burst(Icon.Club, Palette.Green.Light),
+        Burst(Icon.Diamond, Palette.Red.Light),
     ];
 
     public CollectionEffect()
@@ -28,19 +28,19 @@ public sealed class CollectionEffect : Behaviour
 
     public void Hide() => Node.SetActive(false);
 
-    // The signs are thrown as the card sets off, and swell as it arrives.
-    private static Particles Burst(Icon sign, Color first, Color second) => new Particles(Kit.SpriteOf(sign))
+    // The signs are thrown as the card sets off, and swell as it arrives, by when they have cleared its face.
+    private static Particles Burst(Icon sign, Color color) => new Particles(Kit.SpriteOf(sign))
     {
         PlaysWhenShown = false,
-        Burst = 14,
-        Colors = [first, second, Palette.Gold],
+        Burst = 10,
+        Colors = [color, color, Palette.Gold],
         Life = (0.7f, 0.95f),
-        Size = (30, 52),
-        Speed = (300, 560),
-        Drag = 2.6f,
+        Size = (32, 48),
+        Speed = (620, 860),
+        Drag = 4,
         Gravity = new Vector2(0, -260),
         Angle = (-30, 30),
         Spin = (-90, 90),
         ScaleOverLife = [(0.16f, 0), (0.36f, 1, Ease.OutBack), (1, 0.4f)],
-    }.Named(sign.ToString()).Sized(40, 80);
+    }.Named(sign.ToString());
 }

@@ -7,7 +7,7 @@ internal sealed class SolutionMark : Behaviour
     private const float kDuration = SolveToolChangeLight.kDuration;
 
     private readonly Node m_rim = TableArt.Glow().Named("Rim").Hidden();
-    private readonly Node m_flash = new Shape(Palette.GoldLight.WithAlpha(0.6f), radius: 14).Named("Flash").Stretched().Hidden();
+    private readonly Node m_flash = new Shape(Palette.GoldLight.WithAlpha(0.45f), radius: 14).Named("Flash").Stretched().Hidden();
     private readonly SolveToolChangeLight m_light = new SolveToolChangeLight().Stretched();
 
     public SolutionMark() => Node.Holding(m_rim, m_flash, m_light);

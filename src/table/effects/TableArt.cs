@@ -3,10 +3,12 @@ namespace Solitaire.CardTable;
 /// <summary>The table's own pictures, which are the same in every theme.</summary>
 internal static class TableArt
 {
-    public const string kFolder = "Assets/UI/Table";
+    private const string kFolder = "Assets/UI/Table";
 
     /// <summary>How far the glow's picture reaches beyond what it surrounds.</summary>
     private const float kGlowReach = 28;
+
+    public static Image CardShadow() => new Image($"{kFolder}/CardShadow").Named("Shadow").Stretched(-10);
 
     /// <summary>A golden rim around its parent.</summary>
     public static Image Glow() => new Image($"{kFolder}/CardGlow").Named("Glow").Stretched(-kGlowReach);
