@@ -37,6 +37,7 @@ public class VirtualDevice : IDevice
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         Loop.Draw(surface.Canvas);
+        if (Loop.NeedsDraw) Loop.Draw(surface.Canvas); // A picture whose size has just changed is crisp only the second time.
         return surface.Snapshot();
     }
 
