@@ -7,6 +7,9 @@ public static class SceneVariables
     private static UIGameForm? m_gameForm;
 
     public static Node? HomeThemeButton { get; set; }
+    public static UICoinPart? CoinPart { get; set; }
+    public static UIStarChestBar? StarChestBar { get; set; }
+    public static UIExpPart? ExpPart { get; set; }
 
     public static Node UICanvas => Scene.Root;
     public static Rect UIRect => UICanvas.Rect;
@@ -34,6 +37,7 @@ public static class SceneVariables
     internal static void Forget()
     {
         (m_homeForm, m_gameForm, HomeThemeButton) = (null, null, null);
+        (CoinPart, StarChestBar, ExpPart) = (null, null, null);
         DirectNewDeal = ClassicWinRoundsReady = NewPlayerRoundsReady = DailyChallengeRoundsReady = DailyChallengeSolutionsReady = false;
     }
 }

@@ -18,7 +18,7 @@ public sealed class Particles(params Sprite[] sprites) : Graphic, IAnimated
     private float m_owed;
 
     /// <summary>Whether it plays each time its node becomes active.</summary>
-    public bool PlaysWhenShown { get; init; } = true;
+    public bool PlaysWhenShown { get; set; } = true;
 
     /// <summary>Starts as if it had been playing for a whole life already.</summary>
     public bool Prewarms { get; init; }

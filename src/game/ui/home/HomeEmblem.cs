@@ -1,0 +1,59 @@
+namespace Solitaire.Game;
+
+/// <summary>The middle of the home screen: a hand of the player's own cards over the game's name, as large as there is room for.</summary>
+internal sealed class HomeEmblem : Behaviour, ILayout
+{
+    private const float kLargestScale = 1.3f;
+    private const float kCardScale = 1.85f;
+    private const float kFanStep = 15;
+
+    private static readonly Vector2 kSize = new(646, 860);
+
+    /// <summary>The jack of clubs, the queen of diamonds, the king of spades and the ace of hearts.</summary>
+    private static readonly int[] kHand = [36, 50, 12, 13];
+
+    private readonly CardUI[] m_cards = [.. kHand.Select(index => new CardUISolitaire { cardInfo = new Card(index) })];
+    private readonly Node m_art;
+
+    public HomeEmblem()
+    {
+        m_art = new Node("Emblem",
+            Kit.Rays(1240).At(0, 110),
+            Kit.Glow(820, Palette.GoldLight.WithAlpha(0.45f)).At(0, 110),
+            new Node("Hand", [.. m_cards.Select(Fanned)]).At(0, 130).Bobbing(),
+            Kit.Logo(700).At(0, -220),
+            Kit.Sparkles(720).At(0, 90));
+        Node.Holding(m_art).IgnoresHits = true;
+    }
+
+    void ILayout.Arrange()
+    {
+        var fit = Node.Size / kSize;
+        m_art.Scale = Math.Min(kLargestScale, Math.Min(fit.X, fit.Y));
+    }
+
+    protected override void OnEnabled()
+    {
+        GameEntry.Event.Subscribe(RefreshThemeEventArgs.EventId, OnRefreshTheme);
+        ShowTheme();
+    }
+
+    protected override void OnDisabled() => GameEntry.Event.Unsubscribe(RefreshThemeEventArgs.EventId, OnRefreshTheme);
+
+    private static Node Fanned(CardUI card, int index)
+    {
+        const float kArm = 380;
+        return new Node("Card", card.Scaled(kCardScale).At(0, kArm)).At(0, -kArm).Rotated(kFanStep * ((kHand.Length - 1) / 2f - index));
+    }
+
+    private void OnRefreshTheme(object? sender, GameEventArgs e) => ShowTheme();
+
+    private void ShowTheme()
+    {
+        foreach (var card in m_cards)
+        {
+            card.ReloadCardUI(null, null);
+            card.SetFaceUp(true);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Solitaire.Game;
+
+// The bars and columns hold on to the window's edges, so that they leave it when they slide away, however wide it is.
+partial class UIHomeForm
+{
+    private const float kButtonRowHeight = 360;
+    private const float kBarY = -88;
+
+    protected override Node Build()
+    {
+        (m_openAnimType, m_bannerPosition, m_fixLongScreenLongScreenType) = (AnimType.None, BannerPosition.Bottom, FixLongScreenType.Full);
+        return new Node("Home",
+            m_emblem = new HomeEmblem().Stretched(kColumnWidth, kTopHeight, kColumnWidth, kButtonRowHeight),
+            m_leftRoot = SideColumn("Left", Anchor.TopLeft),
+            m_rightRoot = SideColumn("Right", Anchor.TopRight),
+            m_topRoot = TopBar().Across(Anchor.Top, kTopHeight),
+            m_buttonRoot = ButtonRow().Across(Anchor.Bottom, kButtonRowHeight),
+            m_goBlocker = new Node("Blocker").Stretched().Solid().Hidden()).Stretched();
+    }
+
+    private static Column SideColumn(string name, Vector2 corner) =>
+        new Column { Spacing = Space.kMargin }.Named(name).Sized(kColumnWidth, 0).At(corner, 0, -344);
+
+    private Node TopBar() => new("Top",
+        (m_expPart = new UIExpPart()).Anchored(Anchor.TopLeft, 204, kBarY),
+        (m_coinPart = new UICoinPart()).Anchored(Anchor.TopRight, -356, kBarY),
+        (m_buttonSetting = Kit.RoundButton(Icon.Gear)).Named("Settings").Anchored(Anchor.TopRight, -88, kBarY),
+        (m_starChestBar = new UIStarChestBar()).Anchored(Anchor.Top, 0, -240));
+
+    private Node ButtonRow()
+    {
+        var theme = Kit.RoundButton(Icon.Palette, 144).Named("Themes");
+        var newTag = Kit.Tag("TagNew").Anchored(Anchor.TopRight, -16, -8).Hidden().Under(theme.Body);
+        return new Node("Buttons",
+            theme.With(new ButtonTheme(newTag)).With(new UIReceiveEffect()).Anchored(Anchor.BottomLeft, kColumnWidth / 2, 112),
+            (m_buttonNewDeal = Kit.Button("NewDeal", ButtonStyle.Reward, ButtonSize.Hero)).Anchored(Anchor.Bottom, 0, 240).Pulsing(0.02f));
+    }
+}
