@@ -7,7 +7,7 @@ public sealed class DataTable<T> : DataTableBase, IReadOnlyList<T> where T : Dat
 {
     private OrderedDictionary<int, T> m_rows = [];
 
-    public int Count => m_rows.Count;
+    public override int Count => m_rows.Count;
 
     /// <summary>The row at a position in read order; see <see cref="GetDataRow"/> for the row with an id.</summary>
     public T this[int index] => m_rows.GetAt(index).Value;

@@ -5,6 +5,8 @@ public abstract class DataTableBase
 {
     private const string kPackedExtension = ".bytes";
 
+    public abstract int Count { get; }
+
     /// <summary>Starts reading an asset into the table. The outcome arrives as a load-success or load-failure event.</summary>
     public void ReadData(string assetName, int priority, object? userData) => ReadAsync(assetName, priority, userData).Forget();
 
@@ -23,6 +25,7 @@ public abstract class DataTableBase
             if (asset is null) throw new FrameworkException("The asset is missing.");
             if (assetName.EndsWith(kPackedExtension, StringComparison.Ordinal)) ParseData(asset.Bytes, userData);
             else ParseData(asset.Text, userData);
+            if (Count == 0) throw new FrameworkException("The table has no rows.");
             events.Fire(this, LoadDataTableSuccessEventArgs.Create(assetName, userData));
         }
         catch (FrameworkException failure)

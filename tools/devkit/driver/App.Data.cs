@@ -17,6 +17,10 @@ partial class App
         ? [.. File.ReadLines(PathOf("journal.jsonl")).Select(line => JsonSerializer.Deserialize<JournalEntry>(line, JsonSerializerOptions.Web)!)]
         : [];
 
+    /// <summary>The properties of each analytics event of that name sent so far.</summary>
+    public JsonElement[] Events(string name) =>
+        [.. Journal.Where(entry => entry.Method == "track" && entry.Args[0].GetString() == name).Select(entry => JsonElement.Parse(entry.Args[1].GetString()!))];
+
     public bool CanTap(string name) => Get(() => Reach.Find(name) != null);
 
     /// <summary>The int, float or text stored under a key, or null.</summary>

@@ -95,7 +95,7 @@ public sealed partial class App : IDisposable
     {
         var (options, boot, errors) = (m_options, m_boot, m_errors);
         m_sandbox = new Sandbox(unloadable: !options.FullSpeed);
-        Run(() => Driver.Begin(options, boot, errors));
+        UseAssetRoot().Run(() => Driver.Begin(options, boot, errors));
     }
 
     private object? Invoke(Delegate code) => (m_sandbox ?? throw new InvalidOperationException("The app has been killed.")).Invoke(code);

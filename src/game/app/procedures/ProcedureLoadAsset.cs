@@ -39,9 +39,7 @@ public sealed class ProcedureLoadAsset : ProcedureBase
         LoadTableTheme(priority.TableThemeAsset).Forget();
         LoadTableEffect(priority.TableThemeAsset).Forget();
         LoadDeals(priority, m_isNewPlayerRound);
-        GameEntry.UI.OpenUIForm(EnumUIForm.UIBgForm);
-        GameEntry.UI.OpenUIForm(EnumUIForm.UIGameForm, priority.OpenGameForm, StartsAtTable);
-        GameEntry.UI.OpenUIForm(EnumUIForm.UIHomeForm, priority.OpenHomeForm, !StartsAtTable);
+        OpenMainForms(priority);
         LoadTrophies().Forget();
         Subscribe<OpenUIFormSuccessEventArgs>(OnFormOpened);
     }
@@ -92,6 +90,17 @@ public sealed class ProcedureLoadAsset : ProcedureBase
         }
         CardGame.RefreshTheme(Theme.Type.TableBg);
         m_isTableThemeLoadOver = true;
+    }
+
+    private void OpenMainForms(LoadingPriority priority)
+    {
+        int?[] serialIds =
+        [
+            GameEntry.UI.OpenUIForm(EnumUIForm.UIBgForm),
+            GameEntry.UI.OpenUIForm(EnumUIForm.UIGameForm, priority.OpenGameForm, StartsAtTable),
+            GameEntry.UI.OpenUIForm(EnumUIForm.UIHomeForm, priority.OpenHomeForm, !StartsAtTable),
+        ];
+        if (serialIds.Contains(null)) GlobalScene.S?.FailStart(AssetUtility.GetDataTableAsset("UIForm", fromBytes: false));
     }
 
     private void OnFormOpened(OpenUIFormSuccessEventArgs e)
