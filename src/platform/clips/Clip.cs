@@ -30,6 +30,16 @@ public sealed class Clip(string name, float duration)
         return this;
     }
 
+    /// <summary>Moves whatever another clip moves, without that clip's events.</summary>
+    public Clip Including(Clip other)
+    {
+        m_tracks.AddRange(other.m_tracks);
+        return this;
+    }
+
+    /// <summary>Springs a node up from nothing.</summary>
+    public Clip Pop(Node node, float start, float seconds = 0.3f) => Track(node, Channel.Scale, (start, 0), (start + seconds, 1, Ease.OutBack));
+
     /// <summary>Raises <see cref="Animator.Fired"/> at a time.</summary>
     public Clip Event(float time, string eventName, string argument = "") => Add(new ClipEvent(time, eventName, argument));
 

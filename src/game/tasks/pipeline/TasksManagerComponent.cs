@@ -12,6 +12,7 @@ public sealed class TasksManagerComponent : FrameworkComponent, CommonTaskMgrDel
 
     public void InitTasks() => AddTasks(
     [
+        new TaskMainGame(),
     ]);
 
     public T? GetTask<T>() where T : BaseTaskBehaviour => m_modules.OfType<T>().FirstOrDefault();
