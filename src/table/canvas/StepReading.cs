@@ -1,7 +1,7 @@
 namespace Solitaire.CardTable;
 
 /// <summary>What the table needs to know about a step in order to show it.</summary>
-internal static class StepReading
+public static class StepReading
 {
     extension(SolitaireStep step)
     {
