@@ -20,7 +20,7 @@ public sealed class WindowedApp : IDisposable
     public WindowedApp(string dataFolder)
     {
         // The runtime takes these signals before SDL could turn them into a quit event.
-        m_signals = [PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal), PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal)];
+        m_signals = Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT], signal => PosixSignalRegistration.Create(signal, OnSignal));
         m_device = new DesktopDevice();
         Loop.Begin(m_device, dataFolder, Screen.Width, Screen.Height);
         Window = new GameWindow(new WindowMemory(dataFolder));

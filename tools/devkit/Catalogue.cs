@@ -16,6 +16,6 @@ internal static class Catalogue
         AllowMultipleArgumentsPerToken = true,
     };
 
-    public static bool Picks(string[]? only, string name) =>
-        only is null or [] || only.SelectMany(words => words.Split(',')).Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
+    public static bool Picks(string[]? only, string name) => only is null or []
+        || only.SelectMany(words => words.Split(',')).Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
 }

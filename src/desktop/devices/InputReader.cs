@@ -3,7 +3,7 @@ using static SDL.SDL_EventType;
 
 namespace Solitaire.Desktop;
 
-/// <summary>Turns the desktop's events into the loop's input, and into the app's focus, pause and quit. A finger acts as the mouse.</summary>
+/// <summary>Turns the desktop's events into the loop's input and the app's focus, pause and quit. A finger acts as the mouse.</summary>
 internal sealed unsafe class InputReader(GameWindow window)
 {
     private readonly List<InputEvent> m_inputs = [];

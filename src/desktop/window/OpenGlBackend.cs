@@ -25,7 +25,8 @@ internal sealed unsafe class OpenGlBackend(SDL_Window* window, SDL_GLContextStat
         if (context == null) return null;
 
         // GLX hands out an address for any name at all, and Skia would then call the EGL functions that it believes to exist.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions != null && GRContext.CreateGl(functions) is { } gpu)
         {
             SDL_GL_SetSwapInterval(1);

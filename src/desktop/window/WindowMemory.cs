@@ -16,7 +16,9 @@ internal sealed class WindowMemory(string dataFolder)
     {
         float tall = desktop.Height * kFirstHeight;
         var (width, height) = Read() ?? new Extent((int)(tall * Screen.kDesignSize.X / Screen.kDesignSize.Y), (int)tall);
-        return new Extent(Math.Max(kShortestSide, Math.Min(width, desktop.Width)), Math.Max(kShortestSide, Math.Min(height, desktop.Height)));
+        return new Extent(Fit(width, desktop.Width), Fit(height, desktop.Height));
+
+        static int Fit(int side, int room) => Math.Max(kShortestSide, Math.Min(side, room));
     }
 
     public void Save() => WholeFile.TryWrite(m_path, $"{Size.Width}x{Size.Height}\n");
@@ -25,7 +27,8 @@ internal sealed class WindowMemory(string dataFolder)
     {
         try
         {
-            return File.ReadAllText(m_path).Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)
+            var sides = File.ReadAllText(m_path).Split('x');
+            return sides is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)
                 ? new Extent(width, height)
                 : null;
         }

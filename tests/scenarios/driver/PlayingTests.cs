@@ -8,6 +8,7 @@ public sealed class PlayingTests
     {
         using var app = App.Launch().Win();
         Assert.Equal((int)Round.Status.Win, app.Round.Status);
+        Assert.Contains(app.Journal, report => report.Method == "track");
     }
 
     [Fact]

@@ -61,7 +61,8 @@ internal sealed class ContactSheetCommand : IDevCommand
         if (size.Width <= 0 || size.Height <= 0) throw new InvalidDataException($"{file.FullName} is not a picture with a size.");
 
         var scale = longerSide / Math.Max(size.Width, size.Height);
-        using var surface = SKSurface.Create(new SKImageInfo((int)Math.Ceiling(size.Width * scale), (int)Math.Ceiling(size.Height * scale)));
+        var (width, height) = ((int)Math.Ceiling(size.Width * scale), (int)Math.Ceiling(size.Height * scale));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(scale);
         if (image != null) surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         else surface.Canvas.DrawPicture(svg.Picture);

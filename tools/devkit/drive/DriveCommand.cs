@@ -7,7 +7,7 @@ internal sealed class DriveCommand : IDevCommand
     {
         var folder = new Option<DirectoryInfo>("--data-dir") { Description = "The app's data folder", Required = true };
         var (size, seed, now, language) = (CommonOptions.Size(), CommonOptions.Seed(), CommonOptions.Now(), CommonOptions.Language());
-        var command = new Command("drive", "Plays the app by one command a line, and answers each in JSON") { folder, size, seed, now, language };
+        var command = new Command("drive", "Plays the app: commands in, JSON out") { folder, size, seed, now, language };
         command.SetAction(arguments => Drive(new AppOptions
         {
             DataFolder = arguments.GetRequiredValue(folder).FullName,

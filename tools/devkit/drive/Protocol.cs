@@ -84,11 +84,13 @@ public sealed class Protocol(App app)
 
     private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
-    private static float Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
-        ? number
-        : throw new FormatException($"'{text}' is not a number.");
+    private static float Number(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+            ? number
+            : throw new FormatException($"'{text}' is not a number.");
 
-    private static float Seconds(string text) => Number(text) is >= 0 and var seconds ? seconds : throw new FormatException("Time only runs on.");
+    private static float Seconds(string text) =>
+        Number(text) is >= 0 and var seconds ? seconds : throw new FormatException("Time only runs on.");
 
     private static Key KeyCalled(string name) => name.ToLowerInvariant() switch
     {

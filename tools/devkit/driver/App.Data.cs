@@ -13,9 +13,12 @@ partial class App
     public IReadOnlyList<string> Shots => m_shots;
 
     /// <summary>The reports that the host has been given, oldest first.</summary>
-    public JournalEntry[] Journal => File.Exists(PathOf("journal.jsonl"))
-        ? [.. File.ReadLines(PathOf("journal.jsonl")).Select(line => JsonSerializer.Deserialize<JournalEntry>(line, JsonSerializerOptions.Web)!)]
-        : [];
+    public JournalEntry[] Journal =>
+    [
+        .. from file in ((string[])["journal.previous.jsonl", "journal.jsonl"]).Select(PathOf).Where(File.Exists)
+           from line in File.ReadLines(file)
+           select JsonSerializer.Deserialize<JournalEntry>(line, JsonSerializerOptions.Web),
+    ];
 
     /// <summary>The properties of each analytics event of that name sent so far.</summary>
     public JsonElement[] Events(string name) =>

@@ -26,5 +26,6 @@ partial class App
         WaitUntil(() => Driver.Forms.Contains(form.ToString()), limit, form.ToString()).Wait(0.6);
 
     /// <summary>Opens a form directly, whatever flow would lead to it. Its argument is made inside the app.</summary>
-    public App Open(EnumUIForm form, Func<object?>? argument = null) => Run(() => GameEntry.UI.OpenUIForm(form, argument?.Invoke())).WaitFor(form);
+    public App Open(EnumUIForm form, Func<object?>? argument = null) =>
+        Run(() => GameEntry.UI.OpenUIForm(form, argument?.Invoke())).WaitFor(form);
 }

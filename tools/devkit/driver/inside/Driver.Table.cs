@@ -6,7 +6,8 @@ partial class Driver
     private const double kPatience = 30;
 
     /// <summary>The table, while it shows.</summary>
-    public static SolitaireTableCanvas? Table => Scene.Root.GetAllInChildren<SolitaireTableCanvas>().FirstOrDefault(table => table.IsRunning);
+    public static SolitaireTableCanvas? Table =>
+        Scene.Root.GetAllInChildren<SolitaireTableCanvas>().FirstOrDefault(table => table.IsRunning);
 
     /// <summary>Makes the move that the hint would show, with a real tap, and lets it play out. False when there is none.</summary>
     public bool PlayHint()
@@ -24,7 +25,8 @@ partial class Driver
     internal void Deal(string code)
     {
         AwaitStillTable();
-        if (!GameEntry.CardGameMgr.StartRoundWithCode(code)) throw new InvalidOperationException($"'{code}' is neither a snapshot nor a deal.");
+        if (!GameEntry.CardGameMgr.StartRoundWithCode(code))
+            throw new InvalidOperationException($"'{code}' is neither a snapshot nor a deal.");
         Step();
         AwaitStillTable();
     }
@@ -54,5 +56,6 @@ partial class Driver
     }
 
     private static bool IsStill(SolitaireTableCanvas table) =>
-        table is { gameRound.status: not (Round.Status.Standby or Round.Status.Autocompleting), tableAnimation: null or { tag: AnimationTag.kHint } };
+        table is { gameRound.status: not (Round.Status.Standby or Round.Status.Autocompleting) }
+        && table.tableAnimation is null or { tag: AnimationTag.kHint };
 }

@@ -61,7 +61,8 @@ public sealed partial class Driver : VirtualDevice
         Step();
         if (Boot == BootGame) Await(IsReady, kPatience, "the app to start");
 
-        static bool IsReady() => Application.IsCovered || (Forms.Length > 0 && (Table is not { } table || IsStill(table)) && Reach.Buttons().Any());
+        static bool IsReady() =>
+            Application.IsCovered || (Forms.Length > 0 && (Table is not { } table || IsStill(table)) && Reach.Buttons().Any());
     }
 
     internal void AwaitReachable(string name, double limit)
