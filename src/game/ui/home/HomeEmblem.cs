@@ -35,7 +35,7 @@ internal sealed class HomeEmblem : Behaviour, ILayout
     protected override void OnEnabled()
     {
         GameEntry.Event.Subscribe(RefreshThemeEventArgs.EventId, OnRefreshTheme);
-        ShowTheme();
+        ShowTheme().Forget();
     }
 
     protected override void OnDisabled() => GameEntry.Event.Unsubscribe(RefreshThemeEventArgs.EventId, OnRefreshTheme);
@@ -46,10 +46,14 @@ internal sealed class HomeEmblem : Behaviour, ILayout
         return new Node("Card", card.Scaled(kCardScale).At(0, kArm)).At(0, -kArm).Rotated(kFanStep * ((kHand.Length - 1) / 2f - index));
     }
 
-    private void OnRefreshTheme(object? sender, GameEventArgs e) => ShowTheme();
+    private static bool IsThemeLoaded() => CardDataMgr.GetUsingCardBackTheme()?.resource != null
+        && kHand.All(index => CardDataMgr.GetUsingCardFaceTheme(index)?.cardSuit.mainSuitResources != null);
 
-    private void ShowTheme()
+    private void OnRefreshTheme(object? sender, GameEventArgs e) => ShowTheme().Forget();
+
+    private async Task ShowTheme()
     {
+        if (!IsThemeLoaded()) await Wait.Until(IsThemeLoaded, Lifetime); // At launch the home screen is built while the cards load.
         foreach (var card in m_cards)
         {
             card.ReloadCardUI(null, null);
