@@ -28,6 +28,9 @@ public sealed class Particles(params Sprite[] sprites) : Graphic, IAnimated
     /// <summary>Particles a second.</summary>
     public float Rate { get; init; }
 
+    /// <summary>Further particles a second for each 1000 x 1000 units of its rectangle: for filling an area of any size alike.</summary>
+    public float Density { get; init; }
+
     public Between Life { get; init; } = 1;
     public Between Size { get; init; } = 32;
     public Between Speed { get; init; }
@@ -111,7 +114,7 @@ public sealed class Particles(params Sprite[] sprites) : Graphic, IAnimated
 
     private void Advance(float seconds)
     {
-        if (m_isEmitting) m_owed += Rate * seconds;
+        if (m_isEmitting) m_owed += (Rate + Density * Node.Size.X * Node.Size.Y / 1e6f) * seconds;
         for (; m_owed >= 1; m_owed--) Emit();
         if (m_particles.Count == 0) return;
 

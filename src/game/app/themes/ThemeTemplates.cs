@@ -5,5 +5,6 @@ internal static class ThemeTemplates
 {
     public static void Register(ResourceComponent resources)
     {
+        foreach (var (name, build) in TableEffects.Templates) resources.Register(AssetUtility.GetTableEffectAssetPath(name), build);
     }
 }

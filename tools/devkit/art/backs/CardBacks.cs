@@ -10,6 +10,13 @@ internal sealed partial class CardBacks : IPictureSet
     public IEnumerable<(string Path, string Svg)> Pictures =>
     [
         Back("CLASSIC", Classic()),
+        Back("ROSETTE", Rosette()),
+        Back("KOI", Koi()),
+        Back("GALA", Gala()),
+        Back("HONEY", Honey()),
+        Back("MOON", Moon()),
+        Back("BALLOON", Balloon()),
+        Back("PEACOCK", Peacock()),
     ];
 
     private static (string, string) Back(string name, string design) => ($"{IPictureSet.kAtlases}/CardBack/BACK_{name}", Picture(142, 204,

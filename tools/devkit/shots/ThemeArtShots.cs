@@ -1,0 +1,36 @@
+namespace Solitaire.Devkit;
+
+/// <summary>Every background, back, face and effect in play, and each face's whole deck.</summary>
+internal sealed class ThemeArtShots : IShotList
+{
+    private const int kFaces = 4;
+
+    /// <summary>The ids of a back, a face and an effect that suit each background.</summary>
+    private static readonly (int Back, int Face, int Effect)[] kOutfits =
+        [(0, 0, 0), (2, 1, 4), (4, 1, 3), (7, 0, 2), (3, 2, 0), (6, 3, 1), (1, 2, 0), (5, 3, 0)];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        .. kOutfits.Select((outfit, table) => new Shot($"ThemeArt-Table{table}", app => Dress(app, table, outfit.Back, outfit.Face, outfit.Effect).Play(30).Wait(2))),
+        .. Enumerable.Range(0, kFaces).Select(face => new Shot($"ThemeArt-Deck{face}", app => Dress(app, 0, 0, face, 0).Run(LayOutDeck).Wait(0.1))),
+    ];
+
+    private static App Dress(App app, int table, int back, int face, int effect) => app.Start().Run(() =>
+    {
+        var themes = GameEntry.Data.Theme;
+        (themes.TableThemeIndex, themes.CardBackThemeIndex, themes.EffectThemeIndex) = (table, back, effect);
+        Array.Fill(themes.CardFaceThemeIndexes, face);
+        foreach (var kind in new[] { Theme.Type.TableBg, Theme.Type.CardFace, Theme.Type.TableEffect }) GameEntry.CardGameMgr.RefreshTheme(kind);
+    }).Wait(0.5);
+
+    private static void LayOutDeck()
+    {
+        var sheet = Kit.Felt().Under(Scene.Root);
+        sheet.Node.SortingOrder = short.MaxValue;
+        for (var i = 0; i < Const.CardCommon.kCards; i++)
+        {
+            new CardUISolitaire().At(i % 7 * 150 - 450, 770 - i / 7 * 220).Under(sheet)
+                .PresentSpecifiedThemeAndInfo(GameEntry.CardGameMgr.GetUsingCardFaceTheme(i), new Card(i) { faceUp = true });
+        }
+    }
+}
