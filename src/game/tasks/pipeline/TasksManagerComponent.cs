@@ -13,6 +13,7 @@ public sealed class TasksManagerComponent : FrameworkComponent, CommonTaskMgrDel
     public void InitTasks() => AddTasks(
     [
         new TaskMainGame(),
+        new TaskDailyChallenge(),
     ]);
 
     public T? GetTask<T>() where T : BaseTaskBehaviour => m_modules.OfType<T>().FirstOrDefault();

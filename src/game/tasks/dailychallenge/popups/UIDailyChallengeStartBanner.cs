@@ -1,0 +1,36 @@
+namespace Solitaire.Game;
+
+/// <summary>Slides in over a freshly dealt challenge to say which day's it is, and out again.</summary>
+public sealed partial class UIDailyChallengeStartBanner : UGuiForm, IBackable
+{
+    private const float kShownY = 600;
+    private const float kSlideSeconds = 0.5f;
+    private const int kStayMilliseconds = 1500;
+
+    private Text m_textDate = null!;
+    private Node m_rectTransform = null!;
+    private Button m_buttonSkip = null!;
+
+    public bool Back() => false;
+
+    public async Task AnimationSequence()
+    {
+        var opening = UIForm; // The banner may be closed, and even opened again, meanwhile.
+        m_rectTransform.KillTweens();
+        await m_rectTransform.At(0, 0).TweenY(kShownY, kSlideSeconds);
+        await Wait.First(opening.FirstClick(m_buttonSkip), Wait.Milliseconds(kStayMilliseconds, Lifetime));
+        if (opening.IsOpen) await m_rectTransform.TweenY(0, kSlideSeconds);
+        if (opening.IsOpen) Close();
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        if (userData is OpenDailyChallengeStartBannerParam param)
+        {
+            m_textDate.Value = $"{Loc.Get("Daily Challenge")} {ChallengeDates.Short(param.Date)}";
+            ReferencePool.Release(param);
+        }
+        AnimationSequence().Forget();
+    }
+}
