@@ -64,6 +64,7 @@ public class FormBaseTests : UIFixture
     [Fact]
     public void Layers_inside_a_form_move_with_it_and_stay_under_the_next_form()
     {
+        World.Step(); // Until a frame has run here, an await would resume on the test runner's threads.
         UI.OpenUIForm(EnumUIForm.UIRaycastBlocker);
         var form = Open(() => new Page(AnimType.None));
         Assert.Equal((1200, 1205), (form.Depth, form.Raised.SortingOrder));
