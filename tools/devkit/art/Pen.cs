@@ -77,6 +77,9 @@ internal static class Pen
     public static string Falling(string id, params string[] colours) =>
         $"""<linearGradient id="{id}" x2="0" y2="1">{Stops(colours)}</linearGradient>""";
 
+    /// <summary>Defines the paint <c>url(#id)</c> as a gradient from left to right.</summary>
+    public static string Sideways(string id, params string[] colours) => $"""<linearGradient id="{id}">{Stops(colours)}</linearGradient>""";
+
     /// <summary>Defines the paint <c>url(#id)</c> as a gradient from the centre outwards.</summary>
     public static string Spreading(string id, double reach, params string[] colours) =>
         $"""<radialGradient id="{id}" r="{reach:0.##}">{Stops(colours)}</radialGradient>""";

@@ -13,6 +13,7 @@ public sealed class TasksManagerComponent : FrameworkComponent, CommonTaskMgrDel
     public void InitTasks() => AddTasks(
     [
         new TaskMainGame(),
+        new TaskLevelUp(),
         new TaskDailyChallenge(),
     ]);
 

@@ -1,0 +1,17 @@
+namespace Solitaire.Devkit;
+
+partial class App
+{
+    /// <summary>Starts as a player with some wins and no game under way, who has dismissed whatever greeted them at home.</summary>
+    public App StartAtBareHome(int wins = 1) => Set("Player_totalWinCount", wins).Start().DismissPopups();
+
+    /// <summary>Closes pop-ups as they come, until the home screen has been left alone for a second.</summary>
+    public App DismissPopups()
+    {
+        for (int left = 20; left > 0 && Wait(1).Forms[^1] != nameof(EnumUIForm.UIHomeForm); left--)
+        {
+            Run(static () => GameEntry.UI.CloseUIGorp(EnumUIGroup.Popup));
+        }
+        return this;
+    }
+}
