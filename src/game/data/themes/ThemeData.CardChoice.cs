@@ -32,7 +32,8 @@ partial class ThemeData
     private int MostVisibleLockedCard(Table table)
     {
         const int kAll = 0;
-        var (waste, stock, foundations, tableau) = (new[] { table.waste.pile }, new[] { table.hand.pile }, table.foundation.piles, table.tableau.piles);
+        List<Pile> waste = [table.waste.pile], stock = [table.hand.pile];
+        var (foundations, tableau) = (table.foundation.piles, table.tableau.piles);
         (IEnumerable<Pile> Piles, bool FaceUp, int Depth)[][] stages =
         [
             [(waste, true, 1), (foundations, true, 1)],

@@ -8,7 +8,7 @@ public sealed class SolitaireCloudBackupCustomLogicHelper : ICustomLogicHelper
 
     public void RestartApp()
     {
-        Preferences.DeleteKey("GameMgr_Save"); // That game belongs to the data that has just been replaced.
+        CardGameMgrComponent.ClearSave(); // That game belongs to the data that has just been replaced.
         Preferences.Flush();
         BaseComponent.Shutdown(ShutdownType.Restart);
     }

@@ -1,0 +1,129 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Solitaire.Game.Tests;
+
+public sealed class BackupDocumentTests : CloudFixture
+{
+    private const string kTwoInts = "Player_coins_System.Int32,b_System.Int32";
+
+    public static TheoryData<string> DamagedDocuments =>
+    [
+        "[]",
+        "{}",
+        CloudDocument()[..^1],
+        CloudDocument().Replace("DataVersionJsonKey", "x"),
+        """{"Player_coins":1,"BackupValuesTypesJsonKey":"not base 64!","DataVersionJsonKey":"1","DataCreateTimeJsonKey":""}""",
+        WithTypeListCutShort(),
+        Document("\"Player_coins\":1", kTwoInts),
+        Document("\"Player_coins\":1,\"b\":\"2\"", kTwoInts),
+        Document("\"Player_coins\":1,\"b\":2.5", kTwoInts),
+        Document("\"Player_coins\":1,\"b\":null", kTwoInts),
+        Document("\"Player_coins\":1,\"b\":9999999999", kTwoInts),
+        Document("\"Player_coins\":1,\"b\":1", "Player_coins_System.Int32,b_System.Boolean"),
+        Document("\"Player_coins\":1,\"b\":1e99", "Player_coins_System.Int32,b_System.Single"),
+        Document("\"Player_coins\":1,\"b\":\"soon\"", "Player_coins_System.Int32,b_System.DateTime"),
+        Document("\"Player_coins\":1", "Player_coins_System.Int32,Player_coins_System.Int32"),
+    ];
+
+    [Fact]
+    public void The_document_holds_what_is_registered_and_stored_and_restores_it_in_any_language()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("de-DE");
+        Store.SetFloat("a_b_c", 0.12345f, true);
+        Store.SetFloat("whole", 2, true);
+        Store.SetBool("flag", true, true);
+        Store.SetInt("name", 1, true);
+        Store.SetString("name", "Zoë+", true);
+        Store.SetInt("local", 1, false);
+        Store.SetInt("gone", 1, true);
+        Store.RemoveSetting("gone");
+
+        var text = Cloud.GetLocalPlayerCacheDataJson();
+        Store.DeleteAll();
+        Store.SetInt("gone", 2, false);
+        Store.ApplyPlayerBackupData(PlayerBackupData.TryParse(text));
+        CultureInfo.CurrentCulture = culture;
+
+        Assert.StartsWith("""{"Player_coins":111,"a_b_c":0.123,"whole":2.0,"flag":true,"name":"Zoë+","BackupValuesTypesJsonKey":""", text);
+        Assert.EndsWith(""","DataVersionJsonKey":"12","DataCreateTimeJsonKey":"03/01/2027 10:00:00"}""", text);
+        string[] keys = ["Player_coins", "a_b_c", "flag", "name", "gone"];
+        Assert.Equal<object?>([111, 0.123f, 1, "Zoë+", null], keys.Select(Preferences.Find));
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedDocuments))]
+    public void A_damaged_cloud_document_is_reported_and_changes_nothing(string document)
+    {
+        Bind();
+        var before = Preferences.Keys.ToDictionary(key => key, Preferences.Find);
+
+        Cloud.DownloadData(false);
+        Reply("onDownloadPlayer", Delivery(document));
+
+        Assert.Equal([EnumCloudBackupErrorCode.SystemError], Reports);
+        Assert.Null(UI.Choose);
+        Assert.All(before, entry => Assert.Equal(entry.Value, Preferences.Find(entry.Key)));
+    }
+
+    [Fact]
+    public void A_type_name_in_a_document_builds_no_class()
+    {
+        var payload = CloudBackupUtility.Compression.Compress("{}");
+        var document = PlayerBackupData.TryParse(Document($"\"Player_coins\":\"{payload}\"", $"Player_coins_{typeof(Tripwire).FullName}"))!;
+
+        Store.ApplyPlayerBackupData(document);
+
+        Assert.Null(document.BackupValuesTypes["Player_coins"]);
+        Assert.Equal(kGuestCoins, Coins);
+    }
+
+    [Fact]
+    public void The_archive_is_AES_with_the_shipped_key_as_its_own_vector()
+    {
+        Bind();
+        using var aes = Aes.Create();
+        aes.Key = Encoding.UTF8.GetBytes(Cloud.Config.ArchiveKey);
+
+        var text = Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(File.ReadAllText(ArchivePath)), aes.Key));
+
+        Assert.StartsWith("""{"Player_coins":111,""", text);
+    }
+
+    [Theory]
+    [InlineData("not base 64")]
+    [InlineData("truncated")]
+    [InlineData("rejected")]
+    [InlineData("newer")]
+    public void An_unusable_archive_is_logged_and_kept_and_the_restart_goes_on(string fault)
+    {
+        var archive = fault switch
+        {
+            "truncated" => CloudBackupUtility.Encryption.Encrypt(CloudDocument())[..64],
+            "rejected" => CloudBackupUtility.Encryption.Encrypt("{}"),
+            "newer" => CloudBackupUtility.Encryption.Encrypt(CloudDocument("13")),
+            _ => fault,
+        };
+        File.WriteAllText(ArchivePath, archive);
+
+        Cloud.DeleteCachesAndRestartApp(true, true, true);
+
+        Assert.Single(World.TakeErrors());
+        Assert.Equal((1, 0, archive), (Restarts, Coins, File.ReadAllText(ArchivePath)));
+    }
+
+    private static string WithTypeListCutShort()
+    {
+        var types = string.Join(',', Enumerable.Range(0, 40).Select(key => $"k{key}_System.Int32"));
+        var packed = CloudBackupUtility.Compression.Compress(types);
+        var members = string.Join(',', Enumerable.Range(0, 40).Select(key => $"\"k{key}\":1"));
+        return Document(members, types).Replace(packed, packed[..^8]);
+    }
+
+    public sealed class Tripwire
+    {
+        public Tripwire() => Assert.Fail("A document built a class.");
+    }
+}

@@ -1,0 +1,139 @@
+using static Solitaire.Game.EnumCloudBackupErrorCode;
+
+namespace Solitaire.Game.Tests;
+
+public sealed class BindingTests : CloudFixture
+{
+    public static TheoryData<string> BrokenDownloads =>
+    [
+        "<html>",
+        """{"isSuccess":false,"error":500}""",
+        """{"isSuccess":true,"userData":7}""",
+        Refusal(0),
+        Delivery(CloudDocument()[..40]),
+    ];
+
+    /// <summary>The bind reply, the download's reply if it comes to one, and the outcome.</summary>
+    public static TheoryData<string, string?, EnumCloudBackupErrorCode> Outcomes => new()
+    {
+        { Account(), Delivery(CloudDocument()), None },
+        { Account(), Delivery(CloudDocument("13")), SyncFunctionUnavailable },
+        { Account(), kNoData, None },
+        { Account(), kSuccess, NoPlayerData },
+        { Account(), Refusal(1), AccountDeleted },
+        { Account(), Refusal(2), AccountDeleting },
+        { Account(), """{"error":11008}""", AccountExpires },
+        { Account(status: 1), null, AccountDeleted },
+        { Account(status: 2), null, AccountDeleting },
+        { Account(status: 9), null, SystemError },
+    };
+
+    [Theory]
+    [MemberData(nameof(Outcomes))]
+    public void Every_bind_reports_once_and_the_guests_progress_survives_the_wipe_after_it(
+        string account, string? download, EnumCloudBackupErrorCode outcome)
+    {
+        LogIn(account);
+        if (download != null) Reply("onDownloadPlayer", download);
+        Assert.Equal([outcome], Reports);
+
+        Coins = 5;
+        Cloud.DeleteCachesAndRestartApp(true, true, true);
+        Assert.Equal((kGuestCoins, false), (Coins, Cloud.IsSyncActive));
+    }
+
+    [Fact]
+    public void An_account_with_data_replaces_the_guests_until_it_logs_out()
+    {
+        Store.SetString("Theme_CardBack", "1-2", true);
+        LogIn(Account());
+        Reply("onDownloadPlayer", Delivery(CloudDocument()));
+        Launch();
+
+        Assert.Equal((kCloudCoins, false, 1, 5), (Coins, Store.HasSetting("Theme_CardBack"), Restarts, Cloud.BackupId));
+        Assert.Equal((EnumSocialBindType.Facebook, "ANN"), (Cloud.GetSocialBindType(), Cloud.GetSocialAccountCodeId()));
+        Assert.Equal("""{"Uid":1,"CopyToUid":77}""", Preferences.GetString("CloudBackupGuestUserCacheKey"));
+
+        Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook);
+
+        Assert.Equal((kGuestCoins, "1-2", 2, false), (Coins, Store.GetString("Theme_CardBack"), Restarts, Cloud.IsSyncActive));
+        Assert.True(File.Exists(ArchivePath));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(kSocialUid, true)]
+    [InlineData(42, false)]
+    public void An_empty_account_gets_the_guests_data_unless_another_account_has_had_it(int copyToUid, bool isCopied)
+    {
+        LogIn(Account(), copyToUid);
+        Reply("onDownloadPlayer", kNoData);
+        Launch();
+
+        Assert.True(Cloud.IsSyncActive);
+        Assert.Equal(isCopied ? (kGuestCoins, 1, 0) : (0, 0, 1), (Coins, Host.CallsOf("uploadPlayer").Count, Restarts));
+        Assert.True(Store.IsRecordedBackupValue("Player_coins"));
+    }
+
+    [Theory]
+    [MemberData(nameof(BrokenDownloads))]
+    public void A_failed_download_leaves_the_account_unbound_so_that_no_upload_can_overwrite_it(string download)
+    {
+        LogIn(Account());
+        Reply("onDownloadPlayer", download);
+        Cloud.UploadData(false);
+
+        Assert.Equal([SystemError, SyncFunctionInactive], Reports);
+        Assert.Equal((kGuestCoins, 0, 1), (Coins, UserMgr.Instance.GetGuestUserData()!.CopyToUid, UI.Dialogs));
+        Assert.Empty(Host.CallsOf("uploadPlayer"));
+    }
+
+    [Fact]
+    public void No_account_is_bound_while_the_guests_data_cannot_be_archived()
+    {
+        Directory.CreateDirectory(ArchivePath);
+        LogIn(Account());
+
+        Assert.Equal([SystemError], Reports);
+        Assert.Empty(Host.CallsOf("downloadPlayer"));
+    }
+
+    [Fact]
+    public void Binding_an_active_account_again_succeeds_without_a_download()
+    {
+        Bind();
+        LogIn(Account(localUid: kSocialUid));
+
+        Assert.Equal([None], Reports);
+        Assert.Empty(Host.CallsOf("downloadPlayer"));
+    }
+
+    [Fact]
+    public void Failed_logins_report_why_and_a_retry_starts_one_bind()
+    {
+        Cloud.BindSocialAccount(EnumSocialBindType.Facebook, true);
+        Reply("onDeviceLogin", "not json");
+        LogIn("not json");
+        Assert.Single(Host.CallsOf("login"));
+
+        Host.Answers["getToken"] = "{}";
+        LogIn(Account());
+        Host.Answers["ISFacebookSupported"] = false;
+        LogIn(Account());
+
+        Assert.Equal([CreateGuestUserFailed, SystemError, InvalidToken, UnsupportedSDK], Reports);
+    }
+
+    [Fact]
+    public void No_token_or_key_reaches_the_log_or_the_disk()
+    {
+        LogIn("""{"isSuccess":true,"token":torn-secret}""");
+        Bind();
+        Store.SaveNow();
+
+        var written = string.Concat(World.Notices.Select(it => it.Message))
+            + File.ReadAllText(Path.Combine(World.Folder, "preferences.json"));
+        Assert.Contains("\"identityToken\":\"***\"", written);
+        Assert.All(["-secret", Cloud.Config.SecretKey, Cloud.Config.ArchiveKey], secret => Assert.DoesNotContain(secret, written));
+    }
+}

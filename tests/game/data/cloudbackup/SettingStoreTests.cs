@@ -1,0 +1,89 @@
+namespace Solitaire.Game.Tests;
+
+public sealed class SettingStoreTests : CloudFixture
+{
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("restart")]
+    [InlineData("kill")]
+    public void A_new_value_and_its_place_in_the_backup_reach_the_disk(string ending)
+    {
+        Store.SetBool("fresh", true, true);
+
+        if (ending == "quit") Application.RunQuitHooks();
+        else if (ending == "restart") Cloud.ApplyPlayerBackupData(null, restartApp: true);
+        else World.Run(1);
+        Preferences.Open(World.Folder);
+
+        Assert.Equal(1, Preferences.GetInt("fresh"));
+        Assert.Equal(
+            """{"Player_coins":"System.Int32","fresh":"System.Boolean"}""",
+            Preferences.GetString("CloudBackupBackupValueTypesCacheDataKey"));
+    }
+
+    [Fact]
+    public void Losing_focus_saves_at_most_every_five_seconds()
+    {
+        Assert.Equal([false, true, false, true], new[] { 4, 2, 4, 2 }.Select(SavesAfter));
+
+        bool SavesAfter(int seconds)
+        {
+            World.Run(seconds);
+            Preferences.DeleteKey(SettingMgr.kRegistryKey);
+            Application.SetFocused(false);
+            Application.SetFocused(true);
+            return Preferences.HasKey(SettingMgr.kRegistryKey);
+        }
+    }
+
+    [Fact]
+    public void The_SDKs_keys_are_imported_again_only_after_a_wipe()
+    {
+        Store.SetInt("local", 1, false);
+        Launch();
+        Assert.False(Store.IsRecordedBackupValue("local"));
+
+        Cloud.DeleteCachesAndRestartApp(false, false, false);
+        Launch();
+        Assert.True(Store.IsRecordedBackupValue("local"));
+    }
+
+    [Theory]
+    [InlineData("""{"old":"No.Such.Type","Player_coins":"System.Int32"}""")]
+    [InlineData("""{"Player_co""")]
+    public void A_damaged_registry_does_not_drop_the_players_data_from_backups(string registry)
+    {
+        Preferences.SetString(SettingMgr.kRegistryKey, registry);
+        Launch();
+
+        Assert.Equal((true, false), (Store.IsRecordedBackupValue("Player_coins"), Store.IsRecordedBackupValue("old")));
+    }
+
+    [Fact]
+    public void The_default_storage_carries_dates_through_a_backup()
+    {
+        var store = new SettingMgr().Under(Scene.Root);
+        var date = new DateTime(2028, 2, 29, 13, 5, 0);
+        store.SetObject("when", date, true);
+        var document = store.GetBackupDataJson();
+        (document["DataVersionJsonKey"], document["DataCreateTimeJsonKey"]) = ("1", "");
+
+        store.DeleteAll();
+        store.ApplyPlayerBackupData(new(document));
+
+        Assert.Equal(("02/29/2028 13:05:00", date), ((string?)document["when"], store.GetObject<DateTime>("when")));
+    }
+
+    [Theory]
+    [InlineData("No.Such.Helper")]
+    [InlineData("System.String")]
+    [InlineData("")]
+    public void A_store_without_storage_says_so(string helperTypeName)
+    {
+        var store = new SettingMgr { SettingHelperTypeName = helperTypeName }.Under(Scene.Root);
+
+        Assert.EndsWith("Can not create setting helper.", Assert.Single(World.TakeErrors()));
+        Assert.Equal("Setting helper is invalid.", Assert.Throws<InvalidOperationException>(() => store.SetInt("a", 1, true)).Message);
+        Assert.False(store.IsRecordedBackupValue("a"));
+    }
+}
