@@ -57,6 +57,7 @@ public sealed class UIMgr : FrameworkComponent, CommonUIMgrDelegate
     public bool IsUIBackExit()
     {
         if (GlobalScene.S is { IsShowingLoading: true } or { IsShowingGlobalLoading: true }) return false;
+        if (UI.HasUIForm(EnumUIForm.UIAdBreakForm)) return false; // Or the dialog that the video is for would close beneath it.
         if (m_backables is not [.., { Logic: IBackable newest }])
         {
             return UI.FormsIn(EnumUIGroup.Popup).Count == 0 && UI.FormsIn(EnumUIGroup.Top).Count == 0 && !UI.IsLoading;

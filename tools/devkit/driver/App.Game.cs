@@ -28,4 +28,7 @@ partial class App
     /// <summary>Opens a form directly, whatever flow would lead to it. Its argument is made inside the app.</summary>
     public App Open(EnumUIForm form, Func<object?>? argument = null) =>
         Run(() => GameEntry.UI.OpenUIForm(form, argument?.Invoke())).WaitFor(form);
+
+    /// <summary>Taps a button that starts a rewarded video, sits through that, and collects.</summary>
+    public App WatchVideo(string button) => Tap(button).WaitFor("AdContinue").Tap("AdContinue").Wait(0.6);
 }

@@ -1,12 +1,27 @@
 namespace Solitaire.Game;
 
 /// <summary>The pause panel. It only shows the choices: the give-up flow answers them.</summary>
-public sealed class UIGiveupForm : UGuiPopupForm
+public sealed partial class UIGiveupForm : UGuiPopupForm, IBackable
 {
-    public Button buttonClose { get; } = Kit.CloseButton();
-    public Button buttonNewDeal { get; } = Kit.Button("NewDeal", ButtonStyle.Reward);
-    public Button buttonReplay { get; } = Kit.Button("Replay", ButtonStyle.Other);
-    public Button buttonHome { get; } = Kit.Button("Home", ButtonStyle.Other);
+    public bool Back()
+    {
+        buttonClose.Click();
+        return true;
+    }
 
-    protected override Node Build() => Kit.Dialog("Pause", buttonClose, buttonNewDeal, buttonReplay, buttonHome);
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        m_buttonResume.IsSilent = true;
+        m_buttonResume.Clicked += buttonClose.Click;
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        if (userData is not OpenGiveUpFormParam game) return;
+        buttonHome.SetActive(!game.IsNewUser);
+        buttonNewDeal.SetActive(!game.IsNewUser && !game.IsChallenge);
+        ReferencePool.Release(game);
+    }
 }

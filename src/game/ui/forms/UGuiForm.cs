@@ -26,7 +26,12 @@ public abstract class UGuiForm : UIFormLogic
     {
         var name = Path.GetFileNameWithoutExtension(path);
         if (path != UIExtension.GetUIFormAsset(name)) return null;
-        var className = name == nameof(EnumUIForm.UIRecoverConfirmrForm) ? "UIRecoverConfirmForm" : name;
+        var className = name switch
+        {
+            nameof(EnumUIForm.UIRecoverConfirmrForm) => "UIRecoverConfirmForm",
+            nameof(EnumUIForm.UIMagicForm) => nameof(UIGamePauseForm),
+            _ => name,
+        };
         var type = Type.GetType($"{typeof(UGuiForm).Namespace}.{className}");
         return type?.IsSubclassOf(typeof(UGuiForm)) == true
             ? new Prefab(() => ((UGuiForm)Activator.CreateInstance(type)!).Assemble())

@@ -31,7 +31,7 @@ partial class UIGameSettleForm
             Kit.Stat("ResultScore", m_scoreText).Holding(m_bests[1]),
             Kit.Stat("ResultMoves", m_moveText).Holding(m_bests[2]),
         ];
-        m_vfx = new Node("Effects", Kit.Rays(1400), Kit.Glow(760).Faded(0.7f), Kit.Confetti()).At(0, -80);
+        m_vfx = new Node("Effects", Kit.Rays(1400), Kit.Glow(760).Faded(0.7f), Kit.Confetti(), Drizzle()).At(0, -80);
         var dialog = Kit.Dialog("YouWin",
                 Kit.EvenRow(figures),
                 Kit.Row(m_cells[0], Kit.Gap(Space.kMargin), m_cells[1]),
@@ -60,6 +60,9 @@ partial class UIGameSettleForm
         foreach (var (place, part) in parts.Index()) clip.Pop(part, start: 0.15f + place * 0.11f);
         return clip;
     }
+
+    /// <summary>A little paper that keeps falling behind the dialog once the burst has settled.</summary>
+    private static Node Drizzle() => new Node("Drizzle", Kit.ConfettiRain()).Sized(Screen.kDesignSize.X, 0).At(0, 640);
 
     private static Animator BestBadge()
     {
