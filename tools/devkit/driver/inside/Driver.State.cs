@@ -2,7 +2,7 @@ namespace Solitaire.Devkit;
 
 partial class Driver
 {
-    /// <summary>The class names of the forms that show, bottom to top.</summary>
+    /// <summary>The names of the forms that show, bottom to top.</summary>
     public static string[] Forms => 
         [.. Reach.Shown().Select(node => Path.GetFileNameWithoutExtension(node.Get<UIFormLogic>()?.UIForm?.UIFormAssetName)).OfType<string>()];
 

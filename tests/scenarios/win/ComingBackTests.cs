@@ -1,0 +1,66 @@
+namespace Solitaire.Scenarios;
+
+/// <summary>Coming back to the app after a while away.</summary>
+public sealed class ComingBackTests
+{
+    [Theory]
+    [InlineData(31, 2, false, true, 1)]
+    [InlineData(29, 2, false, false, 1)]
+    [InlineData(31, 1, false, false, 1)]
+    [InlineData(121, 2, false, true, 2)]
+    [InlineData(121, 2, true, false, 2)]
+    public void The_welcome_needs_half_a_minute_away_and_two_wins_today(int away, int wins, bool leftByApp, bool isWelcomed, int launches)
+    {
+        using var app = Playing(App.Install(), wins).Run(() => KQJni.sIsPausedByApp = leftByApp).Away(away).Wait(1);
+        Assert.Equal(isWelcomed, app.Forms.Contains(nameof(EnumUIForm.UIPauseForm)));
+        Assert.Equal(launches, app.Events("app_launch").Length);
+        Assert.False(app.Get(() => KQJni.sIsPausedByApp));
+    }
+
+    [Fact]
+    public void A_return_just_after_a_reminder_is_credited_to_it()
+    {
+        using var app = App.Launch().Away(TimeSpan.SecondsPerDay + 600).Wait(1);
+        var launches = app.Events("app_launch").Select(it => (it.GetProperty("is_from_push").GetBoolean(), it.GetProperty("push_id").GetInt32()));
+        Assert.Equal([(false, -1), (true, 11101)], launches);
+    }
+
+    [Fact]
+    public void The_welcome_hushes_the_sounds_and_its_video_pays_and_spares_the_interstitial()
+    {
+        using var app = Welcomed(App.Install());
+        Assert.Equal(0, EffectsVolume(app));
+        Assert.False(app.Tap("Sound").Get(() => GameEntry.CardGameSetting.SoundOn));
+
+        Assert.Contains("+ 100", app.WatchVideo("PauseWatch").State.Texts);
+        app.Tap("OK").Tap("PauseStart").Wait(1);
+        Assert.Equal(400, app.Preference(CurrencyData.kCoinsKey));
+        Assert.Empty(app.Events("ad_should_show"));
+        Assert.Equal(1, EffectsVolume(app));
+        Assert.True(app.CanTap("Stock"));
+
+        static float EffectsVolume(App app) => app.Get(() => GameEntry.SoundMgr.GetVolume(SoundExtension.kSound));
+    }
+
+    [Fact]
+    public void Leaving_the_welcome_shows_an_interstitial_at_most_once_a_minute()
+    {
+        using var app = Welcomed(App.Install()).Press(Key.Escape).WaitFor("AdClose").Tap("AdClose").Wait(1);
+        app.Away(31).WaitFor(EnumUIForm.UIPauseForm).Tap("PauseStart").Wait(1);
+        Assert.Single(app.Events("ad_should_show"));
+        Assert.Equal(1, app.Get(() => GameEntry.Data.adInfo.TodayWatchInterAdsCount));
+    }
+
+    [Fact]
+    public void With_no_video_the_welcome_says_so_and_pays_nothing()
+    {
+        using var app = Welcomed(App.Install().WithHost("""{"adFill": false}""")).Tap("PauseWatch").Wait(0.5);
+        Assert.Contains("Warning", app.State.Texts);
+        Assert.Empty(app.Events("coin_gain"));
+    }
+
+    private static App Playing(App app, int winsToday) =>
+        app.Start().Run(() => (GameEntry.Data.Player.TotalWinCount, GameEntry.Data.Player.TodayWinCount) = (12, winsToday));
+
+    private static App Welcomed(App app) => Playing(app, winsToday: 2).Away(31).WaitFor(EnumUIForm.UIPauseForm);
+}

@@ -1,0 +1,110 @@
+namespace Solitaire.Scenarios;
+
+/// <summary>From the last card to the next game.</summary>
+public sealed class WinRoadTests
+{
+    [Fact]
+    public void The_first_win_is_cheered_pays_25_and_flies_the_coins_in_at_home()
+    {
+        using var app = App.Launch().Win().WaitFor(EnumUIForm.UIGameWinLogoForm);
+        Assert.Equal(325, Coins(app)); // Stored before any of the show.
+
+        app.WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1);
+        Assert.Contains("+25", app.State.Texts);
+        Assert.Contains($"{app.Get(() => GameEntry.Data.Record.GetRoundRecord(false).Score)}", app.State.Texts);
+        Assert.Equal(3, app.State.Texts.Count(text => text == "BEST"));
+
+        app.Tap("Home").WaitFor(EnumUIForm.UITokensFlyEffectForm);
+        Assert.Equal(300, ShownCoins(app));
+        app.WaitUntil(() => GameEntry.Data.Currency.DisplayingCoin == 325).Wait(0.1);
+        Assert.Contains("325", app.State.Texts);
+        Assert.Equal([("result", 25)], Gains(app));
+    }
+
+    [Theory]
+    [InlineData(9, "+175", 150)]
+    [InlineData(0, "+125", 100)]
+    public void The_video_multiplies_the_coins_once_and_Continue_deals_again(int winsBefore, string row, int extra)
+    {
+        using var app = AtResult(App.Install(), winsBefore).WatchVideo("Video");
+        Assert.False(app.CanTap("Video"));
+        Assert.Contains(row, app.Wait(1).State.Texts);
+
+        app.Tap("Continue").Wait(1);
+        Assert.DoesNotContain(nameof(EnumUIForm.UIResultRewardForm), app.Forms);
+        Assert.Equal([("result", 25), ("resultAD", extra)], Gains(app));
+        Assert.Equal((325 + extra, 325 + extra), (Coins(app), ShownCoins(app)));
+        Assert.Equal(0, app.Round.Moves);
+    }
+
+    [Fact]
+    public void A_video_closed_early_pays_nothing_and_the_back_key_cannot_slip_under_it()
+    {
+        using var app = AtResult(App.Install(), winsBefore: 9).Tap("Continue").WaitFor("NoThanks").Wait(0.6);
+        app.Tap("Video").Wait(0.2).Press(Key.Escape).WaitFor("AdClose").Tap("AdClose").Wait(1);
+        Assert.True(app.CanTap("Video"));
+        Assert.Equal(1, app.Get(() => Time.Scale));
+
+        app.Press(Key.Escape).Wait(1);
+        Assert.DoesNotContain(nameof(EnumUIForm.UIResultRewardForm), app.Forms);
+        Assert.Equal(325, Coins(app));
+        Assert.Equal(10, app.Preference("LastX7RewardWinCount"));
+    }
+
+    [Fact]
+    public void The_chest_counts_to_seven_times_the_coins_before_it_offers_its_video()
+    {
+        using var app = AtResult(App.Install().Set("LastX7RewardWinCount", 6), winsBefore: 9).Tap("Continue");
+        app.WaitFor(EnumUIForm.UIResultRewardForm).Press(Key.Escape);
+        Assert.Empty(app.State.Buttons);
+
+        Assert.Contains("+175", app.WaitFor("NoThanks").Wait(0.6).State.Texts);
+        app.WatchVideo("Video");
+        Assert.Equal(475, Coins(app));
+    }
+
+    [Fact]
+    public void The_chest_waits_for_a_fourth_win_since_its_last_offer()
+    {
+        using var app = AtResult(App.Install().Set("LastX7RewardWinCount", 7), winsBefore: 9).Tap("Continue").Wait(1);
+        Assert.DoesNotContain(nameof(EnumUIForm.UIResultRewardForm), app.Forms);
+        Assert.Equal(7, app.Preference("LastX7RewardWinCount"));
+    }
+
+    [Fact]
+    public void Without_ads_there_is_no_offer_and_a_result_closed_from_outside_leads_home()
+    {
+        using var app = AtResult(App.Install().WithHost("""{"adFill": false}"""), winsBefore: 0);
+        Assert.Equal(["Continue", "Home", "Statistics"], app.State.Buttons.Order());
+        app.Run(() => GameEntry.UIMgr.CloseAllPopupUI()).WaitFor(EnumUIForm.UIHomeForm);
+    }
+
+    [Fact]
+    public void The_ad_break_locks_then_freezes_and_a_tap_restores_the_clock()
+    {
+        using var app = App.Launch().Run(() =>
+        {
+            Time.Scale = 0.5f;
+            GameEntry.UIMgr.ShowADBreak(true, lockDuration: 0.8f, manualCancel: () => GameEntry.Data.Currency.CurrentCoin++);
+        });
+        Assert.Equal((0.5f, true), Break(app.Wait(0.3).Tap(270, 480)));
+        Assert.Equal((0, true), Break(app.Wait(0.7)));
+        Assert.Equal((0.5f, false), Break(app.Tap(270, 480)));
+        Assert.Equal(301, Coins(app));
+
+        app.Run(() => GameEntry.UIMgr.ShowADBreak(true, 0.8f)).Wait(0.3).Run(() => GameEntry.UIMgr.ShowADBreak(false));
+        Assert.Equal((0.5f, false), Break(app.Wait(1)));
+
+        static (float Scale, bool IsPresenting) Break(App app) => (app.Get(() => Time.Scale), app.Get(() => ADMgr.S.GetAdIsPresenting()));
+    }
+
+    private static App AtResult(App app, int winsBefore) =>
+        app.Start().Run(() => GameEntry.Data.Player.TotalWinCount = winsBefore).Win().WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1);
+
+    private static int Coins(App app) => app.Get(() => GameEntry.Data.Currency.CurrentCoin);
+
+    private static int ShownCoins(App app) => app.Get(() => GameEntry.Data.Currency.DisplayingCoin);
+
+    private static (string?, int)[] Gains(App app) =>
+        [.. app.Events("coin_gain").Select(gain => (gain.GetProperty("gain_type").GetString(), gain.GetProperty("gain_num").GetInt32()))];
+}
