@@ -79,7 +79,7 @@ public class LayoutTests
             cardColor = { blackColor = Palette.CardBlack },
         };
         var view = new CardUISolitaire();
-        (Sprite?, Color) Shown(string path) => view.Node.Find($"Front/{path}")!.Get<Image>() is { } image ? (image.Sprite, image.Color) : default;
+        (Sprite?, Color) Shown(string path) => view.Node.Find($"Pictures/Front/{path}")!.Get<Image>() is { } image ? (image.Sprite, image.Color) : default;
 
         view.PresentSpecifiedThemeAndInfo(face, new Card(BareTable.IndexOf("QS")));
         Assert.Equal((rank, Palette.CardBlack), Shown("Rank"));

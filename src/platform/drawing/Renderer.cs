@@ -48,7 +48,7 @@ public static class Renderer
             canvas.SetMatrix(matrix);
             clipper.BeginClip(context);
         }
-        foreach (var child in node.ChildSpan)
+        foreach (var child in clipper != null && canvas.IsClipEmpty ? [] : node.ChildSpan)
         {
             if (child.ActiveSelf && child.SortingOrder == null) DrawNode(canvas, child, child.LocalToParent * toPixels, alpha, pixelScale);
         }

@@ -30,7 +30,7 @@ internal struct Blitter
         new(size.Width * float.Hypot(matrix.ScaleX, matrix.SkewY), size.Height * float.Hypot(matrix.SkewX, matrix.ScaleY));
 
     /// <summary>May leave the canvas with another matrix; the renderer sets it anew for each graphic.</summary>
-    public void Draw(in DrawContext context, RasterCache cache, IArtwork artwork, SKRect area, Tint tint)
+    public void Draw(in DrawContext context, RasterCache cache, IArtwork artwork, SKRect area, Tint tint, SKFilterMode filter = SKFilterMode.Linear)
     {
         var (canvas, matrix) = (context.Canvas, context.Matrix);
         if (canvas.QuickReject(area)) return;
@@ -48,7 +48,7 @@ internal struct Blitter
         if (gliding) Scene.Invalidate();
         if (gliding || !m_isExact || !IsUpright(matrix) || !Fills(raster, m_lastSize))
         {
-            canvas.DrawImage(raster, area, new SKSamplingOptions(SKFilterMode.Linear), tint.Multiplying());
+            canvas.DrawImage(raster, area, new SKSamplingOptions(filter), tint.Multiplying());
             return;
         }
 

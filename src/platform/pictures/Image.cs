@@ -55,6 +55,9 @@ public class Image(Sprite? sprite) : Graphic, IFillable
     /// <summary>Adds its light to what lies beneath, as a glow does.</summary>
     public bool Additive { get; set => Change(ref field, value); }
 
+    /// <summary>Says that the picture has no sharp edge, as a shadow has none. It is then stretched unfiltered, which is much cheaper.</summary>
+    public bool IsBlurry { get; init; }
+
     public void SetNativeSize()
     {
         if (Sprite is not null) Node.Size = Sprite.Size;
@@ -76,7 +79,7 @@ public class Image(Sprite? sprite) : Graphic, IFillable
         var tint = new Tint(Color.ToSkia(context.Alpha), Grey, Additive);
         if (Sprite is null) context.Canvas.DrawRect(area, tint.Solid());
         else if (Fit == ImageFit.Stretch && Sprite.Border != default) DrawSliced(context, Sprite, tint);
-        else m_blitter.Draw(context, RasterCache.Pictures, Sprite.Artwork, area, tint);
+        else m_blitter.Draw(context, RasterCache.Pictures, Sprite.Artwork, area, tint, IsBlurry ? SKFilterMode.Nearest : SKFilterMode.Linear);
 
         if (clipped) context.Canvas.Restore();
     }

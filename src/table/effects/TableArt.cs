@@ -8,7 +8,7 @@ internal static class TableArt
     /// <summary>How far the glow's picture reaches beyond what it surrounds.</summary>
     private const float kGlowReach = 28;
 
-    public static Image CardShadow() => new Image($"{kFolder}/CardShadow").Named("Shadow").Stretched(-10);
+    public static Image CardShadow() => new Image($"{kFolder}/CardShadow") { IsBlurry = true }.Named("Shadow").Stretched(-10);
 
     /// <summary>A golden rim around its parent.</summary>
     public static Image Glow() => new Image($"{kFolder}/CardGlow").Named("Glow").Stretched(-kGlowReach);

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Solitaire.Devkit;
 
-/// <summary>What a frame of the deal and of a drag costs at 1080 x 1920, beside the floor of one picture and 52 ready bitmaps.</summary>
+/// <summary>What a frame of the deal and of a drag costs at 1080 x 1920, beside the floor of the felt and 52 cards of one cached picture each.</summary>
 internal sealed class TableBench : IBench
 {
     private const int kRounds = 8;
@@ -19,14 +19,19 @@ internal sealed class TableBench : IBench
         byte[] longRun = BareTable.Position(restAtHome: false,
             ("Tableau0", "KS QD JC XH 9S"), ("Tableau2", "kh 2d 7H 6C"), ("Tableau3", "2c 7d 4s JH XC"), ("Tableau4", "3d 8h 5h 5S 4H 3C"),
             ("Tableau5", "5d 6s 8s 6h KD QS"), ("Tableau6", "jd js 9c 9d 7s 7c 9H"), ("Waste", "8C 4D QH"));
-        var (felt, card) = (Bitmap(table.GetUsingTableTheme().tableBg.bgResource, 1080, 1920), Bitmap(table.GetUsingCardBackTheme().resource, 142, 204));
-        List<double> floor = [], dealing = [], dragging = [], bytes = [];
+        var plainCards = new Node("PlainCards").Under(Scene.Root);
+        for (int i = 0; i < Const.CardCommon.kCards; i++)
+        {
+            new Image(table.GetUsingCardBackTheme().resource).At(i % 7 * 152 - 456, 400 - i / 7 * 96).Under(plainCards);
+        }
+        List<double> floor = [], bytes = [];
+        List<List<double>> dealing = [], dragging = [];
 
         // The three take turns, so that a busy machine slows them alike. The first round only warms the code and the pictures up.
         for (int round = 0; round <= kRounds; round++)
         {
             if (round == 1) (floor, dealing, dragging, bytes) = ([], [], [], []);
-            for (int frame = 0; frame < kFrames; frame++) floor.Add(Samples.Milliseconds(DrawFloor));
+            MeasureFloor();
             MeasureDeal();
             MeasureDrag();
         }
@@ -34,15 +39,18 @@ internal sealed class TableBench : IBench
         return
         [
             new("frame_floor", floor.Percentile(50), "ms"),
-            new("frame_deal_p95", dealing.Percentile(95), "ms"),
-            new("frame_drag_p95", dragging.Percentile(95), "ms"),
+            new("frame_deal_p95", Typical(dealing).Percentile(95), "ms"),
+            new("frame_drag_p95", Typical(dragging).Percentile(95), "ms"),
             new("alloc_drag", bytes.Average(), "B/frame"),
         ];
 
-        void DrawFloor()
+        void MeasureFloor()
         {
-            surface.Canvas.DrawImage(felt, 0, 0, SKSamplingOptions.Default);
-            for (int i = 0; i < Const.CardCommon.kCards; i++) surface.Canvas.DrawImage(card, 13 + i % 7 * 152, 460 + i / 7 * 96, SKSamplingOptions.Default);
+            table.View.SetActive(false);
+            plainCards.SetActive(true);
+            for (int frame = 0; frame < kFrames; frame++) floor.Add(Frame(InputEvent.Leave()));
+            plainCards.SetActive(false);
+            table.View.SetActive(true);
         }
 
         double Frame(InputEvent input)
@@ -55,13 +63,15 @@ internal sealed class TableBench : IBench
 
         void MeasureDeal()
         {
+            dealing.Add([]);
             table.Deal(deal);
             device.RunUntil(() => table.View.tableAnimation?.tag == AnimationTag.kLicensing);
-            while (table.View.tableAnimation != null) dealing.Add(Frame(InputEvent.Leave()));
+            while (table.View.tableAnimation != null) dealing[^1].Add(Frame(InputEvent.Leave()));
         }
 
         void MeasureDrag()
         {
+            dragging.Add([]);
             table.Deal(longRun, animated: false);
             device.Step();
             var grip = BareTable.GripOf(table.View.GetCardUI(BareTable.IndexOf("KS")));
@@ -72,16 +82,13 @@ internal sealed class TableBench : IBench
                 long before = GC.GetAllocatedBytesForCurrentThread();
                 double time = Frame(InputEvent.Move(grip += new Vector2(11.3f, 7.7f)));
                 bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
-                dragging.Add(time);
+                dragging[^1].Add(time);
             }
             device.Step(InputEvent.Up(grip));
         }
     }
 
-    private static SKImage Bitmap(Sprite? picture, int width, int height)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        picture?.PaintInto(surface.Canvas, SKRect.Create(width, height));
-        return surface.Snapshot();
-    }
+    /// <summary>Every round plays the same frames, so the median of each over the rounds leaves out what other programs cost it.</summary>
+    private static IEnumerable<double> Typical(List<List<double>> rounds) =>
+        rounds.SelectMany(frames => frames.Index()).GroupBy(frame => frame.Index, frame => frame.Item).Select(times => times.Percentile(50));
 }
