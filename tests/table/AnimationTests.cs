@@ -113,7 +113,8 @@ public class AnimationTests
         using var rig = new Rig();
         var (dimmer, calls) = (Scene.Find("Dimmer")!.Get<Image>()!, 0);
         rig.View.SwitchLight(on: false, 0.2f, () => calls++);
-        rig.View.ShowAnimation(new TableAnimationAnimFile("Tilt", new Clip("Tilt", 0.5f).Track("", Channel.Angle, (0, 0), (0.4f, 10))), true, false);
+        rig.View.ShowAnimation(
+            new TableAnimationAnimFile("Tilt", new Clip("Tilt", 0.5f).Track("", Channel.Angle, (0, 0), (0.4f, 10))), true, false);
         Assert.Equal(0.5, rig.TimeUntil("Tilt"), 0.04);
         Assert.Equal((10, 0.45f, 1), (rig.View.Node.Angle, dimmer.Alpha, calls));
         rig.View.SwitchLight(on: true, 0, () => calls++);

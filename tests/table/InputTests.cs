@@ -36,9 +36,7 @@ public class InputTests
             rig.Tap(card);
             rig.Settle();
         }
-        Assert.Equal(
-            [EnumGameSound.CollectionComb1, EnumGameSound.CardFlip, EnumGameSound.CollectionComb2, EnumGameSound.Move2, EnumGameSound.CollectionComb1],
-            rig.Sounds);
+        Assert.Equal("CollectionComb1 CardFlip CollectionComb2 Move2 CollectionComb1", string.Join(' ', rig.Sounds));
     }
 
     [Fact]

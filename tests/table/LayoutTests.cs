@@ -61,7 +61,9 @@ public class LayoutTests
         rig.World.Run(0.6);
         Screen.Resize(1280, 720);
         rig.World.Run(0.6);
-        Assert.All(rig.View.goTableauPiles, pile => Assert.All(pile.cardUIs, card => Assert.Equal(pile.Node.Position.X, card.Node.Position.X, 1e-3)));
+        Assert.All(
+            rig.View.goTableauPiles,
+            pile => Assert.All(pile.cardUIs, card => Assert.Equal(pile.Node.Position.X, card.Node.Position.X, 1e-3)));
         rig.World.Run(2);
         Assert.Equal(["StartedFold", "Licensing"], rig.Finished);
         rig.AssertInSync();
@@ -79,7 +81,8 @@ public class LayoutTests
             cardColor = { blackColor = Palette.CardBlack },
         };
         var view = new CardUISolitaire();
-        (Sprite?, Color) Shown(string path) => view.Node.Find($"Pictures/Front/{path}")!.Get<Image>() is { } image ? (image.Sprite, image.Color) : default;
+        (Sprite?, Color) Shown(string path) =>
+            view.Node.Find($"Pictures/Front/{path}")!.Get<Image>() is { } image ? (image.Sprite, image.Color) : default;
 
         view.PresentSpecifiedThemeAndInfo(face, new Card(BareTable.IndexOf("QS")));
         Assert.Equal((rank, Palette.CardBlack), Shown("Rank"));

@@ -59,7 +59,8 @@ internal sealed class Rig : IDisposable, CardGameSoundMgrDelegate
     }
 
     public void Settle() => Assert.True(World.RunUntil(
-        () => View.tableAnimation == null && View.RealCardUIs.All(card => card.CurrentAnimationSeq == null)), $"'{View.tableAnimation?.tag}' never ends.");
+        () => View.tableAnimation == null && View.RealCardUIs.All(card => card.CurrentAnimationSeq == null)),
+        $"'{View.tableAnimation?.tag}' never ends.");
 
     /// <summary>Checks the views against the model and the rules of layout, as a player sees them.</summary>
     public void AssertInSync()
@@ -73,7 +74,8 @@ internal sealed class Rig : IDisposable, CardGameSoundMgrDelegate
             {
                 var shown = View.GetCardUI(card);
                 var node = shown.Node;
-                Assert.True(Vector2.Distance(place, node.AnchoredPosition) < 0.05f, $"{node} lies at {node.AnchoredPosition}, not {place}.");
+                Assert.True(
+                    Vector2.Distance(place, node.AnchoredPosition) < 0.05f, $"{node} lies at {node.AnchoredPosition}, not {place}.");
                 Assert.True(card.faceUp == shown.IsShowingFace, $"{node} shows the wrong side.");
                 Assert.True(Math.Abs(node.Scale - 1) < 1e-3 && node.Rotation.Near(Quaternion.Identity), $"{node} is not lying flat.");
                 Assert.True(node is { ActiveInHierarchy: true, Alpha: 1 } && !shown.isDraging, $"{node} is hidden or held.");
@@ -103,7 +105,8 @@ internal sealed class Rig : IDisposable, CardGameSoundMgrDelegate
         float kept = excess > 0 ? 1 - excess / (96 * (pile.Count - 1)) : 1;
         return pile.cards.Select((card, i) => pile.regionType switch
         {
-            SolitaireRegion.Type.Tableau => new Vector2(0, (height - 204) / 2 - kept * pile.cards.Take(i).Sum(below => below.faceUp ? 96 : 26)),
+            SolitaireRegion.Type.Tableau =>
+                new Vector2(0, (height - 204) / 2 - kept * pile.cards.Take(i).Sum(below => below.faceUp ? 96 : 26)),
             SolitaireRegion.Type.Waste => new Vector2((pile.Count - i) switch { 1 => 65, 2 => 0, _ => -65 }, 0),
             _ => Vector2.Zero,
         });

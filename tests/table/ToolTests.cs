@@ -145,7 +145,8 @@ public class ToolTests
         rig.View.guidHintStepCallback = (a, b, c) => told = (a, b, c);
         rig.View.GuidHint()!();
         Assert.Equal((kind, moving, target), told);
-        Assert.True(Scene.Find("GuideHint")!.WorldRect.Center.Near((kind == 3 ? rig.View.GoHandPile.Node : rig[column[^2..]].Node).WorldRect.Center));
+        var framed = kind == 3 ? rig.View.GoHandPile.Node : rig[column[^2..]].Node;
+        Assert.True(Scene.Find("GuideHint")!.WorldRect.Center.Near(framed.WorldRect.Center));
     }
 
     [Theory]

@@ -2,7 +2,8 @@ namespace Solitaire.CardTable.Tests;
 
 public class WholeGameTests
 {
-    private static readonly (int Width, int Height)[] kWindows = [(540, 960), (1280, 720), (700, 700), (400, 1000), (1700, 500), (900, 1000)];
+    private static readonly (int Width, int Height)[] kWindows =
+        [(540, 960), (1280, 720), (700, 700), (400, 1000), (1700, 500), (900, 1000)];
 
     /// <summary>In the last of them the wand is used twice on one card before its first effect has begun.</summary>
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 16), 102];

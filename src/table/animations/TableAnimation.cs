@@ -26,7 +26,9 @@ public abstract class TableAnimation(string aTag)
         Start();
     }
 
-    /// <summary>Stops it if it is running. Cards stay where they are, whatever <paramref name="keepStatus"/> says, until the next sync.</summary>
+    /// <summary>
+    /// Stops it if it is running. Cards stay where they are, whatever <paramref name="keepStatus"/> says, until the next sync.
+    /// </summary>
     public void Cancel(bool keepStatus)
     {
         if (m_finishedAction == null) return;
@@ -58,7 +60,8 @@ public abstract class TableAnimation(string aTag)
     protected void After(float delay, Action callback) => Every(delay, 1, _ => callback());
 
     /// <summary>Calls back a number of times, counting from 1, unless the animation is cancelled first.</summary>
-    protected void Every(float interval, int times, Timer.Run<int> callback) => m_timerIds.Add(Timer.S.Post2Scale(callback, interval, times));
+    protected void Every(float interval, int times, Timer.Run<int> callback) =>
+        m_timerIds.Add(Timer.S.Post2Scale(callback, interval, times));
 
     protected void CancelTimers()
     {

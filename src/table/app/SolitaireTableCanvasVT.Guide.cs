@@ -22,7 +22,9 @@ partial class SolitaireTableCanvasVT
     /// <summary>Hears the <see cref="GuideKind"/>, and the values of the moving card and of the card it goes on, or -1.</summary>
     public Action<int, int, int>? guidHintStepCallback { get; set; }
 
-    /// <summary>Describes the best move to <see cref="guidHintStepCallback"/> and gives back what frames it; null if there is none to teach.</summary>
+    /// <summary>
+    /// Describes the best move to <see cref="guidHintStepCallback"/> and gives back what frames it; null if there is none to teach.
+    /// </summary>
     public Action? GuidHint()
     {
         if (gameRound?.nextHintSteps is not [var move, ..]) return null;
@@ -40,5 +42,6 @@ partial class SolitaireTableCanvasVT
         return () => m_goGuidHint.Show(GetCardUI(run[^1]), goTableauPiles[transfer.from.index].faceInterval * (run.Length - 1));
     }
 
-    private void Describe(GuideKind kind, int moving = kNoCard, int target = kNoCard) => guidHintStepCallback?.Invoke((int)kind, moving, target);
+    private void Describe(GuideKind kind, int moving = kNoCard, int target = kNoCard) =>
+        guidHintStepCallback?.Invoke((int)kind, moving, target);
 }

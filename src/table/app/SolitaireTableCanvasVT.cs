@@ -1,6 +1,8 @@
 namespace Solitaire.CardTable;
 
-/// <summary>The table of the game screen: it tells the screen's parts what happens on it, and serves the tutorial and the gift aces.</summary>
+/// <summary>
+/// The table of the game screen: it tells the screen's parts what happens on it, and serves the tutorial and the gift aces.
+/// </summary>
 public sealed partial class SolitaireTableCanvasVT : SolitaireTableCanvas
 {
     /// <summary>Under these, the shadows of the stock and the waste are not to be seen anyway.</summary>
@@ -56,7 +58,10 @@ public sealed partial class SolitaireTableCanvasVT : SolitaireTableCanvas
     public override void Init()
     {
         base.Init();
-        if (solitaireAnimationLogicHandler is not SolitaireAnimationLogicHandler) solitaireAnimationLogicHandler = new SolitaireAnimationLogicHandler(this);
+        if (solitaireAnimationLogicHandler is not SolitaireAnimationLogicHandler)
+        {
+            solitaireAnimationLogicHandler = new SolitaireAnimationLogicHandler(this);
+        }
         animationStartCallbackDict[AnimationTag.kMagic] += _ => onMagicAnimationStart?.Invoke();
         animationCompleteCallbackDict[AnimationTag.kSolitaireGift] = _ => ConcludeMove();
     }
@@ -149,7 +154,10 @@ public sealed partial class SolitaireTableCanvasVT : SolitaireTableCanvas
 
     private void ReportDeadChallenge()
     {
-        if (gameRound is not { status: Round.Status.Failed } round || DeadGameReporter is not { PlayingChallengeDay: { } day } reporter) return;
+        if (gameRound is not { status: Round.Status.Failed } round || DeadGameReporter is not { PlayingChallengeDay: { } day } reporter)
+        {
+            return;
+        }
         if (round.GetUserExtraInfo("RoundInfo")?.StartsWith("Challenge", StringComparison.Ordinal) != true) return;
         if (reporter.newPlayerDeadGameReportList.Contains(day.DayOfYear)) return;
         reporter.SendDeadGameInfo(day.DayOfYear, round.table.Serialize());

@@ -88,12 +88,16 @@ partial class SolitaireTableCanvas
     {
         Tween.KillAll(nameof(SwitchLight));
         m_imageNLFakeMaskLight.Alpha = on == (duration == 0) ? 0 : kDimmed;
-        if (duration != 0) m_imageNLFakeMaskLight.TweenAlpha(on ? 0 : kDimmed, duration).WithId(nameof(SwitchLight)).OnComplete(finishedCallback);
+        if (duration != 0)
+        {
+            m_imageNLFakeMaskLight.TweenAlpha(on ? 0 : kDimmed, duration).WithId(nameof(SwitchLight)).OnComplete(finishedCallback);
+        }
     }
 
     /// <summary>Plays the burst of the foundation that a step sends a card to.</summary>
     public virtual void PlayCollectionEffect(SolitaireStep step) =>
-        step.AllTransfers.Select(transfer => GetPileUI(transfer.to)).OfType<SolitaireFoundationPile>().FirstOrDefault()?.PlayCollectionEffect();
+        step.AllTransfers.Select(transfer => GetPileUI(transfer.to))
+            .OfType<SolitaireFoundationPile>().FirstOrDefault()?.PlayCollectionEffect();
 
     /// <summary>
     /// Gives copies of the moving cards the move's end as their real status, by making the move and taking it back unseen.
@@ -126,7 +130,10 @@ partial class SolitaireTableCanvas
 
     internal void FadeFakeCards(float duration, Action? finished)
     {
-        foreach (var (index, fake) in m_usedFakeCardUIs.Index()) fake.DoFadeAnimation(fadeIn: false, duration, index == 0 ? finished : null);
+        foreach (var (index, fake) in m_usedFakeCardUIs.Index())
+        {
+            fake.DoFadeAnimation(fadeIn: false, duration, index == 0 ? finished : null);
+        }
         if (m_usedFakeCardUIs.Count == 0) finished?.Invoke(); // An overlapping hint has cleared them.
     }
 

@@ -32,12 +32,15 @@ partial class SolitaireTableCanvas
             && next.AllTransfers is [var transfer]
             && transfer.GetAllMoveCards()?.Contains(cardUI.Card) == true);
 
-    /// <summary>The pile that a card view lies over: a foundation before the nearest column, and that before the waste and the stock.</summary>
+    /// <summary>
+    /// The pile that a card view lies over: a foundation before the nearest column, and that before the waste and the stock.
+    /// </summary>
     public Pile? GetCardOverlapPile(CardUI cardUI)
     {
         var rect = cardUI.Node.WorldRect;
         var column = m_goTableauPiles
-            .SelectMany(pile => DropAreas(pile).Where(area => area != cardUI.Node).Select(area => (Pile: (PileUI)pile, Rect: area.WorldRect)))
+            .SelectMany(
+                pile => DropAreas(pile).Where(area => area != cardUI.Node).Select(area => (Pile: (PileUI)pile, Rect: area.WorldRect)))
             .Where(area => area.Rect.Overlaps(rect))
             .OrderBy(area => Vector2.Distance(area.Rect.Min, rect.Min))
             .FirstOrDefault().Pile;
@@ -53,7 +56,8 @@ partial class SolitaireTableCanvas
             : [card];
 
     /// <summary>Plays the next note of the rising scale that a streak of cards going home makes.</summary>
-    internal void PlayCollectionSound() => CardGameSoundMgr.Game(EnumGameSound.CollectionComb1 + m_collectionSoundCombo++ % kCollectionSounds);
+    internal void PlayCollectionSound() =>
+        CardGameSoundMgr.Game(EnumGameSound.CollectionComb1 + m_collectionSoundCombo++ % kCollectionSounds);
 
     protected virtual void OnCardDidClicked(CardUI card)
     {
@@ -232,7 +236,9 @@ partial class SolitaireTableCanvas
         }
         CardGameHapticMgr.Occurre(CardGameHapticType.Tap, 0);
         CardGameSoundMgr.Game(
-            step.solutionType == UserSolutionType.Draw ? EnumGameSound.CardFlip : step.FlippedCards.Any() ? EnumGameSound.Move2 : EnumGameSound.Move);
+            step.solutionType == UserSolutionType.Draw ? EnumGameSound.CardFlip
+            : step.FlippedCards.Any() ? EnumGameSound.Move2
+            : EnumGameSound.Move);
         if (step.solutionType is UserSolutionType.TableauSwap or UserSolutionType.WasteToTableau) m_collectionSoundCombo = 0;
     }
 }

@@ -11,11 +11,14 @@ partial class SolitaireTableCanvas
 
     private const float kPortraitPitch = 152;
 
-    /// <summary>The table units that a wide window shows at least. At this height the ranks of the longest column can still be read.</summary>
+    /// <summary>
+    /// The table units that a wide window shows at least. At this height the ranks of the longest column can still be read.
+    /// </summary>
     private static readonly Vector2 kLandscapeResolution = new(2040, 1340);
 
     private readonly SolitaireTableauPile[] m_goTableauPiles = Numbered<SolitaireTableauPile>("Tableau", Const.Solitaire.kTableauPiles);
-    private readonly SolitaireFoundationPile[] m_goFoundationPiles = Numbered<SolitaireFoundationPile>("Foundation", Const.Solitaire.kFoundationPiles);
+    private readonly SolitaireFoundationPile[] m_goFoundationPiles =
+        Numbered<SolitaireFoundationPile>("Foundation", Const.Solitaire.kFoundationPiles);
     private readonly Seats m_portrait = new("Portrait", PileRow.Shape.Across);
     private readonly Seats m_landscape = new("Landscape", PileRow.Shape.Down);
     private readonly Node m_landscapeTableauArea = new("TableauArea");

@@ -10,7 +10,9 @@ partial class SolitaireTableCanvas
 
     private readonly List<TableAnimation> m_tableAnimationParallelList = [];
 
-    /// <summary>Plays an animation that the screen draws, and says whether it will. If so, it must call <paramref name="finished"/>.</summary>
+    /// <summary>
+    /// Plays an animation that the screen draws, and says whether it will. If so, it must call <paramref name="finished"/>.
+    /// </summary>
     public delegate bool PlayExternalAnimation(string tag, Action finished, object[] otherInfo);
 
     public PlayExternalAnimation? playExternalAnimationDelegate { get; set; }
@@ -116,7 +118,8 @@ partial class SolitaireTableCanvas
         CardGameHapticMgr.Occurre(CardGameHapticType.Collect, 0);
         PlayCollectionSound();
         ProcessFlipCardHandlers(round.lastStep as ComStep);
-        DoRealCardUIStatusChangedAnimation(kMoveDuration, round.status == Round.Status.Win ? null : AnimationTag.kQuickPlay, forceFold: false);
+        DoRealCardUIStatusChangedAnimation(
+            kMoveDuration, round.status == Round.Status.Win ? null : AnimationTag.kQuickPlay, forceFold: false);
     }
 
     /// <summary>The player of clips on the table as a whole. A clip's events named after the two event calls reach those.</summary>
@@ -195,7 +198,8 @@ partial class SolitaireTableCanvas
         [AnimationTag.kEndGame] = _ => Array.ForEach(m_realCardUIs, card => card.SetActive(true)),
     };
 
-    protected virtual void InitAnimationCancelCallBack() => animationCancelCallbackDict = new() { [AnimationTag.kHint] = _ => OnHintComplete() };
+    protected virtual void InitAnimationCancelCallBack() =>
+        animationCancelCallbackDict = new() { [AnimationTag.kHint] = _ => OnHintComplete() };
 
     protected virtual void OnAnimationStartProcess(TableAnimation animation) =>
         animationStartCallbackDict.GetValueOrDefault(animation.tag)?.Invoke(animation);

@@ -8,7 +8,8 @@ partial class SolitaireTableCanvas
     /// <summary>The round, while the player is following its solution.</summary>
     private Round? GuidedRound => gameRound is { solutionStatus: SolutionStatus.ActiveOn } round ? round : null;
 
-    private IEnumerable<TableAnimationSolutionStepHint> SolutionStepHints => m_tableAnimationParallelList.OfType<TableAnimationSolutionStepHint>();
+    private IEnumerable<TableAnimationSolutionStepHint> SolutionStepHints =>
+        m_tableAnimationParallelList.OfType<TableAnimationSolutionStepHint>();
 
     /// <summary>Starts or resumes the guidance, first undoing whatever the player did off the path.</summary>
     public virtual void OnSolutionActive()

@@ -33,7 +33,8 @@ partial class SolitaireTableCanvas
     public virtual void DoRealCardUIStatusChangedAnimation(float duration, string? specialTag, bool forceFold)
     {
         var from = Resync(forceFold);
-        var sync = solitaireAnimationLogicHandler.CreateCardStatusChangeAnimation(specialTag ?? AnimationTag.kUserOperationSucceed, from, duration);
+        var sync = solitaireAnimationLogicHandler.CreateCardStatusChangeAnimation(
+            specialTag ?? AnimationTag.kUserOperationSucceed, from, duration);
         ShowAnimation(sync, cancelCurrent: true, parallel: false);
     }
 
@@ -41,7 +42,8 @@ partial class SolitaireTableCanvas
     public virtual void DoRealCardOperationErrorAnimation(Card card, float duration)
     {
         var from = Resync();
-        var shake = solitaireAnimationLogicHandler.CreateUserOperationWrongAnimation(AnimationTag.kUserOperationWrong, GetCardUI(card), from, duration);
+        var shake = solitaireAnimationLogicHandler.CreateUserOperationWrongAnimation(
+            AnimationTag.kUserOperationWrong, GetCardUI(card), from, duration);
         ShowAnimation(shake, cancelCurrent: true, parallel: false);
     }
 

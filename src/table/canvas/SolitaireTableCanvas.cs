@@ -82,7 +82,9 @@ public partial class SolitaireTableCanvas : Behaviour
         InitAnimationCancelCallBack();
     }
 
-    /// <summary>Shows the bound round at the end of this frame: dealt, or just laid out. <paramref name="foldAnim"/> gathers the old cards in view.</summary>
+    /// <summary>
+    /// Shows the bound round at the end of this frame: dealt, or just laid out. <paramref name="foldAnim"/> gathers the old cards in view.
+    /// </summary>
     public void ShowGame(bool animated, bool foldAnim)
     {
         m_collectionSoundCombo = 0;
@@ -129,7 +131,10 @@ public partial class SolitaireTableCanvas : Behaviour
         foreach (var card in m_realCardUIs) card.cardInfo?.faceUp = false;
         PutDownDraggedCards();
         ResetTableauPileTransform();
-        foreach (var tool in (BaseTool[])[m_undoTool, m_hintTool, m_magicTool, m_autoCompleteTool, m_solutionHintTool, m_shuffleTool]) tool.Dispose();
+        foreach (var tool in (BaseTool[])[m_undoTool, m_hintTool, m_magicTool, m_autoCompleteTool, m_solutionHintTool, m_shuffleTool])
+        {
+            tool.Dispose();
+        }
     }
 
     /// <summary>Ends the game and gathers the cards face down in the stock.</summary>
@@ -176,7 +181,8 @@ public partial class SolitaireTableCanvas : Behaviour
 
     public CardUI GetCardUI(Card card) => m_realCardUIs[card.index];
 
-    public CardUI? GetCardUI(Card.Suit suit, Card.Value value) => gameRound?.table.GetCard(suit, value) is { } card ? GetCardUI(card) : null;
+    public CardUI? GetCardUI(Card.Suit suit, Card.Value value) =>
+        gameRound?.table.GetCard(suit, value) is { } card ? GetCardUI(card) : null;
 
     public PileUI? GetPileUI(SolitaireRegion.Type type, int pileIndex) => type switch
     {
@@ -226,7 +232,10 @@ public partial class SolitaireTableCanvas : Behaviour
     {
         if (gameRound is not { status: Round.Status.Win } round || !round.ShowWinAnimation()) return;
         Reload(forceFold: false);
-        if (solitaireAnimationLogicHandler.CreateWinAnimation() is { } animation) ShowAnimation(animation, cancelCurrent: true, parallel: false);
+        if (solitaireAnimationLogicHandler.CreateWinAnimation() is { } animation)
+        {
+            ShowAnimation(animation, cancelCurrent: true, parallel: false);
+        }
     }
 
     /// <summary>Wins the round at once, for testing.</summary>

@@ -6,7 +6,8 @@ public static class StepReading
     extension(SolitaireStep step)
     {
         /// <summary>The move that the step opens with, if it does not open with a flip.</summary>
-        public OperationPileTrans? OpeningTransfer => step.GetOperationsByType<Operation>().Find(it => it is not OperationGroup) as OperationPileTrans;
+        public OperationPileTrans? OpeningTransfer =>
+            step.GetOperationsByType<Operation>().Find(it => it is not OperationGroup) as OperationPileTrans;
 
         public List<OperationPileTrans> AllTransfers => step.GetOperationsByType<OperationPileTrans>();
 

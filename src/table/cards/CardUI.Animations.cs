@@ -22,7 +22,9 @@ partial class CardUI
         if (!keepStatus) RevertToRealStatus();
     }
 
-    /// <summary>Goes from an earlier status to the real one. A card that changes its pile or its order flies under <paramref name="topParent"/>.</summary>
+    /// <summary>
+    /// Goes from an earlier status to the real one. A card that changes its pile or its order flies under <paramref name="topParent"/>.
+    /// </summary>
     public void DoChangeUIStatusAnimation(
         CardUIStatus from, Node? topParent, float duration, Action<CardUI>? finished, float startdelay = 0, float endDelay = 0)
     {

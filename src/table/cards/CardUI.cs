@@ -106,7 +106,9 @@ public partial class CardUI : Behaviour
     /// <summary>Lets the pointer pass through.</summary>
     public void CloseAllRaycastTarget() => Node.IgnoresHits = true;
 
-    /// <summary>Follows its place in a pile that has moved: at once if it is lying there, by the end of its flight if it is on the way.</summary>
+    /// <summary>
+    /// Follows its place in a pile that has moved: at once if it is lying there, by the end of its flight if it is on the way.
+    /// </summary>
     internal void MoveHome(Node pile, Vector2 place)
     {
         if (realUIStatus is { } real && real.parent == pile)

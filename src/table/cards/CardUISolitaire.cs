@@ -1,13 +1,17 @@
 namespace Solitaire.CardTable;
 
-/// <summary>The card that the game plays with: tinted ranks, a close shadow, a quick turn onto the waste, and a flight for the deal.</summary>
+/// <summary>
+/// The card that the game plays with: tinted ranks, a close shadow, a quick turn onto the waste, and a flight for the deal.
+/// </summary>
 public sealed class CardUISolitaire : CardUI
 {
     public CardUISolitaire() => SetShadow(show: true, isDrag: false);
 
     public override void SetShadow(bool show, bool isDrag) => ShowShadow(show, drop: isDrag ? 15 : 5);
 
-    /// <summary>Flies from the stock. It rises above the piles only after <paramref name="layerChangeDelay"/>, so that rows overlap in order.</summary>
+    /// <summary>
+    /// Flies from the stock. It rises above the piles only after <paramref name="layerChangeDelay"/>, so that rows overlap in order.
+    /// </summary>
     public void DoUILicensingAnimation(
         CardUIStatus from, Node topParent, float duration, Action<CardUI>? finished, float delay, float layerChangeDelay)
     {

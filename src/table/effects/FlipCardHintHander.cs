@@ -30,8 +30,14 @@ public sealed class FlipCardHintHander(SolitaireTableCanvas canvas) : FlipCardBa
         Card? candidate = null;
         foreach (var operation in step.operations)
         {
-            if (operation is OperationPileTrans { from: { regionType: SolitaireRegion.Type.Waste, IsEmpty: false } waste }) return waste.Top;
-            if ((operation as OperationGroup)?.operations.OfType<OperationFlip>().FirstOrDefault() is { } flip) candidate = flip.card.pile.Top;
+            if (operation is OperationPileTrans { from: { regionType: SolitaireRegion.Type.Waste, IsEmpty: false } waste })
+            {
+                return waste.Top;
+            }
+            if ((operation as OperationGroup)?.operations.OfType<OperationFlip>().FirstOrDefault() is { } flip)
+            {
+                candidate = flip.card.pile.Top;
+            }
         }
         return candidate;
     }

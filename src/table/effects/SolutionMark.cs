@@ -1,6 +1,8 @@
 namespace Solitaire.CardTable;
 
-/// <summary>How a guided solution marks a card or the stock: a steady rim, a flash that draws the eye, and a light as it comes and goes.</summary>
+/// <summary>
+/// How a guided solution marks a card or the stock: a steady rim, a flash that draws the eye, and a light as it comes and goes.
+/// </summary>
 internal sealed class SolutionMark : Behaviour
 {
     private const float kRimDelay = 0.085f;

@@ -112,7 +112,8 @@ public sealed class RWTableView : Behaviour
 
     public RWTableViewCell? DequeueReusableCell() => Dequeue(m_unUsedCells.LastOrDefault());
 
-    public RWTableViewCell? DequeueReusableCellWithIdentifier(string identifier) => Dequeue(m_unUsedCells.Find(cell => cell.identifier == identifier));
+    public RWTableViewCell? DequeueReusableCellWithIdentifier(string identifier) =>
+        Dequeue(m_unUsedCells.Find(cell => cell.identifier == identifier));
 
     /// <summary>From the top down.</summary>
     public IReadOnlyList<RWTableViewCell> GetVisibleCells() => m_usedCells;
@@ -127,7 +128,8 @@ public sealed class RWTableView : Behaviour
 
     public Vector2 GetOffset() => m_content.AnchoredPosition;
 
-    public Vector2 MaxOffset() => new(m_content.Width - Node.Width, Delegate == null || Datasource == null ? 0 : OffsetAtIndex(Count).Y - Node.Height);
+    public Vector2 MaxOffset() =>
+        new(m_content.Width - Node.Width, Delegate == null || Datasource == null ? 0 : OffsetAtIndex(Count).Y - Node.Height);
 
     public void ScrollToOffset(Vector2 offset) => m_content.AnchoredPosition = Vector2.Min(offset, Vector2.Max(MaxOffset(), Vector2.Zero));
 

@@ -6,7 +6,8 @@ public abstract class MarkedPileUI : PileUI
     private readonly Image m_imageAreaIcon = new Image { Enabled = false }.Named("Icon").Sized(96);
     private readonly Image m_imageAreaBg = new Image { Enabled = false }.Named("Base").Stretched();
 
-    protected MarkedPileUI() => Node.Sized(CardUI.kCardSize.X, CardUI.kCardSize.Y).Holding(m_imageAreaBg.Holding(m_imageAreaIcon), CardsContainer);
+    protected MarkedPileUI() =>
+        Node.Sized(CardUI.kCardSize.X, CardUI.kCardSize.Y).Holding(m_imageAreaBg.Holding(m_imageAreaIcon), CardsContainer);
 
     public void ReloadTheme()
     {

@@ -1,6 +1,8 @@
 namespace Solitaire.CardTable;
 
-/// <summary>Spaces its children evenly, in their order. It does so by their anchors, so they keep their places while it is disabled.</summary>
+/// <summary>
+/// Spaces its children evenly, in their order. It does so by their anchors, so they keep their places while it is disabled.
+/// </summary>
 internal sealed class PileRow(PileRow.Shape shape) : Behaviour, ILayout
 {
     public enum Shape

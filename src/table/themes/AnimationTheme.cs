@@ -1,6 +1,8 @@
 namespace Solitaire.CardTable;
 
-/// <summary>A way to celebrate a win: a clip, a flight along paths or a 3D scene. Theme 0 has none of these, and lets the cards fall.</summary>
+/// <summary>
+/// A way to celebrate a win: a clip, a flight along paths or a 3D scene. Theme 0 has none of these, and lets the cards fall.
+/// </summary>
 public class AnimationTheme : Theme
 {
     public string assetName { get; set; } = "";

@@ -1,6 +1,8 @@
 namespace Solitaire.CardTable;
 
-/// <summary>One look that the player can collect and choose. The catalogue names its assets; the loader fills them in when it is used.</summary>
+/// <summary>
+/// One look that the player can collect and choose. The catalogue names its assets; the loader fills them in when it is used.
+/// </summary>
 public class Theme
 {
     /// <summary>The kinds of theme.</summary>

@@ -28,7 +28,12 @@ public sealed class AutoCompleteTool(SolitaireTableCanvas tableCanvas) : AutoCom
         CardUI[] cards = [.. steps.Select(step => Canvas.GetCardUI(step.targetCard))];
         foreach (var card in cards) card.movable = false;
         var cascade = new TableAnimationAutoComplete(
-            AnimationTag.kAutoComplete, cards, [.. cards.Select(card => from[card.Card.index])], SolitaireTableCanvas.kMoveDuration, kStagger, OnLanded);
+            AnimationTag.kAutoComplete,
+            cards,
+            [.. cards.Select(card => from[card.Card.index])],
+            SolitaireTableCanvas.kMoveDuration,
+            kStagger,
+            OnLanded);
         Canvas.ShowAnimation(cascade, cancelCurrent: true, parallel: false);
 
         void OnLanded(int earlier)

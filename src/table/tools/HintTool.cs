@@ -38,13 +38,15 @@ public sealed class HintTool(SolitaireTableCanvas tableCanvas) : BaseTool(tableC
         if (step.solutionType is ComSolutionType.Draw or ComSolutionType.WasteToHand)
         {
             CancelCardHint();
-            Show(new TableAnimationHintHandPile(AnimationTag.kHint, index, tableFadeIn: false, tableFadeOut: false, repeat, kBlinkDuration));
+            Show(new TableAnimationHintHandPile(
+                AnimationTag.kHint, index, tableFadeIn: false, tableFadeOut: false, repeat, kBlinkDuration));
         }
         else if (step.AllTransfers is [var transfer, ..])
         {
             CancelCardHint();
             var from = Canvas.Rehearse(transfer, fake => fake.ShowHintLight(true));
-            Show(new TableAnimationHintCard(AnimationTag.kHint, index, from, tableFadeIn: false, tableFadeOut: false, repeat, kGlideDuration));
+            Show(new TableAnimationHintCard(
+                AnimationTag.kHint, index, from, tableFadeIn: false, tableFadeOut: false, repeat, kGlideDuration));
         }
         else
         {

@@ -1,6 +1,8 @@
 namespace Solitaire.CardTable;
 
-/// <summary>The wand: it plays one move that the rules would not allow. Its effect is the screen's, which borrows the card for it.</summary>
+/// <summary>
+/// The wand: it plays one move that the rules would not allow. Its effect is the screen's, which borrows the card for it.
+/// </summary>
 public sealed class MagicTool(SolitaireTableCanvas tableCanvas) : BaseTool(tableCanvas)
 {
     private readonly MagicSolution m_magicSolution = new();
@@ -27,7 +29,10 @@ public sealed class MagicTool(SolitaireTableCanvas tableCanvas) : BaseTool(table
     // If the card has been taken back already, that sync showed the move; another now would cut short whatever has followed from it.
     public override void OnAnimationCompleteProcess(TableAnimation animation)
     {
-        if (m_lentCard != null) Canvas.DoRealCardUIStatusChangedAnimation(SolitaireTableCanvas.kMoveDuration, AnimationTag.kMagicDone, forceFold: false);
+        if (m_lentCard != null)
+        {
+            Canvas.DoRealCardUIStatusChangedAnimation(SolitaireTableCanvas.kMoveDuration, AnimationTag.kMagicDone, forceFold: false);
+        }
     }
 
     public override void Dispose() => ReleaseCard();

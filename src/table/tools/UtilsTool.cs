@@ -9,7 +9,9 @@ public sealed class UtilsTool(SolitaireTableCanvas tableCanvas) : BaseTool(table
 
     public override bool Use() => true;
 
-    /// <summary>Slips a card of the stock into a column, no higher than its face-up cards. This is not a move, and cannot be undone.</summary>
+    /// <summary>
+    /// Slips a card of the stock into a column, no higher than its face-up cards. This is not a move, and cannot be undone.
+    /// </summary>
     public bool Hand2Tableau(int fromIndex, int pileIndex, int toIndex)
     {
         if (Canvas.gameRound is not { } round) return false;

@@ -3,7 +3,9 @@ using AnimationTheme = Solitaire.CardTable.AnimationTheme;
 
 namespace Solitaire.Devkit;
 
-/// <summary>The card table on its felt with no app around it: the default themes, and switches that can be set. For shots, benches and tests.</summary>
+/// <summary>
+/// The card table on its felt with no app around it: the default themes, and switches that can be set. For shots, benches and tests.
+/// </summary>
 internal sealed class BareTable : CardDataMgrDelegate, CardGameSettingMgrDelegate
 {
     private readonly CardFaceTheme m_face = ClassicFace();
@@ -42,7 +44,8 @@ internal sealed class BareTable : CardDataMgrDelegate, CardGameSettingMgrDelegat
 
     /// <summary>
     /// Lays out a position: the columns, foundations, waste and stock by the names of their views, each as cards from the bottom up,
-    /// "QH" face up and "qh" face down. Cards that are not named go under the stock, or with <paramref name="restAtHome"/> to the foundations.
+    /// "QH" face up and "qh" face down.
+    /// Cards that are not named go under the stock, or with <paramref name="restAtHome"/> to the foundations.
     /// </summary>
     public static byte[] Position(bool restAtHome, params (string Pile, string Cards)[] piles)
     {

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Solitaire.Devkit;
 
-/// <summary>What a frame of the deal and of a drag costs at 1080 x 1920, beside the floor of the felt and 52 cards of one cached picture each.</summary>
+/// <summary>
+/// What a frame of the deal and of a drag costs at 1080 x 1920, beside the floor of the felt and 52 cards of one cached picture each.
+/// </summary>
 internal sealed class TableBench : IBench
 {
     private const int kRounds = 8;
@@ -90,5 +92,6 @@ internal sealed class TableBench : IBench
 
     /// <summary>Every round plays the same frames, so the median of each over the rounds leaves out what other programs cost it.</summary>
     private static IEnumerable<double> Typical(List<List<double>> rounds) =>
-        rounds.SelectMany(frames => frames.Index()).GroupBy(frame => frame.Index, frame => frame.Item).Select(times => times.Percentile(50));
+        rounds.SelectMany(frames => frames.Index())
+            .GroupBy(frame => frame.Index, frame => frame.Item).Select(times => times.Percentile(50));
 }

@@ -20,7 +20,8 @@ internal sealed class TableShots : IShotList
             Driver.Current.Step(InputEvent.Down(grip));
             Driver.Current.Step(InputEvent.Move(grip + new Vector2(-0.45f, 0.12f) * Screen.Width));
         }).Wait(0.2)),
-        new("TableHint", app => MidGame(app).Run(static () => m_table.View.Hint(autoHint: false)).Film("TableHint", frames: 3, interval: 0.3)),
+        new("TableHint", app => MidGame(app).Run(static () => m_table.View.Hint(autoHint: false))
+            .Film("TableHint", frames: 3, interval: 0.3)),
         new("TableCollect", app => MidGame(app).Tap("C_3_A").Film("TableCollect", frames: 4, interval: 0.16)),
         new("TableSolution", app => MidGame(app).Run(static () =>
         {
@@ -28,8 +29,10 @@ internal sealed class TableShots : IShotList
             m_table.Round.solutionStatus = SolutionStatus.ActiveOn;
             m_table.View.OnSolutionActive();
         }).Film("TableSolution", frames: 3, interval: 0.3)),
-        new("TableAutoComplete", app => EndGame(app).Run(static () => m_table.View.AutoComplete()).Film("TableAutoComplete", frames: 3, interval: 0.4)),
-        new("TableWinFall", app => Won(app).Run(static () => m_table.View.DoWinAnimationExternal()).Film("TableWinFall", frames: 5, interval: 0.6)),
+        new("TableAutoComplete", app => EndGame(app).Run(static () => m_table.View.AutoComplete())
+            .Film("TableAutoComplete", frames: 3, interval: 0.4)),
+        new("TableWinFall", app => Won(app).Run(static () => m_table.View.DoWinAnimationExternal())
+            .Film("TableWinFall", frames: 5, interval: 0.6)),
         new("TableWinTrails", app => Won(app).Run(static () =>
         {
             new TableAnimationWinFallPart().Stretched().Under(m_table.View.EffectLayer);

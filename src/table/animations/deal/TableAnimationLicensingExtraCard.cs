@@ -24,7 +24,8 @@ public sealed class TableAnimationLicensingExtraCard(string aTag, float animatio
         var from = TableUI.Resync();
         foreach (var card in columns.SelectMany(column => column.cardUIs))
         {
-            card.DoChangeUIStatusAnimation(from[card.Card.index], TableUI.transContainer, animationDuration, OnArrived, endDelay: kEndPause);
+            card.DoChangeUIStatusAnimation(
+                from[card.Card.index], TableUI.transContainer, animationDuration, OnArrived, endDelay: kEndPause);
         }
     }
 

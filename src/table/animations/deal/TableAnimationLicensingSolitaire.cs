@@ -1,7 +1,8 @@
 namespace Solitaire.CardTable;
 
 /// <summary>The game's deal: a new game is dealt row by row, as by hand; one that is resumed, pile by pile.</summary>
-public sealed class TableAnimationLicensingSolitaire(string aTag, float animationDuration, IReadOnlyList<CardUIStatus> uiStatusFrom, bool newGame)
+public sealed class TableAnimationLicensingSolitaire(
+    string aTag, float animationDuration, IReadOnlyList<CardUIStatus> uiStatusFrom, bool newGame)
     : TableAnimationLicensing(aTag, animationDuration, uiStatusFrom)
 {
     /// <summary>When each card of the columns sets off, and when its row does.</summary>

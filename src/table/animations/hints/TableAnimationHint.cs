@@ -1,7 +1,8 @@
 namespace Solitaire.CardTable;
 
 /// <summary>A hint that plays once and ends, or plays again and again until it is cancelled. It may dim the table meanwhile.</summary>
-public abstract class TableAnimationHint(string aTag, int hintStep, bool tableFadeIn, bool tableFadeOut, bool repeat, float animationDuration)
+public abstract class TableAnimationHint(
+    string aTag, int hintStep, bool tableFadeIn, bool tableFadeOut, bool repeat, float animationDuration)
     : TableAnimation(aTag)
 {
     protected const float kFadeDuration = 0.2f;

@@ -68,7 +68,10 @@ public sealed class TableAnimationSolutionStepHint(
             return;
         }
         TableUI.HideSolutionHintDestEffect();
-        foreach (var card in effectCards) card.ShowSolutionHint(show: false, showDirect: card != effectCards[^1] || !showParticle, showParticle);
+        foreach (var card in effectCards)
+        {
+            card.ShowSolutionHint(show: false, showDirect: card != effectCards[^1] || !showParticle, showParticle);
+        }
         TableUI.ClearFakeCards();
     }
 

@@ -3,7 +3,12 @@ namespace Solitaire.CardTable;
 /// <summary>The cascade: the cards leave their old piles one by one for the foundations.</summary>
 /// <param name="call">Runs as each card lands, with the number that landed before it.</param>
 public sealed class TableAnimationAutoComplete(
-    string aTag, IReadOnlyList<CardUI> cardUIs, IReadOnlyList<CardUIStatus> uiStatusFrom, float animationDuration, float animationDelay, Action<int> call)
+    string aTag,
+    IReadOnlyList<CardUI> cardUIs,
+    IReadOnlyList<CardUIStatus> uiStatusFrom,
+    float animationDuration,
+    float animationDelay,
+    Action<int> call)
     : TableAnimation(aTag)
 {
     private int m_curUpCount;
@@ -14,7 +19,8 @@ public sealed class TableAnimationAutoComplete(
         foreach (var (card, from) in cardUIs.Zip(uiStatusFrom).OrderBy(pair => pair.Second.order)) card.SetToParent(from.parent);
         for (int i = 0; i < cardUIs.Count; i++)
         {
-            cardUIs[i].AutoCompleteAnimation(uiStatusFrom[i], TableUI.transContainer, animationDuration, OnLanded, (i + 1) * animationDelay);
+            cardUIs[i].AutoCompleteAnimation(
+                uiStatusFrom[i], TableUI.transContainer, animationDuration, OnLanded, (i + 1) * animationDelay);
         }
     }
 

@@ -1,7 +1,8 @@
 namespace Solitaire.CardTable;
 
 /// <summary>The sync: all cards go at once from where they were to where they belong.</summary>
-public class TableAnimationRealCardsUIStatusChanged(string aTag, IReadOnlyList<CardUIStatus> from, float animationDuration) : TableAnimation(aTag)
+public class TableAnimationRealCardsUIStatusChanged(string aTag, IReadOnlyList<CardUIStatus> from, float animationDuration)
+    : TableAnimation(aTag)
 {
     private int m_cardFinishedCount;
 

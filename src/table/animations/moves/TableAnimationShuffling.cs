@@ -4,7 +4,8 @@ namespace Solitaire.CardTable;
 public sealed class TableAnimationShuffling(string aTag, IReadOnlyList<CardUIStatus> from, float animationDuration)
     : TableAnimationRealCardsUIStatusChanged(aTag, from, animationDuration)
 {
-    protected override IEnumerable<(PileUI Pile, CardUI Card)> Departures() => base.Departures().OrderBy(it => StaysOnTop(it.Pile, it.Card));
+    protected override IEnumerable<(PileUI Pile, CardUI Card)> Departures() =>
+        base.Departures().OrderBy(it => StaysOnTop(it.Pile, it.Card));
 
     protected override CardUIStatus StartOf(PileUI pile, CardUI card) =>
         StaysOnTop(pile, card) ? base.StartOf(pile, card) with { parent = TableUI.transContainer } : base.StartOf(pile, card);

@@ -1,6 +1,8 @@
 namespace Solitaire.CardTable;
 
-/// <summary>Sends the gift aces home one after another. It makes each move itself, so those not reached when it is cancelled stay.</summary>
+/// <summary>
+/// Sends the gift aces home one after another. It makes each move itself, so those not reached when it is cancelled stay.
+/// </summary>
 public sealed class TableAnimationSolitaireGift(string aTag, IReadOnlyList<CardUI> cardUIs, float animationDuration) : TableAnimation(aTag)
 {
     private const float kStagger = 0.2f;
@@ -15,7 +17,10 @@ public sealed class TableAnimationSolitaireGift(string aTag, IReadOnlyList<CardU
             return;
         }
         m_seq = Tween.Sequence().WithTarget(table);
-        foreach (var (index, card) in cardUIs.Index()) m_seq.InsertCallback(index * kStagger, () => Send(table, card, index == cardUIs.Count - 1));
+        foreach (var (index, card) in cardUIs.Index())
+        {
+            m_seq.InsertCallback(index * kStagger, () => Send(table, card, index == cardUIs.Count - 1));
+        }
     }
 
     protected override void Stop()

@@ -32,10 +32,11 @@ public sealed class TableAnimationWin(string aTag, AnimationTheme theme) : Table
         string key = CardNameOf(parameter);
         if (!m_dictCardUI.TryGetValue(key, out var card) || !m_dictCardContainer.TryGetValue(key, out var container)) return;
         card.SetParent(container, keepWorld: true);
+        var tilt = card.LocalRotation;
         Tween.Sequence().WithId(this)
             .Append(card.TweenLocalPosition(Vector3.Zero, kAttachDuration))
             .Join(card.TweenScale(1, kAttachDuration))
-            .Join(Tween.To(() => card.LocalRotation, turn => card.LocalRotation = turn, Quaternion.Identity, kAttachDuration, Quaternion.Slerp));
+            .Join(Tween.Progress(kAttachDuration, share => card.LocalRotation = Quaternion.Slerp(tilt, Quaternion.Identity, share)));
     }
 
     protected override void Start()
@@ -60,13 +61,14 @@ public sealed class TableAnimationWin(string aTag, AnimationTheme theme) : Table
         m_instanceStructure?.Destroy();
     }
 
-    private static string CardNameOf(string containerName) => containerName.Replace(kContainerPrefix, kCardPrefix, StringComparison.Ordinal);
+    private static string CardNameOf(string containerName) =>
+        containerName.Replace(kContainerPrefix, kCardPrefix, StringComparison.Ordinal);
 
     private void Erect(Node structure)
     {
         m_instanceStructure = structure.Named("win_ainmation_prefab");
         structure.LocalPosition = Vector3.Zero;
-        foreach (var node in structure.Branch().Where(node => node.ActiveSelf && node.Name.Contains(kContainerPrefix, StringComparison.Ordinal)))
+        foreach (var node in structure.Branch().Where(node => node.ActiveSelf && node.Name.Contains(kContainerPrefix)))
         {
             m_dictCardContainer[CardNameOf(node.Name)] = node;
         }

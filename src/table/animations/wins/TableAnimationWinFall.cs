@@ -20,7 +20,8 @@ public sealed class TableAnimationWinFall(string aTag) : TableAnimation(aTag)
         {
             var (wave, place) = Math.DivRem(turn, Const.Solitaire.kFoundationPiles);
             float drift = kXAxisMaxOffset - kXAxisBottomInterval * place + (0.5f - Rng.Value) * 2 * kXAxisBottomInterval;
-            m_fall.Insert(kWaveDelay * wave + kCardDelay * place, card.Node.TweenX(card.Node.X + drift, kAnimationInterval)).Join(Drop(card.Node));
+            m_fall.Insert(kWaveDelay * wave + kCardDelay * place, card.Node.TweenX(card.Node.X + drift, kAnimationInterval))
+                .Join(Drop(card.Node));
         }
         CardGameSoundMgr.Game(EnumGameSound.WinAnimation);
     }

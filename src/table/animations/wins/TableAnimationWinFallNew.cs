@@ -1,6 +1,8 @@
 namespace Solitaire.CardTable;
 
-/// <summary>A win in which the cards are thrown out one by one, leaving trails. It needs a <see cref="TableAnimationWinFallPart"/> on the table.</summary>
+/// <summary>
+/// A win in which the cards are thrown out one by one, leaving trails. It needs a <see cref="TableAnimationWinFallPart"/> on the table.
+/// </summary>
 public sealed class TableAnimationWinFallNew(string aTag) : TableAnimation(aTag)
 {
     private int m_soundSeirldID;

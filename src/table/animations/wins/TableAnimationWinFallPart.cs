@@ -2,11 +2,17 @@ using SkiaSharp;
 
 namespace Solitaire.CardTable;
 
-/// <summary>Throws cards across a picture that is never wiped, so that each leaves a trail of itself. Stretch it over the table's effects.</summary>
+/// <summary>
+/// Throws cards across a picture that is never wiped, so that each leaves a trail of itself. Stretch it over the table's effects.
+/// </summary>
 public sealed class TableAnimationWinFallPart : SingletonComponent<TableAnimationWinFallPart>
 {
     private const float kThrowInterval = 0.25f;
     private const int kGroup = Const.Solitaire.kFoundationPiles;
+
+    /// <summary>The jumps after the first: where each ends, its least height in hundreds, and its duration.</summary>
+    private static readonly (int Strides, float Height, float Duration)[] kBounces =
+        [(3, 8, 0.4f), (5, 6, 0.4f), (6, 4, 0.3f), (7, 2, 0.3f)];
 
     private readonly Node m_canvas = new Node("Thrown").Stretched();
     private readonly Trails m_trails;
@@ -57,8 +63,9 @@ public sealed class TableAnimationWinFallPart : SingletonComponent<TableAnimatio
         bool heads = Rng.Range(0, 2) == 1;
         float side = (place == 0 ? !right : heads) ? -1 : 1;
 
-        var jumps = Tween.Sequence().WithTarget(this).Append(Jump(card, new Vector2(x + side * reach, targetY), Math.Abs(targetY) + 100, 0.5f));
-        foreach (var (strides, height, duration) in (ReadOnlySpan<(int, float, float)>)[(3, 8, 0.4f), (5, 6, 0.4f), (6, 4, 0.3f), (7, 2, 0.3f)])
+        var jumps = Tween.Sequence().WithTarget(this)
+            .Append(Jump(card, new Vector2(x + side * reach, targetY), Math.Abs(targetY) + 100, 0.5f));
+        foreach (var (strides, height, duration) in kBounces)
         {
             jumps.Append(Jump(card, new Vector2(x + side * (strides * stride + reach), y), Rng.Range(height, height + 1) * 100, duration));
         }
