@@ -5,8 +5,8 @@ public class WholeGameTests
     private static readonly (int Width, int Height)[] kWindows =
         [(540, 960), (1280, 720), (700, 700), (400, 1000), (1700, 500), (900, 1000)];
 
-    /// <summary>In the last of them the wand is used twice on one card before its first effect has begun.</summary>
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 16), 102];
+    /// <summary>With 102 the wand is used twice on one card at once; with 502 and 517 two animations end on the same win.</summary>
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 16), 102, 502, 517];
 
     public static IEnumerable<object[]> Setups =>
         from mode in Enum.GetValues<GameMode>()

@@ -9,6 +9,7 @@ partial class SolitaireTableCanvas
     private const float kGatherAfterWinDuration = 0.355f;
 
     private readonly List<TableAnimation> m_tableAnimationParallelList = [];
+    private Round? m_reportedWin;
 
     /// <summary>
     /// Plays an animation that the screen draws, and says whether it will. If so, it must call <paramref name="finished"/>.
@@ -108,7 +109,7 @@ partial class SolitaireTableCanvas
     public void CheckWinOrFail()
     {
         if (gameRound?.status == Round.Status.Failed) OnCardGameFail();
-        else if (gameRound?.status == Round.Status.Win) OnCardGameWin();
+        else CheckWin();
     }
 
     /// <summary>Sends the next safe card home, if there is one. Its animation asks again when it ends.</summary>
@@ -184,7 +185,7 @@ partial class SolitaireTableCanvas
         [AnimationTag.kMagic] = m_magicTool.OnAnimationCompleteProcess,
         [AnimationTag.kMagicDone] = _ =>
         {
-            if (gameRound?.status == Round.Status.Win) OnCardGameWin();
+            CheckWin();
             DoMoveCallback();
         },
         [AnimationTag.kWin] = _ => GatherAfterWin(kGatherAfterWinDuration, forceFold: false),
@@ -221,6 +222,14 @@ partial class SolitaireTableCanvas
     {
         CheckWinOrFail();
         DoMoveCallback();
+    }
+
+    // The wand and the hint do not cancel the sync before them, so two animations can end on the same win.
+    private void CheckWin()
+    {
+        if (gameRound is not { status: Round.Status.Win } round || round == m_reportedWin) return;
+        m_reportedWin = round;
+        OnCardGameWin();
     }
 
     // A listener may just have started the cascade, whose waiting cards a reload would put on the foundations ahead of their turn.

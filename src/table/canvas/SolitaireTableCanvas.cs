@@ -231,6 +231,7 @@ public partial class SolitaireTableCanvas : Behaviour
     public void DoWinAnimationExternal()
     {
         if (gameRound is not { status: Round.Status.Win } round || !round.ShowWinAnimation()) return;
+        ReclaimCards();
         Reload(forceFold: false);
         if (solitaireAnimationLogicHandler.CreateWinAnimation() is { } animation)
         {
