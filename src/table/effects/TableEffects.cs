@@ -19,7 +19,7 @@ public static class TableEffects
         new Particles(Picture("Snow/Speck"))
         {
             Prewarms = true,
-            Density = 6,
+            Density = 4,
             Life = (6, 9),
             Size = (8, 20),
             Speed = (40, 85),
@@ -30,7 +30,7 @@ public static class TableEffects
         new Particles(Picture("Snow/Flake"))
         {
             Prewarms = true,
-            Density = 1,
+            Density = 0.7f,
             Life = (6, 9),
             Size = (26, 50),
             Speed = (70, 110),
@@ -43,7 +43,7 @@ public static class TableEffects
     private static Node Petals() => Layers(nameof(Petals), new Particles(Picture("Petals/Petal"))
     {
         Prewarms = true,
-        Density = 2.2f,
+        Density = 1.6f,
         Life = (6, 9),
         Size = (26, 50),
         Speed = (65, 120),
@@ -58,7 +58,7 @@ public static class TableEffects
     private static Node Fireflies() => Layers(nameof(Fireflies), new Particles(Picture("Fireflies/Light"))
     {
         Prewarms = true,
-        Density = 2.6f,
+        Density = 1.6f,
         Life = (5, 9),
         Size = (40, 84),
         Speed = (10, 38),
@@ -69,7 +69,7 @@ public static class TableEffects
     private static Node Bubbles() => Layers(nameof(Bubbles), new Particles(Picture("Bubbles/Bubble"))
     {
         Prewarms = true,
-        Density = 1.8f,
+        Density = 1.3f,
         Life = (6, 9),
         Size = (22, 88),
         Speed = (45, 105),

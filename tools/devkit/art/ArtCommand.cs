@@ -1,11 +1,11 @@
 namespace Solitaire.Devkit;
 
-/// <summary><c>./dev art</c>: draws the themes' pictures again. The same sources always give the same files.</summary>
+/// <summary><c>./dev art</c>: draws every generated picture again. The same sources always give the same files.</summary>
 internal sealed class ArtCommand : IDevCommand
 {
     public Command Create()
     {
-        var command = new Command("art", "Redraws the card faces, card backs and tables under Assets");
+        var command = new Command("art", "Redraws the generated pictures under Assets");
         command.SetAction(_ =>
         {
             var pictures = Catalogue.Of<IPictureSet>().SelectMany(set => set.Pictures).ToList();

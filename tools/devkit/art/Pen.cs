@@ -1,10 +1,12 @@
 namespace Solitaire.Devkit;
 
-/// <summary>The words that pictures are written in. Each gives a piece of SVG; shapes take the outline of the <see cref="Inked"/> around them.</summary>
+/// <summary>The words that pictures are written in. Each gives a piece of SVG, outlined only inside <see cref="Inked"/>.</summary>
 internal static class Pen
 {
     public const string kWhite = "#FFF";
     public const string kBlack = "#000";
+
+    private const string kRounded = "stroke-linecap=\"round\" stroke-linejoin=\"round\"";
 
     /// <summary>A whole file.</summary>
     public static string Picture(int width, int height, params IEnumerable<string> parts) => $"""
@@ -25,7 +27,7 @@ internal static class Pen
         $"""<path fill="{paint}" fill-opacity="{opacity:0.###}" stroke="none" d="{path}"/>""";
 
     public static string Line(string paint, double width, string path) =>
-        $"""<path fill="none" stroke="{paint}" stroke-width="{width:0.##}" stroke-linecap="round" stroke-linejoin="round" d="{path}"/>""";
+        $"""<path fill="none" stroke="{paint}" stroke-width="{width:0.##}" {kRounded} d="{path}"/>""";
 
     public static string Dot(string paint, double x, double y, double radius) =>
         $"""<circle fill="{paint}" cx="{x:0.#}" cy="{y:0.#}" r="{radius:0.#}"/>""";
@@ -99,6 +101,6 @@ internal static class Pen
     private static string Group(string attributes, IEnumerable<string> parts) => $"<g {attributes}>{All(parts)}</g>";
 
     // A colour may carry an opacity after a space: "#FFF .5".
-    private static string Stops(string[] colours) => string.Concat(colours.Select(colour => colour.Split(' ')).Select((stop, i) =>
-        $"""<stop offset="{i / (colours.Length - 1.0):0.##}" stop-color="{stop[0]}" stop-opacity="{stop.ElementAtOrDefault(1) ?? "1"}"/>"""));
+    private static string Stops(string[] colours) => string.Concat(colours.Select(colour => $"{colour} 1".Split(' ')).Select((stop, i) =>
+        $"""<stop offset="{i / (colours.Length - 1.0):0.##}" stop-color="{stop[0]}" stop-opacity="{stop[1]}"/>"""));
 }

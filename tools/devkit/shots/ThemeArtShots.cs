@@ -11,16 +11,24 @@ internal sealed class ThemeArtShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        .. kOutfits.Select((outfit, table) => new Shot($"ThemeArt-Table{table}", app => Dress(app, table, outfit.Back, outfit.Face, outfit.Effect).Play(30).Wait(2))),
-        .. Enumerable.Range(0, kFaces).Select(face => new Shot($"ThemeArt-Deck{face}", app => Dress(app, 0, 0, face, 0).Run(LayOutDeck).Wait(0.1))),
+        new("ThemeArt-Table", app => ShootOutfits(app.Start().Play(4), "ThemeArt-Table")),
+        new("ThemeArt-Home", app => ShootOutfits(app.Start().Win().WaitFor(EnumUIForm.UIGameSettleForm).Relaunch(), "ThemeArt-Home")),
+        .. Enumerable.Range(0, kFaces).Select(face =>
+            new Shot($"ThemeArt-Deck{face}", app => Dress(app.Start(), 0, 0, face, 0).Run(LayOutDeck).Wait(0.1))),
     ];
 
-    private static App Dress(App app, int table, int back, int face, int effect) => app.Start().Run(() =>
+    private static void ShootOutfits(App app, string name)
+    {
+        foreach (var (table, (back, face, effect)) in kOutfits.Index()) Dress(app, table, back, face, effect).Shot($"{name}{table}.png");
+    }
+
+    private static App Dress(App app, int table, int back, int face, int effect) => app.Run(() =>
     {
         var themes = GameEntry.Data.Theme;
         (themes.TableThemeIndex, themes.CardBackThemeIndex, themes.EffectThemeIndex) = (table, back, effect);
         Array.Fill(themes.CardFaceThemeIndexes, face);
-        foreach (var kind in new[] { Theme.Type.TableBg, Theme.Type.CardFace, Theme.Type.TableEffect }) GameEntry.CardGameMgr.RefreshTheme(kind);
+        foreach (var kind in new[] { Theme.Type.TableBg, Theme.Type.CardFace,
+            Theme.Type.TableEffect }) GameEntry.CardGameMgr.RefreshTheme(kind);
     }).Wait(0.5);
 
     private static void LayOutDeck()

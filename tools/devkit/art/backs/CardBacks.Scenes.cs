@@ -9,7 +9,8 @@ partial class CardBacks
     {
         const string kFish = "M-22-27C-14-43 16-44 30-24C37-14 38-4 36 6C31-6 22-16 8-18C-4-19-18-17-22-27Z";
         return All(
-            Motif("wave", Inked("#BFEFF0", 1, Dot("#12809A", 0, 0, 13), Dot("#1795AE", 0, 0, 9), Dot("#2BB0C4", 0, 0, 5))), Bricks("wave", 26, 8),
+            Motif("wave", Inked("#BFEFF0", 1, Dot("#12809A", 0, 0, 13), Dot("#1795AE", 0, 0, 9), Dot("#2BB0C4", 0, 0, 5))),
+            Bricks("wave", 26, 8),
             Spreading("pool", 0.5, "#0F5F7E", "#0A3557"), Inked(kGold, 2.2, Dot("url(#pool)", 0, 0, 52)),
             Faint(0.35, Ring("#BFEFF0", 0.8, 0, 0, 6), Ring("#BFEFF0", 0.6, 0, 0, 11)),
             Motif("fins", Fill("#FFD9B8", "M-6-36C-2-47 6-49 12-46C8-43 4-39 3-35ZM-6-21C-4-11 2-8 8-10C5-13 3-17 3-20Z"),
@@ -18,7 +19,8 @@ partial class CardBacks
             Fish("white", "#FFFAF0", "#EE4423"), Placed(0, 0, 1, 180, Fish("orange", "#FF8A2A", "#FFFAF0")), Frame("#0A3557", 4, 1, 8));
 
         static string Fish(string id, string body, string patch) => All(
-            Within(id, Fill(kBlack, kFish), Fill(body, kFish), Dot(patch, -8, -29, 5.5), Oval(patch, 12, -33, 8, 9), Dot(patch, 29, -14, 6)),
+            Within(id, Fill(kBlack, kFish), Fill(body, kFish), Dot(patch, -8, -29, 5.5), Oval(patch, 12, -33, 8, 9),
+                Dot(patch, 29, -14, 6)),
             Dot("#14202E", -15, -32, 1.3), Dot("#14202E", -16, -23, 1.3));
     }
 
@@ -50,9 +52,12 @@ partial class CardBacks
             Fill("#8ACB7A", "M-65 72Q-30 54 10 72T65 64V96H-65Z"), Fill("#4FA860", "M-65 84Q-20 90 15 79T65 82V96H-65Z"),
             Line("#6B4423", 1, "M-10 24L-7 40M10 24L7 40M0 24V40"), Box("#A8692E", -9, 38, 18, 13, 3), Box("#7C4A1E", -10.5, 37, 21, 4, 2),
             At(0, -6, Within("envelope", Fill(kBlack, kEnvelope), Box("#E8394A", -50, -50, 100, 82),
-                Fill("#FFF6E0", "M0-48C32-46 34-4 7 30H-7C-34-4-32-46 0-48Z"), Fill("#FFB52E", "M0-48C12-44 13-4 3 30H-3C-13-4-12-44 0-48Z"),
-                Line("#22508F", 5, "M-40 2Q0 16 40 2"), Wash("#3A1040", 0.16, "M14-48C40-30 30 6 2 30H50V-48Z")), Box("#22508F", -12, 27, 24, 5, 2)),
-            Times(9, i => At((i - 4) * 15, -89 - (i - 4) * (i - 4) * 0.45, Fill(i % 3 == 0 ? "#E8394A" : i % 3 == 1 ? kWhite : "#FFC83D", "M-7 0H7L0 13Z"))),
+                Fill("#FFF6E0", "M0-48C32-46 34-4 7 30H-7C-34-4-32-46 0-48Z"),
+                Fill("#FFB52E", "M0-48C12-44 13-4 3 30H-3C-13-4-12-44 0-48Z"),
+                Line("#22508F", 5, "M-40 2Q0 16 40 2"), Wash("#3A1040", 0.16, "M14-48C40-30 30 6 2 30H50V-48Z")),
+                Box("#22508F", -12, 27, 24, 5, 2)),
+            Times(9, i => At((i - 4) * 15, -89 - (i - 4) * (i - 4) * 0.45,
+                Fill(i % 3 == 0 ? "#E8394A" : i % 3 == 1 ? kWhite : "#FFC83D", "M-7 0H7L0 13Z"))),
             Line("#22508F", 1.4, "M-65-97Q0-81 65-97"));
     }
 }

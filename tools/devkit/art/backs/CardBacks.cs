@@ -2,7 +2,7 @@ using static Solitaire.Devkit.Pen;
 
 namespace Solitaire.Devkit;
 
-/// <summary>The card backs. Each is drawn about the card's centre, and shows its character in the strip that a pile leaves in view.</summary>
+/// <summary>The card backs. Each is drawn about the centre, and can be told from the strip that a pile leaves in view.</summary>
 internal sealed partial class CardBacks : IPictureSet
 {
     private const string kGold = "#FFD76A";
@@ -33,7 +33,8 @@ internal sealed partial class CardBacks : IPictureSet
 
     private static string Classic() => All(
         Spreading("blue", 0.75, "#3560BE", "#172C6B"), Ground("url(#blue)"),
-        Faint(0.4, Line("#9DBBFF", 0.9, string.Concat(Enumerable.Range(-11, 23).Select(i => $"M{i * 13 - 65} -96l130 192m0-192l-130 192")))),
+        Faint(0.4, Line("#9DBBFF", 0.9,
+            string.Concat(Enumerable.Range(-11, 23).Select(i => $"M{i * 13 - 65} -96l130 192m0-192l-130 192")))),
         Frame("#1B3276", 8, 2), Frame(kGold, 1.6, 6),
         BothWays(Mirrored(Inked(kGold, 1.2, Fill("#1B3276", "M58-89V-68A21 21 0 0 1 37-89Z")), At(50, -81, Star(kGold, 4, 6, 2)))),
         Inked(kGold, 1.4, Fill("#1B3276", "M0-62Q14-34 46 0Q14 34 0 62Q-14 34-46 0Q-14-34 0-62Z")),

@@ -17,7 +17,7 @@ internal abstract class CardFace(string name) : IPictureSet
             {
                 var file = $"{Atlas("SUIT")}/card_suit_{(int)suit + 1}";
                 yield return (file, Picture(kSign, kSign, At(kSign / 2, 68, LargeSuit(suit))));
-                yield return ($"{file}_s", Picture(48, 48, Placed(25, 24, 0.45, 0, Fill(InkOf(suit), Outline(suit)))));
+                yield return ($"{file}_s", Picture(48, 48, Placed(24.5, 24, 0.45, 0, Fill(InkOf(suit), Outline(suit)))));
             }
 
             foreach (var (index, figure) in RedCourt.Index()) yield return Portrait(index, 'r', figure);

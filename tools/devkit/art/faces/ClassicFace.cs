@@ -9,7 +9,8 @@ internal sealed partial class ClassicFace() : CardFace("Classic")
     public const string kSpade = "M0-50C10-32 45-16 45 10C45 25 34 33 23 33C15 33 8 29 4 23C5 36 9 44 18 50H-18C-9 44-5 36-4 23"
         + "C-8 29-15 33-23 33C-34 33-45 25-45 10C-45-16-10-32 0-50Z";
 
-    public const string kHeart = "M0 48C-10 30-48 10-48-19C-48-35-37-45-24-45C-13-45-4-38 0-27C4-38 13-45 24-45C37-45 48-35 48-19C48 10 10 30 0 48Z";
+    public const string kHeart = "M0 48C-10 30-48 10-48-19C-48-35-37-45-24-45C-13-45-4-38 0-27C4-38 13-45 24-45C37-45 48-35 48-19"
+        + "C48 10 10 30 0 48Z";
     public const string kClub = "M4 19C5 35 9 44 18 50H-18C-9 44-5 35-4 19A23 23 0 1 1-18-13A23 23 0 1 1 18-13A23 23 0 1 1 4 19Z";
     public const string kDiamond = "M0-51Q17-22 41 0Q17 22 0 51Q-17 22-41 0Q-17-22 0-51Z";
 

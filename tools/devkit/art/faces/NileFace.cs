@@ -23,7 +23,8 @@ internal sealed partial class NileFace() : CardFace("Nile")
     ];
 
     protected override string Paper => All(Blank("#FFF9E6", "#F5E3B8", "#B89A5C"),
-        Faint(0.09, Line("#A9792A", 1, string.Concat(Enumerable.Range(1, 28).Select(i => $"M{5 + i * 7 % 13} {i * 7}H{137 - i * 5 % 17}")))),
+        Faint(0.09, Line("#A9792A", 1,
+            string.Concat(Enumerable.Range(1, 28).Select(i => $"M{5 + i * 7 % 13} {i * 7}H{137 - i * 5 % 17}")))),
         Inked("#D2A544", 1.2, Box("none", 3.5, 3.5, 135, 197, 11)),
         Times(11, i => At(16 + i * 11, 197, Fill(i % 2 == 0 ? kTurquoise : "#D2A544", "M-5.5 0L0-7L5.5 0Z"))));
 
@@ -36,7 +37,8 @@ internal sealed partial class NileFace() : CardFace("Nile")
     {
         Card.Suit.Spade => "M0-52L39-8C56 14 30 44 5 24L20 50H-20L-5 24C-30 44-56 14-39-8Z",
         Card.Suit.Heart => "M0 50L-41 0C-62-28-26-62 0-30C26-62 62-28 41 0Z",
-        Card.Suit.Club => "M0-52C24-42 26-20 12-8C26-20 46-12 51 8C42 34 16 34 5 17L19 50H-19L-5 17C-16 34-42 34-51 8C-46-12-26-20-12-8C-26-20-24-42 0-52Z",
+        Card.Suit.Club => "M0-52C24-42 26-20 12-8C26-20 46-12 51 8C42 34 16 34 5 17L19 50H-19L-5 17C-16 34-42 34-51 8C-46-12-26-20-12-8"
+            + "C-26-20-24-42 0-52Z",
         _ => "M0-52L41 0L0 52L-41 0Z",
     };
 
@@ -47,5 +49,6 @@ internal sealed partial class NileFace() : CardFace("Nile")
 
     private static string Lotus(string paint) => All(
         Fill(paint, "M0 0C-8-10-6-24 0-33C6-24 8-10 0 0Z"),
-        Mirrored(Fill(paint, "M3 0C9-8 9-18 18-25C20-13 14-4 3 0Z"), Fill(paint, "M5 2C14-1 18-8 26-9C23 0 15 4 5 2Z")), Dot(paint, 0, 6, 2.6));
+        Mirrored(Fill(paint, "M3 0C9-8 9-18 18-25C20-13 14-4 3 0Z"), Fill(paint, "M5 2C14-1 18-8 26-9C23 0 15 4 5 2Z")),
+        Dot(paint, 0, 6, 2.6));
 }

@@ -96,12 +96,11 @@ partial class PixelFace
         .ggggGUUuuuuy   .lllUUUUUUUuc   UUuUUUUUuuuuy
         """);
 
-    /// <summary>Reads the left halves of three figures that stand side by side.</summary>
-    private static string[] Figures(string map) =>
-        [.. Enumerable.Range(0, 3).Select(column => Figure(Whole(string.Join(' ', Rows(map).Where((_, i) => i % 3 == column)))))];
+    private static string[] Figures(string map) => [.. SideBySide(3, map).Select(Figure)];
 
     // Each colour is outlined with itself, so that no seam shows between cells.
-    private static string Figure(string[] rows) => Placed(-rows[0].Length * kFigureCell / 2, 136.5 - rows.Length * kFigureCell, kFigureCell, 0,
+    private static string Figure(string[] rows) =>
+        Placed(-rows[0].Length * kFigureCell / 2, 136.5 - rows.Length * kFigureCell, kFigureCell, 0,
         $"""<path fill="{kInk}" stroke="{kInk}" stroke-width="1.1" d="{Cells(rows, "[^.]", 1, 0, 0)}"/>""",
         All(rows.SelectMany(row => row).Distinct().Where(kPalette.ContainsKey).Select(letter =>
             Inked(kPalette[letter], 0.08, Fill(kPalette[letter], Cells(rows, $"{letter}", 1, 0, 0))))));

@@ -17,9 +17,11 @@ partial class WoodlandFace
     protected override string[] BlackCourt => [Raccoon(), Cat(), Bear()];
 
     private static string Fox() => Inked(kInk, 1.8,
-        Fill("#F0812E", "M34 138C66 132 70 100 58 78C50 92 34 100 34 138Z"), Fill(kCream, "M58 78C63 87 65 96 64 105L57 100L53 106L48 99L44 99C48 90 54 86 58 78Z"),
+        Fill("#F0812E", "M34 138C66 132 70 100 58 78C50 92 34 100 34 138Z"),
+        Fill(kCream, "M58 78C63 87 65 96 64 105L57 100L53 106L48 99L44 99C48 90 54 86 58 78Z"),
         Fill(kBerry, kBody), Fill(kCream, "M-14 102L0 130L14 102Z"), Dot(kGold, 0, 132, 3),
-        Mirrored(Fill("#F0812E", "M12 44C18 28 30 18 40 16C44 28 42 44 36 58Z"), Bare(Fill("#6B3320", "M23 44C26 35 31 29 36 26C38 34 37 43 34 51Z"))),
+        Mirrored(Fill("#F0812E", "M12 44C18 28 30 18 40 16C44 28 42 44 36 58Z"),
+            Bare(Fill("#6B3320", "M23 44C26 35 31 29 36 26C38 34 37 43 34 51Z"))),
         Fill("#F58E36", "M0 38C22 38 36 48 39 66L48 78C36 94 16 100 0 106C-16 100-36 94-48 78L-39 66C-36 48-22 38 0 38Z"),
         Mirrored(Fill(kCream, "M48 78C36 94 16 100 0 106V92C7 82 18 71 48 78Z")),
         Eyes(17, 69), Oval(kInk, 0, 91, 5.5, 4), Line(kInk, 1.5, "M-8 97Q0 102 8 97"),
@@ -37,7 +39,8 @@ partial class WoodlandFace
         Times(5, i => At((i - 2) * 12.5, 48 + (i - 2) * (i - 2) * 1.4, Blossom(i % 2 == 0 ? kBerry : kPink))));
 
     private static string Lion() => Inked(kInk, 1.8,
-        Fill(kBerry, "M-60 140C-60 112-40 100 0 100C40 100 60 112 60 140Z"), Mirrored(Fill(kCream, "M6 112H30L24 140H6Z"), Bare(Oval(kInk, 15, 130, 1.6, 3))),
+        Fill(kBerry, "M-60 140C-60 112-40 100 0 100C40 100 60 112 60 140Z"),
+        Mirrored(Fill(kCream, "M6 112H30L24 140H6Z"), Bare(Oval(kInk, 15, 130, 1.6, 3))),
         At(0, 72, Around(14, Dot("#B8501F", 0, -37, 13)), Bare(Dot("#B8501F", 0, 0, 42), Around(14, Oval("#D56F2A", 0, -35, 5.5, 9)))),
         Mirrored(Dot("#F9BE55", 27, 48, 9), Bare(Dot("#D9823A", 27, 48, 4.5))),
         Fill("#F9BE55", "M0 42C22 42 32 54 32 72C32 92 16 104 0 104C-16 104-32 92-32 72C-32 54-22 42 0 42Z"),
@@ -50,7 +53,8 @@ partial class WoodlandFace
         Fill(kPine, kBody), Fill("#4C8FC4", "M-26 102Q0 96 26 102Q16 118 0 130Q-16 118-26 102Z"),
         Mirrored(Fill("#8D97A3", "M18 48C20 34 30 28 40 28C44 38 42 50 36 58Z"), Bare(Fill("#343A46", "M27 47Q29 38 36 35Q39 44 35 51Z"))),
         Fill("#A3ADB8", "M0 40C22 40 35 50 39 66L47 82C36 98 16 105 0 105C-16 105-36 98-47 82L-39 66C-35 50-22 40 0 40Z"),
-        Bare(Mirrored(Fill(kWhite, "M4 66C10 52 32 56 39 76L20 80Z"), Fill("#343A46", "M3 72C12 58 32 62 40 84C28 92 12 86 3 78Z"), Dot(kWhite, 18, 74, 6.4))),
+        Bare(Mirrored(Fill(kWhite, "M4 66C10 52 32 56 39 76L20 80Z"), Fill("#343A46", "M3 72C12 58 32 62 40 84C28 92 12 86 3 78Z"),
+            Dot(kWhite, 18, 74, 6.4))),
         Eyes(18, 74), Bare(Oval(kWhite, 0, 92, 14, 11)), Muzzle(kInk, 86),
         Line(kInk, 4, "M0 24Q0 15 6 12"), Fill("#9A6A3A", "M-26 46C-24 16 24 16 26 46Q0 54-26 46Z"),
         Line("#64401F", 1.3, "M-20 39q5 6 10 0q5 6 10 0q5 6 10 0q5 6 10 0M-14 31q5 5 9.3 0q5 5 9.3 0q5 5 9.3 0"));
@@ -69,14 +73,16 @@ partial class WoodlandFace
 
     private static string Bear() => Inked("#231814", 1.8,
         Fill(kPine, "M-62 140C-62 108-42 94 0 94C42 94 62 108 62 140Z"), Box("#3A5BA8", -16, 104, 32, 36),
-        Mirrored(Fill(kCream, "M30 92C46 96 54 102 57 112C44 120 30 118 22 124L20 140H10C10 120 14 104 30 92Z"), Bare(Oval(kInk, 40, 108, 1.6, 3), Oval(kInk, 22, 114, 1.6, 3))),
+        Mirrored(Fill(kCream, "M30 92C46 96 54 102 57 112C44 120 30 118 22 124L20 140H10C10 120 14 104 30 92Z"),
+            Bare(Oval(kInk, 40, 108, 1.6, 3), Oval(kInk, 22, 114, 1.6, 3))),
         Mirrored(Dot("#6B4A38", 34, 46, 12), Bare(Dot("#B98D6C", 34, 46, 6))), Dot(kGold, 0, 120, 7),
         Fill("#6B4A38", "M0 38C26 38 38 52 41 72C46 96 24 108 0 108C-24 108-46 96-41 72C-38 52-26 38 0 38Z"),
         Bare(Mirrored(Oval("#8B664E", 17, 68, 9, 9))), Eyes(17, 68), Mirrored(Line("#E3C6A4", 3, "M12 57Q18 54 24 58")),
         Oval("#E3C6A4", 0, 89, 18, 15), Muzzle("#231814", 86), Oval("#231814", 0, 82, 7.5, 4.6), Crown("#3A5BA8"));
 
     private static string Crown(string jewel) => All(
-        Fill(kGold, "M-20 44L-27 14L-12 26L0 8L12 26L27 14L20 44Q0 48-20 44Z"), Wash("#E5940F", 0.8, "M-21 36Q0 40 21 36L19.4 43.4Q0 47-19.4 43.4Z"),
+        Fill(kGold, "M-20 44L-27 14L-12 26L0 8L12 26L27 14L20 44Q0 48-20 44Z"),
+        Wash("#E5940F", 0.8, "M-21 36Q0 40 21 36L19.4 43.4Q0 47-19.4 43.4Z"),
         Mirrored(Dot(kGold, 27, 13, 3.8)), Dot(kGold, 0, 7, 4), Oval(jewel, 0, 31, 4.4, 5.4));
 
     private static string Eyes(double apart, double y) =>

@@ -35,9 +35,10 @@ internal sealed partial class WoodlandFace() : CardFace("Woodland")
 
     protected override string Outline(Card.Suit suit) => suit switch
     {
-        Card.Suit.Spade => "M-5-47Q0-52 5-47C20-32 46-16 46 8C46 32 18 38 6 25L13 43Q15 50 8 50H-8Q-15 50-13 43L-6 25C-18 38-46 32-46 8C-46-16-20-32-5-47Z",
+        Card.Suit.Spade => "M-5-47Q0-52 5-47C20-32 46-16 46 8C46 32 18 38 6 25L13 43Q15 50 8 50H-8Q-15 50-13 43L-6 25C-18 38-46 32-46 8"
+            + "C-46-16-20-32-5-47Z",
         Card.Suit.Heart => "M-7 44Q0 50 7 44C26 29 49 10 49-15C49-46 12-54 0-28C-12-54-49-46-49-15C-49 10-26 29-7 44Z",
-        Card.Suit.Club => "M5 22L12 43Q14 50 7 50H-7Q-14 50-12 43L-5 22A23 23 0 1 1-20-13A23.5 23.5 0 1 1 20-13A23 23 0 1 1 5 22Z",
+        Card.Suit.Club => "M5 22L12 43Q14 50 7 50H-7Q-14 50-12 43L-5 22A22 22 0 1 1-13-8A22.5 22.5 0 1 1 13-8A22 22 0 1 1 5 22Z",
         _ => "M-7-46Q0-54 7-46L39-7Q44 0 39 7L7 46Q0 54-7 46L-39 7Q-44 0-39-7Z",
     };
 
@@ -55,6 +56,7 @@ internal sealed partial class WoodlandFace() : CardFace("Woodland")
             Card.Suit.Club => At(0, -1,
                 Line("#79B48A", 2.2, "M0 40V-36M0-17L-9-27M0-17L9-27"),
                 Mirrored(Line("#79B48A", 2.2, "M0 0L36 12M18 6L30 0M18 6L24 18")), Dot("#B5DE9A", 0, 0, 4)),
-            _ => Mirrored(Line("#7C1220", 2, "M0-24V42M0-24Q10-24 17-29"), Dot("#7C1220", 13, -10, 4.6), Dot("#7C1220", 26, 2, 4), Dot("#7C1220", 12, 17, 5.4)),
+            _ => Mirrored(Line("#7C1220", 2, "M0-24V42M0-24Q10-24 17-29"), Dot("#7C1220", 13, -10, 4.6), Dot("#7C1220", 26, 2, 4),
+                Dot("#7C1220", 12, 17, 5.4)),
         });
 }

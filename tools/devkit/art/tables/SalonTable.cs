@@ -19,5 +19,6 @@ internal sealed class SalonTable() : TableDesign("DAMASK")
             Fill(kThread, "M6 4C30 8 52 28 50 54C48 74 22 74 22 58C30 66 40 58 36 46C32 30 20 16 6 4ZM0 14C18 40 18 76 0 112Z"),
             Dot(kThread, 34, -92, 6), Dot(kThread, 70, 32, 5),
             Line(kThread, 4, "M0-180C10-120 120-100 120 0C120 100 10 120 0 180")), Dot(kThread, 0, -10, 11), Dot(kThread, 0, 128, 6))),
-        Times(12, row => Times(9, column => Stamp("flower", column * 240 + row % 2 * 120, row * 180 + 60))));
+        Tile("weave", 240, 360, Stamp("flower", 120, 180), Times(4, i => Stamp("flower", i % 2 * 240, i / 2 * 360))),
+        Ground("url(#weave)"));
 }

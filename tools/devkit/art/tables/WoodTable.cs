@@ -26,7 +26,8 @@ internal sealed class WoodTable() : TableDesign("WALNUT")
     {
         var (knotX, knotY, joint) = (chance.Next(200, 1720), chance.Next(70, 170), chance.Next(200, 1720));
         return All(Box(tone, 0, 0, kSide, kBoard),
-            Times(22, i => Faint(0.06 + chance.NextDouble() * 0.13, Line(i % 4 == 0 ? "#D99A5B" : kDark, 1.5 + chance.Next(4), Grain(6 + i * 10.7, chance.NextDouble())))),
+            Times(16, i => Faint(0.06 + chance.NextDouble() * 0.13,
+                Line(i % 4 == 0 ? "#D99A5B" : kDark, 1.5 + chance.Next(4), Grain(9 + i * 14.7, chance.NextDouble())))),
             Faint(0.2, Oval(kDark, knotX, knotY, 34, 11), Oval(kDark, knotX, knotY, 16, 5)),
             Faint(0.7, Box(kDark, 0, 0, kSide, 4), Box(kDark, joint, 0, 4, kBoard)), Faint(0.18, Box("#FFC58A", 0, 4, kSide, 2)),
             Faint(0.45, Times(4, i => Dot(kDark, joint + 2 + (i % 2 * 2 - 1) * 28, 44 + i / 2 * 152, 6))));
