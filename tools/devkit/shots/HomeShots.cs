@@ -17,7 +17,8 @@ internal sealed class HomeShots : IShotList
         Flight("Exp", OpenTokenFlyEffectParam.TextType.EXP, static () => SceneVariables.ExpPart!.GetExpIconTransform),
         Flight("Star", OpenTokenFlyEffectParam.TextType.Star, static () => SceneVariables.StarChestBar!.StarTargetTransform),
         new("UIThemeFlyEffectForm", app => AtLevel(app, 23).Open(EnumUIForm.UIThemeFlyEffectForm, static () =>
-            OpenThemeFlyEffectFormParam.Create(CardDataMgr.GetUsingCardBackTheme()!.resource, default, SceneVariables.HomeThemeButton!.Position, null))),
+            OpenThemeFlyEffectFormParam.Create(
+                CardDataMgr.GetUsingCardBackTheme()!.resource, default, SceneVariables.HomeThemeButton!.Position, null))),
         new("UILevelUpForm", app => AtLevel(app, 21).Open(EnumUIForm.UILevelUpForm).Wait(0.6)),
         new("UILevelTrophyForm", app => AtLevel(app, 23).Tap("Level").WaitFor(EnumUIForm.UILevelTrophyForm)),
         new("UILevelTrophyForm-FirstLevel", app => AtLevel(app, 1).Tap("Level").WaitFor(EnumUIForm.UILevelTrophyForm)),

@@ -8,7 +8,7 @@ partial class Trophy
         Spreading("halo", 0.5, kWhite, "#FFF6C2", "#FFEB99", "#FFC83D", "#EE9A12"), Star("url(#halo)", 24, 192, 140));
 
     private static string Glitter() => All(
-        new (int X, int Y, int Size)[] { (-112, -376, 26), (124, -388, 20), (56, -262, 22), (-150, -60, 18), (156, -84, 24), (-44, -176, 14) }
+        new (int X, int Y, int Size)[] { (-112, -376, 26), (124, -388, 20), (56, -262, 22), (-150, -60, 18), (156, -84, 24) }
             .Select(glint => At(glint.X, glint.Y, Star(kWhite, 4, glint.Size, glint.Size / 4.5))));
 
     private string Handles()
@@ -72,6 +72,9 @@ partial class Trophy
     }
 
     /// <summary>A leaf or a feather that points up from the origin.</summary>
-    private static string Blade(string paint, double length, double width) =>
-        Fill(paint, $"M0 0C{width} {-length * 0.4:0} {width} {-length * 0.8:0} 0 {-length:0}C{-width} {-length * 0.8:0} {-width} {-length * 0.4:0} 0 0Z");
+    private static string Blade(string paint, double length, double width)
+    {
+        var (low, high) = (-length * 0.4, -length * 0.8);
+        return Fill(paint, $"M0 0C{width} {low:0} {width} {high:0} 0 {-length:0}C{-width} {high:0} {-width} {low:0} 0 0Z");
+    }
 }

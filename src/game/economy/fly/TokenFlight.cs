@@ -32,12 +32,12 @@ public sealed class TokenFlight : Behaviour
     {
         m_clipName = clipName;
         m_tokens = [.. Enumerable.Range(0, tokens).Select(_ => Kit.Icon(icon, size).Node)];
-        Node glow = Kit.Glow(620);
+        Node glow = Glow;
         var amount = new Node("Amount", labels);
         Animator = new Animator(new Clip(clipName, kDuration)
             .Drive(_ => Pose)
             .Track(glow, Channel.Scale, (0, 0.2f), (kBurstTime, 1, Ease.OutCubic))
-            .Track(glow, Channel.Alpha, (0, 0.9f), (kLeaveTime, 0.6f), (kArriveTime, 0))
+            .Track(glow, Channel.Alpha, (kLeaveTime, 1), (kArriveTime + kLandingTime, 0))
             .Track(amount, Channel.Scale, (0, 0), (kBurstTime, 1, Ease.OutBack))
             .Track(amount, Channel.Y, (0, 0), (kDuration, 70, Ease.InQuad))
             .Track(amount, Channel.Alpha, (kArriveTime, 1), (kDuration, 0))
@@ -48,6 +48,9 @@ public sealed class TokenFlight : Behaviour
     }
 
     public Animator Animator { get; }
+
+    /// <summary>The patch that sets the burst off from what lies behind it.</summary>
+    public Image Glow { get; } = Kit.Glow(640);
 
     /// <summary>Coins, with labels that rise from the burst.</summary>
     public static TokenFlight Coins(params ReadOnlySpan<Node> labels) => new("Not_doubling", Icon.Coin, kMostTokens, 112, labels);

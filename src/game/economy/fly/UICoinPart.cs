@@ -74,7 +74,8 @@ public sealed partial class UICoinPart : Behaviour
         Show(Wallet.DisplayingCoin);
     }
 
-    protected override void OnDisabled() => GameEntry.Event.Unsubscribe(RefreshDisplayingCoinEventArgs.EventId, OnRefreshDisplayingCoinEvent);
+    protected override void OnDisabled() =>
+        GameEntry.Event.Unsubscribe(RefreshDisplayingCoinEventArgs.EventId, OnRefreshDisplayingCoinEvent);
 
     private void OnRefreshDisplayingCoinEvent(object? sender, GameEventArgs e) => Show(Wallet.DisplayingCoin);
 

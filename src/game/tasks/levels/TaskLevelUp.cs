@@ -1,6 +1,6 @@
 namespace Solitaire.Game;
 
-/// <summary>Gives experience for a win, and shows it at the next home entry: the flight, the filling bar and a new level's pop-up.</summary>
+/// <summary>Gives experience for a win, and shows it back at home: the flight, the filling bar and a new level's pop-up.</summary>
 public sealed class TaskLevelUp : BaseTaskBehaviour
 {
     private const int kMostTokens = 10;
@@ -10,7 +10,8 @@ public sealed class TaskLevelUp : BaseTaskBehaviour
     private static LevelData Level => GameEntry.Data.Level;
 
     /// <summary>The experience that is stored but not yet on display.</summary>
-    private static int Gain => Level.CurrentExp + Level.GetTotalExpBetweenLevels(Level.DisplayingLevel, Level.CurrentLevel) - Level.DisplayingExp;
+    private static int Gain =>
+        Level.CurrentExp + Level.GetTotalExpBetweenLevels(Level.DisplayingLevel, Level.CurrentLevel) - Level.DisplayingExp;
 
     public static async Task ExpCellIncreaseAnimate(UIExpPart expPart, CancellationToken token)
     {
@@ -47,7 +48,8 @@ public sealed class TaskLevelUp : BaseTaskBehaviour
 
         bool hasArrived = false;
         var tokens = OpenTokenFlyEffectParam.Create(
-            OpenTokenFlyEffectParam.TextType.EXP, Math.Min(Gain, kMostTokens), Vector3.Zero, bar.GetExpIconTransform.Position, null, Arrive);
+            OpenTokenFlyEffectParam.TextType.EXP, Math.Min(Gain, kMostTokens), Vector3.Zero, bar.GetExpIconTransform.Position,
+            tokenArrivedCallback: Arrive);
         var flight = UITokensFlyEffectForm.Fly(tokens, token);
         flight.Forget();
         await Wait.Until(() => hasArrived || flight.IsCompleted, token);
@@ -73,7 +75,8 @@ public sealed class TaskLevelUp : BaseTaskBehaviour
     {
         int startLevel = Level.DisplayingLevel;
         var (fakeLevel, fakeExp, lastTickExp) = (startLevel, Level.DisplayingExp, 0);
-        await Tween.Value(0, Gain, (Level.CurrentLevel - startLevel) * kFillTimePerLevel + kFillTime, Show).WithTarget(bar).WaitAsync(token);
+        float duration = (Level.CurrentLevel - startLevel) * kFillTimePerLevel + kFillTime;
+        await Tween.Value(0, Gain, duration, Show).WithTarget(bar).WaitAsync(token);
         return fakeLevel > startLevel;
 
         void Show(float gained)

@@ -14,5 +14,6 @@ internal static class TrophyNiche
     public static UILevelTrophyItem Trophy() => new UILevelTrophyItem().Sized(440, 484).At(Anchor.Bottom, 0, 76);
 
     /// <summary>The light behind a trophy that has been won.</summary>
-    public static Node Shine() => new Node("Shine", Kit.Rays(520), Kit.Glow(460, Palette.GoldLight.WithAlpha(0.6f)), Kit.Sparkles(460)).At(0, 10);
+    public static Node Shine() =>
+        new Node("Shine", Kit.Rays(520), Kit.Glow(460, Palette.GoldLight.WithAlpha(0.6f)), Kit.Sparkles(460)).At(0, 10);
 }

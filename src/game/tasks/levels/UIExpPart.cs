@@ -14,10 +14,10 @@ public sealed class UIExpPart : Behaviour
 
     public UIExpPart()
     {
-        GetExpIconTransform = new Shape(Palette.Blue.Face, Shape.kRound) { Stroke = new(Palette.GoldLight, 5), Shadow = new(Palette.Shade, 4) }
-            .Named("Medallion").Sized(120).Holding(m_levelTrophyItem);
+        var disc = new Shape(Palette.Blue.Face, Shape.kRound) { Stroke = new(Palette.GoldLight, 5), Shadow = new(Palette.Shade, 4) };
+        GetExpIconTransform = disc.Named("Medallion").Sized(120).Holding(m_levelTrophyItem);
         m_vfxLevelup = LandingBump.SparksOn(GetExpIconTransform, reach: 260);
-        m_imageExpProgressFill.Fill.Stretched(36, 5, 5, 5);
+        m_imageExpProgressFill.Fill.Stretched(48, 5, 5, 5);
         TypeStyle.Bar.Dress(GetLevelText).Stretched(64, 0, Space.kSmall, 0).FontSize = 38;
         m_button = Kit.Tappable("Level", Kit.Box(352, 120, Kit.Capped(m_imageExpProgressFill, GetExpIconTransform).At(Anchor.Right)));
         Node.Sized(352, 120).With(m_bump = new LandingBump(GetExpIconTransform)).Holding(m_button);

@@ -48,7 +48,8 @@ public sealed partial class UILevelTrophyForm : UGuiPopupForm, IBackable, UITabl
     {
         base.OnOpen(userData);
         Scene.Arrange(); // How far the list scrolls depends on its height.
-        m_scroller.ScrollToOffset(new Vector2(0, Math.Max(m_scroller.OffsetAtIndex(Level.MaxLevel - Level.CurrentLevel).Y - kRoomAbove, 0)));
+        float top = m_scroller.OffsetAtIndex(Level.MaxLevel - Level.CurrentLevel).Y;
+        m_scroller.ScrollToOffset(new Vector2(0, Math.Max(top - kRoomAbove, 0)));
         m_scroller.ReloadData();
         TAData.Event.SendFunction(kFunction, isIn: true);
     }

@@ -6,8 +6,9 @@ internal sealed class HomeEmblem : Behaviour, ILayout
     private const float kLargestScale = 1.3f;
     private const float kCardScale = 1.85f;
     private const float kFanStep = 15;
+    private const float kWidestSpread = 104;
 
-    private static readonly Vector2 kSize = new(646, 860);
+    private static readonly Vector2 kSize = new(704, 860);
 
     /// <summary>The jack of clubs, the queen of diamonds, the king of spades and the ace of hearts.</summary>
     private static readonly int[] kHand = [36, 50, 12, 13];
@@ -30,6 +31,10 @@ internal sealed class HomeEmblem : Behaviour, ILayout
     {
         var fit = Node.Size / kSize;
         m_art.Scale = Math.Min(kLargestScale, Math.Min(fit.X, fit.Y));
+
+        // With room at its sides the hand opens far enough to show the faces.
+        float spread = kWidestSpread * Geometry.Progress(1, 1.7f, fit.X / m_art.Scale);
+        for (int i = 0; i < m_cards.Length; i++) m_cards[i].Node.Parent!.X = spread * FromMiddle(i);
     }
 
     protected override void OnEnabled()
@@ -40,10 +45,12 @@ internal sealed class HomeEmblem : Behaviour, ILayout
 
     protected override void OnDisabled() => GameEntry.Event.Unsubscribe(RefreshThemeEventArgs.EventId, OnRefreshTheme);
 
+    private static float FromMiddle(int index) => index - (kHand.Length - 1) / 2f;
+
     private static Node Fanned(CardUI card, int index)
     {
         const float kArm = 380;
-        return new Node("Card", card.Scaled(kCardScale).At(0, kArm)).At(0, -kArm).Rotated(kFanStep * ((kHand.Length - 1) / 2f - index));
+        return new Node("Card", card.Scaled(kCardScale).At(0, kArm)).At(0, -kArm).Rotated(-kFanStep * FromMiddle(index));
     }
 
     private static bool IsThemeLoaded() => CardDataMgr.GetUsingCardBackTheme()?.resource != null

@@ -8,7 +8,9 @@ public abstract class HomeSideButtonBase : Behaviour
 
     // From the top down. The wheel and the free coins take turns in one slot.
     private static readonly string[] kLeftColumn =
-        ["HomeSideDailyChallengeButton", "HomeSideLuckSpinButton", "HomeSideFreeCoinButton", "HomeSideFlipCardButton", "HomeSideShareButton"];
+    [
+        "HomeSideDailyChallengeButton", "HomeSideLuckSpinButton", "HomeSideFreeCoinButton", "HomeSideFlipCardButton", "HomeSideShareButton",
+    ];
 
     private static readonly string[] kRightColumn =
         ["HomeSideDailyGoalButton", "HomeSideSolitaireGiftButton", "HomeSideDailySignButton", nameof(HomeSideCloudBackupButton)];
@@ -33,7 +35,8 @@ public abstract class HomeSideButtonBase : Behaviour
     internal static Prefab? FindPrefab(string path)
     {
         var name = Path.GetFileNameWithoutExtension(path);
-        var type = path == AssetUtility.GetHomeFormButtonAsset(name) ? Type.GetType($"{typeof(HomeSideButtonBase).Namespace}.{name}") : null;
+        if (path != AssetUtility.GetHomeFormButtonAsset(name)) return null;
+        var type = Type.GetType($"{typeof(HomeSideButtonBase).Namespace}.{name}");
         return type is null ? null : new Prefab(() => ((HomeSideButtonBase)Activator.CreateInstance(type)!).Assemble());
     }
 
@@ -42,7 +45,7 @@ public abstract class HomeSideButtonBase : Behaviour
 
     /// <summary>Adds a line under a tile's name, for a countdown or a word of status.</summary>
     protected static Text TimerUnder(KitButton tile) =>
-        Kit.Value(TypeStyle.Bar with { Size = 28, Color = Palette.GoldLight }).Named("Timer").Across(Anchor.Bottom, 40, -40).Under(tile.Body);
+        Kit.Value(TypeStyle.Bar with { Size = 28, Color = Palette.GoldLight }).Named("Timer").Across(Anchor.Bottom, 40, -40).Under(tile);
 
     protected virtual void OnClick() => m_clickCallback?.Invoke();
 

@@ -1,35 +1,51 @@
 namespace Solitaire.Game;
 
 // The bars and columns hold on to the window's edges, so that they leave it when they slide away, however wide it is.
-partial class UIHomeForm
+partial class UIHomeForm : ILayout
 {
     private const float kButtonRowHeight = 360;
     private const float kBarY = -88;
+    private const float kWideAspect = 1.2f;
+
+    /// <summary>A wide window has one row of bars, which leaves the height to show everything larger.</summary>
+    private const float kWideHeight = 1400;
+
+    private Node m_content = null!;
+
+    void ILayout.Arrange()
+    {
+        bool isWide = Node.Width > Node.Height * kWideAspect;
+        m_content.Scale = isWide ? Node.Height / kWideHeight : 1;
+        m_content.Size = Node.Size / m_content.Scale;
+        m_starChestBar.Node.Y = isWide ? kBarY : -240;
+        m_leftRoot.Y = m_rightRoot.Y = isWide ? -192 : -344;
+        m_emblem.Stretched(kColumnWidth, isWide ? 176 : kTopHeight, kColumnWidth, kButtonRowHeight);
+    }
 
     protected override Node Build()
     {
         (m_openAnimType, m_bannerPosition, m_fixLongScreenLongScreenType) = (AnimType.None, BannerPosition.Bottom, FixLongScreenType.Full);
-        return new Node("Home",
-            m_emblem = new HomeEmblem().Stretched(kColumnWidth, kTopHeight, kColumnWidth, kButtonRowHeight),
+        return m_content = new Node("Content",
+            m_emblem = new HomeEmblem(),
             m_leftRoot = SideColumn("Left", Anchor.TopLeft),
             m_rightRoot = SideColumn("Right", Anchor.TopRight),
             m_topRoot = TopBar().Across(Anchor.Top, kTopHeight),
             m_buttonRoot = ButtonRow().Across(Anchor.Bottom, kButtonRowHeight),
-            m_goBlocker = new Node("Blocker").Stretched().Solid().Hidden()).Stretched();
+            m_goBlocker = new Node("Blocker").Stretched().Solid().Hidden());
     }
 
     private static Column SideColumn(string name, Vector2 corner) =>
-        new Column { Spacing = Space.kMargin }.Named(name).Sized(kColumnWidth, 0).At(corner, 0, -344);
+        new Column { Spacing = Space.kMargin }.Named(name).Sized(kColumnWidth, 0).At(corner);
 
     private Node TopBar() => new("Top",
         (m_expPart = new UIExpPart()).Anchored(Anchor.TopLeft, 204, kBarY),
         (m_coinPart = new UICoinPart()).Anchored(Anchor.TopRight, -356, kBarY),
         (m_buttonSetting = Kit.RoundButton(Icon.Gear)).Named("Settings").Anchored(Anchor.TopRight, -88, kBarY),
-        (m_starChestBar = new UIStarChestBar()).Anchored(Anchor.Top, 0, -240));
+        (m_starChestBar = new UIStarChestBar()).Anchored(Anchor.Top));
 
     private Node ButtonRow()
     {
-        var theme = Kit.RoundButton(Icon.Palette, 144).Named("Themes");
+        var theme = Kit.RoundButton(Icon.Cards, 144).Named("Themes");
         var newTag = Kit.Tag("TagNew").Anchored(Anchor.TopRight, -16, -8).Hidden().Under(theme.Body);
         return new Node("Buttons",
             theme.With(new ButtonTheme(newTag)).With(new UIReceiveEffect()).Anchored(Anchor.BottomLeft, kColumnWidth / 2, 112),

@@ -15,6 +15,9 @@ public sealed partial class UITableView : Behaviour
 
     public bool reloadOnStart { get; init; } = true;
 
+    /// <summary>How far beyond either end of the view rows are kept ready.</summary>
+    public float LookAhead { get; init; }
+
     public UITableViewDataSource? Datasource { get; set; }
 
     public UITableViewDelegate? Delegate { get; set; }
@@ -80,7 +83,7 @@ public sealed partial class UITableView : Behaviour
         var offset = Math.Clamp(m_content.Y, kThreshold, MaxOffset.Y + kThreshold);
         if (offset == m_offsetY) return;
         m_offsetY = offset;
-        ShowOnly(IndexFromOffset(offset), IndexFromOffset(offset + Node.Height));
+        ShowOnly(IndexFromOffset(offset - LookAhead), IndexFromOffset(offset + Node.Height + LookAhead));
     }
 
     /// <summary>The row at a distance from the top: the last one beyond the end, -1 in an empty table.</summary>

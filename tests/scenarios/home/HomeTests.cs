@@ -1,0 +1,63 @@
+namespace Solitaire.Scenarios;
+
+public sealed class HomeTests
+{
+    [Fact]
+    public void A_side_button_that_failed_is_tried_again_made_once_and_put_in_order()
+    {
+        using var app = App.Install().StartAtBareHome();
+
+        string? failure = app.Get(static () =>
+        {
+            var missing = SceneVariables.HomeForm!.GetSideButtonByType<LateButton>();
+            SceneVariables.HomeForm.GetSideButtonByType<HomeSideCloudBackupButton>().Forget();
+            Driver.Current.Run(0.1);
+            return missing.Exception?.Message;
+        });
+        Assert.Contains("LateButton.prefab", failure);
+
+        app.Run(static () =>
+        {
+            GameEntry.Resource.Register(AssetUtility.GetHomeFormButtonAsset(nameof(LateButton)), () => new LateButton().Hidden());
+            for (int i = 0; i < 2; i++) SceneVariables.HomeForm!.GetSideButtonByType<LateButton>().Forget();
+        }).Wait(0.1);
+
+        var buttons = app.Get(static () => SceneVariables.HomeForm!.Node.GetAllInChildren<HomeSideButtonBase>()
+            .Select(button => (button.Node.Name, Column: button.Node.Parent!.Name, button.Priority)).ToArray());
+        Assert.Single(buttons, button => button.Name == nameof(LateButton));
+        Assert.Equal((nameof(HomeSideCloudBackupButton), "Right"), (buttons[^1].Name, buttons[^1].Column));
+        Assert.All(buttons.GroupBy(button => button.Column), column => Assert.Equal(column.OrderBy(button => button.Priority), column));
+    }
+
+    [Fact]
+    public void Leaving_during_the_entrance_cancels_it_and_the_next_entrance_puts_everything_back()
+    {
+        using var app = App.Install().StartAtBareHome();
+        var rest = app.Get(Places);
+
+        bool wasCancelled = app.Get(static () =>
+        {
+            var entrance = SceneVariables.HomeForm!.PlayEnterAnim();
+            Driver.Current.Run(0.25);
+            SceneVariables.HomeForm.PlayExitAnim().Forget();
+            Driver.Current.Run(0.5);
+            return entrance.IsCanceled;
+        });
+        Assert.True(wasCancelled);
+        Assert.Equal((386, -217, 217, -104), app.Get(Places));
+
+        app.Run(static () => SceneVariables.HomeForm!.PlayEnterAnim().Forget()).Wait(0.35);
+        Assert.False(app.CanTap("NewDeal"));
+        Assert.Equal(rest, app.Wait(0.4).Get(Places));
+        Assert.True(app.CanTap("NewDeal"));
+
+        static (float, float, float, float) Places() => (Part("Top").Y, Part("Left").X, Part("Right").X, Part("Buttons").Y);
+
+        static Node Part(string name) => SceneVariables.HomeForm!.Node.Find($"Content/{name}")!;
+    }
+
+    private sealed class LateButton : HomeSideButtonBase
+    {
+        protected override KitButton Build() => Kit.SideTile("Free", Icon.Gift, Palette.Red);
+    }
+}
