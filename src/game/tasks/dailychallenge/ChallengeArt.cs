@@ -10,6 +10,9 @@ internal static class ChallengeArt
     public const string kPodium = $"{kFolder}/Podium";
     public const string kButtonFill = $"{kFolder}/ButtonFill";
 
+    /// <summary>The backdrop of a pop-up over the calendar, whose many figures would show through the usual one.</summary>
+    public const float kBackdropAlpha = 0.95f;
+
     private const string kFolder = "Assets/ArtRes/UI/VT/DailyChallenge";
 
     /// <summary>The crown of a day won on the day, or the medal of one won later.</summary>

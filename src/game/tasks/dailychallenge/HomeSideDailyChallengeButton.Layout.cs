@@ -7,7 +7,7 @@ partial class HomeSideDailyChallengeButton
         var tile = Kit.SideTile("ChallengeTile", Icon.Calendar, Palette.Blue);
         tile.Picture.Sprite = Sprite.Load(ChallengeArt.kPage);
         m_animatorIdea = tile.Picture.Node.Add(new Animator(IdeaClip()));
-        tile.Body.Holding(ProgressBar().Anchored(Anchor.Bottom, 0, -22));
+        tile.Body.Holding(ProgressBar().Anchored(Anchor.Bottom, 0, -48));
         m_goRedPoint = tile.Dot;
 
         m_imageGetCrown = ChallengeArt.Crown(128);

@@ -29,7 +29,12 @@ public sealed class UIDailyChallengeTrophyImage : Behaviour
         Node.Named("Trophy").Sized(kNativeSize.X * scale, kNativeSize.Y * scale).Holding(m_image);
     }
 
-    public Color Color { get => m_image.Color; set => m_image.Color = value; }
+    /// <summary>Greys it, as a goal not reached yet.</summary>
+    public bool IsGrey
+    {
+        get => m_image.Grey;
+        set => (m_image.Grey, m_image.Color) = (value, value ? Palette.Stone.Light : Color.White);
+    }
 
     public void SetTrophy(int month, int trophyLevel)
     {

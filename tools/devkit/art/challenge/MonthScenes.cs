@@ -31,16 +31,19 @@ internal sealed partial class MonthScenes : IPictureSet
         Hill("#FFF0F5", "#F2BBD6", 420, 390, 400), House(830, 430, 0.75, "#C4476B", kWhite),
         Balloon(690, 140, 3.4, "#E82C55"), Balloon(880, 90, 1.4, "#FF6F9F"), Balloon(530, 170, 1.1, "#A23FB5"),
         Line(kBark, 16, "M-10 350Q200 300 420 330"), Line(kBark, 8, "M50 336Q60 260 30 200M54 280 100 236M370 324 430 280"),
-        Placed(180, 318, 1.35, 0, Songbird("#4F93E6")), Placed(310, 318, 1.35, 0, Flipped(Songbird("#F0567F"))), Placed(245, 178, 0.75, 0, Fill(kRed, kHeart)),
+        Placed(180, 318, 1.35, 0, Songbird("#4F93E6")), Placed(310, 318, 1.35, 0, Flipped(Songbird("#F0567F"))),
+        Placed(245, 178, 0.75, 0, Fill(kRed, kHeart)),
         Faint(0.7, Strew(chance, 22, 20, 460, _ => Placed(0, 0, 0.3, 0, Fill(kWhite, kHeart)), tilt: 30)));
 
     private static string March(Random chance) => All(
         Sky("#55BBF0", "#C4F0F5", "#F2FFE8"),
-        Faint(0.85, All(new[] { "#F0566B", "#FF9F3D", "#FFE45C", "#62D175", "#4FA8F5", "#9370E6" }.Select((paint, i) => Ring(paint, 18.5, 520, 400, 340 - i * 18)))),
+        Faint(0.85, All(new[] { "#F0566B", "#FF9F3D", "#FFE45C", "#62D175", "#4FA8F5",
+            "#9370E6" }.Select((paint, i) => Ring(paint, 18.5, 520, 400, 340 - i * 18)))),
         Cloud(230, 250, 1.4), Cloud(840, 110, 1), Cloud(110, 90, 0.7), Hill("#9BDE7E", "#5CB865", 330, 330, 290),
         Tree(860, 340, 0.8, "#4FB85C", "#8FE075"), House(700, 350, 0.6, "#FFF3DC", "#C98A45"), Fence(60, 356, 8, "#FFFAEC"),
         Hill("#6FCF5A", "#2E9647", 410, 370, 390), Sheep(400, 424, 1.5), Sheep(590, 420, 0.95),
-        Strew(chance, 24, 436, 474, i => i % 4 == 0 ? Daisy(kLamp) : Around(3, Placed(0, -11, 0.38, 0, Fill("#17753A", kHeart))), tilt: 25));
+        Strew(chance, 24, 436, 474, i => i % 4 == 0 ? Daisy(kLamp) : Around(3, Placed(0, -11, 0.38, 0, Fill("#17753A", kHeart))),
+            tilt: 25));
 
     private static string April(Random chance) => All(
         Sky("#8578D6", "#C4C4F5", "#F5E8FF"), Cloud(330, 80, 1.5, "#EDEBFF"), Cloud(640, 70, 1.2, "#DAD6FA"),
@@ -61,7 +64,8 @@ internal sealed partial class MonthScenes : IPictureSet
 
     private static string June(Random chance) => All(
         Sky("#1FA8E0", "#9BE8F5", "#F0FFF5"), Orb("#FFF8C2", 840, 90, 44), Cloud(130, 90, 1), Cloud(640, 120, 0.7),
-        At(0, -50, Peaks("#6BB5C9", "#E8FAFF")), Water("#6FD6E8", "#1C8FC4", 290, chance), Strew(chance, 30, 292, 298, _ => Fir(0, 0, 0.32, "#2B8F75")),
+        At(0, -50, Peaks("#6BB5C9", "#E8FAFF")), Water("#6FD6E8", "#1C8FC4", 290, chance),
+        Strew(chance, 30, 292, 298, _ => Fir(0, 0, 0.32, "#2B8F75")),
         Sailboat(690, 344, 0.36), Hill("#8FDB5C", "#35A047", 370, 400, 380), Tree(90, 410, 1.4, "#2E9647", "#62C957"),
         Strew(chance, 36, 404, 466, i => Placed(0, 0, 1.3, 0, Daisy(i % 3 == 0 ? m_brights[i % 5] : kWhite)), tilt: 15),
         Butterfly(440, 240, 2.5, -16, "#FF9A2E"), Butterfly(610, 200, 1.1, 22, "#FF7DB8"), Butterfly(850, 310, 1.4, 14, "#FFE04F"));
@@ -73,11 +77,14 @@ internal sealed partial class MonthScenes : IPictureSet
         Hill("#FFFFFF", "#E0FFFA", 346, 356, 326), Hill("#FFE9AD", "#F2BF6B", 360, 370, 340), Placed(110, 440, 1.12, 0, Palm()),
         Fill("#3F8FE6", "M640 410H830L870 452H610Z"), Line(kWhite, 8, "M690 413 676 449M740 413V449M790 413 806 449"),
         Placed(800, 424, 1.2, -12, Parasol(kRed, kWhite)),
-        Placed(450, 410, 1, 20, Dot(kWhite, 0, 0, 38), Times(3, i => Placed(0, 0, 1, i * 120, Fill(m_brights[i], "M0 0V-38A38 38 0 0 1 33-19Z"))), Dot(kWhite, 0, 0, 7)),
-        Placed(300, 436, 1, 14, Inked("#FF7A52", 7, Star("#FF7A52", 5, 22, 9))), Faint(0.4, Strew(chance, 50, 390, 476, _ => Dot("#B9772E", 0, 0, 2.6))));
+        Placed(450, 410, 1, 20, Dot(kWhite, 0, 0, 38),
+            Times(3, i => Placed(0, 0, 1, i * 120, Fill(m_brights[i], "M0 0V-38A38 38 0 0 1 33-19Z"))), Dot(kWhite, 0, 0, 7)),
+        Placed(300, 436, 1, 14, Inked("#FF7A52", 7, Star("#FF7A52", 5, 22, 9))),
+        Faint(0.4, Strew(chance, 50, 390, 476, _ => Dot("#B9772E", 0, 0, 2.6))));
 
     private static string August(Random chance) => All(
-        Sky("#E8704F", "#FFC95C", "#FFF3B8", "#FFF3B8"), Orb("#FFFBE0", 520, 270, 76), Cloud(160, 100, 1.1, "#FFD9A3"), Cloud(640, 70, 0.7, "#FFD9A3"),
+        Sky("#E8704F", "#FFC95C", "#FFF3B8", "#FFF3B8"), Orb("#FFFBE0", 520, 270, 76), Cloud(160, 100, 1.1, "#FFD9A3"),
+        Cloud(640, 70, 0.7, "#FFD9A3"),
         Fill("#C9785C", "M-10 302Q70 230 150 276 200 262 260 302Z"), Water("#4FA8C9", "#1B4F96", 300, chance),
         Faint(0.7, Times(7, i => Box("#FFE9A3", 440 + i * 9 + i % 2 * 10, 308 + i * 20, 150 - i * 19, 7, 3.5))),
         Placed(850, 336, 1.15, 0, Lighthouse()), Sailboat(310, 416, 1.4), Sailboat(650, 326, 0.3), Birds(430, 110, "#8A3F3A"));
@@ -86,7 +93,8 @@ internal sealed partial class MonthScenes : IPictureSet
         Sky("#5CA8DE", "#FFE3B8", "#FFD194"), Orb("#FFF6D1", 620, 150, 44), Cloud(420, 80, 0.9),
         Hill("#C9C46B", "#9CA84F", 290, 290, 260), Strew(chance, 12, 292, 310, _ => Tree(0, 0, 0.36, "#6B963D", "#9CBA4F", kRed)),
         Hill("#FAD266", "#DB9A2E", 350, 335, 330), House(620, 356, 0.95, "#C43D3D", "#5A3A3A"), Fence(700, 364, 5, "#FFFAEC"),
-        Hill("#9CBA47", "#5C8A2E", 400, 410, 400), Tree(170, 430, 1.9, "#3F8A3A", "#6FB547", kRed), Tree(890, 420, 1.3, "#3F8A3A", "#6FB547", kRed),
+        Hill("#9CBA47", "#5C8A2E", 400, 410, 400), Tree(170, 430, 1.9, "#3F8A3A", "#6FB547", kRed),
+        Tree(890, 420, 1.3, "#3F8A3A", "#6FB547", kRed),
         Strew(chance, 40, 452, 480, _ => Wheat(), tilt: 14), Placed(420, 446, 1.2, 0, AppleBasket()));
 
     private static string October(Random chance) => All(
@@ -101,9 +109,11 @@ internal sealed partial class MonthScenes : IPictureSet
 
     private static string November(Random chance) => All(
         Sky("#9C9CB8", "#F0D6BD", "#FFE9C7"), Orb("#FFF6E0", 480, 170, 46), Birds(560, 84, "#5A4A5C"),
-        Hill("#C9A38F", "#B58A75", 290, 300, 280), Strew(chance, 18, 310, 336, i => Tree(0, 0, 0.6, i % 2 == 0 ? "#C9855C" : "#D6A35C", "#E3B578")),
+        Hill("#C9A38F", "#B58A75", 290, 300, 280),
+        Strew(chance, 18, 310, 336, i => Tree(0, 0, 0.6, i % 2 == 0 ? "#C9855C" : "#D6A35C", "#E3B578")),
         Hill("#D68A3A", "#8F4A1F", 370, 360, 350), Tree(250, 390, 1.15, "#E09A1F", "#FFC94F"), Tree(90, 440, 1.9, "#C43D24", "#F06B35"),
-        Tree(890, 430, 1.8, "#DB6A1A", "#FF9F35"), Placed(490, 440, 1.2, 0, Fox()), Toadstool(740, 452, 1), Toadstool(690, 460, 0.6), Toadstool(280, 456, 0.75),
+        Tree(890, 430, 1.8, "#DB6A1A", "#FF9F35"), Placed(490, 440, 1.2, 0, Fox()), Toadstool(740, 452, 1), Toadstool(690, 460, 0.6),
+        Toadstool(280, 456, 0.75),
         Strew(chance, 26, 40, 470, i => Fill(i % 2 == 0 ? "#D9451F" : "#FFB52E", kLeaf), tilt: 90));
 
     private static string December(Random chance) => All(
@@ -112,7 +122,9 @@ internal sealed partial class MonthScenes : IPictureSet
         House(130, 390, 1.05, "#A83A47", kWhite), House(270, 376, 0.65, "#C98A45", kWhite), House(830, 386, 1, "#3F6BB5", kWhite),
         Hill("#F5FAFF", "#B5CCF2", 400, 390, 390), Orb("#FFE98F", 510, 84, 22), Fir(510, 436, 2.35, "#1F9655"),
         Line("#FFE08A", 4, "M474 180Q510 206 552 190M446 270Q510 312 582 282M410 364Q510 410 616 372"),
-        Times(16, i => At(510 + Math.Sin(i * 2.4) * (16 + i * 6.2), 160 + i * 15.5, Dot(m_brights[i % 5], 0, 0, 9.5), Faint(0.7, Dot(kWhite, -3, -3, 3)))),
+        Times(16, i => At(510 + Math.Sin(i * 2.4) * (16 + i * 6.2), 160 + i * 15.5, Dot(m_brights[i % 5], 0, 0, 9.5),
+            Faint(0.7, Dot(kWhite, -3, -3, 3)))),
         At(510, 86, Inked("#EE9A12", 3, Star(kLamp, 5, 36, 16))),
-        Present(380, 450, 1.1, kRed, kLamp), Present(630, 452, 0.95, "#3F8FE6", kWhite), Present(700, 456, 0.65, kLamp, kRed), Snowfall(chance));
+        Present(380, 450, 1.1, kRed, kLamp), Present(630, 452, 0.95, "#3F8FE6", kWhite), Present(700, 456, 0.65, kLamp, kRed),
+        Snowfall(chance));
 }

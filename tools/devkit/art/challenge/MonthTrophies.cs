@@ -132,7 +132,8 @@ internal sealed class MonthTrophies : IPictureSet
     private static string Pumpkin(Finish f) => All(
         f.Wire(2.5, "M6-46Q40-76 50-58 52-46 40-50"), Fill(kDeep, "M-12-36Q-10-62-18-72L4-80Q14-60 12-36Z"),
         Mirrored(Oval(kMetal, 46, 20, 42, 55)), Mirrored(Oval(kMetal, 26, 20, 38, 59)), Oval(kMetal, 0, 20, 30, 60),
-        Mirrored(Fill(kEnamel, "M14 10 30-18 48 10Z")), Fill(kEnamel, "M-54 26-28 34-20 44-10 35H10L20 44 28 34 54 26Q44 66 0 66-44 66-54 26Z"),
+        Mirrored(Fill(kEnamel, "M14 10 30-18 48 10Z")),
+        Fill(kEnamel, "M-54 26-28 34-20 44-10 35H10L20 44 28 34 54 26Q44 66 0 66-44 66-54 26Z"),
         f.Shine("M-80 16Q-78-16-58-26-72-8-73 16Z"));
 
     private static string MapleLeaf(Finish f)
@@ -146,7 +147,8 @@ internal sealed class MonthTrophies : IPictureSet
 
     private static string Fir(Finish f) => All(
         Box(kDeep, -11, 56, 22, 24),
-        Times(3, i => Placed(0, 4 - i * 27, 1 - i * 0.22, 0, Fill(kMetal, "M0-24Q36 30 78 52 58 68 40 58 20 72 0 61-20 72-40 58-58 68-78 52-36 30 0-24Z"))),
+        Times(3, i => Placed(0, 4 - i * 27, 1 - i * 0.22, 0,
+            Fill(kMetal, "M0-24Q36 30 78 52 58 68 40 58 20 72 0 61-20 72-40 58-58 68-78 52-36 30 0-24Z"))),
         Dot(kEnamel, -40, 48, 8), Dot(kEnamel, 2, 46, 8), Dot(kEnamel, 42, 48, 8), Dot(kEnamel, -18, 13, 7), Dot(kEnamel, 20, 13, 7),
         Dot(kEnamel, 0, -26, 6.5), At(0, -64, Star(kMetal, 5, 22, 10)));
 

@@ -9,11 +9,13 @@ public sealed class UIDailyChallengeCell : Behaviour
     private const uint kDayInk = 0x3B3B3B;
 
     private readonly Text m_textDay = Kit.Value(TypeStyle.Figure with { Size = 46 }).Named("Day").Stretched();
-    private readonly Node m_goOpened = new Shape(Palette.PaperFace, kRadius) { Stroke = new(Palette.Groove, 2), Shadow = new(Palette.Groove, 5) };
-    private readonly Node m_goSelected = new Shape(Palette.Blue.Face, kRadius) { Stroke = new(Palette.Blue.Lip, 3), Shadow = new(Palette.Blue.Lip, 5) };
-    private readonly Node m_goLocked = new Shape(Palette.Well, kRadius).Holding(Kit.Icon(Icon.Lock, 34).Anchored(Anchor.BottomRight, -8, 12));
-    private readonly Image m_imageHzB = ChallengeArt.Medal(76).At(0, 1).Hidden();
-    private readonly Image m_imageHzW = ChallengeArt.Crown(92).At(0, 6).Hidden();
+    private readonly Node m_goOpened =
+        new Shape(Palette.PaperFace, kRadius) { Stroke = new(Palette.Groove, 2), Shadow = new(Palette.Groove, 5) };
+    private readonly Node m_goSelected =
+        new Shape(Palette.Blue.Face, kRadius) { Stroke = new(Palette.Blue.Lip, 3), Shadow = new(Palette.Blue.Lip, 5) };
+    private readonly Node m_goLocked = new Shape(Palette.Well, kRadius).Holding(Kit.Icon(Icon.Lock, 30).At(44, -34).Faded(0.6f));
+    private readonly Image m_imageHzB = ChallengeArt.Medal(72).At(0, 1).Hidden();
+    private readonly Image m_imageHzW = ChallengeArt.Crown(84).At(0, 5).Hidden();
     private readonly KitButton m_buttonMain;
     private Action<int>? m_onSelectAction;
     private DailyRecord? m_record;

@@ -14,7 +14,8 @@ partial class UIDailyChallengeForm
         var background = new Shape(Gradient.Vertical(Palette.FeltLight, Palette.FeltDark)).Named("Background").Solid();
         var drawingFrame = new Node("DrawingFrame").Stretched().With(new Mask { Radius = Space.kMargin - kRim });
         var titleGround = new Shape(Palette.Well, Space.kMedium).Stretched(Space.kMedium, 0, Space.kMedium, 0);
-        var (track, fill) = (new Shape(Palette.Bar, Shape.kRound) { Stroke = new(Palette.BarRim, 3) }, new Shape(Palette.Gold, Shape.kRound));
+        var track = new Shape(Palette.Bar, Shape.kRound) { Stroke = new(Palette.BarRim, 3) };
+        var fill = new Shape(Palette.Gold, Shape.kRound);
 
         var stage = Kit.Stage(Ground.None,
             Header().Across(Anchor.Top, 152),
@@ -47,7 +48,8 @@ partial class UIDailyChallengeForm
 
     private Node Sheet(Node titleGround) => new Node("Calendar",
         Kit.PanelFace(Space.kMargin),
-        m_dailyChallengeGrid = new UIDailyChallengeGridPart(titleGround).Stretched(0, 36, 0, 16)).Holding([.. Enumerable.Range(-3, 7).Select(Ring)]);
+        m_dailyChallengeGrid = new UIDailyChallengeGridPart(titleGround).Stretched(0, 36, 0, 16),
+        new Node("Rings", [.. Enumerable.Range(-3, 7).Select(Ring)]).Stretched());
 
     private Node Progress(Shape track, Shape fill)
     {
@@ -67,15 +69,18 @@ partial class UIDailyChallengeForm
         static Text Goal(string medals) => Kit.Value(TypeStyle.Bar, medals).Sized(Space.kTouch, 44).At(Anchor.Bottom, 0, -46);
 
         static UIDailyChallengeTrophyImage Mark(EnumTrophyLevel level, Text goal) =>
-            new UIDailyChallengeTrophyImage(0.5f, level).Named($"{level}Mark").Anchored(Anchor.BottomLeft).Pivoted(Anchor.Bottom).Holding(goal);
+            new UIDailyChallengeTrophyImage(0.5f, level).Named($"{level}Mark").Anchored(Anchor.BottomLeft).Pivoted(Anchor.Bottom)
+                .Holding(goal);
     }
 
     private Node MedalRoomButton()
     {
-        m_imageMealRoomButton = new Shape(Palette.Purple.Dark, Shape.kRound) { Stroke = new(Palette.Gold, 6), Shadow = new(Palette.Shade, 8) };
+        m_imageMealRoomButton =
+            new Shape(Palette.Purple.Dark, Shape.kRound) { Stroke = new(Palette.Gold, 6), Shadow = new(Palette.Shade, 8) };
         var label = Kit.Text("MedalRoomButton", TypeStyle.FeltCaption with { Size = 28, Color = Color.White, Wraps = false });
         return m_buttonMedalRoom = Kit.Tappable("MedalRoom", Kit.Box(176, 184,
-            m_imageMealRoomButton.Sized(152).At(0, 16).Holding(new Shape(Palette.Gloss, Shape.kRound).Stretched(Space.kTiny), Kit.Icon(Icon.Trophy, 100)),
+            m_imageMealRoomButton.Sized(152).At(0, 16)
+                .Holding(new Shape(Palette.Gloss, Shape.kRound).Stretched(Space.kTiny), Kit.Icon(Icon.Trophy, 100)),
             new Node("Plate", Kit.BarFace(), label.Stretched(12, 2, 12, 2)).Across(Anchor.Bottom, 48, 0, -Space.kTiny),
             m_goNewTag = Kit.Tag("TagNew").PoppingIn()));
     }

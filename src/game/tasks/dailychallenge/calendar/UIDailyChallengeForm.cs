@@ -128,7 +128,7 @@ public sealed partial class UIDailyChallengeForm : UGuiPopupForm, IBackable
         foreach (var (index, mark) in m_rtLine.Index())
         {
             mark.At(m_sliderJd.Node.Width / month.Days * goals[index], 0);
-            mark.Color = index < month.MedalLevel ? Color.White : Color.Lerp(Color.White, Color.Black, 0.5f);
+            mark.IsGrey = index >= month.MedalLevel;
         }
     }
 

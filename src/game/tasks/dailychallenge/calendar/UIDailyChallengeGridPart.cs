@@ -20,7 +20,8 @@ public sealed class UIDailyChallengeGridPart : Behaviour
     /// <param name="titleGround">What lies behind the month's title.</param>
     public UIDailyChallengeGridPart(Node titleGround)
     {
-        var title = new Node("Title", titleGround, m_textMonthly, m_buttonPreviewLeft.At(Anchor.Left, 40), m_buttonPreviewRight.At(Anchor.Right, -40));
+        var title = new Node("Title", titleGround, m_textMonthly,
+            m_buttonPreviewLeft.At(Anchor.Left, 40), m_buttonPreviewRight.At(Anchor.Right, -40));
         var weekdays = new Row([.. Enum.GetValues<DayOfWeek>().Select(Weekday)]) { Spacing = kColumnGap };
         Node.Named("Sheet").Holding(
             title.Across(Anchor.Top, kTitleHeight),

@@ -37,7 +37,8 @@ public sealed class UIDailyChallengeThemeChanger(
     {
         m_month = month;
         RemoveDrawing();
-        var template = await GameEntry.Resource.LoadAssetAsync<Prefab>(AssetUtility.GetChallengeThemeBackgroundDrawPath(month), 0, Lifetime);
+        var path = AssetUtility.GetChallengeThemeBackgroundDrawPath(month);
+        var template = await GameEntry.Resource.LoadAssetAsync<Prefab>(path, token: Lifetime);
         if (month != m_month) return;
 
         RemoveDrawing();

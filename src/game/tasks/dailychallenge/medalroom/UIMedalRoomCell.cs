@@ -4,7 +4,8 @@ namespace Solitaire.Game;
 public sealed class UIMedalRoomCell : Behaviour
 {
     private readonly Text m_textDate = Kit.Value(TypeStyle.Label with { Size = 36, Wraps = false }).Named("Name");
-    private readonly Text m_textMedalInfo = Kit.Value(TypeStyle.Caption with { Weight = FontWeight.ExtraBold, Wraps = false }).Named("Medals");
+    private readonly Text m_textMedalInfo =
+        Kit.Value(TypeStyle.Caption with { Weight = FontWeight.ExtraBold, Wraps = false }).Named("Medals");
     private readonly UIDailyChallengeTrophyImage m_challengeTrophyImage = new(0.68f);
     private readonly Node m_imageSelected = Niche(Palette.Blue.Face).Named("Selected").Holding(Kit.Glow(260));
     private readonly Node m_imageUnSelected = Niche(Gradient.Vertical(Palette.Groove, Palette.Well)).Named("Unselected");

@@ -24,9 +24,11 @@ public sealed partial class UIMedalRoomForm : UGuiPopupForm, IBackable
     }
 
     public void GetMinDate() =>
-        (m_nMinYear, m_nMinMonth) = m_listMedal.Select(medal => (medal.Year, medal.Month)).DefaultIfEmpty((m_todayTime.Year, m_todayTime.Month)).Min();
+        (m_nMinYear, m_nMinMonth) = m_listMedal.Select(medal => (medal.Year, medal.Month))
+            .DefaultIfEmpty((m_todayTime.Year, m_todayTime.Month)).Min();
 
-    public int GetMedalRecordByDate(int year, int month) => m_listMedal.Find(medal => (medal.Year, medal.Month) == (year, month))?.Medals ?? 0;
+    public int GetMedalRecordByDate(int year, int month) =>
+        m_listMedal.Find(medal => (medal.Year, medal.Month) == (year, month))?.Medals ?? 0;
 
     public void RefreshYear(int year)
     {

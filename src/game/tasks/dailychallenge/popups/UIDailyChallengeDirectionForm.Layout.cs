@@ -4,7 +4,8 @@ partial class UIDailyChallengeDirectionForm
 {
     protected override Node Build()
     {
-        m_challengeTrophyImages = [new(0.66f, EnumTrophyLevel.Bronze), new(0.66f, EnumTrophyLevel.Silver), new(0.66f, EnumTrophyLevel.Gold)];
+        m_challengeTrophyImages =
+            [new(0.66f, EnumTrophyLevel.Bronze), new(0.66f, EnumTrophyLevel.Silver), new(0.66f, EnumTrophyLevel.Gold)];
         m_goAniTargets =
         [
             Step("ChallengeHelpPick", 264, Kit.Row(Day(11), Day(12), Day(13, isChosen: true), Day(14), Day(15))).At(0, 548),
@@ -19,13 +20,15 @@ partial class UIDailyChallengeDirectionForm
                 Captioned(m_challengeTrophyImages[2], Kit.Caption("ChallengeHelpEveryDay")))).At(0, -312),
         ];
         var (steps, arrows) = (m_goAniTargets.Where((_, i) => i % 2 == 0), m_goAniTargets.Where((_, i) => i % 2 == 1));
-        return Kit.Stage(Ground.Dim,
+        var stage = Kit.Stage(Ground.Dim,
         [
             Kit.Ribbon(Kit.Text("Daily Challenge", TypeStyle.Title), 760).At(0, 816),
             .. steps,
             .. arrows,
             m_buttonClose = Kit.Button("OK", ButtonStyle.GoOn).At(0, -680),
         ]);
+        stage.Backdrop.Get<Image>()!.Alpha = ChallengeArt.kBackdropAlpha;
+        return stage;
     }
 
     private static Node Step(string term, float height, Node pictures) => Kit.Box(Space.kDialogWidth, height,
@@ -37,7 +40,8 @@ partial class UIDailyChallengeDirectionForm
     private static Node Day(int day, bool isChosen = false)
     {
         var cell = new UIDailyChallengeCell();
-        cell.SetData(0, new DailyRecord(DateTime.UnixEpoch.AddDays(day - 1), isChosen ? EnumDayType.Selected : EnumDayType.Opened, null), _ => { });
+        var type = isChosen ? EnumDayType.Selected : EnumDayType.Opened;
+        cell.SetData(0, new DailyRecord(DateTime.UnixEpoch.AddDays(day - 1), type, null), _ => { });
         cell.Node.IgnoresHits = true;
         return cell;
     }

@@ -20,6 +20,7 @@ partial class UIDailyChallengeGetMedalForm
             new Clip(kButtonPress, 0.2f).Track(hint, Channel.Scale, (0, 1), (0.2f, 0, Ease.InBack))));
 
         var mask = Kit.Backdrop();
+        mask.Alpha = ChallengeArt.kBackdropAlpha;
         var setting = new Node("Setting",
             new Node("Light", Kit.Rays(1200), Kit.Glow(900), Kit.Sparkles(800, 9)).At(0, kTrophyY),
             Kit.Picture(ChallengeArt.kPodium, 660, 180).At(0, -280),

@@ -10,6 +10,6 @@ partial class UIDailyChallengeStartBanner
             ChallengeArt.Crown(152).At(Anchor.Top, 0, -Space.kTiny),
             Kit.Ribbon(m_textDate, 840).At(Anchor.Bottom, 0, -Space.kSmall));
         m_buttonSkip = new Button().Named("Skip").Stretched();
-        return m_buttonSkip.Holding(m_rectTransform.Named("Banner").Anchored(Anchor.Bottom).Pivoted(Anchor.Top));
+        return m_buttonSkip.Holding(m_rectTransform.Named("Banner").At(Anchor.Bottom));
     }
 }

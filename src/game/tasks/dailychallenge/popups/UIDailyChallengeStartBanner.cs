@@ -17,9 +17,10 @@ public sealed partial class UIDailyChallengeStartBanner : UGuiForm, IBackable
     {
         var opening = UIForm; // The banner may be closed, and even opened again, meanwhile.
         m_rectTransform.KillTweens();
-        await m_rectTransform.At(0, 0).TweenY(kShownY, kSlideSeconds);
+        m_rectTransform.At(0, 0).Faded(0);
+        await SlideTo(kShownY);
         await Wait.First(opening.FirstClick(m_buttonSkip), Wait.Milliseconds(kStayMilliseconds, Lifetime));
-        if (opening.IsOpen) await m_rectTransform.TweenY(0, kSlideSeconds);
+        if (opening.IsOpen) await SlideTo(0);
         if (opening.IsOpen) Close();
     }
 
@@ -33,4 +34,7 @@ public sealed partial class UIDailyChallengeStartBanner : UGuiForm, IBackable
         }
         AnimationSequence().Forget();
     }
+
+    private Tween SlideTo(float y) =>
+        m_rectTransform.TweenY(y, kSlideSeconds).OnUpdate(() => m_rectTransform.Alpha = m_rectTransform.Y / kShownY);
 }
