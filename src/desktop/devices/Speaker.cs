@@ -14,6 +14,7 @@ internal sealed unsafe class Speaker : IDisposable
     {
         // Without a sound card, ALSA has nothing to offer but a page of complaints.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{kChunkFrames}"); // About 11 ms, so that a sound follows its tap at once.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Audio.kSampleRate };
         m_stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
