@@ -66,7 +66,8 @@ public sealed class GuideHintLogic
         {
             (UserSolutionType.Draw, _) => eGuideStep.Draw,
             (UserSolutionType.WasteToHand, _) => eGuideStep.Recycle,
-            (UserSolutionType.TableauSwap or UserSolutionType.WasteToTableau, { } card) => card.IsKing ? eGuideStep.KToEmpty : eGuideStep.SuitSwap,
+            (UserSolutionType.TableauSwap or UserSolutionType.WasteToTableau, { } card) =>
+                card.IsKing ? eGuideStep.KToEmpty : eGuideStep.SuitSwap,
             (UserSolutionType.TableauToFoundation or UserSolutionType.WasteToFoundation, { } card) =>
                 card.IsAce ? eGuideStep.AToFoundation : eGuideStep.SuitToFoundation,
             _ => eGuideStep.None,

@@ -42,8 +42,9 @@ partial class UIGameForm
 
     private void OnHintClick(bool success)
     {
+        bool isDecided = m_tableUI.gameRound?.status is Round.Status.Autocompletable or Round.Status.Win;
         if (success) ResetAutoHint();
-        else if (m_tableUI.gameRound?.status is not (Round.Status.Autocompletable or Round.Status.Win)) CardGame.OpenMagicForm(bFail: true).Forget();
+        else if (!isDecided) CardGame.OpenMagicForm(bFail: true).Forget();
     }
 
     private void OnInvalidOperationCallback(CardUI card, SolitaireTableCanvas.OperationType operation, object? target)

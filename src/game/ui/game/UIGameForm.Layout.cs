@@ -9,14 +9,9 @@ partial class UIGameForm
         return new Node("Game",
             m_tableUI,
             m_guideHintPart,
-            m_solutionBlackMask = SolutionMask().Hidden(),
+            m_solutionBlackMask = Kit.Backdrop().Named("SolutionMask").Faded(0.55f).Hidden(),
             m_gameStatusBarPart,
             m_gameControlBarPart,
             m_blocker.Named("Blocker").Stretched().Hidden()).Stretched();
     }
-
-    private static Node SolutionMask() =>
-        new Node("SolutionMask",
-            Kit.Backdrop().Faded(0.55f),
-            Kit.Toast(new Text().SetTerm("SolutionRewinding")).At(Anchor.Bottom, 0, SolitaireTableCanvas.kBottomBarHeight)).Stretched();
 }

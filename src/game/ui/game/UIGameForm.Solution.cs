@@ -32,5 +32,6 @@ partial class UIGameForm
     }
 
     private void OnSolutionIconClicked() => GameEntry.UI.OpenUIForm(
-        EnumUIForm.UISolutionInfoForm, OpenSolutionHintParam.Create(() => m_gameControlBarPart.OnSolutionActivate(GameBarPart.kSolutionSwap)));
+        EnumUIForm.UISolutionInfoForm,
+        OpenSolutionHintParam.Create(() => m_gameControlBarPart.OnSolutionActivate(GameBarPart.kSolutionSwap)));
 }

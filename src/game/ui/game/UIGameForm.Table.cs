@@ -19,7 +19,8 @@ partial class UIGameForm
 
     private static void OnAutoCompleteTriggered()
     {
-        if (TotalWins <= kReportedWins) TAData.Event.Send(new TAData.Event.game_mid_record { mid_record_id = "auto", stage_id = TotalWins + 1 });
+        if (TotalWins > kReportedWins) return;
+        TAData.Event.Send(new TAData.Event.game_mid_record { mid_record_id = "auto", stage_id = TotalWins + 1 });
     }
 
     private void ListenToTable()

@@ -20,7 +20,7 @@ public sealed partial class UIGameForm : UGuiFormEx, IBackable
     /// <summary>True while the cards are gathered and dealt.</summary>
     public bool isLicensing { get; private set; }
 
-    /// <summary>The open pop-ups, which stop the round's clock. One that outlives the start of a game is not counted as it closes.</summary>
+    /// <summary>The open pop-ups, which stop the round's clock. Never negative, though one may outlive the reset at a game's start.</summary>
     public int PopupFormCount
     {
         get;
@@ -146,7 +146,8 @@ public sealed partial class UIGameForm : UGuiFormEx, IBackable
 
     private static bool IsPopup(UIForm form) => form.UIGroup.Name == nameof(EnumUIGroup.Popup);
 
-    private static void Switch3CardMode(bool drawThree) => CardGame.CurrentRound?.gameMode = drawThree ? GameMode.Draw3Cards : GameMode.Draw1Card;
+    private static void Switch3CardMode(bool drawThree) =>
+        CardGame.CurrentRound?.gameMode = drawThree ? GameMode.Draw3Cards : GameMode.Draw1Card;
 
     private void SwitchRightHand(bool rightHand)
     {

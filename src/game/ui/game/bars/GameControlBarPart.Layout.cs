@@ -13,7 +13,8 @@ partial class GameControlBarPart
     private readonly Button m_buttonSolutionTerminate = Tool("SolutionStop", Icon.Flag);
     private readonly Button m_buttonSolutionStart = Tool("SolutionPlay", Icon.Play);
     private readonly Button m_buttonSolutionPause = Tool("SolutionPause", Icon.Pause);
-    private readonly KitButton m_buttonAutoComplete = Kit.Button("GameAutoComplete", ButtonStyle.Reward, icon: Icon.Skip).Named("AutoComplete");
+    private readonly KitButton m_buttonAutoComplete =
+        Kit.Button("GameAutoComplete", ButtonStyle.Reward, icon: Icon.Skip).Named("AutoComplete");
     private readonly Button m_buttonTestWin = Kit.Button("GameTestWin", ButtonStyle.Destroy, ButtonSize.Small).Named("TestWin");
     private readonly Text m_textTestWin = Kit.Value(TypeStyle.FeltCaption with { Align = Anchor.BottomLeft });
     private readonly UINoMoreMovesBubble m_buttonNewDeal = new();
@@ -27,7 +28,8 @@ partial class GameControlBarPart
         m_textTestWin.Sized(680, 200).Pivoted(Anchor.BottomLeft).Anchored(Anchor.BottomRight, Space.kSmall).Under(m_buttonTestWin);
 
         Node.Named("ControlBar").Sized(kWidth, 224).Anchored(Anchor.Bottom).Hidden().Holding(
-            m_contoller = Tools("Tools", m_buttonPause, m_buttonSolution.Hidden(), m_buttonMagic, m_buttonHint, m_buttonUndo).At(0, kRowShownY),
+            m_contoller = Tools("Tools", m_buttonPause, m_buttonSolution.Hidden(), m_buttonMagic, m_buttonHint, m_buttonUndo)
+                .At(0, kRowShownY),
             m_solutionController = Tools("SolutionTools", m_buttonSolutionTerminate, m_buttonSolutionStart, m_buttonSolutionPause).Hidden(),
             m_buttonTestWin.Pivoted(Anchor.BottomLeft).Anchored(Anchor.TopLeft).Hidden(),
             m_buttonAutoComplete.Anchored(Anchor.Top, 0, 96).PoppingIn().Hidden(),
@@ -37,5 +39,6 @@ partial class GameControlBarPart
     private static KitButton Tool(string name, Icon icon) => Kit.ToolButton($"Game{name}", icon).Named(name).Flexible();
 
     private static Node Tools(string name, params ReadOnlySpan<Node> tools) =>
-        new Node(name, Kit.BarFace(Space.kDialogRadius), new Row(tools).Stretched(Space.kSmall, 0, Space.kSmall, 0)).Sized(kWidth, kRowHeight);
+        new Node(name, Kit.BarFace(Space.kDialogRadius), new Row(tools).Stretched(Space.kSmall, 0, Space.kSmall, 0))
+            .Sized(kWidth, kRowHeight);
 }

@@ -20,7 +20,7 @@ partial class GameControlBarPart
 
     public void OnSolutionActivate(float duration)
     {
-        CurrentRound?.SetSolutionStatus(SolutionStatus.ActiveOn);
+        SetFollowing(true);
         m_solutionController.SetActive(true);
         Shift(m_solutionController, kRowShownY, duration);
         Shift(m_contoller, RowHiddenY, duration);
@@ -40,19 +40,23 @@ partial class GameControlBarPart
 
     public void ResetControllerPosition() => PutRows(shown: m_contoller, hidden: m_solutionController);
 
-    public void SetSolutionControllerPosition() => PutRows(shown: m_solutionController, hidden: m_contoller);
+    public void SetSolutionControllerPosition()
+    {
+        PutRows(shown: m_solutionController, hidden: m_contoller);
+        ShowFollowing(CurrentRound?.solutionStatus == SolutionStatus.ActiveOn);
+    }
 
-    private static void OnButtonSolutionStartClick()
+    private void OnButtonSolutionStartClick()
     {
         if (SettledStatus != SolutionStatus.ActiveOff) return;
-        CurrentRound?.SetSolutionStatus(SolutionStatus.ActiveOn);
+        SetFollowing(true);
         TableUI.OnSolutionActive();
     }
 
-    private static void OnButtonSolutionPauseClick()
+    private void OnButtonSolutionPauseClick()
     {
         if (SettledStatus != SolutionStatus.ActiveOn) return;
-        CurrentRound?.SetSolutionStatus(SolutionStatus.ActiveOff);
+        SetFollowing(false);
         TableUI.HideSolutionHint(showParticle: true);
     }
 
@@ -62,6 +66,15 @@ partial class GameControlBarPart
         var question = OpenSolutionGiveupConfirmParam.Create(() => OnSolutionTerminate(kSolutionSwap));
         GameEntry.UI.OpenUIForm(EnumUIForm.UISolutionGiveupConfirmForm, question);
     }
+
+    private void SetFollowing(bool isFollowing)
+    {
+        CurrentRound?.SetSolutionStatus(isFollowing ? SolutionStatus.ActiveOn : SolutionStatus.ActiveOff);
+        ShowFollowing(isFollowing);
+    }
+
+    private void ShowFollowing(bool isFollowing) =>
+        (m_buttonSolutionStart.Interactable, m_buttonSolutionPause.Interactable) = (!isFollowing, isFollowing);
 
     private void PutRows(Node shown, Node hidden)
     {

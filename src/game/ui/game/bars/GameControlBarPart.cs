@@ -1,6 +1,6 @@
 namespace Solitaire.Game;
 
-/// <summary>The tools at the foot of the game screen, and what rises above them: the auto-complete button and the stuck game's bubble.</summary>
+/// <summary>The tools at the foot of the game screen, with the auto-complete button and the stuck game's bubble above them.</summary>
 public sealed partial class GameControlBarPart : GameBarPart
 {
     /// <summary>In a round's extra information: the bubble is up, and is to come back with the saved game.</summary>

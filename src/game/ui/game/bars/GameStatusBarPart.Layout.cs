@@ -31,7 +31,7 @@ partial class GameStatusBarPart
     private static Node Figure(string term, Text value)
     {
         var caption = Kit.Text(term, TypeStyle.FeltCaption with { Size = 28, Wraps = false }).Named("Caption");
-        caption.Tracking = 3;
+        caption.Tracking = 0.1f;
         value.FontSize = 56;
         return new Node(term, caption.Across(Anchor.Top, 40, margin: Space.kTiny), value.Across(Anchor.Bottom, 76)).Sized(228, 112);
     }

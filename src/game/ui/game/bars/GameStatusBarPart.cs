@@ -111,7 +111,8 @@ public sealed partial class GameStatusBarPart : GameBarPart
     private void OnSolutionStatusChanged()
     {
         var status = CurrentRound?.solutionStatus;
+        bool isActive = status is SolutionStatus.ActiveOn or SolutionStatus.ActiveOff;
         if (status == SolutionStatus.Inactive) HideGameSolution(kSolutionSwap);
-        else if (status is SolutionStatus.ActiveOn or SolutionStatus.ActiveOff && !m_goGameSolution.IsRunning) OpenGameSolution(kSolutionSwap);
+        else if (isActive && !m_goGameSolution.IsRunning) OpenGameSolution(kSolutionSwap);
     }
 }

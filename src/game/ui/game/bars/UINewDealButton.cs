@@ -9,7 +9,8 @@ public sealed class UINewDealButton : Behaviour
 
     private readonly Animator m_animation = new(
         new Clip(kStill, 0).Track("", Channel.Scale, (0, 1)),
-        new Clip(kCalling, 1.8f) { Loops = true }.Track("", Channel.Scale, (0, 1), (0.16f, 1.08f), (0.32f, 0.98f), (0.48f, 1.06f), (0.7f, 1)));
+        new Clip(kCalling, 1.8f) { Loops = true }
+            .Track("", Channel.Scale, (0, 1), (0.16f, 1.08f), (0.32f, 0.98f), (0.48f, 1.06f), (0.7f, 1)));
 
     private float m_timer;
 

@@ -32,7 +32,8 @@ partial class UINoMoreMovesBubble
             Kit.PanelFace(),
             Kit.Picture($"{GameViewPart.kArt}/Stuck", 224, 224).At(Anchor.Left, Space.kMedium),
             new Node("Offer",
-                Kit.Text("GameNoMoreMoves", TypeStyle.Heading with { Size = 48, Wraps = false }).Across(Anchor.Top, 72, margin: Space.kLarge),
+                Kit.Text("GameNoMoreMoves", TypeStyle.Heading with { Size = 48, Wraps = false })
+                    .Across(Anchor.Top, 72, margin: Space.kLarge),
                 Kit.Row(m_buttonMagic, m_buttonNewDeal.With(new UINewDealButton()), m_buttonReplay).Across(Anchor.Bottom, kChoice.Height))
                 .Stretched(256, Space.kMedium, 40, Space.kLarge),
             m_buttonClose);

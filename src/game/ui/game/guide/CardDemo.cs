@@ -8,15 +8,20 @@ public sealed class CardDemo : Behaviour
     private const float kPeriod = 2.6f;
     private const float kPress = 0.6f;
     private const float kLand = 1.4f;
-    private const float kColumn = 104;
+
+    private static readonly Vector2 kLeft = new(-104, 0);
+    private static readonly Vector2 kRight = new(104, 0);
+    private static readonly Vector2 kFan = new(0, 76);
 
     private readonly CardUI m_moving = new CardUISolitaire().Named("Card");
     private readonly CardUI m_target = new CardUISolitaire().Named("Card_1");
+    private readonly Image m_mark = new Image().Named("Mark").Sized(96);
     private readonly Node m_hand = Kit.StillHand();
-    private readonly Node m_stage = new Node("Stage").Scaled(0.8f);
+    private readonly Node m_stage = new Node("Stage").Scaled(0.82f);
     private readonly Clip m_clip = new("Demo", kPeriod) { Loops = true };
     private Card m_movingCard = new(Card.Suit.Heart, Card.Value.V7);
     private Card? m_targetCard;
+    private Func<TableTheme.TableBg, Sprite?>? m_markOf;
 
     private CardDemo()
     {
@@ -28,29 +33,27 @@ public sealed class CardDemo : Behaviour
             .Track(m_hand, Channel.Alpha, (0.1f, 0), (0.35f, 1), (kLand + 0.2f, 1), (kLand + 0.5f, 0));
     }
 
-    public static CardDemo OntoFoundation() => new CardDemo().Carry(new(-kColumn, -24), new(kColumn, 24), Slot(Icon.StarShape), drop: 0);
+    private static Card BlackEight => new(Card.Suit.Club, Card.Value.V8);
 
-    public static CardDemo IntoGap() => new CardDemo().Carry(new(-kColumn, -24), new(kColumn, 24), Slot(Icon.Crown), drop: 0);
+    public static CardDemo OntoFoundation() => new CardDemo { m_markOf = table => table.areaIconFoundationResource }.Carry(kRight);
 
-    public static CardDemo OntoColumn() => new CardDemo().Carry(new(-kColumn, 0), new(kColumn, 40), Slot(null), drop: 76).WithEightOfClubs();
+    public static CardDemo IntoGap() => new CardDemo().Carry(kRight);
 
-    public static CardDemo Tap() => new CardDemo().Send(new(-kColumn, 0), new(kColumn, -36), new(kColumn, 40), new(-kColumn, 0)).WithEightOfClubs();
+    public static CardDemo OntoColumn() => new CardDemo { m_targetCard = BlackEight }.Carry(kRight + kFan / 2, kRight - kFan / 2);
+
+    public static CardDemo Tap() =>
+        new CardDemo { m_targetCard = BlackEight }.Send(kLeft, kRight - kFan / 2, pile: kRight + kFan / 2, tapAt: kLeft);
 
     public static CardDemo Draw()
     {
-        var stock = new Vector2(kColumn, 0);
-        var demo = new CardDemo { m_targetCard = new Card(Card.Suit.Spade, Card.Value.VA) }.Send(stock, -stock, stock, stock);
-        demo.m_clip.Track(_ => demo.m_target.SetFaceUp(false), (0, 0));
+        var demo = new CardDemo { m_targetCard = BlackEight }.Send(kRight, kLeft, pile: kRight, tapAt: kRight);
+        demo.m_clip.Drive(_ => _ => demo.m_target.SetFaceUp(false));
         return demo.Turning(endsFaceUp: true);
     }
 
-    public static CardDemo Recycle()
-    {
-        var stock = new Vector2(kColumn, 0);
-        var demo = new CardDemo();
-        Slot(Icon.Replay).At(stock.X, stock.Y).Under(demo.m_stage);
-        return demo.Send(-stock, stock, stock, stock).Turning(endsFaceUp: false);
-    }
+    public static CardDemo Recycle() =>
+        new CardDemo { m_markOf = table => table.areaIconHandResource }
+            .Send(kLeft, kRight, pile: kRight, tapAt: kRight).Turning(endsFaceUp: false);
 
     /// <summary>Lights the card that moves, as the table does.</summary>
     public CardDemo Glowing()
@@ -69,6 +72,8 @@ public sealed class CardDemo : Behaviour
     {
         Dress(m_moving, m_movingCard);
         Dress(m_target, m_targetCard);
+        m_mark.Sprite = CardDataMgr.GetUsingTableTheme() is { } theme ? m_markOf?.Invoke(theme.tableBg) : null;
+        m_mark.Enabled = m_mark.Sprite != null;
     }
 
     private static void Dress(CardUI view, Card? card)
@@ -79,26 +84,11 @@ public sealed class CardDemo : Behaviour
         view.SetFaceUp(true);
     }
 
-    private static Node Slot(Icon? mark)
+    /// <summary>The hand drags the card onto a pile, or to a place on it.</summary>
+    private CardDemo Carry(Vector2 pile, Vector2? place = null)
     {
-        var slot = new Shape(Palette.Bar.WithAlpha(0.25f), 14) { Stroke = new(Palette.Mint.WithAlpha(0.6f), 3) }.Named("Slot");
-        if (mark is { } icon) Kit.Icon(icon, 80).Faded(0.5f).Under(slot);
-        return slot.Sized(CardUI.kCardSize.X - 4, CardUI.kCardSize.Y - 4);
-    }
-
-    private CardDemo WithEightOfClubs()
-    {
-        m_targetCard = new Card(Card.Suit.Club, Card.Value.V8);
-        return this;
-    }
-
-    /// <summary>The hand drags the card to a pile, and lets go so far below that pile's top.</summary>
-    private CardDemo Carry(Vector2 from, Vector2 pile, Node slot, float drop)
-    {
-        slot.At(pile.X, pile.Y).Under(m_stage);
-        var to = pile - new Vector2(0, drop);
-        Stage(pile, from, to);
-        Move(m_hand, from, to);
+        Stage(pile, kLeft, place ?? pile);
+        Move(m_hand, kLeft, place ?? pile);
         m_clip.Track(m_hand, Channel.Scale, (0.35f, 0.86f), (kPress, 0.72f), (kLand, 0.72f), (kLand + 0.2f, 0.86f));
         return this;
     }
@@ -124,7 +114,9 @@ public sealed class CardDemo : Behaviour
     private void Stage(Vector2 pile, Vector2 from, Vector2 to)
     {
         var sparkles = Kit.SparkleBurst(reach: 110).At(to.X, to.Y);
-        m_stage.Holding(m_target.At(pile.X, pile.Y), m_moving, sparkles, m_hand);
+        var slot = new Shape(Palette.Bar.WithAlpha(0.25f), 14) { Stroke = new(Palette.Mint.WithAlpha(0.6f), 3) }.Named("Slot");
+        slot.Sized(CardUI.kCardSize.X - 4, CardUI.kCardSize.Y - 4).At(pile.X, pile.Y).Holding(m_mark, m_target);
+        m_stage.Holding(slot, m_moving, sparkles, m_hand);
         Move(m_moving, from, to);
         m_clip.Track(sparkles, Channel.Active, (0, 0), (kLand, 1, Ease.Hold));
     }

@@ -11,7 +11,8 @@ partial class GuideHintPart
 
     public GuideHintPart()
     {
-        m_goTextGuide = Kit.Toast(m_textHint).Named("TextGuide").At(Anchor.Bottom, 0, SolitaireTableCanvas.kBottomBarHeight).PoppingIn().Hidden();
+        m_goTextGuide = Kit.Toast(m_textHint).Named("TextGuide")
+            .At(Anchor.Bottom, 0, SolitaireTableCanvas.kBottomBarHeight).PoppingIn().Hidden();
         Node.Named("Guide").Stretched().Hidden().Holding([.. m_goAllGuide, m_goTextGuide]).IgnoresHits = true;
     }
 

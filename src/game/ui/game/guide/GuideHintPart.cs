@@ -1,6 +1,6 @@
 namespace Solitaire.Game;
 
-/// <summary>Teaches a player who has never won. When they stop, or keep passing over a kind of move, it shows that move under the cards.</summary>
+/// <summary>Teaches a player who has never won. When they stop, or keep passing over a move, it shows that move.</summary>
 public sealed partial class GuideHintPart : GameViewPart
 {
     /// <summary>Stands before every guide's words, and is drawn as a light bulb.</summary>
@@ -118,7 +118,10 @@ public sealed partial class GuideHintPart : GameViewPart
     {
         m_timerId = kNoTimer;
         if (m_guideHint.CheckPlayGuide(CurrentRound, out var guides, checkLastStep: false)) ShowPlayGuide(guides[0]);
-        if (m_guideState != eGuideState.Play && TableUI.GuidHint() is { } frameCards) m_timerId1 = Timer.S.Post2Scale(_ => frameCards(), kPatience);
+        if (m_guideState != eGuideState.Play && TableUI.GuidHint() is { } frameCards)
+        {
+            m_timerId1 = Timer.S.Post2Scale(_ => frameCards(), kPatience);
+        }
     }
 
     private void AnimationStartCallback(string tag)

@@ -1,6 +1,6 @@
 namespace Solitaire.Game;
 
-/// <summary>The wand's show: it taps a card, borrows it from the table to present it, and hands it back. It takes all input meanwhile.</summary>
+/// <summary>The wand's show: it borrows a card from the table, presents it and hands it back. It takes all input meanwhile.</summary>
 public sealed partial class UIMagicEffectForm : UGuiForm
 {
     private Action<Node>? m_cardAni;

@@ -17,7 +17,11 @@ public sealed class GameSolutionPart : GameViewPart
         var (following, paused) = (Caption("SolutionFollow"), Caption("SolutionPaused"));
         m_animator = new Animator(Switch(kFollowing, following, paused, light: 1), Switch(kPaused, paused, following, light: 0.45f));
         Node.Named("SolutionPanel").Sized(960, 128).With(m_animator).Holding(
-            compass.At(Anchor.Left, 0, -8), following, paused, m_SolutionProgressBar.At(Anchor.Bottom), Kit.Icon(Icon.Trophy, 104).At(Anchor.Right, 0, -8));
+            compass.At(Anchor.Left, 0, -8),
+            following,
+            paused,
+            m_SolutionProgressBar.At(Anchor.Bottom),
+            Kit.Icon(Icon.Trophy, 104).At(Anchor.Right, 0, -8));
 
         Clip Switch(string state, Node shown, Node hidden, float light) => new Clip(state, kSwitch)
             .Track(shown, Channel.Active, (0, 1))
@@ -26,7 +30,8 @@ public sealed class GameSolutionPart : GameViewPart
             .Track(m_SolutionProgressBar.Fill, Channel.Alpha, (0, light))
             .Track(compass, Channel.Scale, (0, 1), (kSwitch / 2, 1.15f), (kSwitch, 1));
 
-        static Node Caption(string term) => Kit.Text(term, TypeStyle.FeltFigure with { Size = 38 }).Sized(720, 56).At(Anchor.Top, 0, -Space.kSmall);
+        static Node Caption(string term) =>
+            Kit.Text(term, TypeStyle.FeltFigure with { Size = 38 }).Sized(720, 56).At(Anchor.Top, 0, -Space.kSmall);
     }
 
     public override void OnOpen()

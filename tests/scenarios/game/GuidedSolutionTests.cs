@@ -1,0 +1,62 @@
+namespace Solitaire.Scenarios;
+
+/// <summary>The guided solution, from a save that carries one.</summary>
+public sealed class GuidedSolutionTests
+{
+    [Fact]
+    public void The_solution_is_free_once_survives_a_detour_and_a_relaunch_and_leads_to_the_win()
+    {
+        using var app = App.Launch();
+        Assert.False(app.CanTap("Solution"));
+        Offer(app.RelaunchWithSolution()).Tap("SolutionFree").Wait(1).Play(5);
+        Assert.False(app.CanTap("Undo"));
+        Assert.Equal((SolutionStatus.ActiveOn, 1), (StatusOf(app), app.Get(() => Driver.Table!.gameRound!.solver_Free)));
+
+        string onPath = app.Round.Snapshot;
+        app.Tap("SolutionPause").Tap("Stock").Wait(0.5).Tap("Stock").Wait(0.5);
+        Assert.NotEqual(onPath, app.Round.Snapshot);
+        Assert.Equal(onPath, app.Tap("SolutionPlay").Wait(3).Round.Snapshot);
+
+        app.Relaunch().WaitFor("SolutionStop");
+        Assert.Contains("Play the glowing card", app.State.Texts);
+        Assert.False(app.CanTap("Settings"));
+        Assert.Equal((int)Round.Status.Win, app.Win().Round.Status);
+    }
+
+    [Fact]
+    public void Only_the_first_drop_in_the_wrong_place_is_explained()
+    {
+        using var app = Offer(App.Launch().RelaunchWithSolution()).Tap("SolutionFree").Wait(1);
+        string start = app.Round.Snapshot;
+        app.Drag("C_4_A", "Foundation3").WaitFor(EnumUIForm.UISolutionHintForm).Tap("OK").Wait(1).Drag("C_4_A", "Foundation3").Wait(1);
+        Assert.Equal((start, "UIGameForm"), (app.Round.Snapshot, app.Forms[^1]));
+    }
+
+    [Fact]
+    public void After_a_stop_the_solution_costs_coins()
+    {
+        using var app = Offer(App.Launch().RelaunchWithSolution()).Tap("SolutionFree").Wait(1);
+        Stop(app).Run(() => GameEntry.Data.Currency.CurrentCoin = 100);
+        Assert.Equal((SolutionStatus.Inactive, true, true), (StatusOf(app), app.CanTap("Undo"), app.CanTap("Settings")));
+
+        Offer(app).Tap("SolutionCoin").Wait(1);
+        Assert.Equal((SolutionStatus.ActiveOn, 0), (StatusOf(app), app.Get(() => GameEntry.Data.Currency.CurrentCoin)));
+    }
+
+    [Fact]
+    public void A_video_pays_for_the_solution_only_when_it_is_watched_to_the_end()
+    {
+        using var app = App.Launch().Set("Player_totalWinCount", 3).Set("SolutionFirstTriggered", false).RelaunchWithSolution();
+        Offer(app).Tap("SolutionVideo").WaitFor("AdClose").Tap("AdClose").WaitFor("SolutionVideo");
+        Assert.Equal(SolutionStatus.Inactive, StatusOf(app));
+
+        app.Tap("SolutionVideo").WaitFor("AdContinue").Tap("AdContinue").WaitFor("SolutionStop");
+        Assert.Equal((SolutionStatus.ActiveOn, 1), (StatusOf(app), app.Get(() => Driver.Table!.gameRound!.solver_Ad)));
+    }
+
+    private static App Offer(App app) => app.WaitFor("Solution").Tap("Solution").WaitFor(EnumUIForm.UISolutionInfoForm);
+
+    private static App Stop(App app) => app.Tap("SolutionStop").WaitFor("SolutionGiveUp").Tap("SolutionGiveUp").Wait(1);
+
+    private static SolutionStatus StatusOf(App app) => (SolutionStatus)app.Get(() => (int)Driver.Table!.gameRound!.solutionStatus);
+}
