@@ -9,8 +9,8 @@ public sealed class WinRoadTests
         using var app = App.Launch().Win().WaitFor(EnumUIForm.UIGameWinLogoForm);
         Assert.Equal(325, Coins(app)); // Stored before any of the show.
 
-        app.WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1);
-        Assert.Contains("+25", app.State.Texts);
+        app.WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1.5);
+        Assert.Equal(["+10", "+25"], app.State.Texts.Where(text => text.StartsWith('+')));
         Assert.Contains($"{app.Get(() => GameEntry.Data.Record.GetRoundRecord(false).Score)}", app.State.Texts);
         Assert.Equal(3, app.State.Texts.Count(text => text == "BEST"));
 
@@ -80,6 +80,24 @@ public sealed class WinRoadTests
     }
 
     [Fact]
+    public void A_game_started_while_the_coins_fly_ends_the_flight_and_shows_the_balance()
+    {
+        using var app = AtResult(App.Install(), winsBefore: 0).Tap("Home").WaitFor(EnumUIForm.UITokensFlyEffectForm);
+        app.Tap("NewDeal").Wait(0.2);
+        Assert.DoesNotContain(nameof(EnumUIForm.UITokensFlyEffectForm), app.Forms);
+        Assert.Equal(325, ShownCoins(app));
+    }
+
+    [Fact]
+    public void A_win_that_must_go_home_offers_no_next_deal()
+    {
+        using var app = App.Launch().Open(EnumUIForm.UIGameSettleForm, () => OpenGameSettleFormParam.Create(
+            new GameWinDataInfo { ForceBackHomePage = true }, 61, 90, 500, false, false, false, WinBonus.kNone, null, null));
+        Assert.Equal(["Home", "Statistics"], app.State.Buttons.Order());
+        Assert.Contains("01:01", app.State.Texts);
+    }
+
+    [Fact]
     public void The_ad_break_locks_then_freezes_and_a_tap_restores_the_clock()
     {
         using var app = App.Launch().Run(() =>
@@ -99,7 +117,8 @@ public sealed class WinRoadTests
     }
 
     private static App AtResult(App app, int winsBefore) =>
-        app.Start().Run(() => GameEntry.Data.Player.TotalWinCount = winsBefore).Win().WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1);
+        app.Start().Run(() => GameEntry.Data.Player.TotalWinCount = winsBefore)
+            .DealAlmostWon().Tap("C_2_Q").WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1);
 
     private static int Coins(App app) => app.Get(() => GameEntry.Data.Currency.CurrentCoin);
 

@@ -21,7 +21,7 @@ partial class UIGamePauseForm
             Kit.Sparkles(620, 8),
         ];
         var night = new Shape(Gradient.Vertical(Palette.Purple.Lip, Palette.Purple.Dark), Space.kWellRadius).Stretched();
-        var trick = Kit.Box(Space.kContentWidth, 520,
+        var trick = Kit.Box(Space.kContentWidth, 540,
             night.With(new Mask { Radius = Space.kWellRadius }).Holding(Kit.Rays(1100), Kit.Glow(620).Faded(0.8f)),
             Hat("HatBack"), m_goAnims[0], m_goAnims[1], m_goAnims[2], Hat("HatFront"), m_goAnims[3], m_goAnims[4]);
         return Kit.Dialog("MagicTitle",
@@ -29,11 +29,11 @@ partial class UIGamePauseForm
                 trick,
                 Kit.Body("MagicText"),
                 Kit.Column(buttonMagicFree, buttonMagicAD, buttonMagicCoin).Pulsing(0.02f))
-            .Over(m_coinPart.At(Anchor.Top, 0, -Space.kLarge));
+            .Topped(Kit.Column(m_coinPart, Kit.Gap()));
 
         static Node Hat(string half) => Kit.Picture($"Assets/UI/Dialogs/{half}", 400, 290).At(0, -106);
 
         static Node Conjured(string rank, Icon suit, float angle) =>
-            CardPicture.Face(rank, suit, 150).Pivoted(new Vector2(0.5f, -0.45f)).At(0, -106).Rotated(angle).PoppingIn();
+            CardPicture.Face(rank, suit, 160).Pivoted(new Vector2(0.5f, -0.3f)).At(0, -112).Rotated(angle).PoppingIn();
     }
 }
