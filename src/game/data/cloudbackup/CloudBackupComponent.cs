@@ -24,9 +24,28 @@ public sealed class CloudBackupComponent : FrameworkComponent
     public void UploadData()
     {
         if (!CanSync) return;
+        WatchNextUpload();
+        Cloud.UploadData(false);
+    }
+
+    /// <summary>Tells the player if the next upload finds the account deleted, or about to be.</summary>
+    public void WatchNextUpload()
+    {
         Cloud.UploadDataEvent -= OnUploaded;
         Cloud.UploadDataEvent += OnUploaded;
-        Cloud.UploadData(false);
+    }
+
+    /// <summary>Opens the notice for an account that is deleted, or about to be. Any other code opens nothing.</summary>
+    public void ShowAccountState(EnumCloudBackupErrorCode code)
+    {
+        if (code == EnumCloudBackupErrorCode.AccountDeleted)
+        {
+            GameEntry.UI.OpenUIForm(EnumUIForm.UIAccountDeletedForm, OpenAccountDeletedFormParam.Create(DeleteCacheDataOnAccountDeleted));
+        }
+        else if (code == EnumCloudBackupErrorCode.AccountDeleting)
+        {
+            GameEntry.UI.OpenUIForm(EnumUIForm.UIAccountDeletingForm);
+        }
     }
 
     /// <summary>Keeps the choice in the result; the task that waits for it opens the screen.</summary>
@@ -58,13 +77,6 @@ public sealed class CloudBackupComponent : FrameworkComponent
     private void OnUploaded(EnumCloudBackupErrorCode code)
     {
         Cloud.UploadDataEvent -= OnUploaded;
-        if (code == EnumCloudBackupErrorCode.AccountDeleted)
-        {
-            GameEntry.UI.OpenUIForm(EnumUIForm.UIAccountDeletedForm, OpenAccountDeletedFormParam.Create(DeleteCacheDataOnAccountDeleted));
-        }
-        else if (code == EnumCloudBackupErrorCode.AccountDeleting)
-        {
-            GameEntry.UI.OpenUIForm(EnumUIForm.UIAccountDeletingForm);
-        }
+        ShowAccountState(code);
     }
 }

@@ -5,9 +5,10 @@ public sealed class LevelData
 {
     public const string kLevelKey = "LevelData_level";
     public const string kTotalExpKey = "Player_totalExp";
+    public const int kFirstLevel = 1;
     private const int kMaxLevel = 2100;
 
-    private static readonly StoredInt kLevel = new(kLevelKey, 1);
+    private static readonly StoredInt kLevel = new(kLevelKey, kFirstLevel);
     private static readonly StoredInt kExp = new("LevelData_Exp");
     private static readonly StoredInt kTotalExp = new(kTotalExpKey);
 

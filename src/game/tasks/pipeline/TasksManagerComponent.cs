@@ -15,6 +15,7 @@ public sealed class TasksManagerComponent : FrameworkComponent, CommonTaskMgrDel
         new TaskMainGame(),
         new TaskLevelUp(),
         new TaskDailyChallenge(),
+        new TaskCloudBackup(),
     ]);
 
     public T? GetTask<T>() where T : BaseTaskBehaviour => m_modules.OfType<T>().FirstOrDefault();

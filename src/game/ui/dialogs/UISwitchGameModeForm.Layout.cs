@@ -21,7 +21,7 @@ partial class UISwitchGameModeForm
 
     private static Node Draw(string term, params ReadOnlySpan<Node> cards) =>
         Kit.Box(344, 320,
-            new Shape(Gradient.Vertical(Palette.FeltLight, Palette.Felt), Space.kWellRadius).Stretched(),
+            CardDiagram.Felt(),
             new Node("Cards", cards).At(0, 32),
             Kit.Text(term, TypeStyle.FeltFigure with { Size = 40 }).Across(Anchor.Bottom, 56, Space.kSmall, Space.kSmall));
 }

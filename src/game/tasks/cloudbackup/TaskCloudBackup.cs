@@ -1,0 +1,88 @@
+namespace Solitaire.Game;
+
+/// <summary>Puts the cloud backup before the player: its button at home, what the download found, and an upload every third win.</summary>
+public sealed class TaskCloudBackup : BaseTaskBehaviour
+{
+    private const string kBlockTag = "DownloadCloud";
+    private const float kDownloadSeconds = 1;
+    private const int kWinsPerUpload = 3;
+
+    private HomeSideCloudBackupButton? m_buttonCloudBackup;
+    private EventComponent? m_events;
+
+    /// <summary>The wins towards the next upload. It starts at 1, so that a short sitting is saved too.</summary>
+    private int m_playCount = 1;
+
+    private static CloudBackupComponent BackUp => GameEntry.BackUp;
+
+    protected override void OnFirstFrame()
+    {
+        HandleAsync(EnumTaskType.EnterProcedureMain, 999, BindCloudBackupButton, parallel: true);
+        Handle<EnterProcedureMainDataParam>(EnumTaskType.EnterProcedureMainData, 999, CheckDownloadResult);
+        HandleAsync(EnumTaskType.MainPagePopupUI, -2, WaitDownloadResult);
+        Handle(EnumTaskType.GameWinData, 999, TryUpload);
+        (m_events = GameEntry.Event).Subscribe(UpdateAccountBindStateEventArgs.EventId, OnLoginFBResult);
+    }
+
+    protected override void OnDestroyed() => m_events?.Unsubscribe(UpdateAccountBindStateEventArgs.EventId, OnLoginFBResult);
+
+    private static void CheckDownloadResult(EnterProcedureMainDataParam entry)
+    {
+        if (BackUp.GetCloudBackupDownloadResult() is { IsLogin: true }) entry.BlockCount++;
+    }
+
+    private static async Task WaitDownloadResult(CancellationToken token)
+    {
+        if (BackUp.GetCloudBackupDownloadResult() is { IsLogin: true } result)
+        {
+            float left = kDownloadSeconds;
+            while (!result.IsDone && (left -= Time.Delta) >= 0) await Wait.NextFrame(token);
+
+            if (result.IsDone)
+            {
+                Prompt(result);
+                BackUp.DisposeDonwloadResult();
+            }
+            else
+            {
+                result.IsTimeOut = true; // It stays with the component, for the next time that the player comes home.
+                Log.Info("下载云数据超时，取消这次下载回调");
+            }
+        }
+
+        ReduceBlock(kBlockTag);
+    }
+
+    private static void Prompt(CloudBackupDownloadResult result)
+    {
+        if (result.localPlayerData != null)
+        {
+            var choice = OpenChoosePlayerDataFormParam.Create(result.localPlayerData, result.cloudPlayerData, result.chooseDataCallback);
+            GameEntry.UI.OpenUIForm(EnumUIForm.UIChoosePlayerDataForm, choice);
+        }
+        else
+        {
+            BackUp.ShowAccountState(result.ErrorCode);
+        }
+    }
+
+    private async Task BindCloudBackupButton(CancellationToken token)
+    {
+        if (m_buttonCloudBackup is null)
+        {
+            m_buttonCloudBackup = await SceneVariables.HomeForm!.GetSideButtonByType<HomeSideCloudBackupButton>();
+            m_buttonCloudBackup.RegisterClickEvent(() => GameEntry.UI.OpenUIForm(EnumUIForm.UISocialForm));
+        }
+
+        m_buttonCloudBackup.SetActive(!CloudBackupMgr.Instance.IsSyncActive);
+    }
+
+    private void OnLoginFBResult(object? sender, GameEventArgs e) => m_buttonCloudBackup?.SetActive(false);
+
+    private void TryUpload()
+    {
+        if (++m_playCount % kWinsPerUpload != 0) return;
+        BackUp.UploadData();
+        m_playCount = 0;
+    }
+}
