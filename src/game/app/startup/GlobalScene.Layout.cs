@@ -18,7 +18,16 @@ partial class GlobalScene
                 new Image(m_loadingIcon).Sized(440).At(0, 300).Bobbing(),
                 Kit.Logo().At(0, -60),
                 Kit.Row([.. new[] { Icon.Spade, Icon.Heart, Icon.Club, Icon.Diamond }.Select(Hopping)]).At(0, -460)).Named("LoadingOverlay"),
-            m_goGlobalBlocker = Kit.Stage(Ground.Dim, Kit.Spinner()).Named("GlobalBlocker").Hidden());
+            m_goGlobalBlocker = Blocker().Hidden());
+    }
+
+    /// <summary>It takes taps at once but shows only after a moment, so that a short wait does not flash.</summary>
+    private static Node Blocker()
+    {
+        var veil = Kit.Stage(Ground.Dim, Kit.Spinner());
+        var appear = new Clip("Veil", 0.4f).Track(veil, Channel.Alpha, (0.2f, 0), (0.4f, 1));
+        return new Node("GlobalBlocker", veil).Stretched().Solid()
+            .With(new Animator(appear) { DefaultState = appear.Name, IsRealTime = true });
     }
 
     /// <summary>One of a row of suits that hop in turn.</summary>
