@@ -15,6 +15,7 @@ public static class GameApp
         SolitaireCloudBackup.Install();
         var resources = new ResourceComponent();
         ThemeTemplates.Register(resources);
+        var studio = new Ani3DTestMono();
         var procedures = new ProcedureComponent();
         procedures.Initialize(
             new ProcedureLaunch(),
@@ -45,7 +46,8 @@ public static class GameApp
             new DefineComponent(),
             new DataManagerComponent(),
             new CardGameSettingComponent(),
-            new CardGameMgrComponent(),
+            new CardGameMgrComponent { ani3DTestMono = studio },
+            studio,
             new LocalizationMgrComponent(),
             new TasksManagerComponent(),
             new ADMgrComponent(),

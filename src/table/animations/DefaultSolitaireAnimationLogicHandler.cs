@@ -16,6 +16,7 @@ public class DefaultSolitaireAnimationLogicHandler : ISolitaireAnimationLogicHan
 
     public virtual TableAnimation? CreateWinAnimation() => CardDataMgr.GetUsingAnimationTheme() switch
     {
+        { isPathAnim: true } theme => new TableAnimationWinPath(AnimationTag.kWin, theme),
         { animationClip: not null } theme => new TableAnimationWin(AnimationTag.kWin, theme),
         _ => new TableAnimationWinFall(AnimationTag.kWin),
     };

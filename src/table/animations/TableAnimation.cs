@@ -69,6 +69,27 @@ public abstract class TableAnimation(string aTag)
         m_timerIds.Clear();
     }
 
+    /// <summary>Stops the tweens of the cards' nodes, and takes the cards off whatever they were riding on, which may then go.</summary>
+    protected void RecallCards()
+    {
+        foreach (var card in TableUI.GoAnimationPile.cardUIs)
+        {
+            card.Node.KillTweens();
+            card.SetToParent(TableUI.transContainer);
+        }
+    }
+
+    /// <summary>Gives a card a new parent, and eases it from where it is to lie squarely on that.</summary>
+    protected static Sequence Seat(Node card, Node parent, float duration)
+    {
+        card.SetParent(parent, keepWorld: true);
+        var tilt = card.LocalRotation;
+        return Tween.Sequence().WithTarget(card)
+            .Append(card.TweenLocalPosition(Vector3.Zero, duration))
+            .Join(card.TweenScale(1, duration))
+            .Join(Tween.Progress(duration, share => card.LocalRotation = Quaternion.Slerp(tilt, Quaternion.Identity, share)));
+    }
+
     protected static void Freeze(IEnumerable<CardUI> cards)
     {
         foreach (var card in cards) card.CancelAnimation(keepStatus: true);

@@ -10,6 +10,7 @@ public sealed class SolitaireAnimationLogicHandler(SolitaireTableCanvas tableUI)
     /// <summary>A theme whose assets could not be loaded gets the falling cards.</summary>
     public override TableAnimation CreateWinAnimation() => CardDataMgr.GetUsingAnimationTheme() switch
     {
+        { is3DAnim: true, prefab: not null } theme => new TableAnimationWin3DNew(AnimationTag.kWin3D, theme),
         { is3DAnim: false, Id: not 0, animationClip: not null } theme => new TableAnimationWin(AnimationTag.kWin, theme),
         _ => new TableAnimationWinFall(AnimationTag.kWinFall),
     };

@@ -55,6 +55,22 @@ public sealed partial class SolitaireTableCanvasVT : SolitaireTableCanvas
     /// <summary>Installed by the app, which wants to know of daily challenges that come to a dead end.</summary>
     public static IDeadGameReporter? DeadGameReporter { get; set; }
 
+    /// <summary>Where 3D wins are played. The screen hands it over.</summary>
+    public Ani3DTestMono? ani3DTestMono { get; set; }
+
+    /// <summary>Shows the 3D camera's picture over the piles, or takes it away.</summary>
+    public void Show3DAniRawImage(bool show)
+    {
+        if (show) ani3DTestMono?.RenderAni3DModel().Stretched().Under(GoAnimationPile);
+        else ani3DTestMono?.ReleaseRenderTexture();
+    }
+
+    /// <summary>Shows the cards again that made way for a 3D win.</summary>
+    public void Ani3DRefreshCard()
+    {
+        foreach (var card in RealCardUIs) card.SetActive(true);
+    }
+
     public override void Init()
     {
         base.Init();

@@ -3,9 +3,15 @@ namespace Solitaire.CardTable;
 /// <summary>
 /// The card that the game plays with: tinted ranks, a close shadow, a quick turn onto the waste, and a flight for the deal.
 /// </summary>
-public sealed class CardUISolitaire : CardUI
+public sealed class CardUISolitaire : CardUI, I3DAniRenderCard
 {
     public CardUISolitaire() => SetShadow(show: true, isDrag: false);
+
+    public Node GetCardObj() => Node;
+
+    public void ReloadRenderTheme() => ReloadCardUI(null, null);
+
+    public void ChangeCardFaceUp(bool isFaceUp) => SetFaceUp(isFaceUp);
 
     public override void SetShadow(bool show, bool isDrag) => ShowShadow(show, drop: isDrag ? 15 : 5);
 

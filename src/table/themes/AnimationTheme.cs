@@ -22,6 +22,7 @@ public class AnimationTheme : Theme
     public Prefab? pathAnimAsset { get; set; }
     public bool is3DAnim { get; set; }
     public Prefab? prefab { get; set; }
+    public EFadeType fadeType { get; set; }
     public Clip? startAnimationClip { get; set; }
     public int price { get; set; }
     public Vector3 prebScale { get; set; }

@@ -61,11 +61,13 @@ internal sealed class WinAnimationIcons : IPictureSet
         Dot("#B9770E", 0, 1, 13), Dot("#FFC83D", 0, 0, 12), Star(kWhite, 5, 8, 3.6), Sparks((-96, -92, 1.2), (98, 94, 1)));
 
     private static string Butterfly() => All(
-        Placed(0, 6, 1, 12, Mirrored(
-            Times(4, i => Spoke("black", 158 - 15 * i, 64 + 8 * Math.Sin(i), 1.05)),
-            Times(5, i => Spoke("red", 86 - 13 * i, 72 + 22 * Math.Sin(0.62 * i), 1.2)),
-            Times(3, i => Spoke("back", 130 - 42 * i, 42, 0.95)), Line("#FFEB99", 2.5, "M2-44Q6-76 20-86"), Dot("#FFEB99", 20, -86, 4)),
-            Times(4, i => Stamp("black", 0, 36 - 23 * i, 0.55 + 0.08 * i))),
+        Placed(0, 2, 0.94, 12, Mirrored(
+            Inked("#FFEB99", 3, Fill("#7B3FC4", "M4 4C50-2 92 22 84 62C78 100 22 104 4 30Z"),
+                Fill("#F0487F", "M4-14C22-84 92-104 108-76C120-44 84 6 4 6Z")),
+            Times(3, i => Spoke("black", 154 - 17 * i, 62 + 6 * (i % 2), 0.9)),
+            Times(3, i => Spoke("red", 72 - 14 * i, 74 + 14 * (i % 2), 1.1)),
+            Spoke("back", 58, 40, 0.7), Line("#FFEB99", 2.5, "M2-44Q6-76 20-86"), Dot("#FFEB99", 20, -86, 4)),
+            Times(4, i => Stamp("back", 0, 36 - 23 * i, 0.5 + 0.07 * i))),
         Sparks((-92, 88, 1.2), (-8, 106, 0.7), (100, 96, 0.9)));
 
     private static string Fireworks() => All(

@@ -15,6 +15,7 @@ internal sealed class BareTable : CardDataMgrDelegate, CardGameSettingMgrDelegat
         (CardDataMgr.Delegate, CardGameSettingMgr.S.m_delegate) = (this, this);
         new Image(GetUsingTableTheme().tableBg.bgResource) { Fit = ImageFit.Cover }.Stretched().Under(Scene.Root);
         View.Under(Scene.Root).Init();
+        (View.ani3DTestMono = new Ani3DTestMono().Under(Scene.Root)).Init3DAniEvn();
     }
 
     public SolitaireTableCanvasVT View { get; } = new();

@@ -36,16 +36,26 @@ internal sealed class TableShots : IShotList
         new("TableWinTrails", app => Won(app).Run(static () =>
         {
             new TableAnimationWinFallPart().Stretched().Under(m_table.View.EffectLayer);
-            m_table.Round.ShowWinAnimation();
-            m_table.View.Reload(forceFold: false);
-            m_table.View.ShowAnimation(new TableAnimationWinFallNew(AnimationTag.kWin), cancelCurrent: true, parallel: false);
+            m_table.Celebrate(new TableAnimationWinFallNew(AnimationTag.kWin));
             for (int frame = 0; frame < 150; frame++)
             {
                 Driver.Current.Step();
                 VirtualDevice.Capture().Dispose(); // Only frames that are drawn leave a trail.
             }
         })),
+        .. Enum.GetValues<PathAnimationType>().Select(type => Sample($"TableWinPath{type}", 2,
+            () => m_table.Celebrate(new TableAnimationWinPath(AnimationTag.kWin, new() { pathAnimAsset = WinSamples.Path(type) })))),
+        .. Enum.GetValues<EFadeType>().Except([EFadeType.Null]).Select(fade => Sample($"TableWinFade{fade}", 0.7,
+            () => m_table.Celebrate(new TableAnimationWin3DNew(AnimationTag.kWin3D, WinSamples.Faded(fade))))),
+        Sample("TableWinTemplate", 1, static () =>
+            m_table.Celebrate(new TableAnimationWin3d(AnimationTag.kWin, WinSamples.Template(), Vector3.One))),
+        Sample("TableWinTemplateOwnClip", 1, static () =>
+            m_table.Celebrate(new SpecialTableAnimationWin(AnimationTag.kWin, WinSamples.Template(), WinSamples.Fan(360), Vector3.One))),
+        Sample("TableFadeUpwards", 0.66, static () => m_table.Fade(new CardFadePlayer_UpwardsFade())),
+        Sample("TableFadeUFO", 0.3, static () => m_table.Fade(new CardFadePlayer_UFOFade())),
     ];
+
+    private static Shot Sample(string name, double seconds, Action play) => new(name, app => Won(app).Run(play).Wait(seconds));
 
     private static App Begin(App app) => app.Start(static () => m_table = new BareTable { FlipHint = true });
 

@@ -79,6 +79,7 @@ public sealed class ProcedureLoadAsset : ProcedureBase
     {
         await CardGame.LoadCardThemeAssetAsync(priority);
         m_isCardThemeLoadOver = true;
+        CardGame.ani3DTestMono.Init3DAniEvn();
     }
 
     private async Task LoadTableTheme(int priority)

@@ -13,6 +13,8 @@ partial class CardGameMgrComponent : CardDataMgrDelegate
 
     public static ThemeData ThemeData => GameEntry.Data.Theme;
 
+    public required Ani3DTestMono ani3DTestMono { get; init; }
+
     public void SetCardGameDefines(CardGameThemeDefines defines) => m_defines = defines;
 
     public TableTheme GetUsingTableTheme() =>
@@ -83,5 +85,6 @@ partial class CardGameMgrComponent : CardDataMgrDelegate
     {
         if (isLoaded) playingTableUI?.ReloadTheme(type);
         GameEntry.Event.Fire(this, RefreshThemeEventArgs.Create(type));
+        ani3DTestMono.OnRefreshTheme();
     }
 }

@@ -6,5 +6,7 @@ internal static class ThemeTemplates
     public static void Register(ResourceComponent resources)
     {
         foreach (var (name, build) in TableEffects.Templates) resources.Register(AssetUtility.GetTableEffectAssetPath(name), build);
+        foreach (var (name, build) in WinShows.Clips) resources.Register(AssetUtility.GetWinAnimationClipAssetPath(name), build);
+        foreach (var (name, build) in WinShows.Models) resources.Register(AssetUtility.GetWinAnimation3DAnimAssetPath(name), build);
     }
 }

@@ -93,6 +93,7 @@ public sealed partial class UIGameForm : UGuiFormEx, IBackable
         m_gameControlBarPart.OnInit();
         m_guideHintPart.OnInit();
         m_comboPool = GameEntry.ObjectPool.CreateSingleSpawnObjectPool<UIComboObject>("comboObject", kComboCapacity);
+        m_tableUI.ani3DTestMono = CardGame.ani3DTestMono;
         SolitaireTableCanvasVT.DeadGameReporter = new DeadGameReporter();
         CardGame.LoadUsingAnimationAssetAsync(loadAsset: true).Forget();
     }

@@ -31,12 +31,7 @@ public sealed class TableAnimationWin(string aTag, AnimationTheme theme) : Table
     {
         string key = CardNameOf(parameter);
         if (!m_dictCardUI.TryGetValue(key, out var card) || !m_dictCardContainer.TryGetValue(key, out var container)) return;
-        card.SetParent(container, keepWorld: true);
-        var tilt = card.LocalRotation;
-        Tween.Sequence().WithId(this)
-            .Append(card.TweenLocalPosition(Vector3.Zero, kAttachDuration))
-            .Join(card.TweenScale(1, kAttachDuration))
-            .Join(Tween.Progress(kAttachDuration, share => card.LocalRotation = Quaternion.Slerp(tilt, Quaternion.Identity, share)));
+        Seat(card, container, kAttachDuration);
     }
 
     protected override void Start()
@@ -56,8 +51,7 @@ public sealed class TableAnimationWin(string aTag, AnimationTheme theme) : Table
     protected override void Stop()
     {
         TableUI.GetAnimator().Stop();
-        Tween.KillAll(this);
-        foreach (var card in TableUI.GoAnimationPile.cardUIs) card.SetToParent(TableUI.transContainer);
+        RecallCards();
         m_instanceStructure?.Destroy();
     }
 
