@@ -117,7 +117,7 @@ public sealed class WinRoadTests
     }
 
     private static App AtResult(App app, int winsBefore) =>
-        app.Start().Run(() => GameEntry.Data.Player.TotalWinCount = winsBefore)
+        app.AlreadyRated().Start().Run(() => GameEntry.Data.Player.TotalWinCount = winsBefore)
             .DealAlmostWon().Tap("C_2_Q").WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1);
 
     private static int Coins(App app) => app.Get(() => GameEntry.Data.Currency.CurrentCoin);

@@ -3,7 +3,7 @@ namespace Solitaire.Devkit;
 partial class App
 {
     /// <summary>Starts as a player with some wins and no game under way, who has dismissed whatever greeted them at home.</summary>
-    public App StartAtBareHome(int wins = 1) => Set("Player_totalWinCount", wins).Start().DismissPopups();
+    public App StartAtBareHome(int wins = 1) => AlreadyRated().Set("Player_totalWinCount", wins).Start().DismissPopups();
 
     /// <summary>Closes pop-ups as they come, until the home screen has been left alone for a second.</summary>
     public App DismissPopups()

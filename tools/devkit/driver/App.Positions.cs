@@ -5,7 +5,7 @@ partial class App
 {
     /// <summary>Starts a player with some wins in a saved game, which spares the way through the home screen.</summary>
     public App StartAtTable(int wins) =>
-        Start().Run(static () => GameEntry.CardGameMgr.SaveGame()).Set("Player_totalWinCount", wins).Relaunch();
+        AlreadyRated().Start().Run(static () => GameEntry.CardGameMgr.SaveGame()).Set("Player_totalWinCount", wins).Relaunch();
 
     /// <summary>Deals a game in which only black cards show, and draws through its stock until the wand is offered.</summary>
     public App GetStuck()

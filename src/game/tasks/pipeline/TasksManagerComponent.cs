@@ -14,7 +14,10 @@ public sealed class TasksManagerComponent : FrameworkComponent, CommonTaskMgrDel
     [
         new TaskMainGame(),
         new TaskLevelUp(),
+        new TaskFlipCard(),
+        new TaskRating(),
         new TaskDailyChallenge(),
+        new TaskShare(),
         new TaskCloudBackup(),
     ]);
 
