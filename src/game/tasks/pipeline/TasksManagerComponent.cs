@@ -14,9 +14,11 @@ public sealed class TasksManagerComponent : FrameworkComponent, CommonTaskMgrDel
     [
         new TaskMainGame(),
         new TaskLevelUp(),
+        new TaskFreeCoin(),
         new TaskFlipCard(),
         new TaskRating(),
         new TaskDailyChallenge(),
+        new TaskLuckSpin(),
         new TaskShare(),
         new TaskCloudBackup(),
     ]);

@@ -12,6 +12,7 @@ partial class UIGameForm
             m_solutionBlackMask = Kit.Backdrop().Named("SolutionMask").Faded(0.55f).Hidden(),
             m_gameStatusBarPart,
             m_gameControlBarPart,
+            m_NoAdsButton.Pivoted(Anchor.BottomLeft).Anchored(Anchor.BottomRight, 0, 540),
             m_blocker.Named("Blocker").Stretched().Hidden()).Stretched();
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class UIGameForm : UGuiFormEx, IBackable
     private readonly GameStatusBarPart m_gameStatusBarPart = new();
     private readonly GameControlBarPart m_gameControlBarPart = new();
     private readonly GuideHintPart m_guideHintPart = new();
+    private readonly UINoAdsButton m_NoAdsButton = new();
     private readonly Button m_blocker = new() { Interactable = false };
     private Node m_solutionBlackMask = null!;
     private SpawnPool<UIComboObject>? m_comboPool;
@@ -53,6 +54,8 @@ public sealed partial class UIGameForm : UGuiFormEx, IBackable
         m_gameControlBarPart.Hide();
         m_gameStatusBarPart.Hide();
     }
+
+    public void PopNoAdsButton(float duration) => m_NoAdsButton.OnPop(duration, onDone: null);
 
     /// <summary>Being always open, this screen also answers the back key for the home screen.</summary>
     public bool Back()

@@ -3,8 +3,11 @@ namespace Solitaire.Game;
 // The bars and columns hold on to the window's edges, so that they leave it when they slide away, however wide it is.
 partial class UIHomeForm : ILayout
 {
+    internal const float kBarY = -88;
+    internal const float kCoinBarX = -356;
+
     private const float kButtonRowHeight = 360;
-    private const float kBarY = -88;
+
     private const float kWideAspect = 1.2f;
 
     /// <summary>A wide window has one row of bars, which leaves the height to show everything larger.</summary>
@@ -39,7 +42,7 @@ partial class UIHomeForm : ILayout
 
     private Node TopBar() => new("Top",
         (m_expPart = new UIExpPart()).Anchored(Anchor.TopLeft, 204, kBarY),
-        (m_coinPart = new UICoinPart()).Anchored(Anchor.TopRight, -356, kBarY),
+        (m_coinPart = new UICoinPart()).Anchored(Anchor.TopRight, kCoinBarX, kBarY),
         (m_buttonSetting = Kit.RoundButton(Icon.Gear)).Named("Settings").Anchored(Anchor.TopRight, -88, kBarY),
         (m_starChestBar = new UIStarChestBar()).Anchored(Anchor.Top));
 

@@ -1,0 +1,33 @@
+namespace Solitaire.Game;
+
+/// <summary>A dialog that gives coins. It has a coin bar of its own, to which they fly while it stays open.</summary>
+public abstract class CoinBarPopupForm : UGuiPopupForm
+{
+    /// <summary>The host's switch that shows the controls for cheating coins.</summary>
+    protected const string kTestSwitch = "TestCoins";
+
+    private readonly UICoinPart m_coinPart = new();
+    private readonly UIFlyEffect m_coinFly = new();
+
+    /// <summary>Flies the coins that are not yet on display, in place of any flight under way.</summary>
+    public Task PlayCoinFlyEffect(int rewardCoin) =>
+        m_coinFly.PlayCoinFlyEffect(rewardCoin, m_coinFly.Node.Position, m_coinPart.GetCoinIconTransform.Position, m_coinPart);
+
+    protected Dialog WithCoinBar(Dialog dialog, bool canPlus)
+    {
+        m_coinPart.canPlus = canPlus;
+        return dialog.Over(m_coinPart.Anchored(Anchor.TopRight, UIHomeForm.kCoinBarX, UIHomeForm.kBarY), m_coinFly);
+    }
+
+    protected void AddTestCoins(int coins)
+    {
+        GameEntry.Data.Currency.CurrentCoin += coins;
+        PlayCoinFlyEffect(coins).Forget();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        m_coinFly.StopFlyEffect(UIFlyEffect.FlyType.COIN);
+        base.OnClose(isShutdown, userData);
+    }
+}
