@@ -7,7 +7,7 @@ public sealed class WinRoadTests
     public void The_first_win_is_cheered_pays_25_and_flies_the_coins_in_at_home()
     {
         using var app = App.Launch().Win().WaitFor(EnumUIForm.UIGameWinLogoForm);
-        Assert.Equal(325, Coins(app)); // Stored before any of the show.
+        Assert.Equal(325, app.Coins); // Stored before any of the show.
 
         app.WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1.5);
         Assert.Equal(["+10", "+25"], app.State.Texts.Where(text => text.StartsWith('+')));
@@ -15,10 +15,10 @@ public sealed class WinRoadTests
         Assert.Equal(3, app.State.Texts.Count(text => text == "BEST"));
 
         app.Tap("Home").WaitFor(EnumUIForm.UITokensFlyEffectForm);
-        Assert.Equal(300, ShownCoins(app));
+        Assert.Equal(300, app.ShownCoins);
         app.WaitUntil(() => GameEntry.Data.Currency.DisplayingCoin == 325).Wait(0.1);
         Assert.Contains("325", app.State.Texts);
-        Assert.Equal([("result", 25)], Gains(app));
+        Assert.Equal([("result", 25)], app.Gains);
     }
 
     [Theory]
@@ -32,8 +32,8 @@ public sealed class WinRoadTests
 
         app.Tap("Continue").Wait(1);
         Assert.DoesNotContain(nameof(EnumUIForm.UIResultRewardForm), app.Forms);
-        Assert.Equal([("result", 25), ("resultAD", extra)], Gains(app));
-        Assert.Equal((325 + extra, 325 + extra), (Coins(app), ShownCoins(app)));
+        Assert.Equal([("result", 25), ("resultAD", extra)], app.Gains);
+        Assert.Equal((325 + extra, 325 + extra), (app.Coins, app.ShownCoins));
         Assert.Equal(0, app.Round.Moves);
     }
 
@@ -47,7 +47,7 @@ public sealed class WinRoadTests
 
         app.Press(Key.Escape).Wait(1);
         Assert.DoesNotContain(nameof(EnumUIForm.UIResultRewardForm), app.Forms);
-        Assert.Equal(325, Coins(app));
+        Assert.Equal(325, app.Coins);
         Assert.Equal(10, app.Preference("LastX7RewardWinCount"));
     }
 
@@ -60,7 +60,7 @@ public sealed class WinRoadTests
 
         Assert.Contains("+175", app.WaitFor("NoThanks").Wait(0.6).State.Texts);
         app.WatchVideo("Video");
-        Assert.Equal(475, Coins(app));
+        Assert.Equal(475, app.Coins);
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public sealed class WinRoadTests
         using var app = AtResult(App.Install(), winsBefore: 0).Tap("Home").WaitFor(EnumUIForm.UITokensFlyEffectForm);
         app.Tap("NewDeal").Wait(0.2);
         Assert.DoesNotContain(nameof(EnumUIForm.UITokensFlyEffectForm), app.Forms);
-        Assert.Equal(325, ShownCoins(app));
+        Assert.Equal(325, app.ShownCoins);
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class WinRoadTests
         Assert.Equal((0.5f, true), Break(app.Wait(0.3).Tap(270, 480)));
         Assert.Equal((0, true), Break(app.Wait(0.7)));
         Assert.Equal((0.5f, false), Break(app.Tap(270, 480)));
-        Assert.Equal(301, Coins(app));
+        Assert.Equal(301, app.Coins);
 
         app.Run(() => GameEntry.UIMgr.ShowADBreak(true, 0.8f)).Wait(0.3).Run(() => GameEntry.UIMgr.ShowADBreak(false));
         Assert.Equal((0.5f, false), Break(app.Wait(1)));
@@ -119,11 +119,4 @@ public sealed class WinRoadTests
     private static App AtResult(App app, int winsBefore) =>
         app.AlreadyRated().Start().Run(() => GameEntry.Data.Player.TotalWinCount = winsBefore)
             .DealAlmostWon().Tap("C_2_Q").WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1);
-
-    private static int Coins(App app) => app.Get(() => GameEntry.Data.Currency.CurrentCoin);
-
-    private static int ShownCoins(App app) => app.Get(() => GameEntry.Data.Currency.DisplayingCoin);
-
-    private static (string?, int)[] Gains(App app) =>
-        [.. app.Events("coin_gain").Select(gain => (gain.GetProperty("gain_type").GetString(), gain.GetProperty("gain_num").GetInt32()))];
 }

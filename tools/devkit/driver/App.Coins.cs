@@ -6,6 +6,13 @@ partial class App
     /// <summary>The stored balance.</summary>
     public int Coins => Get(static () => GameEntry.Data.Currency.CurrentCoin);
 
+    /// <summary>The balance that the coin bars show.</summary>
+    public int ShownCoins => Get(static () => GameEntry.Data.Currency.DisplayingCoin);
+
+    /// <summary>The gains of coins that have been reported.</summary>
+    public (string? Type, int Coins)[] Gains =>
+        [.. Events("coin_gain").Select(gain => (gain.GetProperty("gain_type").GetString(), gain.GetProperty("gain_num").GetInt32()))];
+
     /// <summary>Presets a player who has used the wheel's free pass and today's first spin.</summary>
     public App HavingSpunToday() => Set("LuckSpin_IsFirstOpenLuckySpin", 0).Set("LuckSpin_todayFirstInGameSpin", 0);
 

@@ -13,7 +13,6 @@ public sealed class HomeSideLuckSpinButton : HomeSideSlotButton
     protected override KitButton Build()
     {
         var tile = Kit.SideTile("SpinTile", Icon.Wheel, Palette.Purple).Named("LuckySpin");
-        tile.Picture.Sprite = null;
         Node disc = LuckyWheel.Picture("Disc", 108, 108);
         tile.Picture.Holding(
             disc,

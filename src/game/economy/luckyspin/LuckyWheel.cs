@@ -24,9 +24,17 @@ public sealed class LuckyWheel : Behaviour
     {
         m_prizes = [.. Enumerable.Range(0, kHeaps.Length).Select(slot => OnCircle(Prize(slot), slot * kSlotAngle, kPrizeReach))];
         m_bulbs = [.. Enumerable.Range(0, kBulbs).Select(i => OnCircle(Picture("Bulb", 96, 96), i * 360f / kBulbs, kBulbReach))];
+        Prizes = new Node("Prizes", m_prizes).Under(m_disc);
         Node.Named("Wheel").Sized(920).Holding(
-            [Picture("Stand", 640, 300).At(0, -440), m_disc.Holding(m_prizes), Picture("Rim", 920, 920), .. m_bulbs, Picture("Hub", 168, 168), m_pointer]);
+            Picture("Stand", 640, 300).At(0, -440),
+            m_disc,
+            Picture("Rim", 920, 920).Holding(m_bulbs),
+            Picture("Hub", 168, 168),
+            m_pointer);
     }
+
+    /// <summary>What is written on the disc, which can fade so as not to show through the prize that is won.</summary>
+    public Node Prizes { get; }
 
     /// <summary>How far the disc is turned, in degrees anticlockwise.</summary>
     public float Angle

@@ -25,7 +25,9 @@ partial class UILuckySpinForm
         m_buttonClaimOrStop.Under(m_buttonsParent).SetActive(false);
         m_buttonClose.Under(m_buttonsParent).Scaled(1).SetActive(!m_bIsAutoStop);
         m_buttonClose.Node.IgnoresHits = false;
-        m_caption.SetTerm(m_bIsAutoStop ? "SpinFirstToday" : "SpinAgain").SetActive(true);
+        m_firstSpinCaption.SetActive(m_bIsAutoStop);
+        m_laterSpinCaption.SetActive(!m_bIsAutoStop);
+        m_wheel.Prizes.Alpha = 1;
     }
 
     private void ShowStopButton()
@@ -43,11 +45,12 @@ partial class UILuckySpinForm
 
     private void ShowPrize()
     {
-        m_caption.SetActive(false);
+        m_firstSpinCaption.SetActive(false);
         m_imageClaimMask.Color = Color.Black.WithAlpha(0);
         m_imageClaimMask.SetActive(true);
         m_imageLight.Position = m_wheel.Node.Position;
         Own(m_imageClaimMask.TweenColor(Color.Black.WithAlpha(0.75f), kMaskTime));
+        Own(m_wheel.Prizes.TweenAlpha(0, kGrowTime)).Delayed(kMaskTime);
         Own(m_imageLight.Scaled(0).TweenScale(2.5f, 0.5f)).Eased(Ease.InSine).Delayed(kMaskTime);
         Own(m_imageLight.Faded(0).TweenAlpha(0.7f, 0.8f)).Delayed(kMaskTime);
         Own(m_cheer.Scaled(0).TweenScale(1, kGrowTime)).Eased(Ease.OutBack).Delayed(2 * kMaskTime);

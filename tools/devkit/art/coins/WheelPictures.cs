@@ -28,7 +28,8 @@ internal sealed class WheelPictures : IPictureSet
         ($"{kFolder}/Hub", Hub()),
         ($"{kFolder}/Pointer", Pointer()),
         ($"{kFolder}/Stand", Stand()),
-        ($"{kFolder}/Bulb", Picture(96, 96, Spreading("halo", 0.5, "#FFF3BF", "#FFD95C .6", "#FFC83D 0"), Dot("url(#halo)", 48, 48, 48), Dot(kWhite, 48, 48, 15))),
+        ($"{kFolder}/Podium", Podium()),
+        ($"{kFolder}/Bulb", Bulb()),
     ];
 
     private static string Wedge(double halfAngle)
@@ -74,8 +75,18 @@ internal sealed class WheelPictures : IPictureSet
             Faint(0.75, Line(kWhite, 5, "M34 48a27 27 0 0 1 14-18")));
     }
 
+    private static string Bulb() => Picture(96, 96,
+        Spreading("halo", 0.5, "#FFF3BF", "#FFD95C .6", "#FFC83D 0"), Dot("url(#halo)", 48, 48, 48), Dot(kWhite, 48, 48, 15));
+
+    private static string Podium() => Picture(960, 360, kGoldPaint, Falling("top", "#6A3BCB", "#BC90FF"), Falling("front", "#5B30B8", "#2B1466"),
+        Inked("#26105C", 4, Fill("url(#top)", "M110 4H850L930 46H30Z"), Box("url(#front)", 40, 50, 880, 296, 20)),
+        At(480, 0, Mirrored(
+            Times(3, i => At(392, 176 + 52 * i, Star("#FFD95C", 4, i == 1 ? 22 : 13, i == 1 ? 8 : 5))),
+            Wash(kBlack, 0.2, "M0 60H438V76H0Z"))),
+        Inked(kEdge, 3, Box(kGold, 16, 42, 928, 22, 11), Box(kGold, 16, 334, 928, 22, 11)));
+
     private static string Stand() => Picture(640, 300, kGoldPaint, Sideways("post", "#3A1D80", "#8A55EA", "#6A3BCB", "#331873"),
-        Faint(0.4, Oval(kBlack, 320, 280, 316, 19)),
+        Faint(0.3, Oval(kBlack, 320, 280, 300, 12)),
         Inked("#26105C", 4, Fill("url(#post)", "M220 40H420C420 150 450 200 520 226H120C190 200 220 150 220 40Z")),
         Line("#FFC83D", 6, "M236 60C234 150 214 194 170 222M404 60C406 150 426 194 470 222"),
         Inked(kEdge, 4, Box(kGold, 96, 216, 448, 30, 15)),
