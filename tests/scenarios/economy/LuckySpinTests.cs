@@ -87,7 +87,8 @@ public sealed class LuckySpinTests
     /// <summary>The amount that is written at the very top of the disc.</summary>
     private static int UnderPointer(App app) => app.Get(() =>
     {
-        var top = Scene.Find<LuckyWheel>()!.Prizes.GetAllInChildren<Text>().Single(text => text.Node.Position is { X: > -0.01f and < 0.01f, Y: > 1 });
+        var top = Scene.Find<LuckyWheel>()!.Prizes.GetAllInChildren<Text>()
+            .Single(text => text.Node.Position is { X: > -0.01f and < 0.01f, Y: > 1 });
         return int.Parse(top.Value, System.Globalization.CultureInfo.InvariantCulture);
     });
 }

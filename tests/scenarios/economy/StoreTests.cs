@@ -65,7 +65,8 @@ public sealed class StoreTests
         Assert.Contains("1s", app.Wait(19.3).State.Texts);
         Assert.False(app.Wait(0.6).CanTap("NoAdsOffer"));
 
-        app.Run(() => SceneVariables.GameForm!.PopNoAdsButton(20)).Wait(0.5).Tap("NoAdsOffer").WaitFor(EnumUIForm.UIIAPBundleForm).Buy("BuyBundle");
+        app.Run(() => SceneVariables.GameForm!.PopNoAdsButton(20)).Wait(0.5);
+        app.Tap("NoAdsOffer").WaitFor(EnumUIForm.UIIAPBundleForm).Buy("BuyBundle");
         Assert.DoesNotContain(nameof(EnumUIForm.UIIAPBundleForm), app.Forms);
         Assert.False(app.CanTap("NoAdsOffer"));
         Assert.Equal((2300, 2300), (app.Coins, app.ShownCoins));
@@ -77,7 +78,10 @@ public sealed class StoreTests
         using var app = App.Install().Set("NoAdsButtonPopCount", 3).StartAtTable(wins: 11).WaitFor("AdClose").Tap("AdClose").Wait(4);
         var today = app.Get(() => Clock.Now);
         (int Day, int Wins, bool Interstitial, int Pops)[] starts =
-            [(0, 11, true, 3), (1, 10, true, 3), (1, 11, false, 3), (1, 11, true, 4), (7, 11, true, 4), (9, 11, true, 5), (30, 11, true, 5)];
+        [
+            (0, 11, true, 3), (1, 10, true, 3), (1, 11, false, 3), (1, 11, true, 4),
+            (7, 11, true, 4), (8, 11, true, 5), (30, 11, true, 5),
+        ];
         foreach (var (day, wins, interstitial, pops) in starts)
         {
             app.SetClock(today.AddDays(day)).Run(() =>

@@ -9,7 +9,8 @@ internal sealed class CoinShots : IShotList
         new("UIIAPForm-Bought", app => app.StartAtBareHome().OpenStore().Buy("BuyBundle").Wait(0.2)),
         new("UIIAPBundleForm", app => app.StartAtTable(wins: 3).Run(static () => SceneVariables.GameForm!.PopNoAdsButton(20)).Wait(1)
             .Shot("UIIAPBundleForm-Button.png").Tap("NoAdsOffer").WaitFor(EnumUIForm.UIIAPBundleForm).Shot("UIIAPBundleForm.png")),
-        new("UIMoreCoinsForm", app => app.StartAtBareHome().Shot("UIMoreCoinsForm-SideButton.png").Open(EnumUIForm.UIMoreCoinsForm).Shot("UIMoreCoinsForm.png")),
+        new("UIMoreCoinsForm", app => app.StartAtBareHome().Shot("UIMoreCoinsForm-SideButton.png")
+            .Open(EnumUIForm.UIMoreCoinsForm).Shot("UIMoreCoinsForm.png")),
         new("UINotEnoughCoinsForm", app => app.StartAtBareHome().OpenPopup(nameof(UINotEnoughCoinsForm))),
         new("UILuckySpinForm-First", app => app.StartAtBareHome(wins: 4).Shot("UILuckySpinForm-SideButton.png")
             .Tap("LuckySpin").Wait(0.3).Film("UILuckySpinForm-First", frames: 6, interval: 0.6)

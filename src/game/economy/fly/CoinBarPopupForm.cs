@@ -16,13 +16,23 @@ public abstract class CoinBarPopupForm : UGuiPopupForm
     protected Dialog WithCoinBar(Dialog dialog, bool canPlus)
     {
         m_coinPart.canPlus = canPlus;
-        return dialog.Over(m_coinPart.Anchored(Anchor.TopRight, UIHomeForm.kCoinBarX, UIHomeForm.kBarY), m_coinFly);
+        return dialog.Over(m_coinPart, m_coinFly);
     }
 
     protected void AddTestCoins(int coins)
     {
         GameEntry.Data.Currency.CurrentCoin += coins;
         PlayCoinFlyEffect(coins).Forget();
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        var bar = m_coinPart.Anchored(Anchor.TopRight, UIHomeForm.kCoinBarX, UIHomeForm.kBarY).Scaled(1).Node;
+        if (SceneVariables.CoinPart is not { IsRunning: true, Node: var homeBar }) return;
+
+        // Exactly over the home screen's bar, which would otherwise show through the backdrop beside it.
+        (bar.Position, bar.Scale) = (homeBar.Position, homeBar.WorldScale.X / bar.WorldScale.X);
     }
 
     protected override void OnClose(bool isShutdown, object? userData)

@@ -43,7 +43,8 @@ public sealed partial class UIMoreCoinsForm : CoinBarPopupForm, IBackable
         if (m_isAdPlaying) return;
         m_isAdPlaying = RewardedVideo.Show(AD_ID, OnVideoDismiss);
         if (m_isAdPlaying) return;
-        CommonUIMgr.S.ShowAlert(LocalizationMgr.S.GetText("Warning"), LocalizationMgr.S.GetText("video is not available"), null, null, false);
+        var texts = LocalizationMgr.S;
+        CommonUIMgr.S.ShowAlert(texts.GetText("Warning"), texts.GetText("video is not available"), null, null, false);
     }
 
     private void OnVideoDismiss(bool isRewarded)

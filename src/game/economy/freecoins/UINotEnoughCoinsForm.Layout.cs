@@ -19,6 +19,7 @@ partial class UINotEnoughCoinsForm
         var swim = new Clip(kIdle, 2.4f) { Loops = true }
             .Track(fish, Channel.Y, (0, -30), (1.2f, -6), (2.4f, -30))
             .Track(fish, Channel.Angle, (0, -4), (1.2f, 5), (2.4f, -4));
-        return new Node("Mascot", Kit.Picture("Assets/UI/FreeCoins/Bowl", 400, 380), fish).With(new Animator(swim) { DefaultState = kIdle });
+        return new Node("Mascot", Kit.Picture("Assets/UI/FreeCoins/Bowl", 400, 380), fish)
+            .With(new Animator(swim) { DefaultState = kIdle });
     }
 }

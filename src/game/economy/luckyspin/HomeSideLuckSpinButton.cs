@@ -19,7 +19,8 @@ public sealed class HomeSideLuckSpinButton : HomeSideSlotButton
             LuckyWheel.Picture("Rim", 126, 126),
             LuckyWheel.Picture("Hub", 30, 30),
             LuckyWheel.Picture("Pointer", 30, 42).At(0, 52));
-        return Waiting(tile, new Clip("Spin", 5) { Loops = true }.Track(disc, Channel.Angle, (0, 0), (0.25f, 20), (2.2f, -720, Ease.OutCubic)));
+        return Waiting(tile, new Clip("Spin", 5) { Loops = true }
+            .Track(disc, Channel.Angle, (0, 0), (0.25f, 20), (2.2f, -720, Ease.OutCubic)));
     }
 
     protected override void OnClick()

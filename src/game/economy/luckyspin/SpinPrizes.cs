@@ -21,5 +21,6 @@ public static class SpinPrizes
         return kWeights[counters.ClaimCount];
     }
 
-    public static int DrawSlot(IReadOnlyList<int> weights) => Rng.Pick([.. weights.SelectMany((weight, slot) => Enumerable.Repeat(slot, weight))]);
+    public static int DrawSlot(IReadOnlyList<int> weights) =>
+        Rng.Pick([.. weights.SelectMany((weight, slot) => Enumerable.Repeat(slot, weight))]);
 }

@@ -5,13 +5,16 @@ partial class UILuckySpinForm
     private const float kWheelY = 130;
     private const float kButtonY = -664;
 
+    /// <summary>How far the mask runs past the design, to reach the edges of any window.</summary>
+    private const float kBleed = 4000;
+
     private readonly LuckyWheel m_wheel = new();
     private readonly KitButton m_buttonClaimOrStop = Kit.VideoButton("Tap to Stop").Named("ClaimOrStop");
     private readonly KitButton m_buttonWatchAd = Kit.VideoButton("SpinDouble").Named("Double");
     private readonly Button m_buttonClose = Kit.CloseButton();
     private readonly Node m_firstSpinCaption = Kit.Text("SpinFirstToday", TypeStyle.Prize with { Size = 64 });
     private readonly Node m_laterSpinCaption = Kit.Text("SpinAgain", TypeStyle.FeltBody);
-    private readonly Image m_imageClaimMask = Kit.Backdrop().Named("ClaimMask");
+    private readonly Image m_imageClaimMask = Kit.Backdrop().Named("ClaimMask").Stretched(-kBleed);
     private readonly Node m_imageLight = new("Light", Kit.Rays(480, Palette.Gold), Kit.Glow(360));
     private readonly Node m_cheer = Kit.Text("SpinWon", TypeStyle.Title with { Size = 96, Wraps = false });
     private readonly Particles[] m_bursts = [Kit.Confetti(), Kit.SparkleBurst(360)];

@@ -15,7 +15,7 @@ public sealed partial class UILuckySpinForm : UGuiPopupForm, IBackable
     private bool m_isWatchedVideo;
     private bool m_isClaimed;
 
-    /// <summary>The free pass of the first opening ever, which stands in for one video. Unused, it lasts as long as this instance.</summary>
+    /// <summary>The very first opening's free pass, which stands in for one video. Unused, it lasts as long as this instance.</summary>
     private bool m_bIsFirstOpenLuckSpin;
 
     private static LuckSpinData Counters => GameEntry.Data.LuckSpin;

@@ -8,7 +8,10 @@ partial class UIIAPForm
     private readonly Button m_buttonClose = Kit.CloseButton();
 
     private readonly Button[] m_buttonTest =
-        [Kit.Button("TestAddCoins", ButtonStyle.Other, ButtonSize.Small), Kit.Button("TestRestoreAds", ButtonStyle.Other, ButtonSize.Small)];
+    [
+        Kit.Button("TestAddCoins", ButtonStyle.Other, ButtonSize.Small),
+        Kit.Button("TestRestoreAds", ButtonStyle.Other, ButtonSize.Small),
+    ];
 
     protected override Node Build()
     {

@@ -78,7 +78,8 @@ internal sealed class WheelPictures : IPictureSet
     private static string Bulb() => Picture(96, 96,
         Spreading("halo", 0.5, "#FFF3BF", "#FFD95C .6", "#FFC83D 0"), Dot("url(#halo)", 48, 48, 48), Dot(kWhite, 48, 48, 15));
 
-    private static string Podium() => Picture(960, 360, kGoldPaint, Falling("top", "#6A3BCB", "#BC90FF"), Falling("front", "#5B30B8", "#2B1466"),
+    private static string Podium() => Picture(960, 360, kGoldPaint,
+        Falling("top", "#6A3BCB", "#BC90FF"), Falling("front", "#5B30B8", "#2B1466"),
         Inked("#26105C", 4, Fill("url(#top)", "M110 4H850L930 46H30Z"), Box("url(#front)", 40, 50, 880, 296, 20)),
         At(480, 0, Mirrored(
             Times(3, i => At(392, 176 + 52 * i, Star("#FFD95C", 4, i == 1 ? 22 : 13, i == 1 ? 8 : 5))),
