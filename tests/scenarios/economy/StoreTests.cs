@@ -77,10 +77,10 @@ public sealed class StoreTests
     {
         using var app = App.Install().Set("NoAdsButtonPopCount", 3).StartAtTable(wins: 11).WaitFor("AdClose").Tap("AdClose").Wait(4);
         var today = app.Get(() => Clock.Now);
-        (int Day, int Wins, bool Interstitial, int Pops)[] starts =
+        (double Day, int Wins, bool Interstitial, int Pops)[] starts =
         [
             (0, 11, true, 3), (1, 10, true, 3), (1, 11, false, 3), (1, 11, true, 4),
-            (7, 11, true, 4), (8, 11, true, 5), (30, 11, true, 5),
+            (7.99, 11, true, 4), (8.01, 11, true, 5), (30, 11, true, 5),
         ];
         foreach (var (day, wins, interstitial, pops) in starts)
         {
