@@ -5,6 +5,14 @@ internal sealed class CloudFolder(string folder)
 {
     private const string kSuffix = ".account.json";
 
+    /// <summary>Makes sure that the folder is there, or, before its first use, at least the place for it.</summary>
+    /// <exception cref="IOException">It is missing, as when its drive is not mounted.</exception>
+    public void Reach(bool isInUse)
+    {
+        bool canBeMade = !isInUse && Directory.Exists(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(folder)));
+        if (!canBeMade && !Directory.Exists(folder)) throw new DirectoryNotFoundException($"Cannot find '{folder}'.");
+    }
+
     /// <summary>The profile's account, or null if it has none. One whose grace has run out loses its data here.</summary>
     /// <exception cref="IOException">The account's file is damaged or out of reach.</exception>
     public CloudAccount? Find(string name)

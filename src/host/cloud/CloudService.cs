@@ -85,16 +85,23 @@ internal sealed class CloudService(CloudFolder cloud, HostState state, SignInSer
         new() { ["status"] = (int)account.Status, ["leftTime"] = account.SecondsLeft };
 
     private void ReplyIfBound(string message, Func<CloudAccount, JsonObject> serve) => Reply(message, () =>
-        state.BoundProfile is { } profile && cloud.Find(profile) is { } account
+        state.BoundProfile is { } profile && Find(profile) is { } account
             ? serve(account)
             : Failure(kLoginExpired, "HostCloudExpired"));
 
     private void ReplyIfActive(string message, Func<CloudAccount, JsonObject> serve) =>
         ReplyIfBound(message, account => account.Status == AccountStatus.Active ? serve(account) : Refusal(account));
 
+    // A missing folder must not pass for a missing account, which would sign the player out or start an empty one.
+    private CloudAccount? Find(string profile)
+    {
+        cloud.Reach(isInUse: state.BoundProfile != null);
+        return cloud.Find(profile);
+    }
+
     private JsonObject Bind(string profile)
     {
-        var known = cloud.Find(profile);
+        var known = Find(profile);
         var account = known ?? cloud.Store(new CloudAccount(profile));
         if (account.Status != AccountStatus.Deleted) state.BoundProfile = account.Name;
         if (account.Status == AccountStatus.Active && state.GuestCopiedTo == 0) state.GuestCopiedTo = account.Uid;

@@ -14,7 +14,8 @@ internal sealed class SettingsShots : IShotList
             .Wheel("Scroll", 8).Wait(1).Shot("UIGameRuleForm-Middle.png").Wheel("Scroll", 40).Wait(1).Shot("UIGameRuleForm-End.png")),
         new("UIScoreRuleForm", app => AtHome(app).OpenSettings("Scoring").Shot("UIScoreRuleForm.png")
             .Wheel("Scroll", 40).Wait(1).Shot("UIScoreRuleForm-End.png")),
-        new("UISocialForm", app => AtHome(app).OpenSettings("SaveProgress").Shot("UISocialForm.png").SignIn().Shot("UISettingForm-SignedIn.png")
+        new("UISocialForm", app => AtHome(app).OpenSettings("SaveProgress").Shot("UISocialForm.png").SignIn()
+            .Shot("UISettingForm-SignedIn.png")
             .Tap("SaveProgress").WaitFor(EnumUIForm.UISocialForm).Shot("UISocialForm-SignedIn.png")),
         new("UIDeleteAccountForm", app => AtHome(app).OpenSettings("SaveProgress").SignIn()
             .Tap("DeleteAccount").WaitFor(EnumUIForm.UIDeleteAccountForm).Shot("UIDeleteAccountForm.png")

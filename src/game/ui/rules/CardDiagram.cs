@@ -51,7 +51,7 @@ public sealed class CardDiagram : Behaviour
         return Place(slot.Sized(CardUI.kCardSize.X, CardUI.kCardSize.Y), x, y);
     }
 
-    public CardDiagram Arrow(float x, float y) => Place(Kit.Icon(Icon.Back, 72, Palette.Gold).Rotated(180), x, y);
+    public CardDiagram Arrow(float x, float y) => Place(Kit.Icon(Icon.Back, 88, Palette.Gold).Rotated(180), x, y);
 
     /// <summary>A green tick or a red cross: whether what lies there is allowed.</summary>
     public CardDiagram Verdict(float x, float y, bool isAllowed)

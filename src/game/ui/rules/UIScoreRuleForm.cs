@@ -15,7 +15,7 @@ public sealed class UIScoreRuleForm : UIRulePageForm
     protected override Node Build() =>
         Page("ScoringTitle",
             Entry("ScoringFoundation", TableauToFoundation, Move().Fan(-kSide, 0, "2♥").Fan(kSide, 0, "A♥")),
-            Entry("ScoringWaste", WasteToTableau, Move().Fan(-kSide - 40, 0, "K♦ 7♥", step: 40).Column(kSide, 12, "# 8♣")),
+            Entry("ScoringWaste", WasteToTableau, Move().Fan(-kSide - 54, 0, "J♠ 7♥", step: 54).Column(kSide, 12, "# 8♣")),
             Entry("ScoringUncover", TableauUncover, Move().Column(-kSide, 12, "# #").Column(kSide, 12, "# Q♠")),
             Entry("ScoringBack", FoundationToTableau, Move().Fan(-kSide - 12, 0, "3♦ 4♦ 5♦", step: 6).Column(kSide, 12, "# 6♠")),
             Entry("ScoringStock", WasteToHand, Move().Slot(-kSide, 0, Icon.Replay).Stock(kSide + 12, 0)),
@@ -25,9 +25,10 @@ public sealed class UIScoreRuleForm : UIRulePageForm
             Kit.EvenRow([.. kSampleMinutes.Select(TimeBonus)]).Sized(Space.kContentWidth, 0),
             Kit.Gap(),
             new Row(Kit.Icon(Icon.Bulb, 80), Kit.Heading("ScoringMore")) { Spacing = Space.kSmall },
-            Note("ScoringMoreText", Rule.GetMultipleOperationsScore(TableauToFoundation | TableauUncover), Rule.GetOperationScore(AutoComplete)));
+            Note("ScoringMoreText",
+                Rule.GetMultipleOperationsScore(TableauToFoundation | TableauUncover), Rule.GetOperationScore(AutoComplete)));
 
-    private static CardDiagram Move() => new CardDiagram(304, 168, scale: 0.58f).Arrow(0, 0);
+    private static CardDiagram Move() => new CardDiagram(304, 168, scale: 0.55f).Arrow(0, 0);
 
     private static Row Entry(string term, ScoreRule.OperationType move, CardDiagram picture)
     {

@@ -48,7 +48,8 @@ partial class UISettingForm
     private static Row Option(Icon icon, Tone tone, Toggle toggle, bool isExplained = true)
     {
         string term = $"Setting{toggle.Node.Name}";
-        var words = new Column(Kit.Text(term, TypeStyle.Label with { Size = 38, Align = Anchor.Left, Wraps = false })) { FillsAcross = true };
+        var name = Kit.Text(term, TypeStyle.Label with { Size = 38, Align = Anchor.Left, Wraps = false });
+        var words = new Column(name) { FillsAcross = true };
         if (isExplained) words.Holding(Kit.Text($"{term}Note", TypeStyle.Caption with { Size = 28, Align = Anchor.Left, Wraps = false }));
         var badge = new Shape(tone.Face, 20) { Shadow = new(tone.Lip, 4) }.Sized(72).Holding(Kit.Icon(icon, 48));
         return new Row(badge, words.Flexible(), toggle) { Spacing = Space.kMedium }.Named($"{term}Row");
@@ -61,8 +62,8 @@ partial class UISettingForm
         var body = new Node("Body",
             Kit.WellFace(),
             felt,
-            new Node("Cards", cards).Anchored(Anchor.Left, 100),
-            Kit.Text(term, TypeStyle.FeltFigure with { Size = 42 }).Stretched(188, 0, Space.kSmall, 0),
+            new Node("Cards", cards).Anchored(Anchor.Left, 104),
+            Kit.Text(term, TypeStyle.FeltFigure with { Size = 40 }).Stretched(200, 0, Space.kSmall, 0),
             chosen).Stretched();
         return new KitToggle(body, on => (felt.Node.Alpha, chosen.Alpha) = (float.Lerp(0.55f, 1, on), on)).Sized(392, 144);
     }

@@ -40,7 +40,8 @@ internal static class StatisticsRows
 
     private static StatisticsCellInfo TotalTime(TotalRecord total) => Detail(Icon.Calendar, "Total Time", FormatTime(total.TotalTime));
 
-    private static StatisticsCellInfo Detail(Icon icon, string term, string value) => new(NormalDetail, Loc.Get(term), value) { Icon = icon };
+    private static StatisticsCellInfo Detail(Icon icon, string term, string value) =>
+        new(NormalDetail, Loc.Get(term), value) { Icon = icon };
 
     private static string ScoreOf(GameRecord record) => record.Score == 0 ? kNoValue : InvariantText.Of(record.Score);
 

@@ -62,7 +62,8 @@ public sealed class UIStatisticCell : UITableViewCell
         CardDiagram.Felt().Stretched(0, 6, 0, 12),
         Kit.Picture("Assets/UI/Statistics/Chart", 240, 200).At(Anchor.Left, Space.kMedium, 4),
         Info(TypeStyle.FeltFigure with { Size = 44, Align = Anchor.Left }).Sized(250, 112).At(Anchor.Left, 296, 42),
-        Info(TypeStyle.Prize with { Size = 84, Align = Anchor.Right, Wraps = false }).Sized(224, 128).At(Anchor.Right, -Space.kLarge, 46),
+        Info(TypeStyle.FeltFigure with { Size = 84, Align = Anchor.Right, Color = Palette.GoldLight })
+            .Sized(224, 128).At(Anchor.Right, -Space.kLarge, 46),
         m_bar = Kit.FeltProgress(Palette.Orange, 484, 52).At(Anchor.Right, -Space.kLarge, -52),
     ];
 

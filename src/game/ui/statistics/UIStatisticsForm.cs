@@ -60,7 +60,9 @@ public sealed partial class UIStatisticsForm : UGuiPopupForm, IBackable, UITable
         var records = GameEntry.Data.Record;
         bool is3Cards = m_buttonThreeCard.IsOn;
         var total = records.GetTotalRecord(isHistory: m_buttonOverview.IsOn, is3Cards);
-        m_usingCellInfo = m_buttonOverview.IsOn ? StatisticsRows.Overview(total) : StatisticsRows.Today(records.GetRoundRecord(is3Cards), total);
+        m_usingCellInfo = m_buttonOverview.IsOn
+            ? StatisticsRows.Overview(total)
+            : StatisticsRows.Today(records.GetRoundRecord(is3Cards), total);
         m_table.ScrollToOffset(Vector2.Zero);
         m_table.ReloadData();
     }

@@ -29,7 +29,10 @@ internal sealed class DataSummaryCard : Behaviour
     private static Row Line(Icon icon, string term, Text figure)
     {
         var words = new Column(Kit.Text(term, TypeStyle.Caption with { Size = 28, Align = Anchor.Left }), figure) { FillsAcross = true };
-        return new Row(Kit.WellFace(), Kit.Icon(icon, 80), words.Flexible()) { Spacing = Space.kMedium, Padding = new Insets(20, Space.kTiny) }
-            .Sized(kContentWidth, 0);
+        return new Row(Kit.WellFace(), Kit.Icon(icon, 80), words.Flexible())
+        {
+            Spacing = Space.kMedium,
+            Padding = new Insets(20, Space.kTiny),
+        }.Sized(kContentWidth, 0);
     }
 }

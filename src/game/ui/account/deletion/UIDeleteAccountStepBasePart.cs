@@ -10,7 +10,8 @@ public abstract class UIDeleteAccountStepBasePart : UIBaseViewPart
     private Action<int>? m_deleteAccountStepChangeAction;
     private Action? m_closeFormAction;
 
-    public void SetData(Action<int> changeStep, Action closeForm) => (m_deleteAccountStepChangeAction, m_closeFormAction) = (changeStep, closeForm);
+    public void SetData(Action<int> changeStep, Action closeForm) =>
+        (m_deleteAccountStepChangeAction, m_closeFormAction) = (changeStep, closeForm);
 
     public virtual void Show(bool show) => Node.SetActive(show);
 

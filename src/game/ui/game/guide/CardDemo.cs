@@ -25,7 +25,8 @@ public sealed class CardDemo : Behaviour
 
     private CardDemo()
     {
-        Node.Named("Demo").Sized(kWidth, 272).With(new Animator(m_clip) { DefaultState = m_clip.Name }).Holding(CardDiagram.Felt(), m_stage);
+        Node.Named("Demo").Sized(kWidth, 272).With(new Animator(m_clip) { DefaultState = m_clip.Name })
+            .Holding(CardDiagram.Felt(), m_stage);
         Node.IgnoresHits = true;
         m_clip
             .Track(m_moving, Channel.Alpha, (0, 0), (0.2f, 1), (kPeriod - 0.25f, 1), (kPeriod, 0))

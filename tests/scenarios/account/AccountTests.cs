@@ -1,0 +1,208 @@
+using System.Text.Json;
+
+namespace Solitaire.Scenarios;
+
+/// <summary>The account's screens, tapped through on installs that share one cloud folder.</summary>
+public sealed class AccountTests : IDisposable
+{
+    private const string kSystemError = "Something went wrong. Please try again.";
+
+    private readonly DirectoryInfo m_disk = Directory.CreateTempSubdirectory("solitaire-cloud-");
+
+    public enum Damage { Missing, Unwritable, Rubbish }
+
+    private string CloudFolder => Path.Combine(m_disk.FullName, "cloud");
+
+    public void Dispose() => m_disk.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("ChooseCloud")]
+    [InlineData("ChooseDevice")]
+    public void Two_installs_share_progress_and_a_choice_gives_exactly_that_side(string choice)
+    {
+        using var desk = Win(Bind(Earn(Guest(coins: 1000), levels: 4)), games: 2);
+        Assert.False(desk.CanTap("CloudTile"));
+
+        using var laptop = Guest(coins: 55).Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).SignIn().Start();
+        Assert.False(IsAsked(laptop));
+        Assert.Equal(ProgressOf(desk), ProgressOf(laptop));
+
+        Win(Earn(laptop.DismissPopups(), levels: 1), games: 1);
+        Win(Earn(Earn(desk, levels: 3), levels: 2), games: 3);
+        var (cloud, device) = (ProgressOf(desk), ProgressOf(laptop));
+        Assert.True(cloud.Coins != device.Coins && cloud.Level != device.Level && cloud.Themes != device.Themes);
+
+        var compared = laptop.Relaunch().WaitFor(EnumUIForm.UIChoosePlayerDataForm).State.Texts;
+        Assert.All([cloud.Coins, cloud.Level, device.Coins, device.Level], figure => Assert.Contains($"{figure}", compared));
+        laptop.Tap(choice).Tap("Confirm").Wait(1).Start();
+        Assert.Equal(choice == "ChooseCloud" ? cloud : device, ProgressOf(laptop));
+
+        Assert.False(IsAsked(laptop.Relaunch()));
+        Assert.Equal(choice == "ChooseDevice", IsAsked(desk.Relaunch()));
+    }
+
+    [Fact]
+    public void A_backup_without_coins_shows_the_defaults_and_a_second_choice_can_be_confirmed_too()
+    {
+        using var desk = Bind(Newcomer());
+        using var laptop = Earn(Bind(Guest(coins: 55)), levels: 6);
+        for (int round = 1; round <= 2; round++)
+        {
+            desk.Run(() => GameEntry.BackUp.UploadData()).Wait(0.5);
+            laptop.Run(() => GameEntry.Data.Player.TodayWinCount = 2).Away(31).WaitFor(EnumUIForm.UIPauseForm).Tap("PauseStart");
+            Assert.Equal(["300", "1"], laptop.WaitFor(EnumUIForm.UIChoosePlayerDataForm).Get(() => FiguresOfChoice()));
+
+            Assert.True(laptop.Tap("ChooseCloud").Press(Key.Escape).CanTap("ChooseDevice"));
+            laptop.Tap("ChooseDevice").Tap("Confirm").DismissPopups();
+            Assert.Equal(round, laptop.Events("account_progress_choose").Length);
+        }
+
+        static string[] FiguresOfChoice() =>
+        [
+            .. GameEntry.UI.GetUIForm(EnumUIForm.UIChoosePlayerDataForm)!.Node.GetAllInChildren<Text>()
+                .Where(text => text.Node.Name is "Coins" or "LevelNumber").Take(2).Select(text => text.Value),
+        ];
+    }
+
+    [Fact]
+    public void Logging_out_brings_back_the_guest_and_the_backup_button()
+    {
+        using var app = Guest(coins: 55);
+        var guest = ProgressOf(app);
+        string id = Earn(Bind(app), levels: 2).OpenSettings("CopyAccountID").Get(() => Application.Device.Clipboard);
+        Assert.Contains($"Your ID: {id}", app.State.Texts);
+
+        app.Tap("SaveProgress").WaitFor(EnumUIForm.UISocialForm).Tap("LogOut").Wait(0.5).Start().DismissPopups();
+        Assert.Equal(guest, ProgressOf(app));
+        Assert.True(app.CanTap("CloudTile"));
+    }
+
+    [Fact]
+    public void A_deletion_needs_the_exact_word_and_can_be_cancelled_until_it_takes_the_account()
+    {
+        using var app = Earn(Bind(Guest(coins: 55)), levels: 2).OpenSettings("DeleteAccount").Tap("Delete").Type("delete");
+        var progress = ProgressOf(app);
+        Assert.DoesNotContain("Delete", app.State.Buttons);
+
+        Delete(app.Press(Key.Escape).Press(Key.Escape)).Press(Key.Escape).Tap("Quit");
+        Assert.True(app.HasEnded);
+
+        app.Start().WaitFor(EnumUIForm.UIAccountDeletingForm).Tap("CancelDeletion").Wait(1);
+        Assert.DoesNotContain(nameof(UIAccountDeletingForm), app.Forms);
+        Assert.Equal(progress, ProgressOf(app));
+
+        Delete(app.Relaunch().DismissPopups()).SetClock(new DateTime(2027, 6, 1)).Tap("Quit");
+        app.Start().WaitFor(EnumUIForm.UIAccountDeletedForm).Tap("Continue").Wait(0.5).Start();
+        Assert.Equal((55, false), (ProgressOf(app).Coins, IsBound(app)));
+    }
+
+    [Fact]
+    public void Signing_in_to_an_account_that_is_being_deleted_goes_on_once_the_deletion_is_cancelled()
+    {
+        using var desk = Delete(Bind(Guest(coins: 1000)));
+        using var laptop = Guest(coins: 55).Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).SignIn();
+        laptop.Tap("CancelDeletion").WaitFor("Profile0").Tap("Profile0").Wait(1).Start();
+        Assert.Equal((1000, true), (ProgressOf(laptop).Coins, IsBound(laptop)));
+    }
+
+    [Theory]
+    [InlineData(Damage.Missing)]
+    [InlineData(Damage.Unwritable)]
+    [InlineData(Damage.Rubbish)]
+    public void A_broken_cloud_refuses_a_bind_with_an_error_and_loses_nothing(Damage damage)
+    {
+        Bind(Guest(coins: 1000)).Dispose();
+        using var app = Guest(coins: 55).Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm);
+        var guest = ProgressOf(app);
+
+        While(damage, () =>
+        {
+            if (damage == Damage.Unwritable) File.Delete(Assert.Single(Directory.GetFiles(CloudFolder))); // Only a new profile writes.
+            Assert.Contains("Couldn't sign in. Please try again.", app.SignIn().State.Texts);
+        });
+
+        Assert.True(app.Press(Key.Escape).Wait(3).CanTap("CloudTile"));
+        Assert.Equal((guest, false), (ProgressOf(app.Relaunch()), IsBound(app)));
+        Assert.All(app.TakeErrors(), error => Assert.Contains("Cannot write", error));
+    }
+
+    [Theory]
+    [InlineData(Damage.Missing)]
+    [InlineData(Damage.Unwritable)]
+    [InlineData(Damage.Rubbish)]
+    public void A_broken_cloud_refuses_a_deletion_and_its_cancellation_with_an_error_and_loses_nothing(Damage damage)
+    {
+        using var app = Earn(Bind(Guest(coins: 1000)), levels: 2);
+        var progress = ProgressOf(app);
+
+        While(damage, () => Assert.Contains(kSystemError, Delete(app.Relaunch().DismissPopups()).State.Texts));
+        app.Wait(3).Tap("Delete").WaitFor("Quit").Tap("Quit").Start().WaitFor(EnumUIForm.UIAccountDeletingForm);
+
+        While(damage, () => Assert.Contains(kSystemError, app.Tap("CancelDeletion").Wait(0.6).State.Texts));
+        Assert.DoesNotContain(nameof(UIAccountDeletingForm), app.Tap("CancelDeletion").Wait(1).Forms);
+
+        Assert.Equal((progress, true), (ProgressOf(app), IsBound(app)));
+        Assert.All(app.TakeErrors(), error => Assert.Contains("Cannot write", error));
+    }
+
+    private static App Bind(App app) => app.Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).SignIn().Start().DismissPopups();
+
+    private static App Delete(App app) => app.OpenSettings("DeleteAccount").Tap("Delete").Type("DELETE").Tap("Delete").Wait(0.6);
+
+    private static bool IsAsked(App app) => app.Wait(3).Forms.Contains(nameof(UIChoosePlayerDataForm));
+
+    private static bool IsBound(App app) => app.Get(() => CloudBackupMgr.Instance.IsSyncActive);
+
+    /// <summary>Stands in for weeks of play: levels, as many medals, coins and a theme.</summary>
+    private static App Earn(App app, int levels) => app.Run(() =>
+    {
+        var data = GameEntry.Data;
+        data.Level.CurrentLevel += levels;
+        data.Level.RefreshDisplayingLevelAndExp();
+        data.DailyChallenge.AllTimeMedal += levels;
+        data.Currency.CurrentCoin += 100 * levels;
+        data.Theme.GetAllLockedCardBacks()[0].Status = ItemStatus.Normal;
+        data.Theme.SaveCardBackCache();
+    });
+
+    /// <summary>Wins games, each from the home screen and back to it.</summary>
+    private static App Win(App app, int games)
+    {
+        for (int game = 0; game < games; game++)
+        {
+            app.Tap("NewDeal").Wait(3).DealAlmostWon().Win();
+            app.WaitFor(EnumUIForm.UIGameSettleForm).WaitFor("Home").Tap("Home").Wait(5).DismissPopups();
+        }
+        return app;
+    }
+
+    private static Progress ProgressOf(App app) => app.Get(() =>
+    {
+        var data = GameEntry.Data;
+        int themes = data.Theme.GetCollectionNum(data.Theme.CardBackItems);
+        return new Progress(data.Currency.CurrentCoin, data.Level.CurrentLevel, themes, data.DailyChallenge.AllTimeMedal);
+    });
+
+    private App Newcomer() =>
+        App.Install().WithHost(JsonSerializer.Serialize(new { cloudFolder = CloudFolder, adFill = false })).StartAtBareHome()
+            .Run(() => GameEntry.Data.Player.TotalWinCount = 1); // Only what the game has written itself is backed up.
+
+    private App Guest(int coins) => Newcomer().Run(() => GameEntry.Data.Currency.CurrentCoin = coins);
+
+    private void While(Damage damage, Action play)
+    {
+        string account = Assert.Single(Directory.GetFiles(CloudFolder));
+        string sound = File.ReadAllText(account);
+        if (damage == Damage.Missing) m_disk.Delete(recursive: true);
+        else if (damage == Damage.Rubbish) File.WriteAllText(account, "{ half synced");
+        else Directory.CreateDirectory($"{account}.tmp"); // Unlike a permission, this stops an administrator's writes too.
+
+        play();
+
+        if (Directory.Exists(CloudFolder)) m_disk.Delete(recursive: true);
+        Directory.CreateDirectory(CloudFolder);
+        File.WriteAllText(account, sound);
+    }
+
+    private sealed record Progress(int Coins, int Level, int Themes, int Medals);
+}
