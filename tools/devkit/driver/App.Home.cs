@@ -3,7 +3,9 @@ namespace Solitaire.Devkit;
 partial class App
 {
     /// <summary>Starts as a player with some wins and no game under way, who has dismissed whatever greeted them at home.</summary>
-    public App StartAtBareHome(int wins = 1) => AlreadyRated().Set("Player_totalWinCount", wins).Start().DismissPopups();
+    /// <remarks>One who has the sign-in has made today's, or it would greet them again after every game.</remarks>
+    public App StartAtBareHome(int wins = 1) =>
+        (wins >= 5 ? WithSignIns(1, today: true) : this).AlreadyRated().Set("Player_totalWinCount", wins).Start().DismissPopups();
 
     /// <summary>Closes pop-ups as they come, until the home screen has been left alone for a second.</summary>
     public App DismissPopups()

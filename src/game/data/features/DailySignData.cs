@@ -34,7 +34,7 @@ public sealed class DailySignData : GameBehaviour
     public string DailyAwardMultipleList { get => kMultiples.Get(); set => kMultiples.Set(value); }
 
     /// <summary>The day of the cycle, from 0: today's sign-in once it is made, else the next.</summary>
-    public int DayIndex => (TotalSignCount - (TodayIsSigned ? 1 : 0)) % kCycleDays;
+    public int DayIndex => Math.Max(TotalSignCount - (TodayIsSigned ? 1 : 0), 0) % kCycleDays;
 
     /// <summary>A day's multiplier: 1 for a day reached that has none, 0 for a day still to come.</summary>
     public int GetDailyAwardMultiple(int day)

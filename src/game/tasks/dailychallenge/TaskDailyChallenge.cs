@@ -18,8 +18,9 @@ public sealed class TaskDailyChallenge : BaseTaskBehaviour
     /// <summary>This home entry shows the guide.</summary>
     public bool ForceGuideForm { get; private set; }
 
+    public static bool IsUnlocked => GameEntry.Data.Player.TotalWinCount >= kUnlockWins;
+
     private static DailyChallengeData DailyChallengeData => GameEntry.Data.DailyChallenge;
-    private static bool IsUnlocked => GameEntry.Data.Player.TotalWinCount >= kUnlockWins;
     private static Round? ChallengeRound => GameEntry.CardGameMgr.CurrentRound is { } round && round.IsChallenge() ? round : null;
 
     public void ClearDailyChallengeData() => DailyChallengeData.ClearDailyChallengeData();

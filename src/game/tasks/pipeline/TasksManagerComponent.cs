@@ -16,6 +16,8 @@ public sealed class TasksManagerComponent : FrameworkComponent, CommonTaskMgrDel
         new TaskLevelUp(),
         new TaskFreeCoin(),
         new TaskFlipCard(),
+        new TaskDailySign(),
+        new TaskDailyGoal(),
         new TaskRating(),
         new TaskDailyChallenge(),
         new TaskLuckSpin(),

@@ -38,7 +38,7 @@ partial class UIHomeForm : ILayout
     }
 
     private static Column SideColumn(string name, Vector2 corner) =>
-        new Column { Spacing = Space.kMargin }.Named(name).Sized(kColumnWidth, 0).At(corner);
+        new Column { Spacing = 2 * Space.kLarge }.Named(name).Sized(kColumnWidth, 0).At(corner);
 
     private Node TopBar() => new("Top",
         (m_expPart = new UIExpPart()).Anchored(Anchor.TopLeft, 204, kBarY),

@@ -1,0 +1,45 @@
+namespace Solitaire.Game;
+
+partial class UIDailyGoalForm
+{
+    private const float kMeterLeft = 64;
+    private const float kMeterWidth = 616;
+    private const float kMeterY = -104;
+
+    private readonly UIDailyGoalCell[] m_cells =
+        [new(0, Icon.Cards, Palette.Green), new(1, Icon.Calendar, Palette.Blue), new(2, Icon.Clapper, Palette.Purple)];
+
+    private readonly GoalChest[] m_goRewardBoxs = [new(0), new(1), new(2)];
+    private readonly ProgressBar m_imageProgressBar = Kit.Progress(Palette.Blue, kMeterWidth, 44);
+    private readonly Image m_imageTopExp = Kit.Icon(Icon.ExpStar, 104);
+    private readonly Button m_buttonClose = Kit.CloseButton();
+    private readonly UICoinPart m_coinPart = new() { canPlus = false };
+    private readonly DailyGoalRewardDialog m_dailyGoalRewardDialog = new();
+    private readonly UIFlyEffect m_flyEffect = new();
+
+    protected override Node Build() =>
+        Kit.Dialog("DailyGoalTitle",
+                m_buttonClose,
+                Meter(),
+                Kit.Column([.. m_cells.Select((cell, slot) => cell.PoppingIn(slot * kCellEntranceMilliseconds / 1000f).Node)]),
+                Kit.Row(Kit.Icon(Icon.Clock, 44, Palette.QuietInk), Kit.Caption("DailyGoalRenewal")))
+            .Over(m_dailyGoalRewardDialog, Kit.Stage(Ground.None, m_coinPart.Anchored(Anchor.TopRight, -356, -88)), m_flyEffect);
+
+    /// <summary>Each chest stands over the point that its claim fills the meter to, with its coins on that point.</summary>
+    private Node Meter()
+    {
+        var meter = Kit.Box(Space.kContentWidth, 328,
+            Kit.WellFace(),
+            m_imageProgressBar.At(Anchor.Left, kMeterLeft, kMeterY),
+            m_imageTopExp.Anchored(Anchor.Left, kMeterLeft + Space.kTiny, kMeterY + 4));
+        foreach (var (index, chest) in m_goRewardBoxs.Index())
+        {
+            float x = kMeterLeft + kMeterWidth * MeterOf(index + 1);
+            var coins = Kit.Badge(new Text(InvariantText.Of(CoinsOf(index + 1))), Palette.Orange);
+            Kit.Icon(Icon.Coin, 40).Under(coins).Node.SiblingIndex = 1;
+            coins.Spacing = Space.kTiny;
+            meter.Holding(chest.Anchored(Anchor.Left, x, 44), coins.Anchored(Anchor.Left, x, kMeterY));
+        }
+        return meter;
+    }
+}

@@ -1,0 +1,146 @@
+namespace Solitaire.Game;
+
+/// <summary>Runs the seven-day sign-in: offers it at home until today's is made, and pays it and its doubling.</summary>
+public sealed class TaskDailySign : BaseTaskBehaviour
+{
+    private const string IS_TASK_ON = "IsDailySignTaskOn";
+    private const int kUnlockWins = 5;
+    private const int kVideoMultiple = 2;
+    private const int kWeek = DailySignData.kCycleDays;
+
+    private static readonly int[] kdailySignCoins = [40, 44, 48, 52, 56, 60, 72];
+    private static readonly StoredBool kIsTaskOn = new(IS_TASK_ON);
+
+    private readonly List<UIDailySignCellInfo> m_cellInfos = [];
+    private HomeSideDailySignButton? m_dailySignButton;
+    private float m_timer = 1;
+
+    public static bool IsTaskOn { get => kIsTaskOn.Get(); private set => kIsTaskOn.Set(value); }
+
+    public static int DayIndex => DailySignData.DayIndex;
+
+    public static int WeekIndex => (DailySignData.TotalSignCount - (DailySignData.TodayIsSigned ? 1 : 0)) / kWeek;
+
+    /// <summary>The steps of the week that are filled: all seven for the rest of its last day.</summary>
+    public static int SignedIndex => DayIndex + (DailySignData.TodayIsSigned ? 1 : 0);
+
+    private static DailySignData DailySignData => GameEntry.Data.DailySign;
+    private static float RingFill => (float)SignedIndex / kWeek;
+
+    public static bool Condition() => IsTaskOn && !DailySignData.TodayIsSigned;
+
+    /// <summary>For the developer panel: the next sign-in can be made at once.</summary>
+    public void ClearTodaySign() => OnNewDay();
+
+    public override void OnNewDay()
+    {
+        (DailySignData.TodayIsSigned, DailySignData.TodayShowRed) = (false, true);
+        FlushButton();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Handle<EnterProcedureMainDataParam>(EnumTaskType.EnterProcedureMainData, 999, HandleSignData);
+        HandleAsync(EnumTaskType.MainPagePopupUI, 4, OnMainPagePopupUI);
+        HandleAsync(EnumTaskType.EnterProcedureMain, 7, BindDailySignButton, parallel: true);
+    }
+
+    protected override void OnFrame()
+    {
+        m_timer += Time.Delta;
+        if (m_timer < 1) return;
+        m_timer -= 1;
+        FlushCountdown();
+    }
+
+    private static void HandleSignData(EnterProcedureMainDataParam entry)
+    {
+        if (!IsTaskOn && GameEntry.Data.Player.TotalWinCount >= kUnlockWins) IsTaskOn = true;
+        if (Condition()) entry.BlockCount++;
+    }
+
+    private static UIDailySignCellInfo CellInfoOf(int day)
+    {
+        var info = ReferencePool.Acquire<UIDailySignCellInfo>();
+        (info.index, info.todayIndex, info.today, info.signed) = (day, DayIndex, day == DayIndex, day < SignedIndex);
+        (info.coin, info.mul) = (kdailySignCoins[day], DailySignData.GetDailyAwardMultiple(day));
+        return info;
+    }
+
+    private async Task OnMainPagePopupUI(CancellationToken token)
+    {
+        if (!Condition()) return;
+        await OpenDailySignForm();
+        await GameEntry.UI.WaitUIFormClose(EnumUIForm.UIDailySignForm, token);
+        ReduceBlock("DailySign");
+        GameEntry.Notification.RequestNotificationPermission();
+    }
+
+    private async Task BindDailySignButton(CancellationToken token)
+    {
+        if (m_dailySignButton is null)
+        {
+            m_dailySignButton = await SceneVariables.HomeForm!.GetSideButtonByType<HomeSideDailySignButton>();
+            m_dailySignButton.RegisterClickEvent(OnClickDailySign);
+            FlushCountdown();
+            m_dailySignButton.SetFill(RingFill);
+            if (IsTaskOn) FlushButton();
+        }
+        m_dailySignButton.SetActive(IsTaskOn);
+        await Wait.NextFrame(token);
+    }
+
+    private void OnClickDailySign() => OpenDailySignForm().Forget();
+
+    private async Task OpenDailySignForm()
+    {
+        RebuildCellInfos();
+
+        // Both are taken now, since midnight may pass before the claim.
+        var (day, isTopUp) = (DayIndex, DailySignData.TodayIsSigned);
+        int? claimed = null;
+        var param = OpenDailySignParam.Create(m_cellInfos, day, kVideoMultiple, multiple => claimed = multiple, isTopUp);
+        if (await GameEntry.UI.OpenUIFormAsync(EnumUIForm.UIDailySignForm, param) is not { Logic: UIDailySignForm } opening) return;
+
+        await Wait.Until(() => claimed != null || !opening.IsOpen, Lifetime);
+        if (claimed is { } multiple) Pay(day, multiple, isTopUp);
+        else if (DailySignData.TodayIsSigned && m_dailySignButton is { IsRedDot: true }) DailySignData.TodayShowRed = false;
+        FlushButton();
+    }
+
+    private void RebuildCellInfos()
+    {
+        m_cellInfos.ForEach(ReferencePool.Release);
+        m_cellInfos.Clear();
+        if (SignedIndex == 0) DailySignData.ClearDailySignMultipleList();
+        m_cellInfos.AddRange(Enumerable.Range(0, kWeek).Select(CellInfoOf));
+    }
+
+    private void Pay(int day, int multiple, bool isTopUp)
+    {
+        int coins = kdailySignCoins[day] * (isTopUp ? multiple - 1 : multiple);
+        CoinLedger.Gain("sign", coins, gainTypeId: day + 1);
+        DailySignData.SetDailyAwardMultiple(multiple, day);
+        if (!isTopUp)
+        {
+            DailySignData.TotalSignCount++;
+            DailySignData.TodayIsSigned = true;
+            m_dailySignButton?.DoFillAnimation(RingFill, 0.15f);
+        }
+
+        GameEntry.UI.CloseUIForm(EnumUIForm.UIDailySignForm);
+        m_dailySignButton?.PlayAnimation();
+        FlushCountdown();
+        SceneVariables.CoinPart?.FlyCoinEffect(coins).Forget();
+    }
+
+    private void FlushCountdown() => m_dailySignButton?.SetText(DailySignData.TodayIsSigned ? Loc.Get("Finished") : Midnight.Countdown);
+
+    private void FlushButton()
+    {
+        if (m_dailySignButton is not { } button) return;
+        bool hasReward = !DailySignData.TodayIsSigned || DailySignData.GetDailyAwardMultiple(DayIndex) == 1;
+        button.SetActivated(hasReward);
+        button.ShowRedDot(hasReward && DailySignData.TodayShowRed);
+    }
+}
