@@ -34,7 +34,7 @@ public sealed class DailyGoalTests
             Assert.Contains(shown, app.State.Texts);
             app.Collect();
         }
-        Assert.Equal([(first, 50), (second, 100), (third, 150)], app.Gains("dailytask"));
+        Assert.Equal([(first, 50), (second, 100), (third, 150)], app.GainsOf("dailytask"));
         Assert.Equal((600, 600), Coins(app));
         Assert.DoesNotContain(kForm, app.Press(Key.Escape).Wait(0.5).Forms);
     }
@@ -83,8 +83,7 @@ public sealed class DailyGoalTests
 
     private static App Open(App app) => app.Tap("DailyGoals").WaitFor(EnumUIForm.UIDailyGoalForm);
 
-    private static (int Stored, int Shown) Coins(App app) =>
-        app.Get(() => (GameEntry.Data.Currency.CurrentCoin, GameEntry.Data.Currency.DisplayingCoin));
+    private static (int Stored, int Shown) Coins(App app) => (app.Coins, app.ShownCoins);
 
     private static IEnumerable<string?> Reports(App app) =>
         app.Journal.Where(entry => entry.Method == "onGameEvent" && entry.Args[0].GetString() == "daily_task").Select(entry => entry.Args[1].GetString());

@@ -11,7 +11,7 @@ public sealed class DailySignTests
     [Fact]
     public void It_appears_after_the_fifth_win_and_not_before_and_home_then_takes_input_again()
     {
-        using var app = App.Install().Set("Player_totalWinCount", 4).Start().Wait(3);
+        using var app = App.Install().AlreadyRated().Set("Player_totalWinCount", 4).Start().Wait(3);
         Assert.DoesNotContain(kForm, app.Forms);
         Assert.False(app.DismissPopups().CanTap("DailySign"));
 
@@ -21,7 +21,7 @@ public sealed class DailySignTests
         Assert.False(app.CanTap("NewDeal"));
 
         app.Collect().WaitFor(EnumUIForm.UIDailyChallengeOpenForm).Wait(1).Tap("ChallengeNotNow").DismissPopups();
-        Assert.Equal([(1, 40)], app.Gains("sign"));
+        Assert.Equal([(1, 40)], app.GainsOf("sign"));
         Assert.Contains("Finished", app.State.Texts);
         app.Tap("NewDeal").Wait(3);
         Assert.True(app.CanTap("Stock"));
@@ -35,19 +35,19 @@ public sealed class DailySignTests
         {
             app.SetClock(kFirstDay.AddDays(day)).Wait(1.5).Tap("DailySign").Collect();
         }
-        Assert.Equal([(1, 80), (2, 44), (3, 48), (4, 52), (5, 56), (6, 60), (7, 72), (1, 40)], app.Gains("sign"));
+        Assert.Equal([(1, 80), (2, 44), (3, 48), (4, 52), (5, 56), (6, 60), (7, 72), (1, 40)], app.GainsOf("sign"));
         Assert.Equal("1,0,0,0,0,0,0", app.Preference("Task_4_DailyAwardMultipleList"));
-        Assert.Equal((752, 752), app.Get(() => (GameEntry.Data.Currency.CurrentCoin, GameEntry.Data.Currency.DisplayingCoin)));
+        Assert.Equal((752, 752), (app.Coins, app.ShownCoins));
     }
 
     [Fact]
     public void A_top_up_pays_the_missing_half_once_and_only_for_a_whole_video()
     {
         using var app = Signed().Tap("TopUp").WaitFor("AdClose").Tap("AdClose").Wait(1);
-        Assert.Empty(app.Gains("sign"));
+        Assert.Empty(app.GainsOf("sign"));
 
         app.WatchVideo("TopUp").Wait(2).Tap("DailySign").WaitFor(EnumUIForm.UIDailySignForm);
-        Assert.Equal([(3, 48)], app.Gains("sign"));
+        Assert.Equal([(3, 48)], app.GainsOf("sign"));
         Assert.Contains("96", app.State.Texts);
         Assert.False(app.CanTap("TopUp"));
         Assert.Equal(kHome, app.Tap("OK").Wait(0.5).Forms[^1]);
@@ -57,7 +57,7 @@ public sealed class DailySignTests
     public void A_top_up_after_midnight_belongs_to_the_old_day_and_leaves_the_new_one_to_sign()
     {
         using var app = Signed().SetClock(kFirstDay.AddDays(1)).Wait(1.5).WatchVideo("TopUp").Wait(2).Tap("DailySign").Collect();
-        Assert.Equal([(3, 48), (4, 52)], app.Gains("sign"));
+        Assert.Equal([(3, 48), (4, 52)], app.GainsOf("sign"));
         Assert.Equal("0,0,2,1,0,0,0", app.Preference("Task_4_DailyAwardMultipleList"));
     }
 
@@ -68,7 +68,7 @@ public sealed class DailySignTests
         Assert.False(app.CanTap("Double"));
         app.Press(Key.Escape).Wait(1);
         Assert.DoesNotContain(kForm, app.Forms);
-        Assert.Equal([(1, 40)], app.Gains("sign"));
+        Assert.Equal([(1, 40)], app.GainsOf("sign"));
     }
 
     [Fact]
@@ -77,10 +77,10 @@ public sealed class DailySignTests
         using var app = Start(App.Install()).WaitFor("Collect").Relaunch().WaitFor("Collect");
         app.SetClock(kFirstDay.AddDays(1)).Wait(1.5).Tap("Collect").Wait(0.1).Relaunch().Wait(3);
         Assert.DoesNotContain(kForm, app.Forms);
-        Assert.Equal(340, app.Get(() => GameEntry.Data.Currency.CurrentCoin));
+        Assert.Equal(340, app.Coins);
     }
 
-    private static App Start(App app) => app.Set("Player_totalWinCount", 5).Set("Task_6_DailyChallengeOpen", true).Start();
+    private static App Start(App app) => app.AlreadyRated().Set("Player_totalWinCount", 5).Set("Task_6_DailyChallengeOpen", true).Start();
 
     private static App Signed() =>
         Start(App.Install().WithSignIns(3, today: true)).DismissPopups().Tap("DailySign").WaitFor(EnumUIForm.UIDailySignForm);

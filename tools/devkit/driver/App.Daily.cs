@@ -18,7 +18,7 @@ partial class App
     });
 
     /// <summary>The id and the amount of each gain of coins of one type reported so far.</summary>
-    public (int Id, int Coins)[] Gains(string type) =>
+    public (int Id, int Coins)[] GainsOf(string type) =>
     [
         .. from gain in Events("coin_gain")
            where gain.GetProperty("gain_type").GetString() == type

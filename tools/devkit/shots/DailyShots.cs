@@ -19,6 +19,6 @@ internal sealed class DailyShots : IShotList
     private static App Goals(App app) =>
         app.Set(CurrencyData.kCoinsKey, 1245).StartAtBareHome(wins: 12).Tap("DailyGoals").WaitFor(EnumUIForm.UIDailyGoalForm);
 
-    private static App Week(App app, bool today) => app.WithSignIns(4, today).WithGoals(3, 0, 4)
+    private static App Week(App app, bool today) => app.AlreadyRated().WithSignIns(4, today).WithGoals(3, 0, 4)
         .Set("Task_4_DailyAwardMultipleList", "1,2,1,1,0,0,0").Set("Player_totalWinCount", 12).Start();
 }
