@@ -19,7 +19,8 @@ internal sealed class ButterflyShow : WinShow
     ];
 
     public override float Duration => 8.4f;
-    public override Color Light => Color.Hex(0xFF7FB8);
+    public override Color Night => Color.Hex(0x062452);
+    public override Color Light => Color.Hex(0x38C8FF);
 
     public override Cue[] Cues { get; } =
     [

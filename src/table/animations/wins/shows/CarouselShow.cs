@@ -4,7 +4,8 @@ namespace Solitaire.CardTable;
 internal sealed class CarouselShow : WinShow
 {
     public override float Duration => 8.6f;
-    public override Color Light => Palette.Gold;
+    public override Color Night => Color.Hex(0x2E0A3D);
+    public override Color Light => Color.Hex(0xFF8A4D);
 
     public override Cue[] Cues { get; } =
         [new(0.9f, 520), new(3.2f, 420, new(0, 0.6f), HasConfetti: true), new(4.6f, 700), new(5.8f, 760)];

@@ -6,7 +6,8 @@ internal sealed class GalaxyShow : WinShow
     private const int kRingCards = 20;
 
     public override float Duration => 9.6f;
-    public override Color Light => Color.Hex(0x6FB4FF);
+    public override Color Night => Color.Hex(0x050A2B);
+    public override Color Light => Color.Hex(0x3F8CFF);
 
     public override Cue[] Cues { get; } =
     [
@@ -29,17 +30,17 @@ internal sealed class GalaxyShow : WinShow
             .Spoke(float.Lerp(70, 560, along), 90 * card.Suit - 150 * along + 85 * time)
             .Pitch(20 + 36 * Rise(time, 0.6f, 2))
             .Roll(card.IsInWideRoom ? 10 : 48)
-            .Grow(card.IsInWideRoom ? 1.3f : 1.05f)
+            .Grow(card.IsInWideRoom ? 1.15f : 1.05f)
             .Move(0, 0, 160);
     }
 
-    /// <summary>The high cards tile a globe, and the backs of the low ones are its ring.</summary>
+    /// <summary>The high cards tile a globe, and the low ones are its ring.</summary>
     private static Pose Planet(Dancer card, float time)
     {
         var (band, degrees) = Seat(card.Turn, 6, 10, 10, 6, kRingCards);
         var pose = band < 4
             ? Pose.Card(band is 1 or 2 ? 0.86f : 0.7f).Move(0, 0, -255).Pitch(58 - 116f * band / 3).Yaw(degrees + 18 * band + 80 * time)
-            : Pose.Card(0.78f).Yaw(180).Spoke(490, degrees + 50 * time).Pitch(90);
+            : Pose.Card(0.78f).Yaw(180 * (card.Suit % 2)).Spoke(470, degrees + 50 * time).Pitch(90);
         return pose.Pitch(-24 - 7 * Sin(100 * time))
             .Roll(card.IsInWideRoom ? 14 : 32)
             .Grow(card.IsInWideRoom ? 1.35f : 1.08f)

@@ -4,7 +4,8 @@ namespace Solitaire.CardTable;
 internal sealed class PinwheelShow : WinShow
 {
     public override float Duration => 7.4f;
-    public override Color Light => Palette.Gold;
+    public override Color Night => Color.Hex(0x3A0A1E);
+    public override Color Light => Color.Hex(0xFF9A2E);
     public override Cue[] Cues { get; } = [new(0.3f, 360), new(2.1f, 620), new(4.7f, 700, HasConfetti: true), new(7, 420)];
 
     protected override Act[] Acts { get; } =

@@ -8,6 +8,9 @@ internal abstract class WinShow
 
     public abstract float Duration { get; }
 
+    /// <summary>The colour of the night that falls over the table.</summary>
+    public abstract Color Night { get; }
+
     /// <summary>The colour of the glow behind the cards.</summary>
     public abstract Color Light { get; }
 

@@ -24,7 +24,11 @@ public static class WinShows
     {
         if (root.Get<SolitaireTableCanvas>() is not { } table) return null;
         var (stage, views) = (new WinStage(table, show), table.RealCardUIs);
-        foreach (var view in views) view.Node.SetAsLastSibling();
+        foreach (var view in views)
+        {
+            view.Node.SetAsLastSibling();
+            view.SetShadow(show: false, isDrag: false); // Lost against the night, yet the largest picture of a card to draw.
+        }
         return time => stage.Show(time, (index, pose) =>
         {
             var view = views[index];
