@@ -29,6 +29,9 @@ partial class App
     public App Open(EnumUIForm form, Func<object?>? argument = null) =>
         Run(() => GameEntry.UI.OpenUIForm(form, argument?.Invoke())).WaitFor(form);
 
+    /// <summary>Presets a host that has no ad to show, so that none comes between a veteran and the next deal.</summary>
+    public App WithoutAds() => WithHost("""{"adFill": false}""");
+
     /// <summary>Taps a button that starts a rewarded video, sits through that, and collects.</summary>
     public App WatchVideo(string button) => Tap(button).WaitFor("AdContinue").Tap("AdContinue").Wait(0.6);
 }

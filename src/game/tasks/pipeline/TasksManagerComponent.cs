@@ -17,12 +17,16 @@ public sealed class TasksManagerComponent : FrameworkComponent, CommonTaskMgrDel
         new TaskFreeCoin(),
         new TaskFlipCard(),
         new TaskDailySign(),
+        new TaskStarChest(),
         new TaskDailyGoal(),
         new TaskRating(),
         new TaskDailyChallenge(),
         new TaskLuckSpin(),
+        new TaskVersionUpgrade(),
         new TaskShare(),
         new TaskCloudBackup(),
+        new TaskSolitaireGift(),
+        new TaskWinAnimation(),
     ]);
 
     public T? GetTask<T>() where T : BaseTaskBehaviour => m_modules.OfType<T>().FirstOrDefault();
