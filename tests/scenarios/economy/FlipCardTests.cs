@@ -33,6 +33,14 @@ public sealed class FlipCardTests
     }
 
     [Fact]
+    public void Clearing_gives_a_finished_day_its_games_back()
+    {
+        using var app = App.Install().Set(kPlayed, 3).StartAtBareHome(wins: 5);
+        app.Run(() => GameEntry.Task.GetTask<TaskFlipCard>()!.ClearFlipCard());
+        Assert.Contains("125", app.Tap("FlipTile").Wait(2.5).State.Texts);
+    }
+
+    [Fact]
     public void Closing_at_any_point_before_the_pick_uses_no_game_and_spoils_no_later_one()
     {
         using var app = App.Install().StartAtBareHome(wins: 5);
@@ -81,9 +89,5 @@ public sealed class FlipCardTests
         app.Get(() => Scene.Find($"PrizeCard{card}")!.GetAllInChildren<Text>().Single(text => text.Node.ActiveInHierarchy).Value),
         CultureInfo.InvariantCulture);
 
-    private static int[] Gains(App app) =>
-    [
-        .. app.Events("coin_gain").Where(gain => gain.GetProperty("gain_type").GetString() == "luckycoin")
-            .Select(gain => gain.GetProperty("gain_num").GetInt32()),
-    ];
+    private static int[] Gains(App app) => [.. from gain in app.Gains where gain.Type == "luckycoin" select gain.Coins];
 }

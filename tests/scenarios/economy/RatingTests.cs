@@ -30,7 +30,7 @@ public sealed class RatingTests
         app.Tap("RatingContact").Wait(0.5);
         Assert.StartsWith("mailto:", app.Get(() => ((VirtualDevice)Application.Device).OpenedUrls.Single()), StringComparison.Ordinal);
 
-        app.Open(EnumUIForm.UIRatingForm).Tap("Star5").WaitFor("HostReviewPanel").Wait(0.5).Tap("HostAccept").Wait(1);
+        app.Run(() => TaskRating.ShowRating()).Wait(1).Tap("Star5").WaitFor("HostReviewPanel").Wait(0.5).Tap("HostAccept").Wait(1);
         Assert.False(app.CanTap("HostAccept"));
         Assert.DoesNotContain(kForm, app.Forms);
         Assert.Equal(["open:", "close:2", "open:", "close:5"], Reports(app));

@@ -9,17 +9,18 @@ public sealed class ShareTests
         using var app = App.Install().StartAtBareHome(wins: 6);
         Share(Offer(app), "HostCancel");
         Assert.Contains("+50", app.State.Texts);
-        Assert.Empty(Gains(app));
+        Assert.Empty(app.Gains);
 
         Share(app, "HostAccept").Wait(2);
-        Assert.Equal([("share", 50)], Gains(app));
+        Assert.Equal([("share", 50)], app.Gains);
         Assert.Contains("350", app.State.Texts);
         Assert.False(app.CanTap("ShareTile"));
         Assert.False(app.Relaunch().DismissPopups().CanTap("ShareTile"));
 
         app.SetClock(app.Get(() => Clock.Now).AddDays(1)).Wait(2).Relaunch().DismissPopups();
         Share(Offer(app), "HostAccept");
-        Assert.Equal(400, app.Get(() => GameEntry.Data.Currency.CurrentCoin));
+        Assert.Equal(400, app.Coins);
+        Assert.True(app.Wait(2).Run(() => GameEntry.Task.GetTask<TaskShare>()!.ClearTodayShare()).Wait(0.1).CanTap("ShareTile"));
     }
 
     [Fact]
@@ -35,7 +36,7 @@ public sealed class ShareTests
             else if (app.CanTap("ShareNow")) app.Tap(button.X, button.Y);
             else app.Wait(0.05);
         }
-        Assert.Equal([("share", 50)], Gains(app.Wait(3)));
+        Assert.Equal([("share", 50)], app.Wait(3).Gains);
         Assert.True(app.CanTap("NewDeal"));
     }
 
@@ -49,7 +50,4 @@ public sealed class ShareTests
     private static App Offer(App app) => app.Tap("ShareTile").WaitFor(EnumUIForm.UIShareForm);
 
     private static App Share(App app, string answer) => app.Tap("ShareNow").WaitFor(answer).Wait(0.5).Tap(answer).Wait(1);
-
-    private static (string?, int)[] Gains(App app) =>
-        [.. app.Events("coin_gain").Select(gain => (gain.GetProperty("gain_type").GetString(), gain.GetProperty("gain_num").GetInt32()))];
 }

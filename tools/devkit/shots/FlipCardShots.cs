@@ -9,7 +9,9 @@ internal sealed class FlipCardShots : IShotList
         new("UIFlipCardForm-Show", app => AtHome(app).Tap("FlipTile").Wait(0.6).Film("UIFlipCardForm-Show", frames: 7, interval: 0.7)),
         new("UIFlipCardForm-Pick", app => AtHome(app).OpenFlipCards().Tap("PrizeCard0").Wait(0.8).Shot("UIFlipCardForm-Pick.png")
             .WaitFor("AdClose").Tap("AdClose").Wait(1.2).Shot("UIFlipCardForm-Prize.png")),
-        new("UIFlipCardForm-Tile", app => AtHome(app).Film("UIFlipCardForm-Tile", frames: 2, interval: 1)),
+        new("UIFlipCardForm-Tile", app => AtHome(app)
+            .Run(static () => Scene.Find<HomeSideFlipCardButton>()!.RefreshAdFillState(true, 3))
+            .Film("UIFlipCardForm-Tile", frames: 3, interval: 0.7)),
         new("UIFlipCardForm-Finished", app => AtHome(app.Set("AdInfo_todayFlipCardCount", 3)).Tap("FlipTile").Wait(0.6)),
     ];
 

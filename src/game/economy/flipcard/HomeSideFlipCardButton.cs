@@ -30,7 +30,7 @@ public sealed class HomeSideFlipCardButton : HomeSideButtonBase
 
     protected override KitButton Build()
     {
-        var tile = Kit.SideTile("FlipTile", Icon.Cards, Palette.Orange).ShowIcon(null);
+        var tile = Kit.SideTile("FlipTile", Icon.Cards, Palette.Green).ShowIcon(null);
         var face = Prize().Hidden();
         var turning = new Node("Turning", Card("Back"), face).At(16, 2).Rotated(-11);
         tile.Picture.Node.Parent!.Holding(Prize().At(-22, 8).Rotated(14), turning);
