@@ -18,7 +18,7 @@ partial class Kit
         Box(height, height, Rays(height * 1.6f, Palette.Gold.WithAlpha(0.75f)), Glow(height * 1.3f), picture.Bobbing(), Sparkles(height));
 
     /// <summary>The table's cloth, filling its parent.</summary>
-    public static Image Felt() => Art("Felt").Stretched();
+    public static Image Felt() => new Image($"{kFolder}/Felt") { IsOpaque = true }.Named("Felt").Stretched();
 
     /// <summary>Darkens the whole window, even from a parent that has given way to a banner, and swallows taps.</summary>
     public static Image Backdrop() => new Image(Palette.Backdrop).Named("Backdrop").Stretched(-Screen.kDesignSize.X).Solid();

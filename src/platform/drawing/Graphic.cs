@@ -15,6 +15,11 @@ public abstract class Graphic : Behaviour
     /// <summary>Drains the colours, as of something locked or unavailable.</summary>
     public bool Grey { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Promises that it fills its rectangle with solid paint. A layer that begins with one across the window saves drawing those beneath.
+    /// </summary>
+    public bool IsOpaque { get; set => Change(ref field, value); }
+
     protected internal abstract void OnDraw(in DrawContext context);
 
     /// <summary>Stores a value that shows, and asks for a new frame if it differs.</summary>

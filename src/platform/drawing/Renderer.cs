@@ -21,12 +21,28 @@ public static class Renderer
         canvas.Clear(SKColors.Black);
         float scale = Screen.Scale * Screen.kUnitsPerWorldUnit;
         var worldToPixels = Matrix4x4.CreateScale(scale, -scale, 1) * Matrix4x4.CreateTranslation(Screen.Width / 2f, Screen.Height / 2f, 0);
-        foreach (var layer in Scene.SortLayers())
+        var layers = Scene.SortLayers();
+        int lowest = layers.Length - 1;
+        while (lowest > 0 && !HidesTheWindow(layers[lowest])) lowest--;
+        foreach (var layer in layers[lowest..])
         {
             DrawNode(canvas, layer, layer.LocalToWorld * worldToPixels, layer.Parent?.AlphaInHierarchy ?? 1, Screen.Scale);
         }
         canvas.ResetMatrix();
         Scene.DrawOverlays(canvas);
+    }
+
+    /// <summary>Looks only down the line of first children, which is where a screen keeps its ground.</summary>
+    private static bool HidesTheWindow(Node node)
+    {
+        if (node.Get<Graphic>() is not { IsOpaque: true, Enabled: true, Alpha: >= 1 })
+        {
+            return node is { Clipper: null, ChildSpan: [{ ActiveSelf: true, SortingOrder: null } first, ..] } && HidesTheWindow(first);
+        }
+
+        var corner = Screen.PixelToWorld(new Vector2(0.5f));
+        var mirrored = corner with { X = -corner.X };
+        return node.AlphaInHierarchy >= 1 && node.Covers(corner) && node.Covers(-corner) && node.Covers(mirrored) && node.Covers(-mirrored);
     }
 
     private static void DrawNode(SKCanvas canvas, Node node, in Matrix4x4 toPixels, float alpha, float pixelScale)

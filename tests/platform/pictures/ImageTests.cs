@@ -10,6 +10,22 @@ public sealed class ImageTests : IDisposable
 
     public void Dispose() => m_world.Dispose();
 
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(0.9f, 0, true)]
+    [InlineData(1, 8, true)]
+    public void What_lies_beneath_an_opaque_ground_is_drawn_only_while_some_of_it_could_show(float alpha, float margin, bool isDrawn)
+    {
+        new Image(Color.White).Stretched().Under(Scene.Root);
+
+        // A ground with nothing to paint lets the test see whether the layer beneath was drawn.
+        var ground = new Image { IsOpaque = true, FillAmount = 0 }.Stretched(0, 0, 0, margin);
+        new Node("Screen", ground).Stretched().Faded(alpha).Under(Scene.Root).SortingOrder = 1;
+
+        using var shot = new Shot();
+        Assert.Equal(isDrawn ? SKColors.White : SKColors.Black, shot[0, 0]);
+    }
+
     [Fact]
     public void A_png_name_is_served_by_the_svg_at_its_native_size_and_a_folder_is_a_collection()
     {

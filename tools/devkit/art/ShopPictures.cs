@@ -10,9 +10,12 @@ internal sealed class ShopPictures : IPictureSet
     private static readonly string kWoodPaint = Falling("wood", "#A9662F", "#7A421A");
     private static readonly string kGoldPaint = Falling("gold", "#FFEB99", "#FFC83D", "#EE9A12");
 
+    /// <summary>Each is stored under its own name.</summary>
+    private static readonly Func<string>[] kDrawings =
+        [Awning, Sign, Window, Plank, Counter, Shelf, Tray, Wrapping, Backgrounds, Effect, CardFace, CardBack, Animations];
+
     public IEnumerable<(string Path, string Svg)> Pictures =>
-        new Func<string>[] { Awning, Sign, Window, Plank, Counter, Shelf, Tray, Wrapping, Backgrounds, Effect, CardFace, CardBack, Animations }
-            .Select(draw => ($"Assets/UI/Shop/{draw.Method.Name}", draw()));
+        kDrawings.Select(draw => ($"Assets/UI/Shop/{draw.Method.Name}", draw()));
 
     /// <summary>A picture that stretches only between its borders: left, top, right and bottom.</summary>
     private static string Sliced(string border, string picture) => picture.Replace("<svg ", $"<svg data-border=\"{border}\" ");
@@ -110,7 +113,7 @@ internal sealed class ShopPictures : IPictureSet
 
     private static string CardFace() => Picture(128, 128,
         kGoldPaint,
-        SmallCard(46, -14, Placed(0, 2, 1, 0, Fill("#1B2233", "M0 -22C-8 -8 -20 -4 -20 6q2 14 17 7l-5 11H8L3 13q15 7 17 -7C20 -4 8 -8 0 -22Z"))),
+        SmallCard(46, -14, Fill("#1B2233", "M0 -22C-8 -8 -20 -4 -20 6q2 14 17 7l-5 11H8L3 13q15 7 17 -7C20 -4 8 -8 0 -22Z")),
         SmallCard(82, 11,
             Fill("#C8202F", "M0 36C-6 27 -22 18 -22 5q2 -11 12 -11 8 0 10 8 2 -8 10 -8 10 0 12 11C22 18 6 27 0 36Z"),
             Inked(kGoldEdge, 2, Fill(kGold, "M-17 -13 -22 -34 -10 -25 0 -39 10 -25 22 -34 17 -13Z"))));

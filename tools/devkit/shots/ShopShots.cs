@@ -22,7 +22,7 @@ internal sealed class ShopShots : IShotList
     ];
 
     private static App Collector(App app) => app
-        .Set("Theme_Background", "0-1;1-2;2-1;3-1;4-1;5-3").Set("Theme_Effect", "0-1;1-1;2-2;3-3").Set("Theme_CardBack", "0-1;1-1;2-2;3-1;4-3")
-        .Set("Theme_WinAnimation", "0-1;1-1").Set("Theme_ThemeHasNewByType-CardBack", 1).Set(CurrencyData.kCoinsKey, 1245)
-        .WithFaceCards(11).StartAtBareHome(wins: 40);
+        .Set("Theme_Background", "0-1;1-2;2-1;3-1;4-1;5-3").Set("Theme_Effect", "0-1;1-1;2-2;3-3")
+        .Set("Theme_CardBack", "0-1;1-1;2-2;3-1;4-3").Set("Theme_ThemeHasNewByType-CardBack", 1).Set("Theme_WinAnimation", "0-1;1-1")
+        .Set(CurrencyData.kCoinsKey, 1245).WithFaceCards(11).StartAtBareHome(wins: 40);
 }

@@ -18,9 +18,9 @@ partial class UIThemeBaseCell
     {
         const float kRowWidth = 960;
         float width = kRowWidth / columns;
+        var frame = new Shape(Palette.GoldFace, radius + kRim) { Stroke = new(Palette.GoldEdge, 2), Shadow = new(Palette.Shade, 4, 8) };
         var exhibit = Kit.Box(iconSize.X, iconSize.Y,
-            m_imageFrame = new Shape(Palette.GoldFace, radius + kRim) { Stroke = new(Palette.GoldEdge, 2), Shadow = new(Palette.Shade, 4, 8) }
-                .Named("Owned").Stretched(-kRim),
+            m_imageFrame = frame.Named("Owned").Stretched(-kRim),
             m_bgImage = ShopArt.Wrapping(radius).Stretched(-kRim / 2),
             m_goLoading = new Shape(Palette.Well, radius).Named("Loading").Stretched().Holding(Kit.Spinner(Space.kTouch, Palette.QuietInk)),
             m_itemImage = new Image { Fit = ImageFit.Cover, CornerRadius = radius }.Named("Icon").Stretched(),

@@ -17,7 +17,7 @@ public sealed class UICardFaceDisplayForm : UGuiPopupForm, IBackable
         m_uGridListView = new UGridListView(new Prefab(() => new UICardFaceDisplayCell())) { MaxRow = 4 };
         return Kit.Dialog("ThemeCardList",
             m_buttonClose = Kit.CloseButton(),
-            Kit.Box(Space.kContentWidth, 1240, Kit.WellFace(), m_uGridListView.Named("Cards").Stretched(12, Space.kTiny, 12, Space.kTiny)));
+            Kit.Box(Space.kContentWidth, 1240, Kit.WellFace(), m_uGridListView.Named("Deck").Stretched(12, Space.kTiny, 12, Space.kTiny)));
     }
 
     protected override void OnInit(object? userData)

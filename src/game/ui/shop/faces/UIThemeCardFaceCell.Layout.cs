@@ -20,7 +20,8 @@ partial class UIThemeCardFaceCell
             m_countText = Kit.Value(TypeStyle.FeltFigure with { Size = 46 }).Named("Count").Sized(kSideWidth, 64).At(0, 80),
             m_goUnlockStatus = Kit.FeltProgress(Palette.Orange, 152, 28).At(0, 30),
             m_buttonMinute = Kit.IconButton(Icon.Eye, ButtonStyle.Other, ButtonSize.Small).Named("CardList").At(0, -56));
-        m_priceButton = Kit.PriceButton("ThemeNextCard", m_priceText, ButtonStyle.Reward, ButtonSize.Medium with { Width = 600, Height = 108 });
+        var wide = ButtonSize.Medium with { Width = 600, Height = 108 };
+        m_priceButton = Kit.PriceButton("ThemeNextCard", m_priceText, ButtonStyle.Reward, wide);
         Node.With(m_load).Holding(
             m_mainButton = ShopArt.Picture("Tray").Stretched(0, Space.kMedium, 0, Space.kSmall).Node.Add<Button>(),
             m_goSelect = new Node("Selected", Kit.Highlight(Palette.Green), ShopArt.InUseBadge().Anchored(Anchor.TopLeft, 128))

@@ -14,7 +14,8 @@ partial class UIThemePreviewForm
             Hand().Anchored(Anchor.Top, 0, -420),
             Kit.Row(
                 m_buttonCancel = Kit.Button("Cancel", ButtonStyle.Other),
-                m_buttonSet = Kit.Button("ThemeUse", ButtonStyle.GoOn, icon: Icon.Check)).Sized(Space.kDialogWidth, 0).At(Anchor.Bottom, 0, 72));
+                m_buttonSet = Kit.Button("ThemeUse", ButtonStyle.GoOn, icon: Icon.Check))
+                .Sized(Space.kDialogWidth, 0).At(Anchor.Bottom, 0, 72));
         return new Node("Preview", m_imageBackground, m_effectContainerTransform = new Node("Effect").Stretched(), m_stage = stage)
             .Stretched().With(m_load);
     }

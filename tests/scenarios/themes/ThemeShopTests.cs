@@ -1,0 +1,189 @@
+namespace Solitaire.Scenarios;
+
+public sealed class ThemeShopTests
+{
+    private const string kShop = nameof(EnumUIForm.UIThemeForm);
+
+    [Fact]
+    public void A_chosen_background_effect_back_and_face_show_on_the_table_at_once_and_after_a_relaunch()
+    {
+        using var app = Collector().WithFaceCards(51).Set("Theme_CardFace", "0-2;1-1").StartAtTable(wins: 1).OpenShop();
+        Assert.Equal("background 0, effect 0, back 0, 0 cards in face 1", app.Get(OnTheTable));
+
+        Choose(app, "Theme2");
+        Choose(app.TurnShopTo("Effect"), "Theme1");
+        Choose(app.TurnShopTo("CardBack"), "Theme1");
+        Choose(app.TurnShopTo("CardFace"), "Face1/Tray");
+
+        const string kChosen = "background 2, effect 1, back 1, 51 cards in face 1";
+        Assert.Equal(kChosen, app.Tap("Close").Wait(0.1).Get(OnTheTable));
+        Assert.Equal(kChosen, app.Relaunch().Get(OnTheTable));
+
+        Choose(app.OpenShop("Effect"), "Theme0");
+        Assert.Equal("background 2, effect 0, back 1, 51 cards in face 1", app.Get(OnTheTable));
+    }
+
+    [Fact]
+    public void Backgrounds_and_effects_show_at_home_too_and_the_preview_shows_only_what_it_was_asked()
+    {
+        using var app = Collector().StartAtBareHome().OpenShop();
+        Choose(app, "Theme1");
+        Choose(app.TurnShopTo("Effect"), "Theme1");
+        Assert.Equal("background 1, effect 1", app.Get(static () => Scenery(EnumUIForm.UIBgForm)));
+
+        Assert.Equal("background 1, effect 2", Preview("Effect", "Theme2"));
+        Assert.Equal("background 1, effect 0", Preview("Effect", "Theme0"));
+        Assert.Equal("background 2, effect 1", Preview("Backgrounds", "Theme2"));
+        Assert.Equal("background 1, effect 1", app.Relaunch().Get(static () => Scenery(EnumUIForm.UIBgForm)));
+
+        Choose(app.DismissPopups().OpenShop("Effect"), "Theme0");
+        Assert.Equal("background 1, effect 0", app.Get(static () => Scenery(EnumUIForm.UIBgForm)));
+
+        string Preview(string page, string cell)
+        {
+            string shown = app.TurnShopTo(page).Tap(cell).Wait(0.5).Get(static () => Scenery(EnumUIForm.UIThemePreviewForm));
+            app.Press(Key.Escape).Wait(0.5);
+            return shown;
+        }
+    }
+
+    [Fact]
+    public void Leaving_a_preview_takes_the_new_mark_off_and_changes_nothing_else()
+    {
+        using var app = Collector().StartAtBareHome().OpenShop("CardBack");
+        Assert.Superset(new HashSet<string> { "2/8", "NEW" }, app.State.Texts.ToHashSet());
+
+        app.Tap("Theme1").WaitFor("Cancel").Tap("Cancel").Tap("ThemeUse").Wait(0.5);
+
+        Assert.Equal("0-2;1-1", app.Preference("Theme_CardBack"));
+        Assert.DoesNotContain("NEW", app.State.Texts);
+        Assert.Equal(kShop, app.Tap("Theme0").Wait(0.5).Forms[^1]);
+    }
+
+    [Theory]
+    [InlineData("Backgrounds", "1/8", EnumUIForm.UIStarChestDirectionForm)]
+    [InlineData("Effect", "0/4", EnumUIForm.UIStarChestDirectionForm)]
+    [InlineData("Animations", "1/6", EnumUIForm.UIWinAnimationInfoForm)]
+    public void A_locked_theme_tells_how_it_is_earned(string page, string owned, EnumUIForm explanation)
+    {
+        using var app = App.Install().StartAtBareHome().OpenShop(page);
+
+        Assert.Contains(owned, app.State.Texts);
+        Assert.Equal($"{explanation}", app.Tap("Theme1").Wait(0.5).Forms[^1]);
+    }
+
+    [Fact]
+    public void Opening_the_shop_clears_its_dots_one_page_at_a_time_and_always_begins_with_the_backgrounds()
+    {
+        using var app = App.Install().Set(CurrencyData.kCoinsKey, 100).StartAtBareHome().Run(static () =>
+        {
+            for (int i = 0; i < 3; i++) GameEntry.Data.Theme.GeneratorNewThemeItem();
+        });
+
+        Assert.Equal(["EffectTab", "CardFaceTab", "CardBackTab"], app.OpenShop().Get(DottedTabs).Take(3));
+        Assert.False(app.Get(static () => GameEntry.Data.Theme.ThemeHasNew));
+
+        app.TurnShopTo("CardFace").TurnShopTo("CardBack").Press(Key.Escape).Tap("Themes").Wait(0.5);
+        Assert.Equal(["EffectTab"], app.Get(DottedTabs));
+        Assert.Equal("Backgrounds", app.Get(static () => Reach.Shown("Sign/Title")[0].Get<Text>()!.Value));
+    }
+
+    [Fact]
+    public void The_first_card_of_a_face_changes_just_that_card_and_too_few_coins_buy_nothing()
+    {
+        using var app = App.Install().Set(CurrencyData.kCoinsKey, 39).StartAtTable(wins: 1).OpenShop("CardFace");
+
+        app.Tap("ThemeNextCard").WaitFor(EnumUIForm.UICardFaceNewCommingForm).Press(Key.Escape);
+        Assert.Equal(nameof(EnumUIForm.UICardFaceNewCommingForm), app.Forms[^1]);
+        int presented = app.Get(static () => Form(EnumUIForm.UICardFaceNewCommingForm).GetAllInChildren<CardUI>().Single().cardInfo!.index);
+
+        Assert.Equal(kShop, app.Wait(4).Forms[^1]);
+        Assert.Superset(new HashSet<string> { "1/52", "19" }, app.State.Texts.ToHashSet());
+        Assert.Equal([presented], app.Get(CardsInSecondFace));
+
+        app.Tap("ThemeNextCard").WaitFor(EnumUIForm.UIMoreCoinsForm);
+        Assert.Equal(19, app.Get(static () => GameEntry.Data.Currency.CurrentCoin));
+        Assert.Equal([presented], app.Relaunch().Get(CardsInSecondFace));
+    }
+
+    [Fact]
+    public void The_show_of_a_bought_card_can_be_skipped_at_any_moment_and_the_last_card_opens_the_next_face()
+    {
+        using var app = App.Install().Set(CurrencyData.kCoinsKey, 1000).WithFaceCards(48).StartAtBareHome().OpenShop("CardFace");
+
+        foreach (var (moment, taps) in new[] { (0.1, 2), (0.9, 2), (1.5, 2), (2.6, 1) })
+        {
+            app.Tap("ThemeNextCard").Wait(moment).Tap("SkipNewCard");
+            if (taps == 2) app.Wait(3).Tap("SkipNewCard");
+            Assert.Equal(kShop, app.Wait(0.1).Forms[^1]);
+        }
+
+        Assert.Equal(4, app.Events("coin_cost").Length);
+        Assert.True(app.CanTap("Face2/ThemeNextCard"));
+        Assert.False(app.CanTap("Face1/ThemeNextCard"));
+    }
+
+    [Fact]
+    public void The_card_list_shows_the_cards_that_are_owned_and_locks_on_the_rest()
+    {
+        using var app = App.Install().WithFaceCards(3).StartAtBareHome().OpenShop("CardFace").Tap("Face1/Owned/CardList").Wait(0.5);
+
+        Assert.Equal([0, 1, 2], app.Get(ListedCards));
+        Assert.Empty(app.Wheel("Deck", 60).Wait(1).Get(ListedCards));
+        Assert.Equal(51, app.Press(Key.Escape).Tap("Face0/Owned/CardList").Wait(0.5).Wheel("Deck", 60).Wait(1).Get(ListedCards)[^1]);
+    }
+
+    [Fact]
+    public void The_test_tools_show_only_with_their_switches_and_unlock_without_playing()
+    {
+        using var player = App.Install().StartAtBareHome().OpenShop("Animations");
+        Assert.False(player.CanTap("ThemeAward") || player.CanTap("ThemeTry") || player.TurnShopTo("CardFace").CanTap("SkipCardShow"));
+
+        using var app = App.Install().WithHost("""{ "testSwitches": ["Theme", "testwinAnimation"] }""")
+            .Set(CurrencyData.kCoinsKey, 1000).StartAtBareHome().OpenShop();
+        Assert.Contains("2/8", app.Tap("ThemeAward").State.Texts);
+        Assert.Contains("11/52", app.TurnShopTo("CardFace").Tap("SkipCardShow").Tap("ThemeNextCard").Wait(0.5).State.Texts);
+        app.TurnShopTo("Animations").Tap("ThemeTry");
+        Assert.Equal(5, app.Get(static () => GameEntry.Data.Theme.SpecifiedAnimationIndex));
+    }
+
+    private static App Collector() =>
+        App.Install().Set("Theme_Background", "0-2;1-1;2-3").Set("Theme_Effect", "0-2;1-1;2-1").Set("Theme_CardBack", "0-2;1-3");
+
+    private static void Choose(App app, string cell) => app.Tap(cell).WaitFor("ThemeUse").Tap("ThemeUse").Wait(0.5);
+
+    private static Node Form(EnumUIForm id) => GameEntry.UI.GetUIForm(id)!.Node;
+
+    private static string[] DottedTabs() => Form(EnumUIForm.UIThemeForm).GetAllInChildren<Toggle>()
+        .Where(tab => tab.Node.Find("Body/Dot")!.ActiveSelf).Select(tab => tab.Node.Name).ToArray();
+
+    private static int[] ListedCards() => Form(EnumUIForm.UICardFaceDisplayForm).GetAllInChildren<CardUI>()
+        .Where(card => card.IsRunning).Select(card => card.cardInfo!.index).ToArray();
+
+    // These read the pictures that are drawn, not the choices that are stored.
+    private static string OnTheTable()
+    {
+        var backs = Enumerable.Range(0, Const.CardCommon.kCards).Select(i => Driver.Table!.GetCardUI(i).imageCardBack.Sprite);
+        int back = IdOf(GameEntry.Data.Theme.CardBackItems, backs.Distinct().Single());
+        Assert.Equal(EffectIn(Form(EnumUIForm.UIBgForm)), EffectIn(Driver.Table!));
+        return $"{Scenery(EnumUIForm.UIBgForm)}, back {back}, {CardsInSecondFace().Length} cards in face 1";
+    }
+
+    private static int[] CardsInSecondFace()
+    {
+        var paper = GameEntry.CardGameMgr.GetCardFaceThemeById(1).cardFace.resource;
+        return [.. Enumerable.Range(0, Const.CardCommon.kCards).Where(i => Driver.Table!.GetCardUI(i).imageCardFront.Sprite == paper)];
+    }
+
+    private static string Scenery(EnumUIForm form)
+    {
+        var picture = Form(form).Branch().Single(node => node.Name == "Background").Get<Image>()!.Sprite;
+        return $"background {IdOf(GameEntry.Data.Theme.TableBgItems, picture)}, effect {EffectIn(Form(form))}";
+    }
+
+    private static int IdOf(IEnumerable<ThemeItem> items, Sprite? picture) =>
+        items.Single(item => item.ThemeAssetInfo.IconSprite == picture).ThemeIndex;
+
+    private static int EffectIn(Node root) => root.Branch()
+        .Join(GameEntry.DataTable.Rows<DRTableEffect>(), node => node.Name, row => row.AssetName, (_, row) => row.Id).SingleOrDefault();
+}
