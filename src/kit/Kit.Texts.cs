@@ -18,9 +18,9 @@ partial class Kit
 
     public static CountUpText CountUp(TypeStyle style, string format = CountUpText.kGrouped) => style.Dress(new CountUpText(format));
 
-    public static TextField Field(string hintTerm)
+    public static TextField Field(string hintTerm, float fontSize = 48)
     {
-        var style = TypeStyle.Label with { Size = 48, Align = Anchor.Left, Wraps = false };
+        var style = TypeStyle.Label with { Size = fontSize, Align = Anchor.Left, Wraps = false };
         var hint = Text(hintTerm, style with { Color = Palette.QuietInk.WithAlpha(0.6f), Weight = FontWeight.SemiBold });
         var frame = new Shape(Color.White, Space.kWellRadius) { Stroke = new(Palette.Groove, 4), Shadow = new(Palette.Groove, -4) };
         return new TextField(Value(style), hint).With(frame).Named(hintTerm).Sized(Space.kContentWidth, 128);

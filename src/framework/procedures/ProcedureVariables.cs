@@ -11,6 +11,14 @@ public sealed class ProcedureVariables
         ? value
         : throw new FrameworkException($"There is no procedure variable '{name}' of type {typeof(T).Name}.");
 
+    /// <summary>Reads a value and forgets it.</summary>
+    public T Take<T>(string name) where T : struct
+    {
+        var value = Get<T>(name);
+        Remove(name);
+        return value;
+    }
+
     public bool Has(string name) => m_values.ContainsKey(name);
 
     /// <summary>Forgets a value and tells whether it was there.</summary>

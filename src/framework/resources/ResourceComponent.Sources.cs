@@ -6,8 +6,14 @@ partial class ResourceComponent
     private readonly List<Func<string, object?>> m_factories = [];
     private readonly Dictionary<string, AudioClip> m_sounds = [];
 
-    /// <summary>Reads data and sound files. An updatable build puts its downloaded copies in front of the shipped ones here.</summary>
-    public Func<string, byte[]?> FileReader { get; set; } = AssetFiles.ReadBytes;
+    public ResourceMode ResourceMode { get; set; } = ResourceMode.Package;
+
+    /// <summary>Reads data and sound files. An updatable build has its downloaded copies in front of the shipped ones.</summary>
+    public Func<string, byte[]?> FileReader
+    {
+        get => field ?? (ResourceMode == ResourceMode.Package ? AssetFiles.ReadBytes : Store.Read);
+        set;
+    }
 
     /// <summary>Serves a ".prefab" path.</summary>
     public void Register(string path, Func<Node> build) => AddFactory(asked => asked == path ? new Prefab(build) : null);

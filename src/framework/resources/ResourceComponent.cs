@@ -8,8 +8,6 @@ public sealed partial class ResourceComponent : FrameworkComponent
     // Highest priority first; equals keep the order in which they were asked for.
     private readonly List<Request> m_requests = [];
 
-    public ResourceMode ResourceMode { get; set; } = ResourceMode.Package;
-
     /// <summary>Calls back, on a later frame, when the build's own assets can be loaded.</summary>
     public void InitResources(Action onComplete)
     {

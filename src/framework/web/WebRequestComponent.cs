@@ -3,14 +3,12 @@ namespace Solitaire.Framework;
 /// <summary>Fetches small documents over HTTP and reports each outcome on the event bus.</summary>
 public sealed class WebRequestComponent : FrameworkComponent
 {
-    private const int kMaxResponseBytes = 16 << 20;
-
     private readonly List<(Task<byte[]> Response, object? UserData)> m_pending = [];
 
     /// <summary>The seconds that a request started from now on may take.</summary>
     public float Timeout { get; set; } = 30;
 
-    public void AddWebRequest(string uri, object? userData) => m_pending.Add((FetchAsync(uri, Timeout), userData));
+    public void AddWebRequest(string uri, object? userData) => m_pending.Add((Download.FetchAsync(uri, Timeout), userData));
 
     // Polling brings the answers, which arrive on other threads, into the frame.
     protected override void OnFrame()
@@ -22,13 +20,7 @@ public sealed class WebRequestComponent : FrameworkComponent
             m_pending.RemoveAt(i--);
             ComponentRegistry.Require<EventComponent>().Fire(this, response.IsCompletedSuccessfully
                 ? WebRequestSuccessEventArgs.Create(response.Result, userData)
-                : WebRequestFailureEventArgs.Create(response.Exception?.InnerException?.Message ?? "Timeout", userData));
+                : WebRequestFailureEventArgs.Create(response.Exception!.InnerException!.Message, userData));
         }
-    }
-
-    private static async Task<byte[]> FetchAsync(string uri, float timeout)
-    {
-        using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(timeout), MaxResponseContentBufferSize = kMaxResponseBytes };
-        return await client.GetByteArrayAsync(uri).ConfigureAwait(false);
     }
 }

@@ -4,16 +4,21 @@ namespace Solitaire.Game;
 public static class GameApp
 {
     /// <summary>Starts the app on an empty canvas, with the host installed. A restart comes through here again.</summary>
-    public static void Launch()
+    /// <param name="build">Other settings than those of the shipped build.</param>
+    public static void Launch(BuildInfoScriptableObject? build = null)
     {
         SceneVariables.Forget();
-        Scene.Root.Holding(new GlobalScene(), new Loading(() => MainScene().Under(Scene.Root)));
+        Scene.Root.Holding(new GlobalScene(), new Loading(() => MainScene(build ?? new()).Under(Scene.Root)));
     }
 
-    private static Node MainScene()
+    private static Node MainScene(BuildInfoScriptableObject build)
     {
         SolitaireCloudBackup.Install();
-        var resources = new ResourceComponent();
+        var resources = new ResourceComponent
+        {
+            ResourceMode = build.ResourceMode,
+            InternalResourceVersion = build.InternalResourceVersion,
+        };
         ThemeTemplates.Register(resources);
         var studio = new Ani3DTestMono();
         var procedures = new ProcedureComponent();
@@ -21,6 +26,12 @@ public static class GameApp
             new ProcedureLaunch(),
             new ProcedureSplash(),
             new ProcedureInitResources(),
+            new ProcedureCheckVersion(),
+            new ProcedureCheckVersionFailure(),
+            new ProcedureUpdateVersion(),
+            new ProcedureVerifyResources(),
+            new ProcedureCheckResources(),
+            new ProcedureUpdateResources(),
             new ProcedurePreload(),
             new ProcedureSyncCloudBackup(),
             new ProcedureLoadAsset(),
@@ -30,7 +41,8 @@ public static class GameApp
         return new Node("Main",
             new GameEntry(),
             new CrashReporter(),
-            new BaseComponent(Launch) { VersionHelper = new SolitaireVersionHelper(), JsonHelper = new AppJsonHelper() },
+            new BaseComponent(() => Launch(build)) { VersionHelper = new SolitaireVersionHelper(), JsonHelper = new AppJsonHelper() },
+            new DebuggerComponent(),
             new EventComponent(),
             new ObjectPoolComponent(),
             resources,
@@ -42,7 +54,7 @@ public static class GameApp
             new UIComponent(() => new UGuiGroupHelper()).Stretched(),
             procedures,
             new OrvaneComponent(),
-            new BuiltinDataComponent(new BuildInfoScriptableObject()),
+            new BuiltinDataComponent(build),
             new DefineComponent(),
             new DataManagerComponent(),
             new CardGameSettingComponent(),
@@ -56,6 +68,7 @@ public static class GameApp
             new HapticComponent(),
             new UIMgr(),
             new SoundMgr(),
-            new CloudBackupComponent()).Stretched();
+            new CloudBackupComponent(),
+            new UITestForm()).Stretched();
     }
 }

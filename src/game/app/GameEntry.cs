@@ -7,6 +7,7 @@ public sealed class GameEntry : Behaviour
 {
     public static BaseComponent Base { get; set; } = null!;
     public static DataTableComponent DataTable { get; set; } = null!;
+    public static DebuggerComponent Debugger { get; set; } = null!;
     public static EventComponent Event { get; set; } = null!;
     public static ObjectPoolComponent ObjectPool { get; set; } = null!;
     public static ProcedureComponent Procedure { get; set; } = null!;
@@ -42,6 +43,7 @@ public sealed class GameEntry : Behaviour
     {
         Base = ComponentRegistry.Require<BaseComponent>();
         DataTable = ComponentRegistry.Require<DataTableComponent>();
+        Debugger = ComponentRegistry.Require<DebuggerComponent>();
         Event = ComponentRegistry.Require<EventComponent>();
         ObjectPool = ComponentRegistry.Require<ObjectPoolComponent>();
         Procedure = ComponentRegistry.Require<ProcedureComponent>();
@@ -50,6 +52,9 @@ public sealed class GameEntry : Behaviour
         Sound = ComponentRegistry.Require<SoundComponent>();
         UI = ComponentRegistry.Require<UIComponent>();
         WebRequest = ComponentRegistry.Require<WebRequestComponent>();
+
+        Debugger.SetActive(Debugger.Enabled = KQJni.IsTestOn(""));
+        Debugger.ActiveWindow = true;
     }
 
     private static void InitCustomComponents()

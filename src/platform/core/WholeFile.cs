@@ -6,14 +6,17 @@ namespace Solitaire.Platform;
 public static class WholeFile
 {
     /// <summary>Writes the text, making the folder if need be. A failure is logged, and leaves the old file as it was.</summary>
-    public static bool TryWrite(string path, string text)
+    public static bool TryWrite(string path, string text) => TryWrite(path, Encoding.UTF8.GetBytes(text));
+
+    /// <inheritdoc cref="TryWrite(string, string)"/>
+    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             using (var stream = File.Create(path + ".tmp"))
             {
-                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(path + ".tmp", path, overwrite: true);

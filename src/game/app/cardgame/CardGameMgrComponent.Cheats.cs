@@ -4,6 +4,7 @@ namespace Solitaire.Game;
 partial class CardGameMgrComponent
 {
     private const int kDeadDeal = -1;
+    private const float kDeadTableSeconds = 0.25f;
 
     private const string kDeadTable = "39-1,40-1/26-1,27-1/13-1,14-1,15-1,16-1,17-1///10-0,24-0,19-0,51-0,1-0,12-0,20-0/43-1,29-1/"
         + "37-1,49-1,9-1,21-1/7-0,18-0,50-1,36-1,22-1,34-1,46-1,32-1,44-1,4-1/5-0,30-1,42-1,2-1/3-1/38-0,47-0,8-0,31-0,0-0,45-1/"
@@ -38,6 +39,15 @@ partial class CardGameMgrComponent
         {
             return false;
         }
+    }
+
+    /// <summary>Turns the running round into a position without a useful move.</summary>
+    public void SetGameDead()
+    {
+        if (CurrentRound is not { } round) return;
+        round.table.Deserialize(kDeadTable);
+        round.RefreshStatus(null);
+        playingTableUI?.DoRealCardUIStatusChangedAnimation(kDeadTableSeconds, specialTag: null, forceFold: false);
     }
 
     private void ShowCheat(BuiltinRound deal, string info, string? snapshot = null)

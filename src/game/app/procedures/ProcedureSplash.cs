@@ -19,10 +19,15 @@ public sealed class ProcedureSplash : ProcedureBase
             Log.Info("Editor resource mode detected.");
             ChangeState<ProcedurePreload>();
         }
-        else
+        else if (GameEntry.Resource.ResourceMode == ResourceMode.Package)
         {
             Log.Info("Package resource mode detected.");
             ChangeState<ProcedureInitResources>();
+        }
+        else
+        {
+            Log.Info("Updatable resource mode detected.");
+            ChangeState<ProcedureCheckVersion>();
         }
     }
 }

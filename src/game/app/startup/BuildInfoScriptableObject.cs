@@ -14,6 +14,10 @@ public sealed record BuildInfoScriptableObject
     public string PackageName { get; init; } = "com.example.solitaire";
     public int InternalGameVersion { get; init; } = 1;
     public int InternalResourceVersion { get; init; } = 1;
+
+    /// <summary>A build in package mode never asks a server; in any other it looks for newer data at every start.</summary>
+    public ResourceMode ResourceMode { get; init; } = ResourceMode.Package;
+
     public ServerType ServerType { get; init; } = ServerType.RealServer;
 
     public IReadOnlyList<string> DataTables { get; init; } =

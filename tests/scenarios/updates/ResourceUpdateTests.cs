@@ -1,0 +1,216 @@
+using System.Text;
+using Solitaire.Host;
+
+namespace Solitaire.Scenarios;
+
+/// <summary>Every version differs in the experience that level 1 takes, which is how a test tells which one the game runs on.</summary>
+public sealed class ResourceUpdateTests : IDisposable
+{
+    private const string kTable = "Assets/DataTables/Level.txt";
+    private const int kShipped = 20;
+
+    private readonly LoopbackServer m_first = new();
+    private readonly LoopbackServer m_second = new();
+    private readonly App m_app = App.Install();
+
+    private ResourcePack Pack => m_first.Pack;
+
+    public void Dispose()
+    {
+        m_first.Dispose();
+        m_second.Dispose();
+        m_app.Dispose();
+    }
+
+    [Fact]
+    public void A_changed_table_is_the_only_download_and_is_fetched_once()
+    {
+        var table = Table(21);
+        Pack.Publish([.. Pack.AddShipped().Where(resource => resource.Name != kTable), table]);
+        Assert.Equal(kShipped, Launch(ResourceMode.Package));
+        Assert.Empty(m_first.TakeRequests());
+
+        Assert.Equal(21, Launch());
+        Assert.Contains(table.Sha256, Assert.Single(m_first.TakeRequests(), path => path.Contains("/files/")));
+        Assert.Equal(2, m_app.Preference("InternalResourceVersion"));
+
+        Assert.Equal(21, Launch());
+        Assert.EndsWith(VersionInfo.kFileName, Assert.Single(m_first.TakeRequests()));
+        Assert.Empty(m_second.TakeRequests());
+
+        Pack.Publish(Pack.AddShipped());
+        Assert.Equal(kShipped, Restart());
+        Assert.False(File.Exists(m_app.PathOf($"resources/{table.Sha256}")));
+    }
+
+    [Theory]
+    [InlineData("US", 1)]
+    [InlineData("IN", 0)]
+    public void With_the_preferred_server_down_the_other_is_used_and_remembered(string country, int other)
+    {
+        var (down, up) = other == 1 ? (m_first, m_second) : (m_second, m_first);
+        down.IsDown = true;
+        up.Pack.Publish(Table(21, up.Pack));
+        m_app.WithHost($$"""{ "country": "{{country}}" }""");
+
+        Assert.Equal(21, Launch());
+        Assert.NotEmpty(down.TakeRequests());
+        Assert.Equal(other, m_app.Preference("LastEnterSeverIndexCacheKey"));
+        Restart();
+        Assert.Empty(down.TakeRequests());
+    }
+
+    [Fact]
+    public void A_first_start_needs_no_server()
+    {
+        m_first.IsDown = m_second.IsDown = true;
+        Assert.Equal(kShipped, Launch());
+        Assert.Contains("请求服务器上的版本列表失败", Assert.Single(m_app.TakeErrors()));
+    }
+
+    [Theory]
+    [InlineData("both down", "请求服务器上的版本列表失败")]
+    [InlineData("wrong hash", "The hash is wrong")]
+    [InlineData("cut-off file", "retry count '2'")]
+    [InlineData("cut-off list", null)]
+    [InlineData("wrong list hash", null)]
+    [InlineData("hostile name", null)]
+    [InlineData("unparsable version", "分析版本信息失败")]
+    [InlineData("forced game update", null)]
+    [InlineData("no base group", "has no resource group 'Base'")]
+    public void After_a_failed_update_the_game_starts_on_what_it_had_and_catches_up_later(string fault, string? error)
+    {
+        Pack.Publish(Table(21));
+        Launch();
+
+        var (table, extra) = (Table(22), Pack.Add("Assets/Extra.txt", "good"u8.ToArray()));
+        var version = Pack.Publish(table, extra); // The table comes first: it must not be used without the rest of its version.
+        switch (fault)
+        {
+            case "both down": m_first.IsDown = m_second.IsDown = true; break;
+            case "wrong hash": File.WriteAllBytes(OnServer(extra), ServerFormat.Compress("evil"u8.ToArray())); break;
+            case "cut-off file": m_first.CutsOff = extra.Sha256; break;
+            case "cut-off list": m_first.CutsOff = "lists"; break;
+            case "wrong list hash": Pack.Announce(version with { VersionListCompressedHashCode = 7 }); break;
+            case "hostile name": Pack.Publish(table, extra with { Name = "Assets/../../preferences.json" }); break;
+            case "unparsable version": File.WriteAllText(Pack.VersionFile, "<html>"); break;
+            case "forced game update": Pack.Announce(version with { ForceUpdateGame = true }); break;
+            case "no base group": Pack.Publish(table with { Groups = ["Other"] }); break;
+        }
+
+        Assert.Equal(21, Restart());
+        if (error != null) Assert.Contains(m_app.TakeErrors(), logged => logged.Contains(error));
+
+        (m_first.IsDown, m_first.CutsOff) = (false, null);
+        Pack.Add(extra.Name, "good"u8.ToArray());
+        Pack.Announce(version);
+        Assert.Equal(22, Restart());
+    }
+
+    [Fact]
+    public void A_download_damaged_on_disk_is_never_read_and_comes_again()
+    {
+        var table = Table(21);
+        Pack.Publish(table);
+        Launch();
+        File.WriteAllText(m_app.PathOf($"resources/{table.Sha256}"), "rubbish");
+
+        m_first.IsDown = true;
+        Assert.Equal(kShipped, Restart());
+        m_app.TakeErrors();
+        m_first.IsDown = false;
+        Assert.Equal(21, Restart());
+    }
+
+    [Fact]
+    public void A_newer_game_is_not_covered_by_older_downloads()
+    {
+        Pack.Publish(Table(21));
+        Launch();
+        Assert.Equal(kShipped, Launch(shippedVersion: 3));
+    }
+
+    [Fact]
+    public void The_check_during_play_tries_until_a_server_answers_and_reloads_the_tables()
+    {
+        Launch();
+        m_app.TakeErrors();
+        m_first.TakeRequests();
+        m_first.IsDown = true;
+        m_app.Run(static () =>
+        {
+            var check = new ReDownloadComponent().Under(Scene.Root);
+            check.SubscribeEvents();
+            check.ReDownloadVersion();
+            Log.Noticed += notice => Preferences.SetString("LastLogged", notice.Message);
+        });
+        m_app.WaitUntil(static () => Slowly(Preferences.GetString("LastLogged") == "30秒后重试."), limit: 600);
+
+        Pack.Publish([.. Pack.AddShipped().Where(resource => resource.Name != kTable), Table(21)]);
+        m_first.IsDown = false;
+        m_app.Wait(29).WaitUntil(static () => Slowly(Preferences.GetString("LastLogged").EndsWith("重新加载配置表完成")), limit: 600);
+        Assert.Equal(21, m_app.Get(FirstLevel));
+    }
+
+    [Theory]
+    [InlineData("/etc/passwd.txt")]
+    [InlineData("Assets/../x.txt")]
+    [InlineData(@"Assets\..\x.txt")]
+    [InlineData("C:/Assets/x.txt")]
+    [InlineData("Assets/x.txt\n")]
+    [InlineData("Assets/Solitaire.dll")]
+    public void A_list_may_only_name_the_games_data(string name)
+    {
+        var sound = Table(21);
+        Assert.Single(Parse(sound).Resources);
+        Assert.Throws<FrameworkException>(() => Parse(sound with { Name = name }));
+        Assert.Throws<FrameworkException>(() => Parse(sound with { Sha256 = name }));
+
+        static VersionList Parse(ResourceInfo resource) => VersionList.Parse(new VersionList(2, [resource]).ToJson());
+    }
+
+    [Theory]
+    [InlineData(1023, "1023 Bytes")]
+    [InlineData(1024, "1.00 KB")]
+    [InlineData(1_048_575, "1024.00 KB")]
+    [InlineData(1_048_576, "1.00 MB")]
+    [InlineData(long.MaxValue, "8.00 EB")]
+    public void Lengths_are_logged_in_their_unit(long length, string text) =>
+        Assert.Equal(text, ProcedureUpdateResources.GetByteLengthString(length));
+
+    private static int FirstLevel() => GameEntry.DataTable.Rows<DRLevel>()[0].TotalExp;
+
+    /// <summary>The network runs in real time, which the app's clock must not outrun.</summary>
+    private static bool Slowly(bool condition)
+    {
+        Thread.Sleep(1);
+        return condition;
+    }
+
+    private string OnServer(ResourceInfo resource) => Path.Combine(Pack.Folder, ServerFormat.FilePath(resource.Sha256));
+
+    private ResourceInfo Table(int firstLevel, ResourcePack? pack = null) => (pack ?? Pack).Add(kTable,
+        Encoding.UTF8.GetBytes(File.ReadAllText(Repository.PathOf(kTable)).Replace($"\t1\t{kShipped}", $"\t1\t{firstLevel}")));
+
+    /// <summary>Starts the app, anew if it runs.</summary>
+    private int Launch(ResourceMode mode = ResourceMode.Updatable, int shippedVersion = 1)
+    {
+        string[] servers = [m_first.Url, m_second.Url];
+        m_app.Quit().Start(() =>
+        {
+            DesktopHost.Install();
+            GameApp.Launch(new() { ResourceMode = mode, InternalResourceVersion = shippedVersion, CheckVersionUrl = servers });
+        });
+        return FirstLevelOnceDealt();
+    }
+
+    /// <summary>Goes through the whole start-up again, far quicker than a new process does.</summary>
+    private int Restart()
+    {
+        m_app.Run(static () => BaseComponent.Shutdown(ShutdownType.Restart)).Wait(0.1);
+        return FirstLevelOnceDealt();
+    }
+
+    private int FirstLevelOnceDealt() =>
+        m_app.WaitUntil(static () => Slowly(GameEntry.Procedure?.CurrentProcedure is ProcedureGame), limit: 600).Get(FirstLevel);
+}
