@@ -139,7 +139,8 @@ public sealed class WinAnimationTests
         Assert.All(rig.View.RealCardUIs, card => Assert.Equal((0, true), (card.Node.Scale, card.Node.Position.Length() < 1e-3)));
     }
 
-    private static TableAnimationWinPath Path(PathAnimationType type) => new(AnimationTag.kWin, new() { pathAnimAsset = WinSamples.Path(type) });
+    private static TableAnimationWinPath Path(PathAnimationType type) =>
+        new(AnimationTag.kWin, new() { pathAnimAsset = WinSamples.Path(type) });
 
     private static TableAnimationWin3DNew Fading(EFadeType fade) => new(AnimationTag.kWin3D, WinSamples.Faded(fade));
 

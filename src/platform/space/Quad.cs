@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Solitaire.Platform;
 
-/// <summary>Shows part of a texture on its node's rectangle, to a <see cref="Camera"/> that is on its front, the side of negative Z.</summary>
+/// <summary>
+/// Shows part of a texture on its node's rectangle, to a <see cref="Camera"/> that is on its front, the side of negative Z.
+/// </summary>
 public sealed class Quad : Behaviour
 {
     private static readonly SKSamplingOptions kSampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);

@@ -1,6 +1,8 @@
 namespace Solitaire.Platform;
 
-/// <summary>A path of cubic curves through knots in its node's space. A place on it runs from 0 at the first knot to 1 at the end.</summary>
+/// <summary>
+/// A path of cubic curves through knots in its node's space. A place on it runs from 0 at the first knot to 1 at the end.
+/// </summary>
 public sealed class BezierSpline : Behaviour
 {
     private const int kSamplesPerCurve = 64;

@@ -20,7 +20,8 @@ public sealed class WinAnimationTests
     public void Each_plays_to_its_end_or_to_a_tap_either_way_up_and_the_next_deal_is_sound(int id, string tag)
     {
         using var app = Launch(App.Install());
-        foreach (var (width, height, skipAfter) in new (int, int, double?)[] { (540, 960, null), (540, 960, 0.05), (1280, 720, 2.5), (1280, 720, null) })
+        (int, int, double?)[] runs = [(540, 960, null), (540, 960, 0.05), (1280, 720, 2.5), (1280, 720, null)];
+        foreach (var (width, height, skipAfter) in runs)
         {
             Assert.Equal(tag, Playing(app.Resize(width, height).Celebrate(id)));
             if (skipAfter is { } moment) Assert.NotEqual(tag, Playing(app.Wait(moment).Tap("Blocker")));

@@ -9,7 +9,8 @@ internal static class WinSamples
     public static Prefab Path(PathAnimationType type) => new(() =>
     {
         BezierSpline.Knot crossing = new(Vector2.Zero, new(260, 200));
-        var eight = new BezierSpline(crossing, new(new(0, 560), new(-520, 0)), new(Vector2.Zero, new(260, -200)), new(new(0, -560), new(-520, 0)), crossing)
+        var eight = new BezierSpline(
+            crossing, new(new(0, 560), new(-520, 0)), new(Vector2.Zero, new(260, -200)), new(new(0, -560), new(-520, 0)), crossing)
         {
             EvenPointCount = Const.CardCommon.kCards,
         };
@@ -38,7 +39,8 @@ internal static class WinSamples
         .Event(kFanDuration, nameof(WinAni3dEvents.OnAniFinished))
         .Drive(fan => time =>
         {
-            foreach (var (index, spoke) in fan.Children.Index()) spoke.Angle = degrees * (0.5f - (float)index / fan.Children.Count) * Ease.OutCubic.At(time);
+            float spread = degrees * Ease.OutCubic.At(time);
+            foreach (var (index, spoke) in fan.Children.Index()) spoke.Angle = spread * (0.5f - (float)index / fan.Children.Count);
         });
 
     /// <summary>Plays a win that the table would not choose by itself.</summary>

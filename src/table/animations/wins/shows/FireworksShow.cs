@@ -61,7 +61,9 @@ internal sealed class FireworksShow : WinShow
     private static Vector2 Climb(Vector2 pad, Vector2 top, float flown, float tail) =>
         Vector2.Lerp(pad, top, Rise(flown, 0.25f * tail, kClimb - 0.25f * tail, Ease.OutQuad));
 
-    /// <summary>Lays a card along the star's outline, some degrees clockwise from the top, with its head towards the nearest point.</summary>
+    /// <summary>
+    /// Lays a card along the star's outline, some degrees clockwise from the top, with its head towards the nearest point.
+    /// </summary>
     private static Pose OnStar(Pose card, float degrees, float spread)
     {
         const float kSector = 360f / kPoints;

@@ -12,7 +12,8 @@ internal sealed class PinwheelShow : WinShow
         [new(0, Deck), new(0, Wheel, Glide: 0.3f, Stagger: 0), new(1.6f, Sails), new(4.2f, Flower), new(6.6f, Deck, Glide: 0.45f)];
 
     private static Pose Wheel(Dancer card, float time) =>
-        Pose.Card(0.95f).Spoke(400 * Rise(time, 0, 0.7f, Ease.OutBack), -360f * card.Index / Dancer.kCount * Rise(time, 0.1f, 1) - 50 * time);
+        Pose.Card(0.95f)
+            .Spoke(400 * Rise(time, 0, 0.7f, Ease.OutBack), -360f * card.Index / Dancer.kCount * Rise(time, 0.1f, 1) - 50 * time);
 
     private static Pose Sails(Dancer card, float time)
     {

@@ -1,6 +1,8 @@
 namespace Solitaire.CardTable;
 
-/// <summary>A dance of the 52 cards: figures that follow one another, each card gliding from its place in one to its place in the next.</summary>
+/// <summary>
+/// A dance of the 52 cards: figures that follow one another, each card gliding from its place in one to its place in the next.
+/// </summary>
 internal abstract class WinShow
 {
     /// <summary>A card's pose, some seconds after its act began.</summary>

@@ -36,7 +36,8 @@ public static class WinShows
             view.SetPosition(pose.Position.X, pose.Position.Y);
 
             // A view has both pictures on its front, so the back is turned round again to read the right way.
-            (view.Node.LocalRotation, view.Node.Scale) = (pose.ShowsFace ? pose.Rotation : pose.Rotation * Geometry.Euler(0, 180, 0), pose.Scale);
+            view.Node.LocalRotation = pose.ShowsFace ? pose.Rotation : pose.Rotation * Geometry.Euler(0, 180, 0);
+            view.Node.Scale = pose.Scale;
         });
     });
 
@@ -48,7 +49,8 @@ public static class WinShows
         {
             if (Scene.Find<SolitaireTableCanvas>() is not { } table) return null;
             var stage = new WinStage(table, show);
-            return time => stage.Show(time, (index, pose) => (cards[index].LocalPosition, cards[index].LocalRotation, cards[index].Scale) = pose);
+            return time => stage.Show(time, (index, pose) =>
+                (cards[index].LocalPosition, cards[index].LocalRotation, cards[index].Scale) = pose);
         });
 
         var model = new Node("win_animation_prefab", cards).With(new Animator(clip));

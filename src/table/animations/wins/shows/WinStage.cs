@@ -1,6 +1,8 @@
 namespace Solitaire.CardTable;
 
-/// <summary>Dims the table behind a show, lights it and fires its cues. It clears itself away when the win is over, however that ends.</summary>
+/// <summary>
+/// Dims the table behind a show, lights it and fires its cues. It clears itself away when the win is over, however that ends.
+/// </summary>
 internal sealed class WinStage : Behaviour
 {
     private const float kDimming = 0.88f;

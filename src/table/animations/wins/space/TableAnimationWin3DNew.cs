@@ -1,6 +1,8 @@
 namespace Solitaire.CardTable;
 
-/// <summary>A win in which the table's cards leave, and the theme's 3D model plays in their stead. It needs the game screen's table.</summary>
+/// <summary>
+/// A win in which the table's cards leave, and the theme's 3D model plays in their stead. It needs the game screen's table.
+/// </summary>
 public sealed partial class TableAnimationWin3DNew(string aTag, AnimationTheme animInfo) : TableAnimation(aTag)
 {
     private Node? m_aniObj;
