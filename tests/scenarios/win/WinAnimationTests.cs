@@ -5,29 +5,24 @@ public sealed class WinAnimationTests
 {
     private const int kCarousel = 2;
 
-    public static TheoryData<int, string> Animations => new()
-    {
-        { 0, AnimationTag.kWinFall },
-        { 1, AnimationTag.kWin },
-        { 2, AnimationTag.kWin3D },
-        { 3, AnimationTag.kWin },
-        { 4, AnimationTag.kWin },
-        { 5, AnimationTag.kWin3D },
-    };
+    /// <summary>By id.</summary>
+    private static readonly string[] kTags =
+        [AnimationTag.kWinFall, AnimationTag.kWin, AnimationTag.kWin3D, AnimationTag.kWin, AnimationTag.kWin, AnimationTag.kWin3D];
 
     [Theory]
     [MemberData(nameof(Animations))]
-    public void Each_plays_to_its_end_or_to_a_tap_either_way_up_and_the_next_deal_is_sound(int id, string tag)
+    public void Each_plays_to_its_end_or_to_a_tap_and_the_next_deal_is_sound(int id, string tag, bool wide)
     {
-        using var app = Launch(App.Install());
-        (int, int, double?)[] runs = [(540, 960, null), (540, 960, 0.05), (1280, 720, 2.5), (1280, 720, null)];
-        foreach (var (width, height, skipAfter) in runs)
-        {
-            Assert.Equal(tag, Playing(app.Resize(width, height).Celebrate(id)));
-            if (skipAfter is { } moment) Assert.NotEqual(tag, Playing(app.Wait(moment).Tap("Blocker")));
-            AssertResultAndNextDeal(app);
-        }
+        using var app = Launch(App.Install()).Resize(wide ? 1280 : 540, wide ? 720 : 960);
+        Assert.Equal(tag, Playing(app.Celebrate(id)));
+        AssertResultAndNextDeal(app);
+
+        Assert.NotEqual(tag, Playing(app.Celebrate(id).Wait(wide ? 2.5 : 0.05).Tap("Blocker")));
+        AssertResultAndNextDeal(app);
     }
+
+    public static IEnumerable<object[]> Animations =>
+        from row in kTags.Index() from wide in (bool[])[false, true] select (object[])[row.Index, row.Item, wide];
 
     [Theory]
     [InlineData("False")]
