@@ -20,7 +20,8 @@ public sealed class DailySignTests
         Assert.Contains(kForm, app.Forms);
         Assert.False(app.CanTap("NewDeal"));
 
-        app.Collect().WaitFor(EnumUIForm.UIDailyChallengeOpenForm).Wait(1).Tap("ChallengeNotNow").DismissPopups();
+        app.Collect().WaitFor(EnumUIForm.UISolitaireGiftForm).Tap("OK");
+        app.WaitFor(EnumUIForm.UIDailyChallengeOpenForm).Wait(1).Tap("ChallengeNotNow").DismissPopups();
         Assert.Equal([(1, 40)], app.GainsOf("sign"));
         Assert.Contains("Finished", app.State.Texts);
         app.Tap("NewDeal").Wait(3);

@@ -33,13 +33,13 @@ public sealed class GiftAcesTests
         using var app = App.Launch().WithGiftWins(5).Run(() =>
         {
             var stage = new CancellationTokenSource();
-            GameEntry.Task.RunMainGameTaskAsync(EnumTaskType.AfterLicensing, stage.Token, GameEntry.CardGameMgr.CurrentRound).Forget();
+            GameEntry.Task.RunMainGameTaskAsync(EnumTaskType.AfterLicensing, stage.Token).Forget();
             Tween.After(0.5f, stage.Cancel);
         });
         Assert.Contains(kBox, app.Wait(0.4).Forms);
         Assert.DoesNotContain(kBox, app.Wait(0.15).Forms);
 
-        app.Run(() => GameEntry.Task.RunMainGameTaskAsync(EnumTaskType.AfterLicensing, default, GameEntry.CardGameMgr.CurrentRound).Forget());
+        app.Run(() => GameEntry.Task.RunMainGameTaskAsync(EnumTaskType.AfterLicensing, default).Forget());
         Assert.Contains(kBox, app.Wait(1).Forms);
         Assert.Equal([kHearts], app.Wait(2).Get(AcesHome));
     }
@@ -70,7 +70,8 @@ public sealed class GiftAcesTests
         Assert.Contains("7/10", app.State.Texts);
         Assert.Contains(kTip, app.Tap("Milestone3").Wait(3.9).State.Texts);
         Assert.DoesNotContain(kTip, app.Wait(0.7).State.Texts);
-        Assert.DoesNotContain(app.Tap("Milestone3").Wait(0.3).Tap("Milestone1").Wait(0.3).State.Texts, text => text.StartsWith("Win ", StringComparison.Ordinal));
+        app.Tap("Milestone3").Wait(0.3).Tap("Milestone1").Wait(0.3);
+        Assert.DoesNotContain(app.State.Texts, text => text.StartsWith("Win ", StringComparison.Ordinal));
 
         Assert.False(app.Tap("SwitchOn").CanTap("Gift1"));
         app.Press(Key.Escape).Wait(0.3).Tap("NewDeal").Wait(6);

@@ -69,7 +69,8 @@ public sealed class StarChestTests
     public void Later_chests_go_without_a_theme_only_so_often_in_a_row(int chestsOpened, int mostMisses)
     {
         using var app = App.Install().WithStars(0, chestsOpened).Start();
-        string rolls = app.Get(() => string.Concat(Enumerable.Range(0, 300).Select(_ => TaskStarChest.GetStarChestWillGetItem() ? ' ' : 'x')));
+        string rolls = app.Get(() =>
+            string.Concat(Enumerable.Range(0, 300).Select(_ => TaskStarChest.GetStarChestWillGetItem() ? ' ' : 'x')));
         Assert.Equal(mostMisses, rolls.Split(' ').Max(misses => misses.Length));
     }
 

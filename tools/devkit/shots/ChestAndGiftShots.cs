@@ -21,7 +21,8 @@ internal sealed class ChestAndGiftShots : IShotList
             .Film("UISolitaireGiftApplyForm", frames: 8, interval: 0.33)),
     ];
 
-    private static App Instruction(App app) => app.WithStars(2).StartAtBareHome(wins: 2).Tap("StarChest").WaitFor(EnumUIForm.UIStarChestInstructionForm);
+    private static App Instruction(App app) =>
+        app.WithStars(2).StartAtBareHome(wins: 2).Tap("StarChest").WaitFor(EnumUIForm.UIStarChestInstructionForm);
 
     private static App Progress(App app, int wins) =>
         app.WithGiftWins(wins).StartAtBareHome(wins: 30).Tap("GiftTile").WaitFor(EnumUIForm.UISolitaireGiftForm);

@@ -20,7 +20,7 @@ internal sealed class WinShots : IShotList
             .Tap("Sound").Tap("PauseWatch").Wait(1)),
     ];
 
-    private static App Veteran(App app) => app.Set("Player_totalWinCount", 12).Start();
+    private static App Veteran(App app) => app.StartAtBareHome(wins: 12);
 
     private static App AtTable(App app) => app.Start().Run(static () => GameEntry.Data.Player.TotalWinCount = 12);
 

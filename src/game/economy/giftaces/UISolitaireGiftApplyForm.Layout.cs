@@ -19,7 +19,7 @@ partial class UISolitaireGiftApplyForm
     private static SolitaireGiftBox Box(int aces)
     {
         Node[] stops = [.. Enumerable.Range(0, aces).Select(_ => new Node("Stop"))];
-        Node[] cards = [.. stops.Select((_, order) => new Node("Ace", Kit.Glow(340, Palette.Gold.WithAlpha(0.6f)), GiftPicture.Ace(order, 142)))];
+        Node[] cards = [.. stops.Select((_, order) => GlowingAce(order))];
         Animator[] paths = [.. stops.Select((stop, order) => FlyPath(cards[order], stop, GiftPicture.Spread(order, aces)))];
         var light = new Node("Light", Kit.Rays(900, Palette.Gold.WithAlpha(0.7f)), Kit.Glow(640), Kit.Sparkles(640));
         var (lid, confetti) = (GiftPicture.Lid(aces, kBoxSize), Kit.Confetti(40));
@@ -36,6 +36,8 @@ partial class UISolitaireGiftApplyForm
         animator.Named($"Box{aces}").At(0, -336).Holding([light, back, confetti, .. stops, .. paths, front]);
         return new SolitaireGiftBox(stops, animator, paths);
     }
+
+    private static Node GlowingAce(int order) => new("Ace", Kit.Glow(340, Palette.Gold.WithAlpha(0.6f)), GiftPicture.Ace(order, 142));
 
     /// <summary>The box springs up, rattles, crouches, and throws off its lid.</summary>
     private static Clip Appearing(Node[] halves, Node lid, Node light)

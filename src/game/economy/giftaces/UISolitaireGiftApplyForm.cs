@@ -1,6 +1,6 @@
 namespace Solitaire.Game;
 
-/// <summary>A gift box that opens over a fresh deal. Each ace that flies out of it strikes its twin on the table and sends that home.</summary>
+/// <summary>A gift box that opens over a fresh deal. Each ace that flies out strikes its twin on the table and sends it home.</summary>
 public sealed partial class UISolitaireGiftApplyForm : UGuiForm
 {
     private const float kStagger = 0.2f;

@@ -17,15 +17,19 @@ partial class UISolitaireGiftForm
     private readonly Button m_btnAdd5 = Kit.DiscButton(Icon.Plus, Palette.Blue), m_btnMinus5 = Kit.DiscButton(Icon.Minus, Palette.Blue);
     private Node m_testButtons = null!;
 
-    protected override Node Build() =>
-        Kit.Dialog("GiftTitle",
+    protected override Node Build()
+    {
+        m_bannerPosition = BannerPosition.Bottom;
+        Node[] progress = [m_progressSlider.At(Anchor.Left, 0, kBarY), .. m_boxCells, .. m_progressNodes, m_offBlocker];
+        return Kit.Dialog("GiftTitle",
                 m_buttonClose,
                 Kit.Column(Kit.Row(Kit.Icon(Icon.Stopwatch, 64), m_textTime), Kit.Body("GiftText")),
-                Kit.Box(Space.kContentWidth, 496, [m_progressSlider.At(Anchor.Left, 0, kBarY), .. m_boxCells, .. m_progressNodes, m_offBlocker]),
+                Kit.Box(Space.kContentWidth, 496, progress),
                 Kit.Well(Kit.Row(m_goContextOn, m_goContextOff, m_buttonSwitchOn, m_buttonSwitchOff)),
                 m_buttonOK,
                 m_testButtons = Kit.Row(m_btnMinus5, m_btnAdd5))
             .Topped(Kit.Box(400, 264, Kit.Showcase(GiftPicture.Open(TaskSolitaireGift.kMostAces, 360), 360).At(0, -40)));
+    }
 
     /// <summary>One for each number of aces, in line with the point of the bar at which it is earned.</summary>
     private static T[] AtMilestones<T>(Func<int, T> make, float y) where T : IHasNode =>
@@ -34,7 +38,8 @@ partial class UISolitaireGiftForm
             .Select(aces => make(aces).Anchored(Anchor.Left, kBarWidth * GetSliderFillAmount(aces * TaskSolitaireGift.kWinsPerAce), y)),
     ];
 
-    private static Node Context(string term) => Kit.Text(term, TypeStyle.Label with { Align = Anchor.Left }).Sized(0, Space.kTouch).Flexible();
+    private static Node Context(string term) =>
+        Kit.Text(term, TypeStyle.Label with { Align = Anchor.Left }).Sized(0, Space.kTouch).Flexible();
 
     /// <summary>A button that looks like a switch in one position.</summary>
     private static KitButton StillSwitch(string name, bool on)

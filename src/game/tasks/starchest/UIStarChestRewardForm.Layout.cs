@@ -9,10 +9,10 @@ partial class UIStarChestRewardForm
     /// <summary>The scale at which the chest is as large as its picture on the bar.</summary>
     private const float kBarScale = 136 / StarChestComponent.kSize;
 
-    private static readonly Vector2 kRestingPlace = new(0, -260);
+    private static readonly Vector2 kRestingPlace = new(0, -216);
 
     private readonly Image m_background = new Image(Color.Black).Named("Backdrop").Stretched().Solid();
-    private readonly Button m_buttonClaim = Kit.Button("Claim", ButtonStyle.GoOn).At(0, -700);
+    private readonly Button m_buttonClaim = Kit.Button("Claim", ButtonStyle.GoOn).At(0, -648);
     private readonly Node m_boxStartPoint = new("Start");
     private readonly StarChestComponent m_goChest = new();
     private readonly UIFlyEffect[] m_goldFlyEffects = StarChestComponent.PerReward(_ => new UIFlyEffect());
@@ -35,7 +35,7 @@ partial class UIStarChestRewardForm
             .Stretched().With(m_flight);
     }
 
-    /// <summary>It hops off the bar and falls into place.</summary>
+    /// <summary>It slips off the bar and falls into place.</summary>
     private void Carry(float way) => m_goChest.Node.AnchoredPosition =
-        Vector2.Lerp(m_boxStartPoint.AnchoredPosition, kRestingPlace, new Vector2(Ease.OutQuad.At(way), Ease.InBack.At(way)));
+        Vector2.Lerp(m_boxStartPoint.AnchoredPosition, kRestingPlace, new Vector2(Ease.OutQuad.At(way), Ease.InCubic.At(way)));
 }

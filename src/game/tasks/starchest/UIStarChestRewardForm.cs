@@ -1,6 +1,6 @@
 namespace Solitaire.Game;
 
-/// <summary>Flies a full chest out of its bar, opens it, and sends the rewards home once they are claimed. The task has paid them.</summary>
+/// <summary>Flies a full chest out of its bar, opens it, and sends the claimed rewards home. The task has paid them.</summary>
 public sealed partial class UIStarChestRewardForm : UGuiFormEx, IBackable
 {
     private const string kFunction = "starChest";

@@ -3,7 +3,7 @@ using static Solitaire.Devkit.Trinkets;
 
 namespace Solitaire.Devkit;
 
-/// <summary>The boxes of the gift aces, one wrapping for each number of aces. Each part is drawn about the middle of the box's rim.</summary>
+/// <summary>The boxes of the gift aces, one wrapping for each number of aces. Each part is drawn about the middle of the rim.</summary>
 internal sealed class GiftBoxes : IPictureSet
 {
     private const string kPaper = "url(#paper)";

@@ -33,7 +33,8 @@ internal sealed class StarChestPictures : IPictureSet
         Faint(0.25, Line(kBark, 2.5, "M-78 78q16-5 30 0M48 116q14 4 30-1M-76 114h22M56 44h22M124 78h14M-138 42h14")),
         Wash(kBark, 0.35, "M-155 18H155L154 34H-154Z"),
         Mirrored(Gilded(Fill(kGold, "M-122 10H-88L-82 142H-114Z")), Rivet(-103, 46), Rivet(-101, 80), Rivet(-99, 112)),
-        Gilded(Box(kGold, -150, 128, 300, 22, 8), Mirrored(Fill(kGold, "M-156 116q30 2 44 42h-38q-8 0-8-8Z")), Box(kGold, -168, -2, 336, 24, 10)),
+        Gilded(Box(kGold, -150, 128, 300, 22, 8), Mirrored(Fill(kGold, "M-156 116q30 2 44 42h-38q-8 0-8-8Z")),
+            Box(kGold, -168, -2, 336, 24, 10)),
         Faint(0.7, Line(kWhite, 4, "M-152 6H-70")),
         Gilded(Fill(kGold, "M-50-2H50V58Q50 92 0 112-50 92-50 58Z")),
         Falling("enamel", "#F0485A", "#A31525"),
@@ -98,15 +99,18 @@ internal sealed class StarChestPictures : IPictureSet
             Placed(0, 0, 0.34, 0, Fill(kGold, ClassicFace.kSpade)))),
         Placed(322, 112, 0.9, 18, Card("#FFF", Box("url(#dusk)", -41, -60, 82, 120, 7), Dot("#FFEB99", 10, 2, 17),
             Fill("#2F9C63", "M-41 22Q-18-4 6 20T41 14V53q0 7-7 7H-34q-7 0-7-7Z"))),
-        Placed(196, 54, 1.4, 0, Coin), Placed(146, 76, 0.9, -20, Coin), Placed(248, 76, 0.9, 20, Coin), Glint(64, 236, 16), Glint(334, 240, 12));
+        Placed(196, 54, 1.4, 0, Coin), Placed(146, 76, 0.9, -20, Coin), Placed(248, 76, 0.9, 20, Coin),
+        Glint(64, 236, 16), Glint(334, 240, 12));
 
-    private static (string, string) Part(string name, string art) => ($"Assets/UI/StarChest/{name}", Picture(400, 400, Paints, At(200, 200, art)));
+    private static (string, string) Part(string name, string art) =>
+        ($"Assets/UI/StarChest/{name}", Picture(400, 400, Paints, At(200, 200, art)));
 
-    private static (string, string) Help(int number, string light, string dark, string art) => ($"Assets/_TestBundle/{number}", Picture(392, 304,
-        Paints,
-        Spreading("ground", 0.7, light, dark),
-        Within("frame", Box(kWhite, 0, 0, 392, 304, 32),
-            Box("url(#ground)", 0, 0, 392, 304), At(196, 152, Around(12, Wash(kWhite, 0.09, "M0 0-34-260H34Z"))), art)));
+    private static (string, string) Help(int number, string light, string dark, string art) =>
+        ($"Assets/_TestBundle/{number}", Picture(392, 304,
+            Paints,
+            Spreading("ground", 0.7, light, dark),
+            Within("frame", Box(kWhite, 0, 0, 392, 304, 32),
+                Box("url(#ground)", 0, 0, 392, 304), At(196, 152, Around(12, Wash(kWhite, 0.09, "M0 0-34-260H34Z"))), art)));
 
     private static string Rivet(double x, double y) => Inked(kGoldEdge, 1.5, Dot("#FFF6CF", x, y, 5));
 

@@ -18,7 +18,8 @@ internal static class Trinkets
 
     /// <summary>A coin, 40 across.</summary>
     public static string Coin => All(
-        Inked(kGoldEdge, 2.5, Dot(kGold, 0, 0, 20)), Ring("#E08A0B", 2, 0, 0, 14), Placed(0, 0, 0.18, 0, Fill("#FFF6CF", ClassicFace.kSpade)));
+        Inked(kGoldEdge, 2.5, Dot(kGold, 0, 0, 20)), Ring("#E08A0B", 2, 0, 0, 14),
+        Placed(0, 0, 0.18, 0, Fill("#FFF6CF", ClassicFace.kSpade)));
 
     public static string Gilded(params IEnumerable<string> parts) => Inked(kGoldEdge, 3, parts);
 
