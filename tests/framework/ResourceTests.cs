@@ -79,6 +79,20 @@ public class ResourceTests : FrameworkFixture
         Assert.Equal(outcome, Seen);
     }
 
+    [Fact]
+    public void An_image_shows_the_picture_asked_for_last_from_its_collection_or_else_from_its_own_file()
+    {
+        const string kIcons = "Assets/UI/Kit/Icons.asset";
+        var pictures = new SpriteCollectionComponent().Under(Scene.Root);
+        Image overtaken = new(), outsider = new();
+        pictures.SetSpriteAsync(overtaken, kIcons, "Star.png").Forget();
+        pictures.SetSpriteAsync(overtaken, kIcons, "Crown.png").Forget();
+        pictures.SetSpriteAsync(outsider, kIcons, "Assets/UI/Kit/BubbleTail.png").Forget();
+        World.Run(0.1);
+        Assert.Same(Sprite.Load("Assets/UI/Kit/Icons/Crown.png"), overtaken.Sprite);
+        Assert.Same(Sprite.Load("Assets/UI/Kit/BubbleTail.png"), outsider.Sprite);
+    }
+
     private async Task Load<T>(string name, int priority, CancellationToken token = default) where T : class
     {
         var asset = await Resources.LoadAssetAsync<T>(name, priority, token);

@@ -30,7 +30,7 @@ public sealed class CloudTests : HostTest
         Relaunch();
         Assert.Equal(["new", "new", null], new[] { 0, stale, current }.Select(id => (string?)Download(id)["userData"]));
         Assert.True((bool)Download(current)["isSuccess"]!);
-        Assert.Equal((int)bind["bindUid"]!, (int)Ask(OVCloudClient.DeviceLogin)["copyToUid"]!);
+        Assert.Equal(0, (int)Ask(OVCloudClient.DeviceLogin)["copyToUid"]!);
     }
 
     [Fact]

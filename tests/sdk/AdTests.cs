@@ -56,6 +56,13 @@ public sealed class AdTests : SdkTest
     }
 
     [Fact]
+    public void A_row_without_a_policy_leaves_the_earlier_one_of_its_name()
+    {
+        App.Tables["AdS3FillPolicy"] = """[{"Name":"video","AdAndroidConfig":"[RV:0]"},{"Name":"video"}]""";
+        Assert.Equal(RewardedVideo, m_ads.GetVideoADType(kVideo));
+    }
+
+    [Fact]
     public void A_cool_down_of_two_games_shown_at_10_is_blocked_at_11_and_open_at_12()
     {
         (Remote["cd_" + kVideoKey], Remote["ad_policy_cd_short"], App.Plays) = ("short", "2:2", 10);

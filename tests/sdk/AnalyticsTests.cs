@@ -80,6 +80,16 @@ public sealed class AnalyticsTests : SdkTest
     }
 
     [Theory]
+    [InlineData("{}")]
+    [InlineData("""[{"time":1e999},{"value":1e39}]""")]
+    public void A_damaged_payment_record_does_not_stop_the_start(string stored)
+    {
+        Preferences.SetString("OVSta_Pay7D", stored);
+        OVSta.Start("app", "device", "a.b", "", "");
+        Assert.Single(JsonNode.Parse(Preferences.GetString("OVSta_Pay7D"))!.AsArray());
+    }
+
+    [Theory]
     [InlineData("CrashId", 7f, true, true)]
     [InlineData("CrashReportOn", false, false, false)]
     [InlineData("CrashExceptionIgnores", "Other,,Timeout", false, false)]

@@ -54,13 +54,14 @@ public sealed class PurchaseTests : SdkTest
     [InlineData("")]
     [InlineData("[{\"kind\":\"other\"}]")]
     [InlineData("[null]")]
+    [InlineData("[{\"googlePlayIapId\":\"solitaire.noads.bundle\"}]")]
     public void A_damaged_pending_file_does_not_stand_in_the_way_of_a_purchase(string content)
     {
         File.WriteAllText(PendingFile, content);
         Relaunch();
-        m_store.StartPurchase(kPack);
-        Succeed(kPack);
-        Assert.Equal(kPack.coinNum, App.Coins);
+        m_store.StartPurchase(kBundle);
+        Succeed(kBundle);
+        Assert.Equal(kBundle.coinNum, App.Coins);
     }
 
     [Fact]

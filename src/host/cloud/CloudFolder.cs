@@ -40,6 +40,12 @@ internal sealed class CloudFolder(string folder)
         ];
     }
 
+    /// <summary>The name, or else the first of "name 2", "name 3" and so on that is not a deleted account's.</summary>
+    public string UsableName(string name) => Enumerable.InfiniteSequence(2, 1)
+        .Select(number => $"{name} {number}")
+        .Prepend(name)
+        .First(candidate => Attempt(() => Find(candidate)) is not { Status: AccountStatus.Deleted });
+
     private static T? Attempt<T>(Func<T?> read) where T : class
     {
         try

@@ -16,9 +16,13 @@ internal sealed class CloudService(CloudFolder cloud, HostState state, SignInSer
 
     private int GuestUid => CloudAccount.GuestUid(state.DeviceId);
 
+    /// <summary>
+    /// No account has ever used up the guest. One who plays on after a logout has new progress, which the game would otherwise wipe
+    /// unarchived at the next bind.
+    /// </summary>
     public void deviceLogin() => Reply("onDeviceLogin", () =>
     {
-        var reply = Success(("uid", GuestUid), ("copyToUid", state.GuestCopiedTo), ("isNew", state.HasGuestAccount ? 0 : 1));
+        var reply = Success(("uid", GuestUid), ("copyToUid", 0), ("isNew", state.HasGuestAccount ? 0 : 1));
         state.HasGuestAccount = true;
         state.Save();
         return reply;
@@ -104,7 +108,6 @@ internal sealed class CloudService(CloudFolder cloud, HostState state, SignInSer
         var known = Find(profile);
         var account = known ?? cloud.Store(new CloudAccount(profile));
         if (account.Status != AccountStatus.Deleted) state.BoundProfile = account.Name;
-        if (account.Status == AccountStatus.Active && state.GuestCopiedTo == 0) state.GuestCopiedTo = account.Uid;
         state.Save();
         return Success(
             ("bindUid", account.Uid),

@@ -1,7 +1,9 @@
 namespace Solitaire.Host;
 
 /// <summary>Lets the player pick one of the cloud's latest profiles, or type the name of any other, old or new.</summary>
-internal sealed class SignInPanel(IReadOnlyList<string> profiles) : HostPanel
+/// <param name="profiles">The most recently used first.</param>
+/// <param name="firstName">The name on offer while there is no profile.</param>
+internal sealed class SignInPanel(IReadOnlyList<string> profiles, string firstName) : HostPanel
 {
     private const int kMostListed = 3;
     private const int kLongestName = 24;
@@ -18,7 +20,7 @@ internal sealed class SignInPanel(IReadOnlyList<string> profiles) : HostPanel
         m_name.CharacterLimit = kLongestName;
         m_name.ValueChanged += name => m_signIn.Interactable = !string.IsNullOrWhiteSpace(name);
         m_name.Submitted += Choose;
-        if (profiles.Count == 0) m_name.Value = Terms.Get("HostProfileDefault");
+        if (profiles.Count == 0) m_name.Value = firstName;
         m_signIn.Interactable = m_name.Value != "";
 
         return Kit.Dialog("HostSignInTitle",

@@ -15,7 +15,7 @@ internal sealed class SignInService(CloudFolder cloud, HostState state, HostLaye
 
     public void login(string permissions)
     {
-        var panel = new SignInPanel(cloud.Profiles());
+        var panel = new SignInPanel(cloud.Profiles(), cloud.UsableName(Terms.Get("HostProfileDefault")));
         layer.Show(panel, accepted =>
         {
             // A cancel also ends an earlier login, or the caller would go on with that.

@@ -19,9 +19,6 @@ internal sealed class HostState
     public bool NotificationsAllowed { get; set; }
     public bool HasGuestAccount { get; set; }
 
-    /// <summary>The account to which the guest's progress first went, or 0.</summary>
-    public int GuestCopiedTo { get; set; }
-
     /// <summary>The profile whose cloud account this install is bound to.</summary>
     public string? BoundProfile { get; set; }
 

@@ -19,7 +19,7 @@ partial class ADMgr
         private Dictionary<int, AdRequireNums> m_adRequireNumsDic = [];
         private Dictionary<string, AdCoolDownPolicy> m_adCoolDownPolicyDic = [];
         private Dictionary<int, string> m_adCoolDownDic = [];
-        private Dictionary<string, AdFillPolicy?> m_adFillPolicyDic = [];
+        private Dictionary<string, AdFillPolicy> m_adFillPolicyDic = [];
         private Dictionary<string, string> m_adBasicPolicyStringDic = [];
         private Dictionary<string, string> m_adTokenPolicyStringDic = [];
         private Dictionary<int, AdPlatformFilter> m_adPlatformFilterDic = [];
@@ -55,7 +55,8 @@ partial class ADMgr
 
         private static Dictionary<int, T> ById<T>(IEnumerable<Row> rows, Func<Row, T> value) => Index(rows, row => row.Id, value);
 
-        private static Dictionary<TKey, T> Index<TKey, T>(IEnumerable<Row> rows, Func<Row, TKey> key, Func<Row, T> value)
+        /// <summary>A later row replaces an earlier one with the same key.</summary>
+        private static Dictionary<TKey, T> Index<TRow, TKey, T>(IEnumerable<TRow> rows, Func<TRow, TKey> key, Func<TRow, T> value)
             where TKey : notnull =>
             rows.GroupBy(key).ToDictionary(sameKey => sameKey.Key, sameKey => value(sameKey.Last()));
 
@@ -65,7 +66,10 @@ partial class ADMgr
             const string kTable = "AdS3FillPolicy";
             m_loadedFlag[kTable] = false;
             while (m_adTypeInfo2CTypeDic == null) await Wait.NextFrame();
-            Request(kTable, rows => m_adFillPolicyDic = Index(rows, row => row.Name, row => ParseStrToAdFillPolicy(row.Value, row.Name)));
+            Request(kTable, rows => m_adFillPolicyDic = Index(
+                rows.Select(row => ParseStrToAdFillPolicy(row.Value, row.Name)).OfType<AdFillPolicy>(),
+                policy => policy.policyName,
+                policy => policy));
         }
 
         private void Request(string table, Action<IEnumerable<Row>> receive)

@@ -34,7 +34,10 @@ public sealed class AllIAPDatas
         try
         {
             if (!File.Exists(FilePath)) return [];
-            return [.. (JsonSerializer.Deserialize<IAPData?[]>(File.ReadAllText(FilePath)) ?? []).OfType<IAPData>()];
+            var entries = JsonSerializer.Deserialize<IAPData?[]>(File.ReadAllText(FilePath)) ?? [];
+
+            // An entry that has lost its kind would take the place of a real purchase and grant nothing.
+            return [.. entries.OfType<IAPData>().Where(entry => entry is IAPDataNormal or IAPNoADBundle)];
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

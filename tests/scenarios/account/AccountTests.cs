@@ -78,6 +78,31 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void What_a_guest_earns_after_a_logout_goes_to_a_new_profile_and_survives_the_next_logout()
+    {
+        using var app = Earn(LogOut(Bind(Guest(coins: 55))), levels: 2);
+        var guest = ProgressOf(app);
+
+        app.Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).Tap("SignIn").WaitFor("Profile0");
+        app.Type("Second").Tap("HostAccept").Wait(1).Start().DismissPopups();
+        Assert.Equal((guest, true), (ProgressOf(app), IsBound(app)));
+        Assert.Equal(guest, ProgressOf(LogOut(app)));
+    }
+
+    [Fact]
+    public void The_banner_of_one_player_does_not_outstay_the_restart_that_brings_back_a_beginner()
+    {
+        using var app = App.Install().StartAtBareHome().Run(() => GameEntry.Data.Player.TotalWinCount = 0);
+        Bind(app).Run(() => GameEntry.Data.Player.TotalWinCount = 1).Relaunch().DismissPopups();
+        Assert.True(HasBanner());
+
+        app.OpenSettings("SaveProgress").Tap("LogOut").Wait(0.5).Start().Wait(3);
+        Assert.False(HasBanner());
+
+        bool HasBanner() => app.Get(() => Scene.Find("HostBanner") != null);
+    }
+
+    [Fact]
     public void A_deletion_needs_the_exact_word_and_can_be_cancelled_until_it_takes_the_account()
     {
         using var app = Earn(Bind(Guest(coins: 55)), levels: 2).OpenSettings("DeleteAccount").Tap("Delete").Type("delete");
@@ -94,6 +119,9 @@ public sealed class AccountTests : IDisposable
         Delete(app.Relaunch().DismissPopups()).SetClock(new DateTime(2027, 6, 1)).Tap("Quit");
         app.Start().WaitFor(EnumUIForm.UIAccountDeletedForm).Tap("Continue").Wait(0.5).Start();
         Assert.Equal((55, false), (ProgressOf(app).Coins, IsBound(app)));
+
+        Bind(app.DismissPopups()); // The name on offer is no longer the deleted one.
+        Assert.Equal((55, true), (ProgressOf(app).Coins, IsBound(app)));
     }
 
     [Fact]
@@ -146,6 +174,8 @@ public sealed class AccountTests : IDisposable
     }
 
     private static App Bind(App app) => app.Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).SignIn().Start().DismissPopups();
+
+    private static App LogOut(App app) => app.OpenSettings("SaveProgress").Tap("LogOut").Wait(0.5).Start().DismissPopups();
 
     private static App Delete(App app) => app.OpenSettings("DeleteAccount").Tap("Delete").Type("DELETE").Tap("Delete").Wait(0.6);
 

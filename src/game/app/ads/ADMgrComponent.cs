@@ -17,6 +17,9 @@ public sealed class ADMgrComponent : FrameworkComponent, ADMgrDelegate
         ADMgr.S.theDelegate = this;
     }
 
+    /// <summary>The host's banner would outlive the restart, and cover the buttons of a beginner, who has no room for it.</summary>
+    protected override void OnShutdown() => MvStaRecord.ShowAD(show: false, top: false, "", MvStaBannerTracker.Banner);
+
     private async Task Load(string name, Action<string?> callback)
     {
         string path = $"Assets/AdConfigs/{name}.json";

@@ -61,7 +61,8 @@ public static class OVSta
         m_pay7Day =
         [
             .. JsonHelper.Elements(Preferences.GetString(kPay7DayKey, ""))
-                .Select(day => new PayRecord(JsonHelper.GetDouble(day, "time"), JsonHelper.GetFloat(day, "value"))),
+                .Select(day => new PayRecord(JsonHelper.GetDouble(day, "time"), JsonHelper.GetFloat(day, "value")))
+                .Where(day => double.IsFinite(day.time) && float.IsFinite(day.value)), // JSON could not write the others back.
         ];
         RecordDollars(0);
         OVSta_Android.Call("startV2", appId, deviceId, abtest, version, extra);
