@@ -63,6 +63,28 @@ public class AnimationTests
     }
 
     [Theory]
+    [InlineData(Setting.Hand.Right, "KD", 360)]
+    [InlineData(Setting.Hand.Left, "KS", -360)]
+    public void The_falling_cards_drift_inwards_and_stay_in_the_window_even_if_it_is_resized(Setting.Hand hand, string farthest, int drift)
+    {
+        using var rig = Won();
+        rig.Table.Hand = hand;
+        rig.View.ReloadSetting(Setting.Type.Hand);
+        rig.View.DoWinAnimationExternal();
+        float start = rig[farthest].Node.X;
+        rig.World.Run(2.5);
+        Assert.Equal(drift, rig[farthest].Node.X - start, 80f);
+        AssertAllInWindow();
+
+        Screen.Resize(1280, 720);
+        rig.World.Run(0.1);
+        AssertAllInWindow();
+
+        void AssertAllInWindow() => Assert.All(rig.View.RealCardUIs, card =>
+            Assert.Equal(Scene.Root.WorldRect, Scene.Root.WorldRect.Including(card.Node.WorldRect.Min).Including(card.Node.WorldRect.Max)));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_clip_win_seats_cards_on_its_structure_and_gives_all_of_them_back(bool later)

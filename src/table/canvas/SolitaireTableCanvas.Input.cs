@@ -1,6 +1,6 @@
 namespace Solitaire.CardTable;
 
-// Turns taps, drags and drops into moves. Every gesture cuts the current animation short, so quick play never queues up.
+// Turns taps, drags and drops into moves. Every gesture cuts the current animation short, so fast input never queues up.
 partial class SolitaireTableCanvas
 {
     private const float kLiftedScale = 1.16f;
@@ -165,6 +165,8 @@ partial class SolitaireTableCanvas
 
     protected virtual void OnSolutionDragFailed(UserStep step) { }
 
+    private static bool IsStepFliped(UserStep step) => step.FlippedCards.Any();
+
     private static bool GoesHome(UserStep? step) =>
         step?.solutionType is UserSolutionType.TableauToFoundation or UserSolutionType.WasteToFoundation;
 
@@ -237,7 +239,7 @@ partial class SolitaireTableCanvas
         CardGameHapticMgr.Occurre(CardGameHapticType.Tap, 0);
         CardGameSoundMgr.Game(
             step.solutionType == UserSolutionType.Draw ? EnumGameSound.CardFlip
-            : step.FlippedCards.Any() ? EnumGameSound.Move2
+            : IsStepFliped(step) ? EnumGameSound.Move2
             : EnumGameSound.Move);
         if (step.solutionType is UserSolutionType.TableauSwap or UserSolutionType.WasteToTableau) m_collectionSoundCombo = 0;
     }

@@ -24,7 +24,6 @@ partial class SolitaireTableCanvas
     private readonly Node m_landscapeTableauArea = new("TableauArea");
     private readonly Node m_landscapeFoundationSide = new("FoundationSide");
     private readonly Node m_landscapeHandSide = new("HandSide");
-    private readonly Node m_tfEffectContainer = new("TableEffect") { IgnoresHits = true };
     private readonly Node m_stage = new("Stage");
     private readonly Node m_playArea = new("PlayArea");
     private readonly Image m_imageNLFakeMaskLight = new Image(Color.Clear).Named("Dimmer");
@@ -33,6 +32,9 @@ partial class SolitaireTableCanvas
     private readonly SolutionMark m_drawAreaSolutionMark = new();
     private HandModeCell[] m_leftHandLayoutGroups = [];
     private HandModeCell[] m_rightHandLayoutGroups = [];
+
+    /// <summary>Beneath the piles, for the effect of the theme in use.</summary>
+    public Node ThemeEffectContainer { get; } = new("TableEffect") { IgnoresHits = true };
 
     /// <summary>Where cards are while they fly or are dragged: above all the piles.</summary>
     public Node transContainer { get; } = new("Flying");
@@ -54,7 +56,7 @@ partial class SolitaireTableCanvas
     private void Build()
     {
         Node.Named("Table").Stretched().Holding(
-            m_tfEffectContainer.Stretched(),
+            ThemeEffectContainer.Stretched(),
             m_stage.Holding(
                 m_playArea.Holding(BuildPortrait(), BuildLandscape()),
                 m_imageNLFakeMaskLight.Stretched(),

@@ -8,6 +8,18 @@ partial class SolitaireTableCanvas : ILayout
 
     private (Vector2 Size, int Width, int Height) Room => (Node.Size, Screen.Width, Screen.Height);
 
+    /// <summary>A node's rectangle in pixels from the window's bottom left corner.</summary>
+    public static Rect RectTransToScreenPos(Node rt)
+    {
+        return new(FromBottomLeft(rt.WorldRect.Min), FromBottomLeft(rt.WorldRect.Max));
+
+        static Vector2 FromBottomLeft(Vector2 world)
+        {
+            var pixel = Screen.WorldToPixel(new Vector3(world, 0));
+            return pixel with { Y = Screen.Height - pixel.Y };
+        }
+    }
+
     /// <summary>Chooses the portrait or the landscape layout, scales the stage to suit and seats the piles.</summary>
     public void CheckOrientation(bool forceUpdate)
     {
@@ -50,6 +62,7 @@ partial class SolitaireTableCanvas : ILayout
         Seat(right ? m_rightHandLayoutGroups : m_leftHandLayoutGroups);
 
         foreach (var pile in PlayingPiles) pile.Refit(tableauPileOffsetY);
+        foreach (var fake in m_usedFakeCardUIs) fake.DoFadeAnimationImmediately(fadeIn: false); // Their path leads nowhere now.
         if (SolutionStepHints.Any()) ShowSolutionHint(showParticle: false);
     }
 
@@ -70,7 +83,7 @@ partial class SolitaireTableCanvas : ILayout
     /// <summary>How many pixels above the window's bottom edge the longest column ends.</summary>
     public float GetLowestCardScreenPosition() => m_goTableauPiles
         .Where(pile => pile.cardUIs.Count > 0)
-        .Select(pile => Screen.Height - Screen.WorldToPixel(new Vector3(pile.cardUIs[^1].Node.WorldRect.Min, 0)).Y)
+        .Select(pile => RectTransToScreenPos(pile.cardUIs[^1]).Min.Y)
         .DefaultIfEmpty(float.MaxValue)
         .Min();
 

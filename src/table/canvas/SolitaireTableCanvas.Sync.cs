@@ -9,22 +9,25 @@ partial class SolitaireTableCanvas
     private const float kDealDuration = 0.3f;
 
     /// <summary>Puts every card view where the model says, at once; or, folding or without a round, face down in the stock.</summary>
-    public void Reload(bool forceFold)
+    /// <remarks>Given <paramref name="from"/> or <paramref name="to"/>, it rebuilds only those piles.</remarks>
+    public void Reload(bool forceFold, Pile? from = null, Pile? to = null)
     {
         if (forceFold || gameRound == null)
         {
             Fold();
             return;
         }
-        foreach (var pile in PlayingPiles) Rebuild(pile, gameRound);
-        Fill(GoAnimationPile, _ => false);
+        foreach (var pile in PlayingPiles.Where(IsWanted)) Rebuild(pile, gameRound, tableauPileOffsetY);
+        if (IsWanted(GoAnimationPile)) Fill(GoAnimationPile, _ => false);
+
+        bool IsWanted(PileUI pile) => (from ?? to) == null || pile.pileInfo == from || pile.pileInfo == to;
     }
 
-    /// <summary>Rebuilds the view of one pile.</summary>
+    /// <summary>Rebuilds the view of one pile; a column takes its full height.</summary>
     public void ReloadPile(Pile pile)
     {
         if (gameRound == null) Fold();
-        else if (GetPileUI(pile) is { } view && PlayingPiles.Contains(view)) Rebuild(view, gameRound);
+        else if (GetPileUI(pile) is { } view && PlayingPiles.Contains(view)) Rebuild(view, gameRound, yOffset: 0);
     }
 
     public void ForceFold() => Reload(forceFold: true);
@@ -107,10 +110,10 @@ partial class SolitaireTableCanvas
         }
     }
 
-    private void Rebuild(PileUI pile, Round round)
+    private void Rebuild(PileUI pile, Round round, float yOffset)
     {
         Fill(pile, round.GetCardCanBeOperatedManually);
-        (pile as SolitaireTableauPile)?.Relayout(tableauPileOffsetY);
+        (pile as SolitaireTableauPile)?.Relayout(yOffset);
         (pile as SolitaireWastePile)?.Relayout();
         pile.SetSiblingIndex();
         ReloadShadow(pile);

@@ -157,8 +157,8 @@ public partial class SolitaireTableCanvas : Behaviour
                 GoHandPile.ReloadTheme();
                 break;
             case Theme.Type.TableEffect:
-                while (m_tfEffectContainer.Children is [var effect, ..]) effect.DestroyNow();
-                CardDataMgr.GetUsingEffectTheme()?.resource?.Instantiate(m_tfEffectContainer);
+                while (ThemeEffectContainer.Children is [var effect, ..]) effect.DestroyNow();
+                CardDataMgr.GetUsingEffectTheme()?.resource?.Instantiate(ThemeEffectContainer);
                 break;
         }
     }

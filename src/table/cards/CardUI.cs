@@ -28,6 +28,13 @@ public partial class CardUI : Behaviour
         set => MovableButton.movable = value;
     }
 
+    /// <summary>The same flag as <see cref="movable"/>: a card that cannot be dragged still hears taps.</summary>
+    public bool canTouch
+    {
+        get => movable;
+        set => movable = value;
+    }
+
     /// <summary>Where the card belongs, which is where its animations end.</summary>
     public CardUIStatus? realUIStatus { get; private set; }
 

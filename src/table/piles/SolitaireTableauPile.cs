@@ -32,7 +32,8 @@ public sealed class SolitaireTableauPile : PileUI
     /// <summary>Where a card put on top of the column would lie.</summary>
     public Vector3 GetNextCardWorldPos() => ToWorld(Places(0).Last());
 
-    public Vector3 GetBottomCenterWorldPosition() => ToWorld(new Vector2(0, -CardsContainer.Height / 2));
+    /// <summary>The foot of the base, were that moved down by the column's height: the floor that a win's cards fall to.</summary>
+    public Vector3 GetBottomCenterWorldPosition() => ToWorld(new Vector2(0, -CardsContainer.Height / 2 - CardHeight));
 
     protected override void SetAreaShown(bool shown) => m_imageAreaBg.SetActive(shown);
 

@@ -13,12 +13,17 @@ public sealed class SolutionHintTool(SolitaireTableCanvas tableCanvas) : BaseToo
     {
         if (Canvas.gameRound?.GetNextSolutionStep() is not { } step) return false;
         Canvas.HideSolutionHint(showParticle: false);
+        DoHintAnimation(step);
+        return true;
+    }
+
+    private void DoHintAnimation(SolutionStep step)
+    {
         var hint = step.solutionStepType is SolutionStepType.Draw or SolutionStepType.WasteToHand
             ? new TableAnimationSolutionStepHint(
                 AnimationTag.kSolutionStepHint, [], [], default, drawArea: true, showParticle, kRepeatInterval)
             : HintFor(step.AllTransfers[0]);
         Canvas.ShowAnimation(hint, cancelCurrent: false, parallel: true);
-        return true;
     }
 
     private TableAnimationSolutionStepHint HintFor(OperationPileTrans transfer)

@@ -11,6 +11,8 @@ public sealed class UndoTool(SolitaireTableCanvas tableCanvas) : BaseTool(tableC
         ? Undo(AnimationTag.kSolutionRevertUserStep, kRewindDuration)
         : Undo(AnimationTag.kUndo);
 
+    public override void OnAnimationCompleteProcess(TableAnimation animation) => Canvas.Reload(forceFold: false);
+
     public bool Undo(string tag, float duration = SolitaireTableCanvas.kMoveDuration)
     {
         if (OpenRound is not { lastStep: not null } round)

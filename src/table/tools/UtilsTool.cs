@@ -9,6 +9,13 @@ public sealed class UtilsTool(SolitaireTableCanvas tableCanvas) : BaseTool(table
 
     public override bool Use() => true;
 
+    public override void OnAnimationCompleteProcess(TableAnimation animation)
+    {
+        if (animation.tag != AnimationTag.kHand2Tableau) return;
+        Canvas.Reload(forceFold: false);
+        Canvas.DoMoveCallback();
+    }
+
     /// <summary>
     /// Slips a card of the stock into a column, no higher than its face-up cards. This is not a move, and cannot be undone.
     /// </summary>

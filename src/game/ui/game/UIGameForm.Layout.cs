@@ -6,6 +6,7 @@ partial class UIGameForm
     {
         (m_openAnimType, m_closeAnimType) = (AnimType.None, AnimType.None);
         (m_fixLongScreenLongScreenType, m_bannerPosition) = (FixLongScreenType.Full, BannerPosition.Bottom);
+        m_tableUI.ThemeEffectContainer.Hidden(); // The background form plays the same effect, and shows through.
         return new Node("Game",
             m_tableUI,
             m_guideHintPart,
