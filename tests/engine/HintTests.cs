@@ -90,6 +90,24 @@ public sealed class HintTests : IDisposable
         Assert.Equal((1, 0), (ComSolutionNew.GetCardIndex(table.waste.pile, card), table.waste.pile.GetCardIndex(card)));
     }
 
+    [Theory]
+    [InlineData("2H", "F1", "T1")]
+    [InlineData("KD", "F2", null)]
+    public void A_card_has_a_foundation_by_its_suit_and_a_tableau_pile_only_by_a_parent(string name, string home, string? across)
+    {
+        var table = new Layout("|3C|3S", Home: "AS AH").ToTable();
+        Assert.Equal(home, MagicComSolutionNew.GetFoundationPile(table, table.Card(name))?.Name());
+        Assert.Equal(across, MagicComSolutionNew.GetTableauDestPile(table, table.Card(name))?.Name());
+    }
+
+    [Fact]
+    public void A_draw_is_offered_only_when_it_is_the_only_hint()
+    {
+        ComStep play = new(), draw = new() { solutionType = ComSolutionType.Draw };
+        Assert.Equal([play], Round.WorthOffering([play, draw]));
+        Assert.Equal([draw], Round.WorthOffering([draw]));
+    }
+
     private static List<List<HintStep>> Routes(List<(int Card, int Length)> shapes) =>
         shapes.ConvertAll(shape => Enumerable.Repeat(new HintStep(shape.Card, null, null), shape.Length).ToList());
 }

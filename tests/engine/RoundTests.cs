@@ -38,6 +38,14 @@ public sealed class RoundTests : IDisposable
     }
 
     [Fact]
+    public void A_list_of_cards_numbered_from_one_is_a_deal()
+    {
+        var round = new Round();
+        round.InitByStringList(string.Join(',', Enumerable.Range(1, 52)), GameMode.Draw1Card);
+        Assert.Equal(new Table(Layout.OrderedDeal).Serialize(), round.table.Serialize());
+    }
+
+    [Fact]
     public void Refused_taps_are_counted_and_change_nothing()
     {
         var round = new Layout("#9S 5H", Waste: "AS 7C").ToRound();

@@ -70,6 +70,17 @@ public sealed class SaveTests : IDisposable
         Assert.Contains(reason, Assert.Single(m_world.TakeErrors()));
     }
 
+    [Theory]
+    [InlineData(Round.Status.Standby)]
+    [InlineData(Round.Status.Autocompleting)]
+    [InlineData(Round.Status.Win)]
+    public void A_save_that_would_never_take_input_again_is_refused(Round.Status status)
+    {
+        m_round.UpdateRoundStatus(status);
+        Assert.Null(Round.FromJson(m_round.jsonString));
+        Assert.Contains("cannot be played", Assert.Single(m_world.TakeErrors()));
+    }
+
     [Fact]
     public void No_mangling_of_a_save_gives_a_broken_round()
     {

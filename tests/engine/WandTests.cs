@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Solitaire.Engine.Tests;
 
 public class WandTests
@@ -29,6 +31,26 @@ public class WandTests
     {
         var table = new Layout(tableau, waste, home).ToTable();
         AssertPlays(table, new MagicSolutionNew().FindFirstStep(table), move);
+    }
+
+    [Fact]
+    public void A_face_down_card_sent_home_on_trial_is_not_mistaken_for_one_that_play_uncovers()
+    {
+        var table = new Table(Encoding.ASCII.GetBytes(
+            "26-1,27-1/0-1/13-1/39-1,40-1,41-1,42-1,43-1//9-0,20-0,8-0,30-0,35-0,51-0,44-0,36-0,50-0,14-0,37-0,49-0,6-0/"
+            + "12-1,24-1,10-1,48-1,34-1,46-1,32-1,18-1,4-1,16-1//15-1,1-1/7-0,45-1,5-1,17-1,29-1/31-0,3-0,33-0,47-1/22-0,28-0,21-1/"
+            + "19-0,2-0,25-0,38-0,23-0,11-1/"));
+        AssertPlays(table, new MagicSolution().FindNew(table, GameMode.Draw3Cards), "JH>T6");
+    }
+
+    [Fact]
+    public void A_step_of_a_route_counts_as_going_home_by_its_aim_and_not_by_where_its_parent_lies()
+    {
+        var table = new Table(Encoding.ASCII.GetBytes(
+            "13-1,14-1/0-1///29-1,31-1,16-1,49-1,25-1,36-1,43-1,32-1,41-1//38-1/48-1/2-0,51-1,37-1,23-1/8-0,50-0,44-1,30-1/"
+            + "19-0,12-0,11-0,22-1,34-1,20-1,6-1,18-1,4-1,42-1,28-1,40-1/39-0,46-0,1-0,24-0,35-0,47-1,33-1/"
+            + "9-0,26-0,10-0,21-1,7-1,45-1,5-1,17-1,3-1,15-1,27-1/"));
+        AssertPlays(table, new MagicSolutionNew().FindFirstStep(table), "XS>T2");
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Solitaire.Engine;
 
 /// <summary>A stage of the hint engine, and the questions about a table that the stages share.</summary>
@@ -37,6 +39,15 @@ public abstract class ComSolutionNew
         table.tableau.piles.Count(pile => pile.Bottom is null or { IsKing: true, faceUp: true }) < Const.CardCommon.kSuits;
 
     public static int FaceDownCardsNum(Pile pile) => pile.cards.Count(card => !card.faceUp);
+
+    public static List<Pile> GetEmptyFoundationPiles(Table table) => table.foundation.piles.FindAll(pile => pile.IsEmpty);
+
+    /// <summary>Whether the card below this one in its suit is home, and on which foundation. An ace has no such card.</summary>
+    public static bool CanBeCollected(Table table, Card targetCard, [NotNullWhen(true)] out Pile? foudationPile)
+    {
+        foudationPile = !targetCard.IsAce && table.GetCard(targetCard.index - 1) is { IsHome: true } lower ? lower.pile : null;
+        return foudationPile != null;
+    }
 
     /// <summary>The foundation of a suit, or the one that it would start.</summary>
     public static Pile? GetFoundationPileBySuit(Card.Suit suit, Table table) =>
@@ -95,10 +106,15 @@ public abstract class ComSolutionNew
         int Distance(Pile pile) => Math.Abs(pile.index - selectedPile.index);
     }
 
+    /// <summary>The foundation that takes a card now, wherever the card lies.</summary>
+    protected static Pile? GetFoundationTarget(Table table, Card card) =>
+        card.IsAce ? GetEmptyFoundationPiles(table).FirstOrDefault() : CanBeCollected(table, card, out var pile) ? pile : null;
+
     /// <summary>The ordinary move of a card: between tableau piles with the cards on it, otherwise alone.</summary>
     protected static HintStep CreateMove(Card card, Pile to, Card? fromParentCard = null, Card? toParentCard = null)
     {
-        var toTableau = to.regionType == RegionType.Tableau;
+        // A parent may still be on its way to its place, so it says more about the kind of move than the pile it lies on now.
+        var toTableau = toParentCard is null ? to.regionType == RegionType.Tableau : card.FitsOn(toParentCard);
         var step = new HintStep(card.index, card.pile, to, fromParentCard, toParentCard)
         {
             hintSolutionType = (card.region, toTableau) switch

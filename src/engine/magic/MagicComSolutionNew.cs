@@ -8,6 +8,12 @@ public sealed class MagicComSolutionNew(Dictionary<int, CardHintModel> cardHintM
     /// <summary>A card under the top of a foundation: the only kind that even magic leaves alone.</summary>
     public static bool CheckCardNotAvailableMagic(Card targetCard) => targetCard is { IsHome: true, IsTop: false };
 
+    /// <summary>The foundation that the card belongs on, or the one that its suit would start.</summary>
+    public static Pile? GetFoundationPile(Table table, Card targetCard) => GetFoundationPileBySuit(targetCard.suit, table);
+
+    /// <summary>The leftmost tableau pile whose top card takes this one.</summary>
+    public static Pile? GetTableauDestPile(Table table, Card targetCard) => table.TableauPilesFor(targetCard).Find(pile => !pile.IsEmpty);
+
     /// <summary>The magic steps of a route that has some and makes them all first; else null, and a depth of -1.</summary>
     /// <param name="depth">The number of steps in the whole route.</param>
     public static List<HintStep>? FilterMagicStep(Route steps, out int depth)

@@ -103,6 +103,8 @@ partial class Round
             throw new InvalidDataException("Its mode or status is unknown.");
         }
 
+        if (!AcceptsInput) throw new InvalidDataException($"Its status is {status}, in which it cannot be played.");
+
         AfterDeserialize();
         LoadComplexData();
         solutionDescList?.ForEach(move => GetSoulutionStep(move));

@@ -51,7 +51,8 @@ partial class Round
 
         // An undo can hide a card again, and then the foundation moves alone no longer say whether the player is stuck.
         var finishing = status == Status.Autocompleting || (status == Status.Autocompletable && IsDecided);
-        m_nextHintSteps = finishing ? m_hintSolution.FindAutoComplete(table, gameMode) : m_hintSolution.Find(table, gameMode);
+        var hints = finishing ? m_hintSolution.FindAutoComplete(table, gameMode) : m_hintSolution.Find(table, gameMode);
+        m_nextHintSteps = WorthOffering(hints);
         if (WeighHint(m_nextHintSteps?[0]))
         {
             OnGameFail();
@@ -87,6 +88,9 @@ partial class Round
         status = Status.Failed;
         isDie = true;
     }
+
+    /// <summary>A draw or a recycle is suggested only when it is the only hint.</summary>
+    internal static List<ComStep>? WorthOffering(List<ComStep>? hints) => hints is [_, .., { IsStockAction: true }] ? hints[..^1] : hints;
 
     /// <summary>Keeps the draw count, and says whether this hint leaves the player stuck.</summary>
     private bool WeighHint(ComStep? hint)

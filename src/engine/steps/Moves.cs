@@ -3,12 +3,12 @@ namespace Solitaire.Engine;
 /// <summary>The shapes of move that every finder builds its steps from.</summary>
 public static class Moves
 {
-    /// <summary>Adds the move of a card, and turns up the face-down card that it leaves on top.</summary>
+    /// <summary>Adds the move of a card, and turns up the face-down tableau card that it leaves on top.</summary>
     /// <param name="length">How many cards will move, where an earlier operation changes that; else the card and all on it.</param>
     public static T Move<T>(this T step, Card card, Pile to, Score score = Score.None, int? length = null) where T : SolitaireStep
     {
         step.scoreHints |= score;
-        return step.Add(new OperationPileTrans(card.pile, to, length ?? card.RunLength), card.Below);
+        return step.Add(new OperationPileTrans(card.pile, to, length ?? card.RunLength), card.IsInTableau ? card.Below : null);
     }
 
     /// <summary>Adds a transfer, grouped with the flip of <paramref name="revealed"/> if that card is face down.</summary>

@@ -5,12 +5,18 @@ namespace Solitaire.Engine;
 /// <param name="lowerCardRises">Whether a left child of equal length rises when its first step moves a lower card.</param>
 public sealed class RouteHeap(int keep, bool lowerCardRises)
 {
+    /// <summary>The shorter route first. It never reports a tie.</summary>
+    public static int SortByStepsNumber(Route steps1, Route steps2) => steps1.Count < steps2.Count ? -1 : 1;
+
     /// <summary>Moves the shortest routes to the end of the list, the very shortest last.</summary>
     /// <returns>The index at which they start.</returns>
-    public int MinHeapSort(List<Route> routes)
+    public int MinHeapSort(List<Route> routes) => MinHeapSort(routes, keep);
+
+    /// <summary>The same for any number of shortest routes.</summary>
+    public int MinHeapSort(List<Route> routes, int sortTimes)
     {
         BuildMinHeap(routes);
-        var start = Math.Max(routes.Count - keep, 0);
+        var start = Math.Max(routes.Count - sortTimes, 0);
         for (var last = routes.Count - 1; last >= start; last--)
         {
             (routes[0], routes[last]) = (routes[last], routes[0]);
@@ -36,7 +42,7 @@ public sealed class RouteHeap(int keep, bool lowerCardRises)
     {
         var (left, right, least) = (2 * index + 1, 2 * index + 2, index);
         if (left < length && LeftRises(routes[left], routes[index])) least = left;
-        if (right < length && routes[right].Count < routes[least].Count) least = right;
+        if (right < length && SortByStepsNumber(routes[right], routes[least]) < 0) least = right;
         if (least == index) return;
 
         (routes[index], routes[least]) = (routes[least], routes[index]);

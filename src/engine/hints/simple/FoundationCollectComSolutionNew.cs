@@ -12,5 +12,5 @@ public sealed class FoundationCollectComSolutionNew : SimpleComSolutionNew
     protected override bool Qualifies(Table table, Card card, StepSelectedType effect) =>
         card.IsTop && (card.IsInWaste || (card.IsInTableau && (card.Below?.faceUp ?? !IsUsefulEmptyTableauPile(table))));
 
-    protected override Pile? GetTarget(Table table, Card card) => table.FoundationsFor(card).FirstOrDefault();
+    protected override Pile? GetTarget(Table table, Card card) => GetFoundationTarget(table, card);
 }

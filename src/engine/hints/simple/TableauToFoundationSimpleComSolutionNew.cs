@@ -14,5 +14,5 @@ public sealed class TableauToFoundationSimpleComSolutionNew : SimpleComSolutionN
 
     protected override bool Qualifies(Table table, Card card, StepSelectedType effect) => card.IsTop && OpensPile(table, card, effect);
 
-    protected override Pile? GetTarget(Table table, Card card) => table.FoundationsFor(card).FirstOrDefault();
+    protected override Pile? GetTarget(Table table, Card card) => GetFoundationTarget(table, card);
 }
