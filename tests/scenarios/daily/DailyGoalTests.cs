@@ -45,7 +45,7 @@ public sealed class DailyGoalTests
         using var app = App.Install().StartAtBareHome(wins: 5).Tap("DailySign").WaitFor(EnumUIForm.UIDailySignForm).WatchVideo("TopUp").Wait(2);
         Assert.Equal(["""{"task_id":3,"task_day":"2027-03-01"}"""], Reports(app));
         Assert.Contains("1/1", Open(app).State.Texts);
-        Assert.Contains("Win 6 deals or watch a video", app.State.Texts);
+        Assert.Contains("Win 6 games or watch a video", app.State.Texts);
         Assert.True(app.CanTap("Claim2"));
     }
 

@@ -25,7 +25,7 @@ public sealed class FlipCardTests
         Assert.Contains($"{300 + picked.Sum()}", app.State.Texts);
         Assert.Contains("Finished", app.State.Texts);
 
-        Assert.Contains("That is all for today. Come back tomorrow!", app.Tap("FlipTile").Wait(0.5).State.Texts);
+        Assert.Contains("That's all for today. Come back tomorrow!", app.Tap("FlipTile").Wait(0.5).State.Texts);
         Assert.DoesNotContain(kForm, app.Forms);
 
         app.SetClock(app.Get(() => Clock.Now).AddDays(1)).Wait(2).Relaunch().DismissPopups();
