@@ -38,6 +38,29 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_reload_that_names_piles_rebuilds_no_others()
+    {
+        using var rig = new Rig().Lay(("Tableau0", "9S"), ("Tableau1", "XH"));
+        var (from, to) = (rig["9S"].Card.pile, rig["XH"].Card.pile);
+        new OperationPileTrans(from, to, 1).Apply();
+        rig.View.Reload(forceFold: false, from);
+        Assert.Equal([0, 1], rig.View.goTableauPiles.Take(2).Select(pile => pile.cardUIs.Count));
+        rig.View.Reload(forceFold: false, to: to);
+        rig.AssertInSync();
+    }
+
+    [Fact]
+    public void A_hint_that_a_resize_overtakes_hides_its_copies_and_still_completes()
+    {
+        using var rig = new Rig().Lay(("Tableau0", "kh AS"));
+        rig.View.Hint(autoHint: false);
+        Screen.Resize(1280, 720);
+        rig.World.Run(0.3);
+        Assert.Equal(0, rig.View.UsedFakeCardUIs.Single().Node.Alpha);
+        Assert.Equal(1, rig.TimeUntil("Hint"), 0.05);
+    }
+
+    [Fact]
     public void A_dragged_run_stays_under_the_pointer_through_a_resize_and_can_still_be_dropped()
     {
         using var rig = new Rig().Lay(("Tableau0", "kh 9S 8H"), ("Tableau3", "XD"));

@@ -24,16 +24,24 @@ internal sealed class CardCover(Node card) : Behaviour, IClipper
 
     public void EndClip(in DrawContext context) { }
 
-    private static bool IsFlatCard(Node node) => node is { ActiveSelf: true, Alpha: 1 }
-        && Math.Abs(node.Scale - 1) < 1e-3f && node.LocalRotation.Near(Quaternion.Identity) && node.Get<CardUI>() != null;
+    private static bool IsWholeCard(Node node) =>
+        node is { ActiveSelf: true, Alpha: 1 } && Math.Abs(node.Scale - 1) < 1e-3f && node.Get<CardUI>() != null;
+
+    private static bool IsFlat(Node node) => node.LocalRotation.Near(Quaternion.Identity);
 
     /// <summary>How far this card lies from the next: the one that it carries in a drag, or else its next sibling.</summary>
     private Vector2? CoverOffset()
     {
-        if (IsFlatCard(card.Children[^1])) return -card.Children[^1].AnchoredPosition;
-        int next = card.SiblingIndex + 1;
-        return card.Parent is { Children: var pile } && next < pile.Count && IsFlatCard(card) && IsFlatCard(pile[next])
-            ? card.AnchoredPosition - pile[next].AnchoredPosition
-            : null;
+        var carried = card.Children[^1];
+        if (IsWholeCard(carried) && IsFlat(carried)) return -carried.AnchoredPosition;
+
+        int index = card.SiblingIndex + 1;
+        if (card.Parent is not { Children: var pile } || index == pile.Count) return null;
+        var next = pile[index];
+        if (!IsWholeCard(card) || !IsWholeCard(next) || !card.LocalRotation.Near(next.LocalRotation)) return null;
+
+        // Cards that turn over together cover each other only if they are squared up.
+        var offset = card.AnchoredPosition - next.AnchoredPosition;
+        return IsFlat(card) || Math.Abs(offset.Y) <= 0.01f ? offset : null;
     }
 }

@@ -166,6 +166,7 @@ public sealed class ThemeShopTests
         var backs = Enumerable.Range(0, Const.CardCommon.kCards).Select(i => Driver.Table!.GetCardUI(i).imageCardBack.Sprite);
         int back = IdOf(GameEntry.Data.Theme.CardBackItems, backs.Distinct().Single());
         Assert.Equal(EffectIn(Form(EnumUIForm.UIBgForm)), EffectIn(Driver.Table!));
+        Assert.False(Driver.Table!.ThemeEffectContainer.ActiveInHierarchy, "Two copies of the effect would make it twice as dense.");
         return $"{Scenery(EnumUIForm.UIBgForm)}, back {back}, {CardsInSecondFace().Length} cards in face 1";
     }
 
