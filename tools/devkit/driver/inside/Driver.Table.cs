@@ -13,14 +13,18 @@ partial class Driver
     public bool PlayHint()
     {
         var table = AwaitStillTable();
-        if (table.gameRound is not { nextHintSteps: [HintStep hint, ..] } round) return false;
+        if (table.gameRound is not { } round || HintedName(round) is not { } name) return false;
 
-        var name = hint.IsStockAction ? "Stock" : round.table.GetCard(hint.cardIndex).description2;
         Await(() => Reach.Find(name) != null, kPatience, $"'{name}'");
         Tap(Reach.PointOn(name));
         Await(() => round.status == Round.Status.Win || IsStill(table), kPatience, "the move to end");
         return true;
     }
+
+    /// <summary>What to tap for the move that the hint would show.</summary>
+    internal static string? HintedName(Round round) => round.nextHintSteps is [HintStep hint, ..]
+        ? hint.IsStockAction ? "Stock" : round.table.GetCard(hint.cardIndex).description2
+        : null;
 
     internal void Deal(string code)
     {
@@ -55,7 +59,7 @@ partial class Driver
         return Table!;
     }
 
-    private static bool IsStill(SolitaireTableCanvas table) =>
+    internal static bool IsStill(SolitaireTableCanvas table) =>
         table is { gameRound.status: not (Round.Status.Standby or Round.Status.Autocompleting) }
         && table.tableAnimation is null or { tag: AnimationTag.kHint };
 }

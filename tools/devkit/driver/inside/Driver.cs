@@ -17,6 +17,8 @@ public sealed partial class Driver : VirtualDevice
 
     internal Action Boot { get; set; }
 
+    internal bool HasErrors => m_errors.Count > 0;
+
     public override void Step(params ReadOnlySpan<InputEvent> inputs)
     {
         if (Application.HasQuit) return;

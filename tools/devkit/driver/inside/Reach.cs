@@ -20,7 +20,10 @@ public static class Reach
             Scene.Root.Parent!.Branch().Exists(node => IsCalled(node, name)) ? $"'{name}' is hidden." : $"Nothing is called '{name}'.");
 
     /// <summary>The nodes that would answer a tap, from the bottom up.</summary>
-    public static IEnumerable<Node> Buttons() => Shown().Where(node => IsButton(node) && IsEnabled(node) && PointOn(node) != null);
+    public static IEnumerable<Node> Buttons() => Shown().Where(AnswersTap);
+
+    /// <summary>The same without the cards, which take far longer to search.</summary>
+    public static IEnumerable<Node> Controls() => Shown().Where(node => node.Get<CardUI>() == null && AnswersTap(node));
 
     public static bool IsEnabled(Node node) => node.Get<Button>()?.Interactable != false;
 
@@ -58,6 +61,8 @@ public static class Reach
 
     /// <summary>Whether any of it lies within the window and the masks above it.</summary>
     public static bool IsInView(Node node) => Frames(node).All(frame => frame.WorldRect.Overlaps(node.WorldRect));
+
+    private static bool AnswersTap(Node node) => IsButton(node) && IsEnabled(node) && PointOn(node) != null;
 
     private static bool Reaches(Node? hit, Node node)
     {

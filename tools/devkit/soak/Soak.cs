@@ -1,0 +1,83 @@
+namespace Solitaire.Devkit;
+
+/// <summary>One seed's random play. The seed settles the player, every step and all of the app's chance, so a run replays exactly.</summary>
+public sealed class Soak(int seed)
+{
+    /// <summary>One step in so many ends the process.</summary>
+    private const int kStepsToALaunch = 120;
+
+    private static readonly string[] kLanguages = ["en", "en", "de", "zh-TW"];
+
+    private readonly SoakPlayer m_player = SoakPlayer.Of(seed);
+    private readonly Random m_chance = new(seed);
+    private readonly List<string> m_steps = [];
+    private readonly HashSet<string> m_screens = [];
+    private readonly Dictionary<string, int> m_taps = [];
+    private int m_wins;
+
+    /// <summary>Is told every step as it is taken.</summary>
+    public TextWriter? Trace { get; init; }
+
+    /// <summary>Gets a picture of the window if the run fails.</summary>
+    public string? ShotFolder { get; init; }
+
+    /// <summary>Takes the steps, or stops at the first after which something is wrong. A clean run ends at a playable table.</summary>
+    public SoakResult Play(int steps)
+    {
+        using var app = App.Install(new AppOptions { Seed = seed, Language = kLanguages[m_chance.Next(kLanguages.Length)] });
+        string? failure = null;
+        try
+        {
+            m_player.Arrange(app).Run(Preferences.Flush).Quit().Start(Monkey.Boot);
+            Brief(app);
+            while (m_steps.Count < steps) TakeStep(app);
+            if (!app.HasEnded) app.Run(static () => Monkey.Current.FindTheTable());
+        }
+        catch (Exception exception)
+        {
+            failure = $"{exception}\n{Describe(app)}";
+        }
+        if (app.TakeErrors() is [_, ..] errors) failure = $"The app logged errors:{Driver.Listing(errors)}\n{failure}";
+        return new SoakResult(seed, m_player.Name, [.. m_steps], m_wins, [.. m_screens.Order()], failure);
+    }
+
+    private void TakeStep(App app)
+    {
+        m_steps.Add($"{m_steps.Count + 1}:");
+        try
+        {
+            if (app.HasEnded || m_chance.Next(kStepsToALaunch) == 0) Relaunch(app, isKill: !app.HasEnded && m_chance.Next(2) == 0);
+            else m_wins += app.Get(static () => Monkey.Current.TakeStep());
+            app.Run(static () => Monkey.Current.Check());
+        }
+        finally
+        {
+            Trace?.WriteLine(m_steps[^1]);
+        }
+    }
+
+    private void Relaunch(App app, bool isKill)
+    {
+        m_steps[^1] += isKill ? " kill" : " quit";
+        if (!isKill && !app.HasEnded && m_chance.Next(2) == 0) app.Run(static () => Monkey.Current.FindTheTable());
+        var kept = (isKill ? app : app.Quit()).Get(() => Monkey.Current.WhatMustLast(isKill));
+        app.Kill().Start();
+        Brief(app);
+        app.Run(() => Monkey.Current.Expect(kept));
+    }
+
+    /// <summary>The app and this side share these objects, because their types are the runtime's own.</summary>
+    private void Brief(App app)
+    {
+        var notes = new Monkey.Notes(m_chance, m_steps, m_screens, m_taps, m_player.Haunts);
+        app.Run(() => Monkey.Current.Begin(notes));
+    }
+
+    private string Describe(App app)
+    {
+        if (app.HasEnded) return "The app has ended.";
+        if (ShotFolder != null) app.Shot(Path.Combine(ShotFolder, $"soak-{seed}.png"));
+        var state = app.State;
+        return $"Forms: {string.Join(' ', state.Forms)}\nButtons: {string.Join(' ', state.Buttons)}\n{state.Round}";
+    }
+}

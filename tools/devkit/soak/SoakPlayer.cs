@@ -1,0 +1,57 @@
+using System.Text.Json;
+
+namespace Solitaire.Devkit;
+
+/// <summary>Who sits down to a soak: far enough along, between them, for every feature to open.</summary>
+/// <param name="Arrange">Brings a fresh install to that point.</param>
+/// <param name="Haunts">The buttons that this player taps far more often than others, to get to the end of a long flow.</param>
+internal sealed record SoakPlayer(string Name, Func<App, App> Arrange, params string[] Haunts)
+{
+    private const string kWins = "Player_totalWinCount";
+    private const string kCoins = CurrencyData.kCoinsKey;
+
+    private static readonly SoakPlayer[] kAll =
+    [
+        new("veteran", app => Veteran(app).WithStars(2, chestsOpened: 3).WithGoals(2, 0, 5).WithGiftWins(15), "NoAdsOffer"),
+        new("newcomer", app => app),
+        new("beginner", app => app.Set(kWins, 2).Set("VT_LastVersion", "0.0.1")),
+        new("challenger", OneMedalShort, "ChallengeTile", "ChallengePlay", "MedalRoom", "Home"),
+        new("collector", app => Veteran(app).WithFaceCards(47).Set(kCoins, 900), "Themes", "CardFaceTab", "ThemeNextCard"),
+        new("pauper", app => Stuck(app.WithoutAds().Set(kCoins, 150)), "Magic", "MagicFree", "MagicCoins", "BubbleMagic"),
+        new("traveller", SignedInElsewhere, "CloudTile", "SaveProgress", "SignIn", "Profile0", "ChooseCloud", "Confirm"),
+        new("student", Studying, "Solution", "SolutionFree", "SolutionCoin", "SolutionVideo"),
+        new("sceptic", app => app.Set(kWins, 4).WithHost("""{"needConsent": true, "notificationsAllowed": false, "organic": false}""")),
+        new("leaver", Leaving, "DeleteAccount", "Delete", "CancelDeletion"),
+        new("departed", app => Leaving(app).SetClock(new DateTime(2027, 6, 1))),
+        new("magician", app => Stuck(app.Set(kCoins, 2000)), "Magic", "MagicFree", "MagicVideo", "MagicCoins", "Undo"),
+    ];
+
+    public static SoakPlayer Of(int seed) => kAll[(int)((uint)seed % kAll.Length)];
+
+    private static App Veteran(App app) => app.Set(kWins, 30).Set(LevelData.kLevelKey, 4);
+
+    private static App OneMedalShort(App app) =>
+        Veteran(app).SetClock(new DateTime(2027, 3, 20)).WithMedals(2027, 2, 28).WithMedals(2027, 3, MonthlyMedal.kBronzeMedals - 1);
+
+    private static App Stuck(App app) => app.StartAtTable(wins: 4).GetStuck();
+
+    private static App Studying(App app) => app.StartAtTable(wins: 3).RelaunchWithSolution();
+
+    private static App SignedIn(App app, string cloud) => app
+        .WithHost(JsonSerializer.Serialize(new { cloudFolder = cloud, adFill = false })).StartAtBareHome()
+        .Run(static () => GameEntry.Data.Player.TotalWinCount = 3) // Only what the game has written itself is backed up.
+        .OpenSettings("SaveProgress").SignIn().Start().DismissPopups();
+
+    /// <summary>Has a second install, which was the last to upload.</summary>
+    private static App SignedInElsewhere(App app)
+    {
+        string cloud = app.PathOf("cloud");
+        SignedIn(app, cloud);
+        using var other = SignedIn(App.Install(new AppOptions { Seed = -1 }), cloud);
+        other.Run(static () => CoinLedger.Gain("sign", 500)).Run(static () => GameEntry.BackUp.UploadData()).Wait(1);
+        return app;
+    }
+
+    private static App Leaving(App app) =>
+        SignedIn(app, app.PathOf("cloud")).OpenSettings("DeleteAccount").Tap("Delete").Type("DELETE").Tap("Delete").Wait(1);
+}
