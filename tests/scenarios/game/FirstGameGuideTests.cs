@@ -43,6 +43,18 @@ public sealed class FirstGameGuideTests
     }
 
     [Fact]
+    public void A_lesson_on_show_gives_way_to_a_column_that_grows_into_it()
+    {
+        int[] upper = [12, 24, 10, 22, 8, 20], lower = [6, 18, 4, 16, 2];
+        var stock = Enumerable.Range(1, 50).Except([.. upper, .. lower]).Select(card => $"{card}-0");
+        using var app = App.Launch().Deal($"/////{string.Join(',', stock)}/{FaceUp(upper)}/51-0,0-1/{FaceUp(lower)}/////").Wait(9);
+        Assert.True(Shows(app, kAceLesson));
+        Assert.False(Shows(app.Tap("C_1_7").Wait(1), kAceLesson));
+
+        static string FaceUp(int[] cards) => string.Join(',', cards.Select(card => $"{card}-1"));
+    }
+
+    [Fact]
     public void A_player_who_has_won_is_left_alone()
     {
         using var app = App.Launch().Wait(9).Set("Player_totalWinCount", 1);

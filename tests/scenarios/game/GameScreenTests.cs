@@ -34,6 +34,24 @@ public sealed class GameScreenTests
     }
 
     [Fact]
+    public void Settings_stop_the_clock_under_the_statistics_too_and_the_back_key_closes_one_at_a_time()
+    {
+        using var app = App.Launch().Tap("Stock").Wait(2).Tap("Settings").WaitFor(EnumUIForm.UISettingForm);
+        int stoppedAt = SecondsPlayed(app);
+        app.Tap("Statistics").WaitFor(EnumUIForm.UIStatisticsForm).Wait(3).Press(Key.Escape).Wait(3);
+        Assert.Equal(("UISettingForm", stoppedAt), (app.Forms[^1], SecondsPlayed(app)));
+        Assert.InRange(SecondsPlayed(app.Press(Key.Escape).Wait(5)) - stoppedAt, 4, 6);
+    }
+
+    [Fact]
+    public void A_new_deal_never_shows_the_time_of_the_game_before()
+    {
+        using var app = App.Launch().Tap("Stock").WaitUntil(() => Reach.Shown("GameTime")[0].Children[1].Get<Text>()!.Value == "00:05");
+        app.Run(() => GameEntry.CardGameMgr.DealInstead(GameEntry.CardGameMgr.Replay)).Wait(0.3);
+        Assert.Contains("00:00", app.State.Texts);
+    }
+
+    [Fact]
     public void A_pop_up_that_is_closed_by_the_next_deal_does_not_stop_later_ones_from_pausing()
     {
         using var app = App.Launch().Open(EnumUIForm.UIExitAppForm).Wait(1);

@@ -6,6 +6,7 @@ internal sealed class GameShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("UIGameForm", app => Regular(app).Play(18).Wait(2)),
+        new("UIGameForm-Resumed", app => Regular(app).Play(6).Relaunch().Wait(2)),
         new("UIGameForm-LeftHand", app => Regular(app.Set("Setting_handMode", 0)).Play(12).Wait(2)),
         new("UIGameForm-AutoComplete", app => Regular(app.Set("Setting_AutoComplete", 0)).DealAlmostWon().Tap("C_2_Q").Wait(1.5)),
         new("UIGameForm-Stuck", app => Regular(app).GetStuck().Press(Key.Escape).Wait(1)),
@@ -14,6 +15,11 @@ internal sealed class GameShots : IShotList
         new("UIGameForm-Guides", Guides),
         new("UIGameForm-Solution", Solution),
         new("UIGameForm-Tutorial", app => app.Start().Run(PointAtHint).Wait(1.5)),
+        new("UIExitAppForm", app => app.StartAtBareHome().Press(Key.Escape).WaitFor(EnumUIForm.UIExitAppForm)),
+        new("UICommonAlertForm", app => app.StartAtBareHome()
+            .Run(static () => GameEntry.UIMgr.ShowCommonPopup(null, Loc.Get("video is not available"), null, null, showClose: true))
+            .WaitFor(EnumUIForm.UICommonAlertForm)),
+        new("UIAlertMessage", app => app.StartAtBareHome().Run(static () => GameEntry.UIMgr.ShowMessage(Loc.Get("IDCopied"))).Wait(0.3)),
     ];
 
     private static App Regular(App app) =>

@@ -14,6 +14,7 @@ public sealed partial class UIGameForm : UGuiFormEx, IBackable
     private readonly UINoAdsButton m_NoAdsButton = new();
     private readonly Button m_blocker = new() { Interactable = false };
     private Node m_solutionBlackMask = null!;
+    private Node m_rail = null!;
     private SpawnPool<UIComboObject>? m_comboPool;
 
     public SolitaireTableCanvasVT tableUI => m_tableUI;
@@ -21,7 +22,7 @@ public sealed partial class UIGameForm : UGuiFormEx, IBackable
     /// <summary>True while the cards are gathered and dealt.</summary>
     public bool isLicensing { get; private set; }
 
-    /// <summary>The open pop-ups, which stop the round's clock. Never negative, though one may outlive the reset at a game's start.</summary>
+    /// <summary>The open pop-ups, which stop the clock. Never negative, though one may outlive the reset at a game's start.</summary>
     public int PopupFormCount
     {
         get;

@@ -47,7 +47,8 @@ partial class UIPauseForm
         Kit.PanelFace(Space.kMargin),
         Kit.Row(
             Kit.Icon(Icon.CoinBag, 184).Wiggling(),
-            new Column(Kit.Text("PauseOffer", TypeStyle.Label with { Wraps = false }), Kit.Value(TypeStyle.Prize with { Size = 80 }, $"+{Reward}"))
-                .Flexible(),
+            new Column(
+                Kit.Text("PauseOffer", TypeStyle.Label with { Wraps = false }),
+                Kit.Value(TypeStyle.Prize with { Size = 80 }, $"+{Reward}")).Flexible(),
             m_buttonWatchVideo).Stretched(Space.kLarge, 0, 40, 0));
 }

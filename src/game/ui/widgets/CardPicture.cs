@@ -12,7 +12,8 @@ public static class CardPicture
         var ink = suit is Icon.Heart or Icon.Diamond ? Palette.CardRed : Palette.CardBlack;
         var paper = new Shape(Palette.PaperFace, width * 0.1f) { Stroke = new(Palette.Groove, 2), Shadow = new(Palette.Shade, 4, 8) };
         return paper.Named($"{rank}{suit}").Sized(width, width * kTallness).Holding(
-            Kit.Value(TypeStyle.Figure with { Size = width * 0.3f, Color = ink }, rank).Anchored(Anchor.TopLeft, width * 0.18f, -width * 0.2f),
+            Kit.Value(TypeStyle.Figure with { Size = width * 0.3f, Color = ink }, rank)
+                .Anchored(Anchor.TopLeft, width * 0.18f, -width * 0.2f),
             Kit.Icon(suit, width * 0.2f, ink).Anchored(Anchor.TopLeft, width * 0.18f, -width * 0.45f),
             Kit.Icon(suit, width * 0.6f, ink).At(width * 0.08f, -width * 0.12f));
     }

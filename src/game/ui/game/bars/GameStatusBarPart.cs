@@ -46,6 +46,7 @@ public sealed partial class GameStatusBarPart : GameBarPart
         base.Show();
         m_buttonTheme.SetActive(Player.TotalWinCount > 0);
         m_textMoves.Value = m_textScore.Value = "0";
+        m_timer = 1; // Or the time of the game before would stand over the new deal.
     }
 
     public void SyncScore()
@@ -105,7 +106,7 @@ public sealed partial class GameStatusBarPart : GameBarPart
     {
         if (CurrentRound is not { } round || (m_timer += Time.Delta) < 1) return;
         m_timer = 0;
-        m_textTime.Value = FormattableString.Invariant($"{round.timePassed / 60:D2}:{round.timePassed % 60:D2}");
+        m_textTime.Value = round.timePassed.ToTimeString();
     }
 
     private void OnSolutionStatusChanged()

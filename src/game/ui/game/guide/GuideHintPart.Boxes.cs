@@ -59,13 +59,24 @@ partial class GuideHintPart
         return true;
     }
 
+    private static void ReloadPlayGuide(GuideBox target, Guide guide) =>
+        target.Show(hintLight + Loc.Get(guide.textKey), guide.hintCard1, guide.hintCard2);
+
+    /// <summary>A lesson stays while it is due, and a column may grow into it meanwhile.</summary>
+    private void GiveWayToCards()
+    {
+        if (m_curGuide == null || TableUI.GetBottomCard() is not { } card) return;
+        bool coversCard = card.Node.WorldRect.Min.Y < BoxOf(m_curGuide)?.Node.WorldRect.Max.Y;
+        if (coversCard && !Relayout(m_curGuide)) HidePlayGuide();
+    }
+
     private GuideBox? BoxOf(Guide guide) => Array.Find(m_goAllGuide, box => box.Node.Name == guide.name);
 
     private bool TryShow(Guide guide, eGuideState state)
     {
         if (m_guideState != eGuideState.None || !Relayout(guide)) return false;
         m_guideState = state;
-        BoxOf(guide)?.Show(hintLight + Loc.Get(guide.textKey), guide.hintCard1, guide.hintCard2);
+        ReloadPlayGuide(BoxOf(guide)!, guide);
         return true;
     }
 

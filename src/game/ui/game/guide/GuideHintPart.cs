@@ -146,7 +146,11 @@ public sealed partial class GuideHintPart : GameViewPart
         if (GuideHintLogic.OperationCountMax(guide)) ShowPlayGuide(guide);
     }
 
-    private void AnimationFinishedCallback(string tag) => ResetHint();
+    private void AnimationFinishedCallback(string tag)
+    {
+        ResetHint();
+        GiveWayToCards();
+    }
 
     private void OnHintStepCallback(bool success) => CancelHint();
 
