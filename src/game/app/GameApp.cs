@@ -8,6 +8,7 @@ public static class GameApp
     public static void Launch(BuildInfoScriptableObject? build = null)
     {
         SceneVariables.Forget();
+        Translation.Of(Application.Device.Locale).Use(); // The consent prompt comes before the main scene chooses the language.
         Scene.Root.Holding(new GlobalScene(), new Loading(() => MainScene(build ?? new()).Under(Scene.Root)));
     }
 
@@ -20,7 +21,7 @@ public static class GameApp
             InternalResourceVersion = build.InternalResourceVersion,
         };
         ThemeTemplates.Register(resources);
-        var studio = new Ani3DTestMono();
+        var cardGame = new CardGameMgrComponent();
         var procedures = new ProcedureComponent();
         procedures.Initialize(
             new ProcedureLaunch(),
@@ -58,8 +59,8 @@ public static class GameApp
             new DefineComponent(),
             new DataManagerComponent(),
             new CardGameSettingComponent(),
-            new CardGameMgrComponent { ani3DTestMono = studio },
-            studio,
+            cardGame,
+            cardGame.ani3DTestMono,
             new LocalizationMgrComponent(),
             new TasksManagerComponent(),
             new ADMgrComponent(),

@@ -41,6 +41,23 @@ public sealed class PipelineTests : IDisposable
         Assert.True(run.IsCanceled && late.IsCompletedSuccessfully);
     }
 
+    [Fact]
+    public void A_parallel_handler_that_throws_at_once_does_not_end_the_run()
+    {
+        m_pipeline.AddTasks([new Thrower(), new Probe("a", 2, m_calls)]);
+
+        var run = m_pipeline.RunMainGameTaskAsync(kStage, CancellationToken.None);
+        m_world.Run(1.1);
+
+        Assert.True(run.IsCompletedSuccessfully);
+        Assert.Equal("a /a", Calls);
+    }
+
+    private sealed class Thrower : BaseTaskBehaviour
+    {
+        public Thrower() => HandleAsync(kStage, 1, _ => throw new OperationCanceledException(), parallel: true);
+    }
+
     private sealed class Probe : BaseTaskBehaviour
     {
         public Probe(string name, int priority, List<string> calls, bool parallel = false) => HandleAsync(kStage, priority, async token =>

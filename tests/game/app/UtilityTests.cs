@@ -16,4 +16,11 @@ public sealed class UtilityTests
     [InlineData("nn", "Norwegian")]
     [InlineData("fil", "English")]
     public void A_locale_gets_its_translation_or_English(string locale, string name) => Assert.Equal(name, Translation.Of(locale).Name);
+
+    [Theory]
+    [InlineData("pl-PL", Language.Polish)]
+    [InlineData("pt_BR", Language.PortuguesePortugal)]
+    [InlineData("fil", Language.English)]
+    public void A_locale_is_known_also_without_a_translation(string locale, Language language) =>
+        Assert.Equal(language, DeviceLanguage.Of(locale));
 }

@@ -19,6 +19,27 @@ public sealed class SavedGameTests
     }
 
     [Fact]
+    public void A_wand_that_was_paid_for_survives_a_kill()
+    {
+        using var app = App.Install().WithoutAds().Start().Run(static () => GameEntry.Data.Currency.MagicFree = false).GetStuck();
+        var played = app.Tap("MagicCoins").Wait(2.5).Round;
+
+        app.Kill().Start();
+
+        Assert.Equal((played.Snapshot, 200), (app.Round.Snapshot, app.Coins));
+    }
+
+    [Fact]
+    public void Minutes_are_counted_only_until_the_first_win()
+    {
+        using var app = App.Launch().Wait(61);
+        Assert.Equal(1, app.Preference("GameMgr_HeartbeatTimePassed"));
+
+        app.Set("Player_totalWinCount", 1).Run(static () => GameEntry.CardGameMgr.DealInstead(GameEntry.CardGameMgr.NewDeal)).Wait(61);
+        Assert.Equal(1, app.Preference("GameMgr_HeartbeatTimePassed"));
+    }
+
+    [Fact]
     public void An_unreadable_save_is_set_aside_and_a_new_game_is_dealt()
     {
         const string kCutOff = """{"m_gameMode":0,"m_defaultDatas":[1,2""";

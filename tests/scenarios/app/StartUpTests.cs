@@ -16,6 +16,13 @@ public sealed class StartUpTests
             new[] { "stage_id", "game_mode", "game_id", "game_type", "start_type" }.Select(name => start.GetProperty(name).GetString()));
     }
 
+    [Theory]
+    [InlineData(0, false, 999, -200, 999, 100, 1000)]
+    [InlineData(3, true, 999, -200, 200, 100, 1000)]
+    [InlineData(7, false, 200, 0, 0, 1000, 0)]
+    public void What_shows_first_is_loaded_first(int wins, bool hasSave, int themes, int classic, int gentle, int home, int game) =>
+        Assert.Equal(new LoadingPriority(themes, themes, classic, gentle, 0, 0, home, game), LoadingPriority.For(wins, hasSave));
+
     [Fact]
     public void Refusing_the_ad_consent_still_starts_the_game()
     {
@@ -24,15 +31,26 @@ public sealed class StartUpTests
         Assert.Equal(0, app.WaitFor(EnumUIForm.UIGameForm).Round.Moves);
     }
 
+    [Fact]
+    public void The_ad_consent_is_asked_in_the_players_language()
+    {
+        using var app = App.Install(new() { Language = "de" }).WithHost("""{ "needConsent": true }""").WaitFor("HostCancel");
+
+        Assert.Equal("German", app.Get(static () => Terms.Language));
+    }
+
     [Theory]
     [InlineData("Assets/DataTables/Level.txt", null)]
     [InlineData("Assets/DataTables/Level.txt", "")]
     [InlineData("Assets/DataTables/CardBack.txt", "\tnonsense")]
     [InlineData("Assets/DataTables/UIForm.txt", "# No rows\n")]
+    [InlineData("Assets/DataTables/UIGroup.txt", "\t100\t\tBg\t1")]
     [InlineData($"{kDeals}/NewPlayerV2.txt", null)]
     [InlineData($"{kDeals}/ClassicWin.txt", "[1,2,x]")]
     [InlineData($"{kDeals}/Challenge.txt", "")]
     [InlineData("Assets/ArtRes/Themes/Backgrounds/GREEN/card_bg.svg", null)]
+    [InlineData("Assets/SpriteAtlas/Theme/BG_GREEN", null)]
+    [InlineData("Assets/SpriteAtlas/Theme/NUM_CLASSIC", null)]
     public void A_file_that_the_game_cannot_do_without_is_named_and_the_exit_is_an_error(string path, string? content)
     {
         using var app = App.Install().WithAsset(path, content).WaitFor("Quit");
@@ -44,12 +62,21 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_main_screen_that_the_form_table_misnames_is_a_failed_start()
+    {
+        const string kTable = "Assets/DataTables/UIForm.txt";
+        using var app = App.Install().WithAsset(kTable, AssetFiles.ReadText(kTable)!.Replace("UIGameForm", "UIGame")).WaitFor("Quit");
+
+        Assert.Contains(app.TakeErrors(), error => error.Contains(kTable));
+    }
+
+    [Fact]
     public void A_missing_ad_table_is_named_too()
     {
-        string table = Path.GetRelativePath(AssetFiles.Root, Directory.GetFiles(AssetFiles.FullPath("Assets/AdConfigs"))[0]).Replace('\\', '/');
-        using var app = App.Install().WithAsset(table, null).WaitFor("Quit").Wait(1).Tap("Quit");
+        const string kTable = "Assets/AdConfigs/AdTokens.json";
+        using var app = App.Install().WithAsset(kTable, null).WaitFor("Quit").Wait(1).Tap("Quit");
 
         Assert.Equal(1, app.Get(static () => Application.ExitCode));
-        Assert.Contains(app.TakeErrors(), error => error.Contains(table));
+        Assert.Contains(app.TakeErrors(), error => error.Contains(kTable));
     }
 }

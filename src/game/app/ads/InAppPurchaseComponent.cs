@@ -29,7 +29,8 @@ public sealed class InAppPurchaseComponent : FrameworkComponent, CommonIAPMgrDel
 
     public IAPNoADBundle[] GetAllNoADBundleDatas() => [.. Products.NoAds];
 
-    public void StartPurchase(int iapIndex, Action<IAPData, int>? success, Action? fail) => StartPurchase(GetIAPDataByIapIndex(iapIndex), success, fail);
+    public void StartPurchase(int iapIndex, Action<IAPData, int>? success, Action? fail) =>
+        StartPurchase(GetIAPDataByIapIndex(iapIndex), success, fail);
 
     public void StartPurchase(IAPData data, Action<IAPData, int>? success, Action? fail)
     {

@@ -3,7 +3,7 @@ namespace Solitaire.Game;
 /// <summary>The one way that a screen asks for a rewarded video.</summary>
 public static class RewardedVideo
 {
-    /// <summary>Shows the placement's video and later says whether it earned its reward. False, with no later answer, if there is none.</summary>
+    /// <summary>Shows a video and later says whether it earned its reward. False, with no later answer, if there is none.</summary>
     public static bool Show(int adId, Action<bool> onDismissed, bool showNoAdAlert = true, bool showAdBreak = false)
     {
         bool isShown = ADMgr.S.ShowVideoAD(adId, showNoAdAlert, showAdBreak);

@@ -51,7 +51,8 @@ partial class CardGameMgrComponent
     public string GetChallengeSolution(int year, int month, int day)
     {
         int index = DealFile.LeapDayIndex(new DateTime(year, month, day));
-        return index is >= kFirstSolvedDay and <= kLastSolvedDay ? challengeSolutions.ElementAtOrDefault(index - kFirstSolvedDay) ?? "" : "";
+        if (index is < kFirstSolvedDay or > kLastSolvedDay) return "";
+        return challengeSolutions.ElementAtOrDefault(index - kFirstSolvedDay) ?? "";
     }
 
     public string GetChallengeSolution() => PlayingChallenge?.Day is { } day ? GetChallengeSolution(day.Year, day.Month, day.Day) : "";

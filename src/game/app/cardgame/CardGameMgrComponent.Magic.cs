@@ -15,7 +15,8 @@ partial class CardGameMgrComponent
         var offer = OpenGamePauseFormParam.Create(noMoreMoves: bFail, ADMgr.S.AskForAVideo(kMagicVideo), GameEntry.Data.Currency.MagicFree);
         if (await GameEntry.UI.OpenUIFormAsync(EnumUIForm.UIMagicForm, offer) is not { Logic: UIGamePauseForm dialog } form) return;
 
-        while (await form.FirstClick(dialog.buttonClose, dialog.buttonMagicAD, dialog.buttonMagicCoin, dialog.buttonMagicFree) is { } choice)
+        Button[] buttons = [dialog.buttonClose, dialog.buttonMagicAD, dialog.buttonMagicCoin, dialog.buttonMagicFree];
+        while (await form.FirstClick(buttons) is { } choice)
         {
             if (choice == dialog.buttonMagicAD && !await TryMagicForVideo()) continue;
             if (choice == dialog.buttonMagicCoin && !await TryMagicForCoins()) continue;

@@ -13,7 +13,7 @@ partial class CardGameMgrComponent
 
     private int m_iHeartbeatUpdate = kNoTimer;
     private double m_nextAutoSave;
-    private (int, int, int, Round.Status) m_savedProgress;
+    private Progress m_savedProgress;
 
     public static int HeartbeatTimePassed
     {
@@ -56,7 +56,12 @@ partial class CardGameMgrComponent
     {
         if (GameEntry.Data.GetTotalWinCount() != 0) return;
         Stage1_heartbeat_end();
-        m_iHeartbeatUpdate = Timer.S.Post2Scale(_ => HeartbeatTimePassed += CurrentRound == null ? 0 : 1, TimeSpan.SecondsPerMinute, repeat: -1);
+        m_iHeartbeatUpdate = Timer.S.Post2Scale(_ => CountMinute(), TimeSpan.SecondsPerMinute, repeat: -1);
+
+        void CountMinute()
+        {
+            if (CurrentRound != null) HeartbeatTimePassed++;
+        }
     }
 
     public void Stage1_heartbeat_end()
@@ -82,7 +87,8 @@ partial class CardGameMgrComponent
         if (CurrentRound is { CanAutoSave: true }) SaveGame();
     }
 
+    private static Progress ProgressOf(Round round) => new(round.moves, round.GetUserSteps().Count, round.score, round.status);
+
     /// <summary>Differs after anything that the player would miss. The clock alone is not worth a write.</summary>
-    private static (int Moves, int Steps, int Score, Round.Status Status) ProgressOf(Round round) =>
-        (round.moves, round.GetUserSteps().Count, round.score, round.status);
+    private readonly record struct Progress(int Moves, int Steps, int Score, Round.Status Status);
 }

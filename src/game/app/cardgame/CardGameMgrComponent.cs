@@ -28,7 +28,7 @@ public sealed partial class CardGameMgrComponent : FrameworkComponent
 
     public static bool NextGameIsRandomDeal() => DealChoice.IsRandom(Player.NormalPlayCount, Player.NormalWinCount);
 
-    /// <summary>Gives up the running game and deals the next; or, within a second of the last deal, does nothing and answers null.</summary>
+    /// <summary>Gives up the running game and deals the next; or, within a second of the last deal, only answers null.</summary>
     public Round? NewDeal()
     {
         if (NewDealCooldown) return null;

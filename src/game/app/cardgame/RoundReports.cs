@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Solitaire.Game;
 
-/// <summary>Tells analytics and the statistics plugins how a round began and ended. A stage is the player's wins before it, plus one.</summary>
+/// <summary>Tells analytics and the statistics plugins how a round began and ended. Its stage is the wins before it, plus one.</summary>
 internal static class RoundReports
 {
     /// <summary>Reports the start, and writes its facts into the round for the report of its end. A random deal is given as null.</summary>
@@ -48,7 +48,9 @@ internal static class RoundReports
     }
 
     /// <summary>A round that was given up has no <paramref name="win"/>.</summary>
-    public static void Finish(Round round, int stage, GameWinDataInfo? win) => TAData.Event.Send(new TAData.Event.game_finish($"{stage}", win != null)
+    public static void Finish(Round round, int stage, GameWinDataInfo? win) => TAData.Event.Send(FinishOf(round, stage, win));
+
+    private static TAData.Event.game_finish FinishOf(Round round, int stage, GameWinDataInfo? win) => new($"{stage}", win != null)
     {
         game_mode = round.GetUserExtraInfo("game_mode"),
         game_id = round.GetUserExtraInfo("game_id"),
@@ -71,6 +73,6 @@ internal static class RoundReports
         total_solver_free = round.solver_Free,
         event_item_earned_type = win?.TypeName ?? "",
         fish_jigsaw_repeated_earned = win?.RepeatPiece ?? 0,
-        fish_jigsaw_earned = win?.RepeatPiece + win?.NewPiece ?? 0,
-    });
+        fish_jigsaw_earned = (win?.RepeatPiece + win?.NewPiece) ?? 0,
+    };
 }

@@ -11,14 +11,18 @@ public sealed class HapticComponent(IVibrator? vibrator = null) : FrameworkCompo
 
     private bool? m_isSupported;
 
-    public bool isSupported => m_isSupported ??= vibrator is { HasAmplitudeControl: true } && OVPermissions.HasPermission(ANDROID_VIBRATE_PERMISSION);
+    public bool isSupported =>
+        m_isSupported ??= vibrator is { HasAmplitudeControl: true } && OVPermissions.HasPermission(ANDROID_VIBRATE_PERMISSION);
 
     public void Occurre(CardGameHapticType type, float delay)
     {
         if (!isSupported || !GameEntry.CardGameSetting.HapticOn) return;
-        if (type == CardGameHapticType.Tap) OccurreInternal(0.53f, 0.01f, delay);
-        if (type == CardGameHapticType.Collect) OccurreInternal(0.46f, 0.02f, delay);
-        if (type == CardGameHapticType.Error) Error();
+        switch (type)
+        {
+            case CardGameHapticType.Tap: OccurreInternal(intensity: 0.53f, duration: 0.01f, delay); break;
+            case CardGameHapticType.Collect: OccurreInternal(intensity: 0.46f, duration: 0.02f, delay); break;
+            case CardGameHapticType.Error: Error(); break;
+        }
     }
 
     protected override void OnCreated()
@@ -34,5 +38,6 @@ public sealed class HapticComponent(IVibrator? vibrator = null) : FrameworkCompo
         OccurreInternal(0.12f, kErrorPulse, 2 * kErrorGap);
     }
 
-    private void OccurreInternal(float intensity, float duration, float delay) => Invoke(() => vibrator?.Play(intensity, kSharpness, duration), delay);
+    private void OccurreInternal(float intensity, float duration, float delay) =>
+        Invoke(() => vibrator?.Play(intensity, kSharpness, duration), delay);
 }

@@ -5,8 +5,7 @@ public sealed class LocalizationMgrComponent : FrameworkComponent, LocalizationM
 {
     public bool LocReady { get; private set; }
 
-    /// <summary>The device's language, or English if the game has no translation into it.</summary>
-    public Language SystemLanguage => Translation.Of(Application.Device.Locale).Language;
+    public Language SystemLanguage => DeviceLanguage.Of(Application.Device.Locale);
 
     public Language UFGLanguage
     {

@@ -46,7 +46,8 @@ public sealed class NotificationComponent : FrameworkComponent
     /// <summary>Replaces whatever was planned with a new plan.</summary>
     public void UpdatePush()
     {
-        if (!NotificationHasPermission || !MvPush.S.GetSystemPushIsOpen() || ComponentRegistry.Get<LocalizationMgrComponent>() == null) return;
+        bool hasWording = ComponentRegistry.Get<LocalizationMgrComponent>() != null;
+        if (!NotificationHasPermission || !MvPush.S.GetSystemPushIsOpen() || !hasWording) return;
         CancelPush();
         m_data = new(NotificationPlan.Of(m_pushers.SelectMany(pusher => pusher.GetNotifications())));
         foreach (var (pushId, body, _, pushTime, _) in m_data.hasPushedNotis)
@@ -68,7 +69,7 @@ public sealed class NotificationComponent : FrameworkComponent
         m_data = new([]);
     }
 
-    /// <summary>Whether a notification fired within the last hour; if not, <paramref name="lastNoti"/> is the last that fired at all.</summary>
+    /// <summary>Whether a notification fired within the last hour; if not, <paramref name="lastNoti"/> is the last to have fired.</summary>
     public bool CheckRetain(out Notification? lastNoti)
     {
         lastNoti = null;
@@ -116,6 +117,7 @@ public sealed class NotificationComponent : FrameworkComponent
     private void OnPermissionResult(Dictionary<string, int> results)
     {
         OVPermissions.eventResult -= OnPermissionResult;
+        KQJni.sIsPausedByApp = false; // At a launch the question comes before the task that clears this on a return.
         var callback = Interlocked.Exchange(ref m_permissionCallback, null);
         if (!results.TryGetValue(NOTIFICATION_PERMISSION, out int result)) return;
         NotificationHasPermission |= result == kGranted;

@@ -16,8 +16,9 @@ public sealed class ProcedureLaunch : ProcedureBase
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) => ChangeState<ProcedureSplash>();
 
-    private static Language? EditorLanguage() =>
-        GameEntry.Base.EditorResourceMode && Enum.TryParse(GameEntry.Base.EditorLanguage, out Language language) && language != Language.Unspecified
-            ? language
-            : null;
+    private static Language? EditorLanguage()
+    {
+        if (!GameEntry.Base.EditorResourceMode || !Enum.TryParse(GameEntry.Base.EditorLanguage, out Language language)) return null;
+        return language == Language.Unspecified ? null : language;
+    }
 }

@@ -23,7 +23,8 @@ public sealed class ProcedureLoadAsset : ProcedureBase
     private bool StartsAtTable => m_firstEnterGame || m_hasSaveGame;
 
     private bool AreDealsReady =>
-        SceneVariables.ClassicWinRoundsReady && SceneVariables.DailyChallengeRoundsReady && (SceneVariables.NewPlayerRoundsReady || !m_isNewPlayerRound);
+        SceneVariables.ClassicWinRoundsReady && SceneVariables.DailyChallengeRoundsReady
+        && (SceneVariables.NewPlayerRoundsReady || !m_isNewPlayerRound);
 
     protected override void OnEnter()
     {
@@ -38,10 +39,9 @@ public sealed class ProcedureLoadAsset : ProcedureBase
         LoadCardTheme(priority.CardThemeAsset).Forget();
         LoadTableTheme(priority.TableThemeAsset).Forget();
         LoadTableEffect(priority.TableThemeAsset).Forget();
-        LoadDeals(priority, m_isNewPlayerRound);
+        LoadDeals(priority);
         OpenMainForms(priority);
         LoadTrophies().Forget();
-        Subscribe<OpenUIFormSuccessEventArgs>(OnFormOpened);
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
@@ -57,11 +57,17 @@ public sealed class ProcedureLoadAsset : ProcedureBase
         GlobalScene.S?.HideLoading(kOverlayDelay);
     }
 
-    private static void LoadDeals(LoadingPriority priority, bool withNewPlayerDeals)
+    private static async Task WhenOpen(Task<UIForm?> opening, Action then)
     {
-        CardGame.LoadSolitaireClassicWinAsync(() => SceneVariables.ClassicWinRoundsReady = true, priority.ClassicWinRounds);
-        CardGame.LoadSolitaireChallengeRoundsAsync(() => SceneVariables.DailyChallengeRoundsReady = true, priority.DailyChallengeRounds);
-        if (withNewPlayerDeals) CardGame.LoadSolitaireNewPlayerRounds(() => SceneVariables.NewPlayerRoundsReady = true, priority.NewPlayerRounds);
+        if (await opening != null)
+        {
+            then();
+            return;
+        }
+
+        // The screens are code, so one that does not open has a bad row or lacks its group.
+        bool hasGroups = Enum.GetValues<EnumUIGroup>().All(it => it == EnumUIGroup.None || GameEntry.UI.GetUIGroup($"{it}") != null);
+        GlobalScene.S?.FailStart(AssetUtility.GetDataTableAsset(hasGroups ? "UIForm" : "UIGroup", fromBytes: false));
     }
 
     private static async Task LoadTrophies()
@@ -75,9 +81,21 @@ public sealed class ProcedureLoadAsset : ProcedureBase
         CardGame.RefreshTheme(Theme.Type.TableEffect);
     }
 
+    private void LoadDeals(LoadingPriority priority)
+    {
+        CardGame.LoadSolitaireClassicWinAsync(() => SceneVariables.ClassicWinRoundsReady = true, priority.ClassicWinRounds);
+        CardGame.LoadSolitaireChallengeRoundsAsync(() => SceneVariables.DailyChallengeRoundsReady = true, priority.DailyChallengeRounds);
+        if (!m_isNewPlayerRound) return;
+        CardGame.LoadSolitaireNewPlayerRounds(() => SceneVariables.NewPlayerRoundsReady = true, priority.NewPlayerRounds);
+    }
+
     private async Task LoadCardTheme(int priority)
     {
-        await CardGame.LoadCardThemeAssetAsync(priority);
+        if (!await CardGame.LoadCardThemeAssetAsync(priority))
+        {
+            GlobalScene.S?.FailStart(CardGame.MissingThemeAsset); // Blank cards cannot be played.
+            return;
+        }
         m_isCardThemeLoadOver = true;
         CardGame.ani3DTestMono.Init3DAniEvn();
     }
@@ -86,7 +104,7 @@ public sealed class ProcedureLoadAsset : ProcedureBase
     {
         if (!await CardGame.LoadUsingTableThemeAsync(priority))
         {
-            GlobalScene.S?.FailStart(AssetUtility.GetTableBgAssetPath(CardGame.GetUsingTableTheme().assetName));
+            GlobalScene.S?.FailStart(CardGame.MissingThemeAsset);
             return;
         }
         CardGame.RefreshTheme(Theme.Type.TableBg);
@@ -95,20 +113,10 @@ public sealed class ProcedureLoadAsset : ProcedureBase
 
     private void OpenMainForms(LoadingPriority priority)
     {
-        int?[] serialIds =
-        [
-            GameEntry.UI.OpenUIForm(EnumUIForm.UIBgForm),
-            GameEntry.UI.OpenUIForm(EnumUIForm.UIGameForm, priority.OpenGameForm, StartsAtTable),
-            GameEntry.UI.OpenUIForm(EnumUIForm.UIHomeForm, priority.OpenHomeForm, !StartsAtTable),
-        ];
-        if (serialIds.Contains(null)) GlobalScene.S?.FailStart(AssetUtility.GetDataTableAsset("UIForm", fromBytes: false));
-    }
-
-    private void OnFormOpened(OpenUIFormSuccessEventArgs e)
-    {
-        m_isHomeFormReady |= e.UIForm.Logic is UIHomeForm;
-        m_isGameFormReady |= e.UIForm.Logic is UIGameForm;
-        m_isBGFormReady |= e.UIForm.Logic is UIBgForm;
+        var ui = GameEntry.UI;
+        WhenOpen(ui.OpenUIFormAsync(EnumUIForm.UIBgForm), () => m_isBGFormReady = true).Forget();
+        WhenOpen(ui.OpenUIFormAsync(EnumUIForm.UIGameForm, StartsAtTable, priority.OpenGameForm), () => m_isGameFormReady = true).Forget();
+        WhenOpen(ui.OpenUIFormAsync(EnumUIForm.UIHomeForm, !StartsAtTable, priority.OpenHomeForm), () => m_isHomeFormReady = true).Forget();
     }
 
     private void GoToTable()

@@ -4,7 +4,12 @@ namespace Solitaire.Game;
 public sealed class ProcedureMain : ProcedureBase
 {
     private static readonly EnumTaskType[] kPageStages =
-        [EnumTaskType.MainPageAutoRewardUI, EnumTaskType.MainPagePopupUI, EnumTaskType.MainPageForceGuideUI, EnumTaskType.MainPageNotificationUI];
+    [
+        EnumTaskType.MainPageAutoRewardUI,
+        EnumTaskType.MainPagePopupUI,
+        EnumTaskType.MainPageForceGuideUI,
+        EnumTaskType.MainPageNotificationUI,
+    ];
 
     private bool m_isHomeStartStreaming;
     private bool m_bIsEnterGame;

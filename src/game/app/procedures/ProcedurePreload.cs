@@ -12,8 +12,8 @@ public sealed class ProcedurePreload : ProcedureBase
 
         var build = GameEntry.BuiltinData.BuildInfo;
         m_dataTableLoadedFlag.Clear();
-        foreach (string name in build.DataTables_Packed.Except(build.UnusedDataTables)) Load(name, AssetUtility.GetDataTablePackedAsset(name, false));
-        foreach (string name in build.DataTables.Except(build.UnusedDataTables)) Load(name, AssetUtility.GetDataTableAsset(name, false));
+        Load(build.DataTables_Packed.Except(build.UnusedDataTables), name => AssetUtility.GetDataTablePackedAsset(name, fromBytes: false));
+        Load(build.DataTables.Except(build.UnusedDataTables), name => AssetUtility.GetDataTableAsset(name, fromBytes: false));
 
         ADMgr.S.adConfig.ReadDefaultAdConfig();
         GameEntry.LocalizationMgr.LoadLocalizeAsset().Forget();
@@ -36,10 +36,13 @@ public sealed class ProcedurePreload : ProcedureBase
         ChangeState<ProcedureSyncCloudBackup>();
     }
 
-    private void Load(string name, string assetName)
+    private void Load(IEnumerable<string> names, Func<string, string> assetOf)
     {
-        m_dataTableLoadedFlag[assetName] = false;
-        GameEntry.DataTable.LoadDataTable(name, assetName, this);
+        foreach (string name in names)
+        {
+            m_dataTableLoadedFlag[assetOf(name)] = false;
+            GameEntry.DataTable.LoadDataTable(name, assetOf(name), this);
+        }
     }
 
     private void OnTableLoaded(LoadDataTableSuccessEventArgs e)

@@ -29,7 +29,8 @@ public sealed record BuildInfoScriptableObject
     public IReadOnlyList<string> DataTables_Packed { get; init; } = [];
     public IReadOnlyList<string> UnusedDataTables { get; init; } = ["Music", "TableThemesColors"];
 
-    public IReadOnlyList<string> CheckVersionUrl { get; init; } = ["https://a.example.com/Vantry/{0}/", "https://b.example.com/Vantry/{0}/"];
+    public IReadOnlyList<string> CheckVersionUrl { get; init; } =
+        ["https://a.example.com/Vantry/{0}/", "https://b.example.com/Vantry/{0}/"];
 
     public IReadOnlyList<string> CheckVersionTestUrl { get; init; } =
         ["https://a.example.com/Vantry/{0}_test/", "https://b.example.com/Vantry/{0}_test/"];

@@ -17,7 +17,8 @@ partial class GlobalScene
                 Kit.Glow(1100, Palette.Mint).Faded(0.3f).At(0, 200),
                 new Image(m_loadingIcon).Sized(440).At(0, 300).Bobbing(),
                 Kit.Logo().At(0, -60),
-                Kit.Row([.. new[] { Icon.Spade, Icon.Heart, Icon.Club, Icon.Diamond }.Select(Hopping)]).At(0, -460)).Named("LoadingOverlay"),
+                Kit.Row([.. new[] { Icon.Spade, Icon.Heart, Icon.Club, Icon.Diamond }.Select(Hopping)]).At(0, -460))
+                .Named("LoadingOverlay"),
             m_goGlobalBlocker = Blocker().Hidden());
     }
 

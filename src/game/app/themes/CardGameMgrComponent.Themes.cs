@@ -8,17 +8,16 @@ partial class CardGameMgrComponent : CardDataMgrDelegate
     private CardGameThemeDefines m_defines = new();
     private ThemeWinAnimationItem? m_nextAnimation;
 
-    /// <summary>A background that could not be loaded. While it is the player's choice, the first one stands in for it.</summary>
-    private TableTheme? m_brokenTableTheme;
+    /// <summary>Themes that could not be loaded. The first of its kind stands in for each, and the player's choice stays stored.</summary>
+    private readonly HashSet<object> m_brokenThemes = [];
 
     public static ThemeData ThemeData => GameEntry.Data.Theme;
 
-    public required Ani3DTestMono ani3DTestMono { get; init; }
+    public Ani3DTestMono ani3DTestMono { get; init; } = new();
 
     public void SetCardGameDefines(CardGameThemeDefines defines) => m_defines = defines;
 
-    public TableTheme GetUsingTableTheme() =>
-        Chosen(m_defines.tableThemes, ThemeData.TableThemeIndex) is var theme && theme != m_brokenTableTheme ? theme : m_defines.tableThemes[0];
+    public TableTheme GetUsingTableTheme() => Chosen(m_defines.tableThemes, ThemeData.TableThemeIndex);
 
     public EffectTheme GetUsingEffectTheme() => Chosen(m_defines.effectThemes, ThemeData.EffectThemeIndex);
 
@@ -37,7 +36,7 @@ partial class CardGameMgrComponent : CardDataMgrDelegate
         if (ThemeData.GetWinAnimationHasNew() && ThemeData.GetLastNewAvailableWinAnimations() is { } earned)
         {
             m_nextAnimation = earned;
-            LoadAnimationAssetAsync(earned.ThemeIndex, loadAsset: true).Forget();
+            LoadUsingAnimationAssetAsync(earned.ThemeIndex).Forget();
         }
 
         // One without its clip or model would never end by itself.
@@ -58,7 +57,8 @@ partial class CardGameMgrComponent : CardDataMgrDelegate
         }
     }
 
-    private static T Chosen<T>(T[] themes, int id) => themes.ElementAtOrDefault(id) ?? themes[0];
+    private T Chosen<T>(T[] themes, int id) where T : class =>
+        themes.ElementAtOrDefault(id) is { } theme && !m_brokenThemes.Contains(theme) ? theme : themes[0];
 
     private int NextAnimationId()
     {

@@ -4,7 +4,8 @@ namespace Solitaire.Game;
 public sealed class AspectRatioBehaviour : Behaviour
 {
     /// <summary>The scale at which a node covers an area.</summary>
-    internal static Vector3 ScaleToCover(Node node, Vector2 area) => new(new Vector2(Math.Max(area.X / node.Width, area.Y / node.Height)), 1);
+    internal static Vector3 ScaleToCover(Node node, Vector2 area) =>
+        new(new Vector2(Math.Max(area.X / node.Width, area.Y / node.Height)), 1);
 
     protected override void OnFirstFrame() => Cover();
 

@@ -12,9 +12,11 @@ public static class AssetUtility
 
     public static string GetWinAnimationClipAssetPath(string assetName) => $"{WinAnimationFolder(assetName, false)}/win_animaton.anim";
 
-    public static string GetWinAnimation3DAnimAssetPath(string assetName) => $"{WinAnimationFolder(assetName, true)}/win_animation_prefab.prefab";
+    public static string GetWinAnimation3DAnimAssetPath(string assetName) =>
+        $"{WinAnimationFolder(assetName, true)}/win_animation_prefab.prefab";
 
-    public static string GetWinAnimationIconSpriteAssetPath(string assetName, bool is3D) => $"{WinAnimationFolder(assetName, is3D)}/win_animaton_s.png";
+    public static string GetWinAnimationIconSpriteAssetPath(string assetName, bool is3D) =>
+        $"{WinAnimationFolder(assetName, is3D)}/win_animaton_s.png";
 
     public static string GetEffectAssetPath(string assetName) => GetTableEffectAssetPath(assetName);
 
@@ -26,7 +28,8 @@ public static class AssetUtility
 
     public static string GetDataTableAsset(string assetName, bool fromBytes) => $"Assets/DataTables/{assetName}.{Extension(fromBytes)}";
 
-    public static string GetDataTablePackedAsset(string assetName, bool fromBytes) => $"Assets/DataTables_Packed/{assetName}.{Extension(fromBytes)}";
+    public static string GetDataTablePackedAsset(string assetName, bool fromBytes) =>
+        $"Assets/DataTables_Packed/{assetName}.{Extension(fromBytes)}";
 
     public static string GetFontAsset(string assetName) => $"Assets/Fonts/{assetName}.ttf";
 
@@ -52,7 +55,8 @@ public static class AssetUtility
 
     public static string GetTestBGPath(int pictureIndex) => $"Assets/_TestBundle/{pictureIndex}.png";
 
-    private static string WinAnimationFolder(string assetName, bool is3D) => $"{kThemes}/WinAnimations/{(is3D ? "WinAnimations/" : "")}{assetName}";
+    private static string WinAnimationFolder(string assetName, bool is3D) =>
+        $"{kThemes}/WinAnimations/{(is3D ? "WinAnimations/" : "")}{assetName}";
 
     private static string Extension(bool fromBytes) => fromBytes ? "bytes" : "txt";
 }

@@ -28,7 +28,8 @@ public abstract class BaseTaskBehaviour : Behaviour
     protected void Handle<TData>(EnumTaskType stage, int priority, Action<TData> action) =>
         m_taskHandlersDict.Add(stage, new(data => action((TData)data!), priority));
 
-    protected void HandleAsync(EnumTaskType stage, int priority, Func<CancellationToken, Task> action, bool parallel = false, Action? onCancel = null) =>
+    protected void HandleAsync(
+        EnumTaskType stage, int priority, Func<CancellationToken, Task> action, bool parallel = false, Action? onCancel = null) =>
         m_asyncTaskHandlersDict.Add(stage, new((token, _) => action(token), priority, parallel, onCancel));
 
     /// <summary>Handles an asynchronous stage whose user data is a <typeparamref name="TData"/>.</summary>

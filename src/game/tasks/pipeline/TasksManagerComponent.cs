@@ -45,10 +45,12 @@ public sealed class TasksManagerComponent : FrameworkComponent, CommonTaskMgrDel
         var waiting = m_runningAsyncTask = new(AsyncHandlersOf(enumMain).OrderBy(handler => handler.Priority));
         while (waiting.TryDequeue(out var handler))
         {
-            var running = handler.TaskAction(token, userData);
-            if (handler.IsParallel) running.Forget();
-            else await running;
+            if (handler.IsParallel) Run(handler).Forget();
+            else await Run(handler);
         }
+
+        // Also turns what a handler throws before its first wait into a failed task.
+        async Task Run(AsyncTaskHandler handler) => await handler.TaskAction(token, userData);
     }
 
     /// <summary>Lets the run in progress start nothing more, and has every handler of the stage tidy up, started or not.</summary>

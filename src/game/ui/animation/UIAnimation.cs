@@ -132,8 +132,8 @@ public sealed partial class UIAnimation : Behaviour
         var t = duration > 0 ? Math.Min(time, duration) / duration : 1;
         var eased = style switch
         {
-            Style.EaseIn => Ease.InCubic.At(t),
-            Style.EaseOut => Ease.OutCubic.At(t),
+            Style.EaseIn => Utilities.EaseIn(t),
+            Style.EaseOut => Utilities.EaseOut(t),
             Style.Custom => animationCurve(t),
             _ => t,
         };

@@ -26,9 +26,10 @@ public static partial class UIExtension
     }
 
     /// <summary>Ends with the form once it is open; at once, with null, if it is refused.</summary>
-    public static async Task<UIForm?> OpenUIFormAsync(this UIComponent ui, EnumUIForm id, object? userData = null) =>
+    public static async Task<UIForm?> OpenUIFormAsync(
+        this UIComponent ui, EnumUIForm id, object? userData = null, int priority = kLoadPriority) =>
         ui.Admit(id) is var (row, group)
-            ? await ui.OpenUIFormAsync(GetUIFormAsset(row.Name), group, kLoadPriority, row.PauseCoveredUIForm, userData)
+            ? await ui.OpenUIFormAsync(GetUIFormAsset(row.Name), group, priority, row.PauseCoveredUIForm, userData)
             : null;
 
     /// <summary>Loads a form's asset without opening it.</summary>
