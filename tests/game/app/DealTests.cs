@@ -31,7 +31,11 @@ public sealed class DealTests
     [InlineData(12, 1, "")]
     public void Only_April_to_November_have_solutions(int month, int day, string solution)
     {
-        var manager = new CardGameMgrComponent { challengeSolutions = [.. Enumerable.Range(0, 244).Select(index => $"{index}")] };
+        var manager = new CardGameMgrComponent
+        {
+            ani3DTestMono = new(),
+            challengeSolutions = [.. Enumerable.Range(0, 244).Select(index => $"{index}")],
+        };
         Assert.All([2027, 2028], year => Assert.Equal(solution, manager.GetChallengeSolution(year, month, day)));
     }
 }

@@ -136,7 +136,8 @@ public sealed class ThemeTests : DataFixture
     private static void Open()
     {
         Launch();
-        Scene.Root.Holding(GameEntry.CardGameMgr = new(), GameEntry.Sound = SoundMgr.CreateSoundComponent(), GameEntry.SoundMgr = new());
+        GameEntry.CardGameMgr = new() { ani3DTestMono = new() };
+        Scene.Root.Holding(GameEntry.CardGameMgr, GameEntry.Sound = SoundMgr.CreateSoundComponent(), GameEntry.SoundMgr = new());
         var defines = new CardGameThemeDefines
         {
             tableThemes = Catalogue<TableTheme>(3),

@@ -64,6 +64,31 @@ public sealed class AccountTests : IDisposable
         ];
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_upload_replaces_progress_that_the_player_has_not_turned_down(bool isBoundDuringDeletion)
+    {
+        using var desk = Bind(Guest(coins: 1000));
+        using var laptop = Guest(coins: 55);
+        if (isBoundDuringDeletion)
+        {
+            Delete(desk);
+            laptop.Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).SignIn().Tap("Quit").Start();
+            laptop.WaitFor(EnumUIForm.UIAccountDeletingForm).Tap("CancelDeletion");
+        }
+        else
+        {
+            Bind(laptop);
+            Earn(desk, levels: 3).Run(() => GameEntry.BackUp.UploadData()).Wait(0.5);
+            laptop.Relaunch().WaitFor(EnumUIForm.UIChoosePlayerDataForm).Press(Key.Escape);
+        }
+
+        Win(laptop.DismissPopups(), games: 2).WaitFor(EnumUIForm.UIChoosePlayerDataForm);
+        Assert.Contains($"{laptop.Coins}", laptop.State.Texts);
+        Assert.Equal(ProgressOf(desk), ProgressOf(laptop.Tap("ChooseCloud").Tap("Confirm").Wait(1).Start()));
+    }
+
     [Fact]
     public void Logging_out_brings_back_the_guest_and_the_backup_button()
     {

@@ -50,7 +50,8 @@ partial class DailyChallengeData
     public MonthlyRecord ReadMonthlyRecord(bool isThisMonthly)
     {
         var lastOpenDay = LastOpenDay(isThisMonthly);
-        var challenges = PackedMonth.Unpack(StoredDays(lastOpenDay).Get(), FirstOfMonth(lastOpenDay));
+        var days = StoredDays(lastOpenDay).Read(text => PackedMonth.IsWhole(text) ? text : null) ?? "";
+        var challenges = PackedMonth.Unpack(days, FirstOfMonth(lastOpenDay));
         var medal = RecountedMedal(lastOpenDay, challenges.Count(challenge => challenge.IsDone));
         return m_currentMonthlyRecord = new(challenges, lastOpenDay.Day, medal);
     }
@@ -73,7 +74,8 @@ partial class DailyChallengeData
 
     private static StoredText StoredDays(DateTime month) => new($"Task_6_MonthlyRecord_{month.Year}_{month.Month}");
 
-    private static StoredInt StoredMedals(DateTime month) => new($"Task_6_Medals_{month.Year}_{month.Month}");
+    private static StoredCount StoredMedals(DateTime month) =>
+        new($"Task_6_Medals_{month.Year}_{month.Month}", Max: DateTime.DaysInMonth(month.Year, month.Month));
 
     private static DateTime FirstOfMonth(DateTime day) => day.Date.AddDays(1 - day.Day);
 

@@ -7,10 +7,10 @@ public sealed partial class DailyChallengeData : GameBehaviour
     private static readonly StoredBool kShowRedPoint = new("Task_6_IsShowRedPoint", true);
     private static readonly StoredText kPlaying = new("Task_6_playingChallenge");
     private static readonly StoredBool kTodayWon = new("Task_6_IsTodayChallenge");
-    private static readonly StoredInt kAllTimeMedal = new("Task_6_allTimeMedal");
-    private static readonly StoredInt kCrowns = new("Task_6_crown_super_num");
+    private static readonly StoredCount kAllTimeMedal = new("Task_6_allTimeMedal");
+    private static readonly StoredCount kCrowns = new("Task_6_crown_super_num");
     private static readonly StoredBool kNewTrophy = new("Task_6_isNewTrophy");
-    private static readonly StoredInt kNewTrophyMonth = new("Task_6_NewTrophyMonth");
+    private static readonly StoredCount kNewTrophyMonth = new("Task_6_NewTrophyMonth", Max: 12);
     private static readonly StoredDay kFirstDay = new("Task_6_FirstDay");
 
     private readonly Dictionary<int, DRDailyChallengeMonthThemes> m_challengeMonthThemesMap = [];
@@ -75,11 +75,10 @@ public sealed partial class DailyChallengeData : GameBehaviour
     /// <summary>Finds the stored challenge in the calendar again, or drops it when its month is no longer offered.</summary>
     public void UpdateDataAfterGameResume()
     {
-        var text = kPlaying.Get();
-        if (text.Length == 0) return;
+        if (kPlaying.Get().Length == 0) return;
 
         m_playingChallenge = null;
-        if (Challenge.FromJson(text) is { } saved)
+        if (kPlaying.Read(Challenge.FromJson) is { } saved)
         {
             if (!CurrentMonthlyRecord.Contains(saved.Day)) ReadMonthlyRecord(saved.Day > CurrentMonthlyRecord.MonthDay);
             m_playingChallenge = ChallengesOf(CurrentMonthlyRecord).FirstOrDefault(c => c.Day == saved.Day && c.Type == saved.Type);

@@ -20,6 +20,8 @@ internal static class PackedMonth
         return string.Concat(chunks) + InvariantText.Of(values.Skip(kChunkedDays));
     }
 
+    public static bool IsWhole(string text) => text.Length is kChunkedLength or kChunkedLength + 1;
+
     /// <summary>The challenges of a month, day 1 first. A text that is too short holds no win.</summary>
     public static Challenge[] Unpack(string text, DateTime firstDay) =>
     [

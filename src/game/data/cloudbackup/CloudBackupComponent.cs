@@ -21,9 +21,16 @@ public sealed class CloudBackupComponent : FrameworkComponent
         Cloud.DownloadData(false);
     }
 
+    /// <summary>Uploads, unless the player has yet to choose between the two sides: then the question is fetched again.</summary>
     public void UploadData()
     {
         if (!CanSync) return;
+        if (Cloud.IsChoiceOwed)
+        {
+            SyncCloudBackup();
+            return;
+        }
+
         WatchNextUpload();
         Cloud.UploadData(false);
     }

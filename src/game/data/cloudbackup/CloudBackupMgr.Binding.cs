@@ -65,7 +65,7 @@ partial class CloudBackupMgr
             UIMgr.ShowDialogUI(BindAccount, code, reply?.ErrorMessage ?? "");
             Report(BindAccount, code);
         }
-        else if (!IsSyncActive && Guest is { CopyToUid: 0 } && !ArchiveLocalPlayerData())
+        else if (!IsSyncActive && !ArchiveLocalPlayerData())
         {
             ReportSystemError(BindAccount); // Most ways on from here end in a wipe, which only the archive can undo.
         }

@@ -83,6 +83,7 @@ partial class CloudBackupMgr
     private void EndDeletion()
     {
         ClearDeleteTime();
+        IsChoiceOwed |= IsSyncActive && BackupId == 0; // It was bound while it was being deleted, so its data was never fetched.
         Report(EnumActionType.CancelDeleteAccount, None);
     }
 }

@@ -7,6 +7,9 @@ partial class CloudBackupMgr
 {
     public const string kArchiveFile = "PlayerCacheData.txt";
 
+    /// <summary>Present from an expired login until the next wipe: no account is bound, yet the data here is not the guest's.</summary>
+    private const string kLeftByAccountKey = "CloudBackupDataLeftByAccount";
+
     public string GetLocalPlayerCacheDataJson()
     {
         var document = Setting.GetBackupDataJson();
@@ -53,11 +56,13 @@ partial class CloudBackupMgr
     /// <summary>Keeps the guest's data for the day the social account is gone; false, with an error in the log, when it cannot.</summary>
     private bool ArchiveLocalPlayerData()
     {
+        if (Preferences.HasKey(kLeftByAccountKey)) return true;
         try
         {
+            if (ReadArchive() == null) CloudBackupUtility.Filer.SetAside(kArchiveFile); // A later version may yet read it.
             return CloudBackupUtility.Filer.SaveToFile(kArchiveFile, GetLocalPlayerCacheDataJson(), encrypt: true);
         }
-        catch (CryptographicException exception)
+        catch (Exception exception) when (exception is CryptographicException or IOException or UnauthorizedAccessException)
         {
             CloudBackupLog.Error($"Cannot write '{kArchiveFile}': {exception.Message}");
             return false;

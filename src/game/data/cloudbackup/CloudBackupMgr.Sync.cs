@@ -12,6 +12,9 @@ partial class CloudBackupMgr
 
     private bool m_bIsUploadingData;
 
+    /// <summary>The cloud may hold progress that the player has neither taken nor turned down, and that an upload would destroy.</summary>
+    public bool IsChoiceOwed { get; private set; }
+
     /// <summary>Why nothing can be exchanged now, or null when it can.</summary>
     private EnumCloudBackupErrorCode? SyncObstacle =>
         !IsSyncActive ? DeletionVerdict ?? SyncFunctionInactive : IsSyncAvailable ? null : SyncFunctionUnavailable;
@@ -25,7 +28,7 @@ partial class CloudBackupMgr
         }
 
         var document = GetLocalPlayerCacheDataJson();
-        m_bIsUploadingData = true;
+        (m_bIsUploadingData, IsChoiceOwed) = (true, false);
         Request(Upload, isShowLoadingBox, m_upload, () => OVCloudClient.UploadPlayer(document, false), OnUpload);
     }
 
@@ -58,6 +61,7 @@ partial class CloudBackupMgr
 
     private void OnDownload(CloudReply reply)
     {
+        if (reply.IsSuccess || reply.Error == CloudReply.kNoPlayerData) IsChoiceOwed = false;
         if (reply.IsSuccess)
         {
             ClearDeleteTime();
@@ -73,6 +77,7 @@ partial class CloudBackupMgr
     {
         if (PlayerBackupData.TryParse(reply.UserData) is not { } cloudData) return SystemError;
         if (!AcceptVersionOf(cloudData)) return SyncFunctionUnavailable;
+        IsChoiceOwed = true;
         UIMgr.ShowChoosePlayerDataUI(cloudData, GetLocalPlayerCacheData(), Choose);
         return None;
 
@@ -109,6 +114,7 @@ partial class CloudBackupMgr
     private void ReportAccountTrouble(EnumActionType action, EnumCloudBackupErrorCode trouble, CloudReply reply)
     {
         if (trouble == AccountDeleting) StoreDeleteTime(reply.StatusInfo?.LeftTime ?? 0);
+        if (trouble == AccountExpires && action != BindAccount) Preferences.SetInt(kLeftByAccountKey, 1);
         if (trouble == AccountExpires) DeleteAccountDataCache();
         Report(action, trouble);
         if (trouble == AccountExpires) UIMgr.ShowDialogUI(action, AccountExpires, "");

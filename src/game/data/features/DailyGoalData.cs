@@ -26,7 +26,9 @@ public sealed class DailyGoalData : GameBehaviour
 
     public int unclaimedCount => finishedCount - finishedAndClaimedCount;
 
-    public SingleGoalData LoadSingleGoalData(int index) => SingleGoalData.FromJson(StoredGoal(index).Get()) ?? NewGoalData(index);
+    public SingleGoalData LoadSingleGoalData(int index) =>
+        StoredGoal(index).Read(text => SingleGoalData.FromJson(text) is { } goal && goal.goalID == index ? goal : null)
+        ?? NewGoalData(index);
 
     public SingleGoalData NewGoalData(int index) => new()
     {

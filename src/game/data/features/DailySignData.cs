@@ -8,7 +8,7 @@ public sealed class DailySignData : GameBehaviour
     private const int kClearAll = -1;
     private const string kClearedList = "0,0,0,0,0,0,0";
 
-    private static readonly StoredInt kTotalSignCount = new("Task_4_TotalSignCount");
+    private static readonly StoredCount kTotalSignCount = new("Task_4_TotalSignCount");
     private static readonly StoredFlag kTodayIsSigned = new("Task_4_TodayIsSigned");
     private static readonly StoredText kSignTime = new("Task_4_DailyAwardTime", IsBackup: false);
     private static readonly StoredFlag kFirstVideo = new("Task_4_IsFirst");
@@ -63,7 +63,8 @@ public sealed class DailySignData : GameBehaviour
 
     private List<int> ReadMultiples()
     {
-        if (InvariantText.ToInts(DailyAwardMultipleList).Count != kCycleDays) ClearDailySignMultipleList();
-        return InvariantText.ToInts(DailyAwardMultipleList);
+        if (kMultiples.Read(text => InvariantText.ToInts(text) is { Count: kCycleDays } list ? list : null) is { } stored) return stored;
+        ClearDailySignMultipleList();
+        return InvariantText.ToInts(kClearedList);
     }
 }

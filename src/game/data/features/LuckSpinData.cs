@@ -3,8 +3,8 @@ namespace Solitaire.Game;
 /// <summary>The counters of the lucky spin.</summary>
 public sealed class LuckSpinData : GameBehaviour
 {
-    private static readonly StoredInt kClaimCount = new("VideoLuckySpinClaimCount");
-    private static readonly StoredInt kTodayCount = new("LuckSpin_todayLuckySpinCount");
+    private static readonly StoredCount kClaimCount = new("VideoLuckySpinClaimCount");
+    private static readonly StoredCount kTodayCount = new("LuckSpin_todayLuckySpinCount");
     private static readonly StoredFlag kTodayFirstInGame = new("LuckSpin_todayFirstInGameSpin", true);
     private static readonly StoredFlag kFirstOpen = new("LuckSpin_IsFirstOpenLuckySpin", true);
 

@@ -3,7 +3,7 @@ namespace Solitaire.Game;
 /// <summary>How often and when the player was asked for a rating.</summary>
 public sealed class RatingData : GameBehaviour
 {
-    private static readonly StoredInt kPopCount = new("Rating_RatingPopCount");
+    private static readonly StoredCount kPopCount = new("Rating_RatingPopCount");
     private static readonly StoredInt kPopTime = new("Rating_RatingPopTime");
 
     public int RatingPopCount { get => kPopCount.Get(); set => kPopCount.Set(value); }

@@ -3,7 +3,7 @@ namespace Solitaire.Game;
 /// <summary>The state of the gift aces. Their task resets the day's values.</summary>
 public sealed class SolitaireGiftData : GameBehaviour
 {
-    private static readonly StoredInt kTodayWins = new("SolitaireGift_TodayWinCount");
+    private static readonly StoredCount kTodayWins = new("SolitaireGift_TodayWinCount");
     private static readonly StoredBool kTaskOn = new("SolitaireGift_IsTaskOn");
     private static readonly StoredBool kPopupScheduled = new("SolitaireGift_ScheduleToPopupForm");
     private static readonly StoredBool kSwitchOn = new("SolitaireGift_IsSwitchOn", true);

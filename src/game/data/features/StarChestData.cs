@@ -3,9 +3,9 @@ namespace Solitaire.Game;
 /// <summary>The stars collected toward the next chest, and what earlier chests gave.</summary>
 public sealed class StarChestData : GameBehaviour
 {
-    private static readonly StoredInt kOpenCount = new("Task_8_openStarChestCount");
-    private static readonly StoredInt kStars = new("Task_8_RealStars");
-    private static readonly StoredInt kNoItemsTimes = new("Task_8_starChestNoItemsTimes");
+    private static readonly StoredCount kOpenCount = new("Task_8_openStarChestCount");
+    private static readonly StoredCount kStars = new("Task_8_RealStars");
+    private static readonly StoredCount kNoItemsTimes = new("Task_8_starChestNoItemsTimes");
 
     public int StarChestOpenCount { get => kOpenCount.Get(); set => kOpenCount.Set(value); }
 

@@ -6,7 +6,7 @@ public sealed class CurrencyData : GameBehaviour
     public const string kCoinsKey = "Player_coins";
     public const int kStartingCoins = 300;
 
-    private static readonly StoredInt kCoins = new(kCoinsKey, kStartingCoins);
+    private static readonly StoredCount kCoins = new(kCoinsKey, kStartingCoins);
     private static readonly StoredFlag kMagicFree = new("GameData_MagicFree", true);
 
     /// <summary>The true balance. Spenders compare it with their price first.</summary>

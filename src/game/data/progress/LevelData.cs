@@ -8,9 +8,9 @@ public sealed class LevelData
     public const int kFirstLevel = 1;
     private const int kMaxLevel = 2100;
 
-    private static readonly StoredInt kLevel = new(kLevelKey, kFirstLevel);
-    private static readonly StoredInt kExp = new("LevelData_Exp");
-    private static readonly StoredInt kTotalExp = new(kTotalExpKey);
+    private static readonly StoredCount kLevel = new(kLevelKey, kFirstLevel, Min: kFirstLevel, Max: kMaxLevel);
+    private static readonly StoredCount kExp = new("LevelData_Exp");
+    private static readonly StoredCount kTotalExp = new(kTotalExpKey);
 
     private readonly Dictionary<int, int> m_levelExpDict = [];
     private int m_iLastLevel;
@@ -56,6 +56,7 @@ public sealed class LevelData
         m_iLastLevel = m_levelExpDict.Keys.Max();
         m_iLastLevelUpExp = m_levelExpDict[m_iLastLevel] - m_levelExpDict[m_iLastLevel - 1];
 
+        DropImpossibleExp();
         if (CurrentLevel != 1 || CurrentExp != 0 || TotalExp <= 0) return;
         (CurrentExp, CurrentLevel) = Climb(TotalExp, 1);
         RefreshDisplayingLevelAndExp();
@@ -86,6 +87,15 @@ public sealed class LevelData
         startLevel < endLevel ? GetLevelNeededTotalExp(endLevel - 1) - GetLevelNeededTotalExp(startLevel - 1) : 0;
 
     public int GetLevelByTotalExp(int exp) => Climb(exp, 1).Level;
+
+    /// <summary>More than the level holds and more than was ever earned is damage, and would be shown as level-ups without end.</summary>
+    private void DropImpossibleExp()
+    {
+        if (CurrentExp <= Math.Max(TotalExp, GetLevelUpRequire(CurrentLevel))) return;
+        Log.Warning($"The stored value '{kExp.Key}' is more than was ever earned, and is worked out again from the total.");
+        CurrentExp = Climb(TotalExp, kFirstLevel).Exp;
+        RefreshDisplayingLevelAndExp();
+    }
 
     private (int Exp, int Level) Climb(int exp, int level)
     {

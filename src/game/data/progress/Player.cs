@@ -3,19 +3,19 @@ namespace Solitaire.Game;
 /// <summary>The player's counters, name and identities. The counters keep their analytics properties in step.</summary>
 public sealed class Player : BasePlayer
 {
-    private static readonly StoredInt kLoginDays = new("LoginDays", 1);
+    private static readonly StoredCount kLoginDays = new("LoginDays", 1);
     private static readonly StoredText kName = new("Player_playerName", "Player");
-    private static readonly StoredInt kNormalPlays = new("Player_allnormal_stage");
-    private static readonly StoredInt kNormalWins = new("Player_normal_stage");
-    private static readonly StoredInt kChallengePlays = new("Player_allchallenge_stage");
-    private static readonly StoredInt kChallengeWins = new("Player_challenge_stage");
-    private static readonly StoredInt kTotalPlays = new("Player_totalPlayCount");
-    private static readonly StoredInt kTotalWins = new("Player_totalWinCount");
-    private static readonly StoredInt kTodayPlays = new("Player_dailyPlayCount");
-    private static readonly StoredInt kTodayWins = new("Player_dailyWinCount");
-    private static readonly StoredInt kNewPlayerPlays = new("Player_totalNewPlayerPlayCount");
-    private static readonly StoredInt kRandomPlays = new("Player_totalRandomPlayCount");
-    private static readonly StoredInt kRandomWins = new("Player_totalRandomWinCount");
+    private static readonly StoredCount kNormalPlays = new("Player_allnormal_stage");
+    private static readonly StoredCount kNormalWins = new("Player_normal_stage");
+    private static readonly StoredCount kChallengePlays = new("Player_allchallenge_stage");
+    private static readonly StoredCount kChallengeWins = new("Player_challenge_stage");
+    private static readonly StoredCount kTotalPlays = new("Player_totalPlayCount");
+    private static readonly StoredCount kTotalWins = new("Player_totalWinCount");
+    private static readonly StoredCount kTodayPlays = new("Player_dailyPlayCount");
+    private static readonly StoredCount kTodayWins = new("Player_dailyWinCount");
+    private static readonly StoredCount kNewPlayerPlays = new("Player_totalNewPlayerPlayCount");
+    private static readonly StoredCount kRandomPlays = new("Player_totalRandomPlayCount");
+    private static readonly StoredCount kRandomWins = new("Player_totalRandomWinCount");
     private static readonly StoredInt kBestTime = new("Player_BestTimeRecord", int.MaxValue);
     private static readonly StoredInt kBestMoves = new("Player_BestMoveRecord", int.MaxValue);
     private static readonly StoredInt kBestScore = new("Player_BestScoreRecord");

@@ -23,12 +23,14 @@ public abstract class GameRecord : RecordData.IRecordInterface
     /// <summary>The six numbers that are stored.</summary>
     protected abstract int[] Stored { get; set; }
 
+    public static bool IsWellFormed(IReadOnlyList<string> entries) =>
+        entries.Count == kStoredLength && entries.All(entry => InvariantText.ToInt(entry) != null);
+
     public List<string> SaveToStringList() => [.. Stored.Select(InvariantText.Of)];
 
     public void LoadFromStringList(IReadOnlyList<string> entries)
     {
-        int[] numbers = [.. entries.Select(InvariantText.ToInt).OfType<int>()];
-        if (entries.Count == kStoredLength && numbers.Length == kStoredLength) Stored = numbers;
+        if (IsWellFormed(entries)) Stored = [.. entries.Select(InvariantText.ToInt).OfType<int>()];
     }
 
     public virtual void Clear()

@@ -4,7 +4,7 @@ namespace Solitaire.Game;
 public sealed class RecordData : GameBehaviour
 {
     private static readonly StoredFlag kLastRoundIs3Cards = new("Record_LastRoundIs3Cards");
-    private static readonly StoredInt kResetTimes = new("Record_StatisticsResetTimes");
+    private static readonly StoredCount kResetTimes = new("Record_StatisticsResetTimes");
     private static readonly bool[] kModes = [false, true];
 
     private readonly Dictionary<string, IRecordInterface> m_records = [];
@@ -79,7 +79,8 @@ public sealed class RecordData : GameBehaviour
     {
         if (m_records.TryGetValue(key, out var known)) return (T)known;
         var record = new T();
-        record.LoadFromStringList(new StoredText(key).Get().Split(','));
+        var entries = new StoredText(key).Read(text => text.Split(',') is var list && GameRecord.IsWellFormed(list) ? list : null);
+        record.LoadFromStringList(entries ?? []);
         m_records.Add(key, record);
         return record;
     }

@@ -3,7 +3,7 @@ namespace Solitaire.Game;
 /// <summary>The player's themes: which are owned, new and in use. The lists are empty until <see cref="InitThemeItems"/>.</summary>
 public sealed partial class ThemeData : GameBehaviour
 {
-    private static readonly StoredInt kAwardCount = new("Theme_randomBagItemIndex");
+    private static readonly StoredCount kAwardCount = new("Theme_randomBagItemIndex");
     private static readonly StoredFlag kHasNew = new("Theme_ThemeHasNew");
     private static readonly StoredFlag kSawWinAnimationsToday = new("Theme_TodaySelectedWinAnimation", IsBackup: false);
     private static readonly StoredFlag kSawCardFacesToday = new("Theme_TodaySelectedCardFace", IsBackup: false);

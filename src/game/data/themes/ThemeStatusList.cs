@@ -17,12 +17,14 @@ internal readonly record struct ThemeStatusList(Theme.Type Kind)
         Log.Info($"GetThemeItemsCacheInfo:{Stored.Key}, cacheStr:{text}");
         if (text.Length == 0) text = PlayerPrefsMgr.GetString(Stored.Key) ?? "";
 
+        var entries = Array.ConvertAll(text.Split(';', StringSplitOptions.RemoveEmptyEntries), Parse);
         Dictionary<int, ItemStatus> statuses = [];
-        foreach (var (id, status) in text.Split(';').Select(Parse))
+        foreach (var (id, status) in entries)
         {
-            if (id != null && status != null) statuses[id.Value] = (ItemStatus)status;
+            if (id != null && status != null && Enum.IsDefined((ItemStatus)status)) statuses[id.Value] = (ItemStatus)status;
         }
 
+        if (statuses.Count < entries.Length) Stored.WarnOfDamage();
         return statuses;
     }
 

@@ -57,7 +57,8 @@ public sealed class TaskCloudBackup : BaseTaskBehaviour
     {
         if (result.localPlayerData != null)
         {
-            var choice = OpenChoosePlayerDataFormParam.Create(result.localPlayerData, result.cloudPlayerData, result.chooseDataCallback);
+            var local = CloudBackupMgr.Instance.GetLocalPlayerCacheData(); // Games may have been won since the download.
+            var choice = OpenChoosePlayerDataFormParam.Create(local, result.cloudPlayerData, result.chooseDataCallback);
             GameEntry.UI.OpenUIForm(EnumUIForm.UIChoosePlayerDataForm, choice);
         }
         else

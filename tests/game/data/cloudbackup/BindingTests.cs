@@ -98,6 +98,49 @@ public sealed class BindingTests : CloudFixture
         Assert.Empty(Host.CallsOf("downloadPlayer"));
     }
 
+    [Theory]
+    [InlineData(kSocialUid, true)]
+    [InlineData(42, false)]
+    public void What_the_guest_earns_between_two_accounts_comes_back_at_the_second_logout(int firstUid, bool hasData)
+    {
+        Bind();
+        Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook);
+        Launch();
+        Coins = 222;
+
+        LogIn(Account(), copyToUid: firstUid);
+        Reply("onDownloadPlayer", hasData ? Delivery(CloudDocument()) : kNoData);
+        Assert.Equal(hasData ? kCloudCoins : 0, Coins);
+
+        Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook);
+        Assert.Equal(222, Coins);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(kSocialUid)]
+    public void The_data_that_an_expired_login_leaves_behind_does_not_replace_the_guests(int copyToUid)
+    {
+        Bind();
+        Coins = 5;
+        Cloud.UploadData(false);
+        Reply("onUploadPlayer", """{"error":11008}""");
+        LogIn(Account(), copyToUid);
+        Reply("onDownloadPlayer", Delivery(CloudDocument()));
+
+        Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook);
+        Assert.Equal(kGuestCoins, Coins);
+    }
+
+    [Fact]
+    public void An_unreadable_archive_is_set_aside_before_the_next_one_is_written()
+    {
+        File.WriteAllText(ArchivePath, "torn");
+        Bind();
+
+        Assert.Equal("torn", File.ReadAllText($"{ArchivePath}.damaged-1"));
+    }
+
     [Fact]
     public void Binding_an_active_account_again_succeeds_without_a_download()
     {

@@ -17,7 +17,12 @@ public abstract class UserDataBase
     /// <summary>Fills the record from a cached text, unless that is damaged.</summary>
     public void Parse(string json)
     {
-        if (CompactJson.ReadObject(json) is not { } cache) return;
+        if (CompactJson.ReadObject(json) is not { } cache)
+        {
+            CloudBackupLog.Warning("A stored account is damaged and is read as empty.");
+            return;
+        }
+
         Uid = JsonHelper.GetInt(cache, nameof(Uid));
         Token = JsonHelper.GetString(cache, nameof(Token));
         IdentityToken = JsonHelper.GetString(cache, nameof(IdentityToken));

@@ -57,11 +57,10 @@ partial class SettingMgr
     private void LoadRegistry()
     {
         var text = Preferences.GetString(kRegistryKey);
-        if (text.Length == 0) return;
         if (CompactJson.ReadObject(text) is not { } registry)
         {
-            CloudBackupLog.Error("The list of backed-up settings is damaged and is rebuilt from the SDK's.");
-            Preferences.DeleteKey(kImportedKey);
+            if (text.Length > 0) CloudBackupLog.Error("The list of backed-up settings is damaged and is rebuilt from the SDK's.");
+            Preferences.DeleteKey(kImportedKey); // Without the names, the next upload would put an empty backup over the player's.
             return;
         }
 

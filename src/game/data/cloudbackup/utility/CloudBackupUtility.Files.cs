@@ -45,6 +45,9 @@ partial class CloudBackupUtility
             return decrypt ? Encryption.Decrypt(text) : text;
         }
 
+        /// <summary>Moves the file, if there is one, to a name that nothing overwrites.</summary>
+        public static void SetAside(string fileName) => WholeFile.SetAside(PathOf(fileName));
+
         private static string PathOf(string fileName) => Path.Combine(Application.DataFolder, fileName);
     }
 }
