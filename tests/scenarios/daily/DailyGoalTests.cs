@@ -13,7 +13,7 @@ public sealed class DailyGoalTests
         using var app = App.Install().WithGoals(0, 0, 5).StartAtBareHome(wins: 2);
         Assert.False(app.CanTap("DailyGoals"));
 
-        app.Tap("NewDeal").Wait(3).DealAlmostWon().Tap("C_2_Q").WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1).Tap("Home").Wait(1);
+        app.Tap("NewDeal").Wait(3).WinAndGoHome().Wait(1);
         Open(app.DismissPopups());
         Assert.Equal(["1/3", "0/1", "6/6"], app.State.Texts.Where(text => text is [_, '/', _]).TakeLast(3));
         Assert.Equal(["""{"task_id":2,"task_day":"2027-03-01"}"""], Reports(app));
@@ -42,7 +42,8 @@ public sealed class DailyGoalTests
     [Fact]
     public void Any_rewarded_video_finishes_the_third_goal()
     {
-        using var app = App.Install().StartAtBareHome(wins: 5).Tap("DailySign").WaitFor(EnumUIForm.UIDailySignForm).WatchVideo("TopUp").Wait(2);
+        using var app = App.Install().StartAtBareHome(wins: 5).Tap("DailySign").WaitFor(EnumUIForm.UIDailySignForm);
+        app.WatchVideo("TopUp").Wait(2);
         Assert.Equal(["""{"task_id":3,"task_day":"2027-03-01"}"""], Reports(app));
         Assert.Contains("1/1", Open(app).State.Texts);
         Assert.Contains("Win 6 games or watch a video", app.State.Texts);
@@ -86,5 +87,6 @@ public sealed class DailyGoalTests
     private static (int Stored, int Shown) Coins(App app) => (app.Coins, app.ShownCoins);
 
     private static IEnumerable<string?> Reports(App app) =>
-        app.Journal.Where(entry => entry.Method == "onGameEvent" && entry.Args[0].GetString() == "daily_task").Select(entry => entry.Args[1].GetString());
+        app.Journal.Where(entry => entry.Method == "onGameEvent" && entry.Args[0].GetString() == "daily_task")
+            .Select(entry => entry.Args[1].GetString());
 }

@@ -15,7 +15,7 @@ public sealed class DailySignTests
         Assert.DoesNotContain(kForm, app.Forms);
         Assert.False(app.DismissPopups().CanTap("DailySign"));
 
-        app.Tap("NewDeal").Wait(3).DealAlmostWon().Tap("C_2_Q").WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1).Tap("Home");
+        app.Tap("NewDeal").Wait(3).WinAndGoHome();
         app.WaitFor(EnumUIForm.UIDailySignForm).Press(Key.Escape).Wait(0.5);
         Assert.Contains(kForm, app.Forms);
         Assert.False(app.CanTap("NewDeal"));

@@ -27,7 +27,7 @@ public sealed class StarChestTests
     [Fact]
     public void A_win_that_leaves_the_chest_short_adds_its_star_and_the_bar_explains_the_rest()
     {
-        using var app = App.Launch().DealAlmostWon().Tap("C_2_Q").WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1).Tap("Home");
+        using var app = App.Launch().WinAndGoHome();
         app.WaitUntil(() => GameEntry.Data.StarChest.DisplayingStarCount == 1);
         Assert.Contains("1 / 3", app.State.Texts);
 
@@ -61,6 +61,22 @@ public sealed class StarChestTests
     }
 
     [Theory]
+    [InlineData("the star flies")]
+    [InlineData("the pictures load")]
+    public void A_relaunch_just_before_the_show_still_pays_one_chest(string moment)
+    {
+        using var app = App.Install().WithStars(2).StartAtTable(wins: 2).WinAndGoHome();
+        if (moment == "the star flies") app.WaitUntil(() => IsStarFlying()).Wait(0.3);
+        else app.WaitUntil(() => GameEntry.Data.Theme.GetTableBgHasNewCount() > 0);
+        Assert.DoesNotContain(nameof(EnumUIForm.UIStarChestRewardForm), app.Forms);
+
+        app.Relaunch().Wait(3);
+        Assert.Equal(2, NewThemes(app));
+        Assert.InRange(app.Coins, 335, 344);
+        Assert.Equal(1, app.Preference("Task_8_openStarChestCount"));
+    }
+
+    [Theory]
     [InlineData(1, 0)]
     [InlineData(5, 1)]
     [InlineData(6, 2)]
@@ -84,6 +100,9 @@ public sealed class StarChestTests
         Assert.True(chests[^1] is [>= 3, >= 3, >= 3]);
         Assert.Equal(Enumerable.Range(10, 10), chests.Select(chest => chest.Sum()).Distinct().Order());
     }
+
+    private static bool IsStarFlying() =>
+        Scene.Root.GetAllInChildren<TokenFlight>().Any(flight => flight is { IsRunning: true, Node.Name: "StarFlight" });
 
     private static App AtFullChest(App app) =>
         app.WithStars(4).Set("Player_totalWinCount", 4).Start().WaitFor(EnumUIForm.UIStarChestRewardForm);

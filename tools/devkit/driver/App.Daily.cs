@@ -8,7 +8,8 @@ partial class App
     /// <summary>Presets the progress toward each of today's goals.</summary>
     public App WithGoals(params int[] progress) => Run(() =>
     {
-        (DailyGoalType Type, int Target)[] goals = [(DailyGoalType.Play, 3), (DailyGoalType.Challenge, 1), (DailyGoalType.PlayOrWatchVideo, 6)];
+        (DailyGoalType Type, int Target)[] goals =
+            [(DailyGoalType.Play, 3), (DailyGoalType.Challenge, 1), (DailyGoalType.PlayOrWatchVideo, 6)];
         foreach (var (slot, (type, target)) in goals.Index())
         {
             var goal = new SingleGoalData { goalID = slot, conditionType = type, conditionValue = target, acceptDate = Clock.Today };

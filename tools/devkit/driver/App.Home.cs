@@ -7,6 +7,9 @@ partial class App
     public App StartAtBareHome(int wins = 1) =>
         (wins >= 5 ? WithSignIns(1, today: true) : this).AlreadyRated().Set("Player_totalWinCount", wins).Start().DismissPopups();
 
+    /// <summary>Swaps the game on the table for one that a tap wins, wins it, and leaves the result for the home screen.</summary>
+    public App WinAndGoHome() => DealAlmostWon().Tap("C_2_Q").WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1).Tap("Home");
+
     /// <summary>Closes pop-ups as they come, until the home screen has been left alone for a second.</summary>
     public App DismissPopups()
     {

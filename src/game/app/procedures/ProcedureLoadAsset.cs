@@ -51,6 +51,7 @@ public sealed class ProcedureLoadAsset : ProcedureBase
 
         m_stopwatch.Stop();
         Log.Info($"<color=yellow>LoadAsset流程耗时:{m_stopwatch.Elapsed}</color>");
+        GameEntry.Data.CheckNewDay(); // A quick start is over before the next tick, and would greet the player with yesterday.
         Variables.Set(kIsLaunch, true);
         if (StartsAtTable) GoToTable();
         else GoHome();

@@ -6,17 +6,18 @@ public abstract class CoinBarPopupForm : UGuiPopupForm
     /// <summary>The host's switch that shows the controls for cheating coins.</summary>
     protected const string kTestSwitch = "TestCoins";
 
+    protected readonly UIFlyEffect m_flyEffect = new();
+
     private readonly UICoinPart m_coinPart = new();
-    private readonly UIFlyEffect m_coinFly = new();
 
     /// <summary>Flies the coins that are not yet on display, in place of any flight under way.</summary>
     public Task PlayCoinFlyEffect(int rewardCoin) =>
-        m_coinFly.PlayCoinFlyEffect(rewardCoin, m_coinFly.Node.Position, m_coinPart.GetCoinIconTransform.Position, m_coinPart);
+        m_flyEffect.PlayCoinFlyEffect(rewardCoin, m_flyEffect.Node.Position, m_coinPart.GetCoinIconTransform.Position, m_coinPart);
 
     protected Dialog WithCoinBar(Dialog dialog, bool canPlus)
     {
         m_coinPart.canPlus = canPlus;
-        return dialog.Over(m_coinPart, m_coinFly);
+        return dialog.Over(m_coinPart, m_flyEffect);
     }
 
     protected void AddTestCoins(int coins)
@@ -37,7 +38,7 @@ public abstract class CoinBarPopupForm : UGuiPopupForm
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
-        m_coinFly.StopFlyEffect(UIFlyEffect.FlyType.COIN);
+        m_flyEffect.StopFlyEffect(UIFlyEffect.FlyType.COIN);
         base.OnClose(isShutdown, userData);
     }
 }

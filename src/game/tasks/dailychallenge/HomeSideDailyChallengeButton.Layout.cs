@@ -7,7 +7,8 @@ partial class HomeSideDailyChallengeButton
         var tile = Kit.SideTile("ChallengeTile", Icon.Calendar, Palette.Blue);
         tile.Picture.Sprite = Sprite.Load(ChallengeArt.kPage);
         m_animatorIdea = tile.Picture.Node.Add(new Animator(IdeaClip()));
-        tile.Body.Holding(ProgressBar().Anchored(Anchor.Bottom, 0, -48));
+        m_imageProgress = new Image(ChallengeArt.kButtonFill) { FillAmount = kEmptyFill }.Named("Progress").Sized(200, 32).At(-1, 0);
+        m_textWord = TextOn(PlateUnder(tile).Holding(m_imageProgress), "Medals");
         m_goRedPoint = tile.Dot;
 
         m_imageGetCrown = ChallengeArt.Crown(128);
@@ -24,9 +25,4 @@ partial class HomeSideDailyChallengeButton
         .Track(prize, Channel.Scale, (0, 0), (0.35f, 2, Ease.OutBack), (0.85f, 2.1f), (1.2f, 0.6f, Ease.InQuad))
         .Track(prize, Channel.X, (0.8f, 300), (1.2f, 0, Ease.InBack))
         .Track(prize, Channel.Y, (0, -40), (0.85f, 60, Ease.OutQuad), (1.2f, 16, Ease.InQuad));
-
-    private Node ProgressBar() => Kit.Box(162, 40,
-        Kit.BarFace(),
-        m_imageProgress = new Image(ChallengeArt.kButtonFill) { FillAmount = kEmptyFill }.Named("Progress").Sized(200, 32).At(-1, 0),
-        m_textWord = Kit.Value(TypeStyle.Bar with { Size = 28 }).Named("Medals").Stretched());
 }

@@ -25,7 +25,11 @@ public sealed class TaskDailyChallenge : BaseTaskBehaviour
 
     public void ClearDailyChallengeData() => DailyChallengeData.ClearDailyChallengeData();
 
-    public override void OnNewDay() => RefreshButton();
+    public override void OnNewDay()
+    {
+        RefreshButton();
+        (GameEntry.UI.GetUIForm(EnumUIForm.UIDailyChallengeForm) as UIDailyChallengeForm)?.OnNewDay();
+    }
 
     protected override void OnFirstFrame()
     {

@@ -3,10 +3,10 @@ namespace Solitaire.Game;
 /// <summary>The way to the goals. It shows how many are done, how many wait to be claimed, and how long the day still lasts.</summary>
 public sealed class HomeSideDailyGoalButton() : HomeSideBeckoningButton(period: 5), UITimeUpdater
 {
-    private readonly Text m_textTime = Status("Timer");
-    private readonly Text m_textOpen = Status("Status");
     private readonly Text m_textClaimableNum = new();
-    private readonly ProgressBar m_progress = Kit.FeltProgress(Palette.Green, 162, 40);
+    private ProgressBar m_progress = null!;
+    private Text m_textTime = null!;
+    private Text m_textOpen = null!;
     private Node m_greenDot = null!;
     private Node m_redDot = null!;
 
@@ -35,12 +35,12 @@ public sealed class HomeSideDailyGoalButton() : HomeSideBeckoningButton(period: 
         var tile = Kit.SideTile("DailyGoalTile", Icon.Goals, Palette.Orange).Named("DailyGoals");
         m_redDot = tile.Dot;
         m_greenDot = Kit.Badge(m_textClaimableNum, Palette.Green).Anchored(Anchor.TopRight, -14, -10).PoppingIn().Hidden();
-        tile.Body.Holding(m_progress.Holding(m_textTime, m_textOpen).Anchored(Anchor.Bottom, 0, -48), m_greenDot);
+        tile.Body.Holding(m_greenDot);
+        m_progress = PlateUnder(tile);
+        (m_textTime, m_textOpen) = (TextOn(m_progress, "Timer"), TextOn(m_progress, "Status"));
         m_skeletonGraphic = tile.Picture.Node.Add(new Animator(Hop(tile.Picture.Node.Y)));
         return tile;
     }
-
-    private static Text Status(string name) => Kit.Value(TypeStyle.Bar with { Size = 28 }).Named(name).Stretched(10, 0, 10, 0);
 
     private static Clip Hop(float rest) => new Clip(kAnimation, 1)
         .Track("", Channel.Y, (0.1f, rest), (0.35f, rest + 30, Ease.OutQuad), (1, rest, Ease.OutBounce))

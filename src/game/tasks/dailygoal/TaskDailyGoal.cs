@@ -14,7 +14,6 @@ public sealed class TaskDailyGoal : BaseTaskBehaviour
 
     private HomeSideDailyGoalButton? m_buttonDailyGoal;
     private CancellationTokenSource? m_animationCts;
-    private float m_timer;
 
     /// <summary>A win has finished a goal since the app started.</summary>
     public bool NewGoalReach { get; private set; }
@@ -48,18 +47,12 @@ public sealed class TaskDailyGoal : BaseTaskBehaviour
         FlushDailyGoalButtonUI();
     }
 
+    public override void FlushTime() => m_buttonDailyGoal?.OnTimeUpdate(Midnight.Countdown);
+
     protected override void OnFirstFrame()
     {
         HandleAsync(EnumTaskType.EnterProcedureMain, 5, ShowDailyGoalButton, parallel: true);
         Handle(EnumTaskType.GameWinData, 10, OnGameWin);
-    }
-
-    protected override void OnFrame()
-    {
-        m_timer += Time.Delta;
-        if (m_timer < 1) return;
-        m_timer -= 1;
-        FlushCountdown();
     }
 
     private static void ReportFinished(SingleGoalData goal, int taskId) => OVGamePlugin.OnGameEvent("daily_task", CompactJson.Write(
@@ -84,7 +77,7 @@ public sealed class TaskDailyGoal : BaseTaskBehaviour
         if (!Condition()) return;
 
         FlushDailyGoalButtonUI();
-        FlushCountdown();
+        FlushTime();
         if (NewGoalReach) m_buttonDailyGoal.PlayAnimation();
     }
 
@@ -102,8 +95,6 @@ public sealed class TaskDailyGoal : BaseTaskBehaviour
         }
         DailyGoal.SaveAllGoalDatas();
     }
-
-    private void FlushCountdown() => m_buttonDailyGoal?.OnTimeUpdate(Midnight.Countdown);
 
     private void FlushDailyGoalButtonUI()
     {
@@ -124,7 +115,7 @@ public sealed class TaskDailyGoal : BaseTaskBehaviour
         await form.EnterAnim();
         DailyGoal.SaveAllGoalDatas();
         FlushDailyGoalButtonUI();
-        FlushCountdown();
+        FlushTime();
 
         await opening.WaitClose(Lifetime);
         using var animation = m_animationCts;

@@ -13,17 +13,16 @@ partial class UIDailyGoalForm
     private readonly ProgressBar m_imageProgressBar = Kit.Progress(Palette.Blue, kMeterWidth, 44);
     private readonly Image m_imageTopExp = Kit.Icon(Icon.ExpStar, 104);
     private readonly Button m_buttonClose = Kit.CloseButton();
-    private readonly UICoinPart m_coinPart = new() { canPlus = false };
     private readonly DailyGoalRewardDialog m_dailyGoalRewardDialog = new();
-    private readonly UIFlyEffect m_flyEffect = new();
 
-    protected override Node Build() =>
+    protected override Node Build() => WithCoinBar(
         Kit.Dialog("DailyGoalTitle",
                 m_buttonClose,
                 Meter(),
                 Kit.Column([.. m_cells.Select((cell, slot) => cell.PoppingIn(slot * kCellEntranceMilliseconds / 1000f).Node)]),
                 Kit.Row(Kit.Icon(Icon.Clock, 44, Palette.QuietInk), Kit.Caption("DailyGoalRenewal")))
-            .Over(m_dailyGoalRewardDialog, Kit.Stage(Ground.None, m_coinPart.Anchored(Anchor.TopRight, -356, -88)), m_flyEffect);
+            .Over(m_dailyGoalRewardDialog),
+        canPlus: false);
 
     /// <summary>Each chest stands over the point that its claim fills the meter to, with its coins on that point.</summary>
     private Node Meter()

@@ -1,7 +1,7 @@
 namespace Solitaire.Game;
 
 /// <summary>The day's goals under their three chests. It only shows a claim: the coins are stored before the show begins.</summary>
-public sealed partial class UIDailyGoalForm : UGuiPopupForm, IBackable
+public sealed partial class UIDailyGoalForm : CoinBarPopupForm, IBackable
 {
     private const string kFunction = "dailyGoals";
     private const int kCellEntranceMilliseconds = 100;
@@ -29,7 +29,7 @@ public sealed partial class UIDailyGoalForm : UGuiPopupForm, IBackable
             await cell.DoCellClaimBonusAnimation(token);
             await FlyExp(cell.Node.Position);
             await DoTaskFinishAnimation(claimed, duration: 0.3f, token);
-            await FlyCoin(CoinsOf(claimed), Vector3.Zero);
+            await FlyCoin(CoinsOf(claimed));
         }
         finally
         {
@@ -65,7 +65,6 @@ public sealed partial class UIDailyGoalForm : UGuiPopupForm, IBackable
 
         m_dailyGoalRewardDialog.SetActive(false);
         m_flyEffect.StopFlyEffect(UIFlyEffect.FlyType.EXP);
-        m_flyEffect.StopFlyEffect(UIFlyEffect.FlyType.COIN);
         m_SoundSerialId.ForEach(SoundMgr.S.StopSound);
         m_SoundSerialId.Clear();
     }
@@ -101,10 +100,10 @@ public sealed partial class UIDailyGoalForm : UGuiPopupForm, IBackable
         await Wait.Until(() => !dialog.Node.ActiveSelf, token);
     }
 
-    private async Task FlyCoin(int coins, Vector3 start)
+    private async Task FlyCoin(int coins)
     {
         if (!UIForm.IsOpen) return;
-        await m_flyEffect.PlayCoinFlyEffect(coins, start, m_coinPart.GetCoinIconTransform.Position, m_coinPart);
+        await PlayCoinFlyEffect(coins);
         m_flyEffect.StopFlyEffect(UIFlyEffect.FlyType.COIN);
     }
 

@@ -18,6 +18,9 @@ public sealed class DailySignCheckerCtrl : Behaviour
 
     public void ThisCallBack() => m_animationFinishCall?.Invoke();
 
+    /// <summary>For a clip that reports the tick as it begins to grow.</summary>
+    public void ScaleAniStart() => ThisCallBack();
+
     protected override void OnFrame()
     {
         if (!m_bUpdate) return;

@@ -13,7 +13,6 @@ public sealed class TaskDailySign : BaseTaskBehaviour
 
     private readonly List<UIDailySignCellInfo> m_cellInfos = [];
     private HomeSideDailySignButton? m_dailySignButton;
-    private float m_timer = 1;
 
     public static bool IsTaskOn { get => kIsTaskOn.Get(); private set => kIsTaskOn.Set(value); }
 
@@ -38,19 +37,13 @@ public sealed class TaskDailySign : BaseTaskBehaviour
         FlushButton();
     }
 
+    public override void FlushTime() => m_dailySignButton?.SetText(DailySignData.TodayIsSigned ? Loc.Get("Finished") : Midnight.Countdown);
+
     protected override void OnFirstFrame()
     {
         Handle<EnterProcedureMainDataParam>(EnumTaskType.EnterProcedureMainData, 999, HandleSignData);
         HandleAsync(EnumTaskType.MainPagePopupUI, 4, OnMainPagePopupUI);
         HandleAsync(EnumTaskType.EnterProcedureMain, 7, BindDailySignButton, parallel: true);
-    }
-
-    protected override void OnFrame()
-    {
-        m_timer += Time.Delta;
-        if (m_timer < 1) return;
-        m_timer -= 1;
-        FlushCountdown();
     }
 
     private static void HandleSignData(EnterProcedureMainDataParam entry)
@@ -82,7 +75,7 @@ public sealed class TaskDailySign : BaseTaskBehaviour
         {
             m_dailySignButton = await SceneVariables.HomeForm!.GetSideButtonByType<HomeSideDailySignButton>();
             m_dailySignButton.RegisterClickEvent(OnClickDailySign);
-            FlushCountdown();
+            FlushTime();
             m_dailySignButton.SetFill(RingFill);
             if (IsTaskOn) FlushButton();
         }
@@ -130,11 +123,9 @@ public sealed class TaskDailySign : BaseTaskBehaviour
 
         GameEntry.UI.CloseUIForm(EnumUIForm.UIDailySignForm);
         m_dailySignButton?.PlayAnimation();
-        FlushCountdown();
+        FlushTime();
         SceneVariables.CoinPart?.FlyCoinEffect(coins).Forget();
     }
-
-    private void FlushCountdown() => m_dailySignButton?.SetText(DailySignData.TodayIsSigned ? Loc.Get("Finished") : Midnight.Countdown);
 
     private void FlushButton()
     {

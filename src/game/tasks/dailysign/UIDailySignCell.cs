@@ -16,6 +16,8 @@ public sealed partial class UIDailySignCell : Behaviour
 
     public Text NumText => m_textCoin;
 
+    public Vector3 coinPos => m_textCoin.Node.Position;
+
     /// <summary>Shows a day. If that is today and unsigned, it unwraps itself and calls back when its tick is drawn.</summary>
     public void SetData(UIDailySignCellInfo info, Action finishCallback, CancellationToken token)
     {

@@ -85,15 +85,20 @@ public sealed partial class TaskStarChest : BaseTaskBehaviour
         Data.RefreshDisplayingStarCount();
     }
 
-    // Everything is stored as the form opens, so that quitting during the show neither loses the chest nor repeats it.
+    /// <summary>Rolls the chest and stores all of it within one frame, so that a quit neither loses a reward nor repeats one.</summary>
+    private static IReadOnlyList<RewardInfo> GrantChest()
+    {
+        var rewards = GetRewards();
+        Data.StarChestOpenCount++;
+        Data.CurrentStarCount = Data.DisplayingStarCount = 0;
+        CoinLedger.Gain("starchest", rewards.Sum(reward => reward.Coins), Data.StarChestOpenCount);
+        return rewards;
+    }
+
     private static async Task OpenStarChestUIForm(UIStarChestBar bar, IReadOnlyList<RewardInfo> rewards)
     {
         var chest = OpenStarChestRewardParam.Create(bar.BoxChestTransform.Position, rewards);
         var form = await GameEntry.UI.OpenUIFormAsync(EnumUIForm.UIStarChestRewardForm, chest);
-
-        Data.StarChestOpenCount++;
-        Data.CurrentStarCount = Data.DisplayingStarCount = 0;
-        CoinLedger.Gain("starchest", rewards.Sum(reward => reward.Coins), Data.StarChestOpenCount);
         ShowStars(bar);
 
         await GameEntry.UI.WaitUIFormClose(form, bar.Lifetime);
@@ -116,11 +121,11 @@ public sealed partial class TaskStarChest : BaseTaskBehaviour
     {
         if (m_starChestCell is not { } bar) return;
 
-        var rewards = IsFull ? GetRewards() : [];
-        var loading = Task.WhenAll(rewards.Select(reward => LoadPictures(reward.Item, token)));
         if (Data.DisplayingStarCount < Data.CurrentStarCount) await FlyStar(bar, token);
-        if (rewards.Count == 0) return;
+        if (!IsFull) return;
 
+        var rewards = GrantChest();
+        var loading = Task.WhenAll(rewards.Select(reward => LoadPictures(reward.Item, token)));
         await Wait.Until(() => loading.IsCompleted, token);
         await OpenStarChestUIForm(bar, rewards);
         ReduceBlock("StarChest");

@@ -43,9 +43,15 @@ public abstract class HomeSideButtonBase : Behaviour
     /// <summary>Makes a <see cref="Kit.SideTile"/> and assigns the kind's fields, before any hook runs.</summary>
     protected abstract KitButton Build();
 
-    /// <summary>Adds a line under a tile's name, for a countdown or a word of status.</summary>
-    protected static Text TimerUnder(KitButton tile) =>
-        Kit.Value(TypeStyle.Bar with { Size = 28, Color = Palette.GoldLight }).Named("Timer").Across(Anchor.Bottom, 40, -40).Under(tile);
+    /// <summary>Adds the plate under a tile's name that tells how its feature stands. It can also fill, as a bar.</summary>
+    protected static ProgressBar PlateUnder(KitButton tile) =>
+        Kit.FeltProgress(Palette.Green, 162, 40).Named("Plate").Anchored(Anchor.Bottom, 0, -48).Under(tile.Body);
+
+    protected static Text TextOn(ProgressBar plate, string name) =>
+        Kit.Value(TypeStyle.Bar with { Size = 28 }).Named(name).Stretched(10, 0, 10, 0).Under(plate);
+
+    /// <summary>Adds a plate with nothing but a countdown or a word of status.</summary>
+    protected static Text TimerUnder(KitButton tile) => TextOn(PlateUnder(tile), "Timer");
 
     protected virtual void OnClick() => m_clickCallback?.Invoke();
 

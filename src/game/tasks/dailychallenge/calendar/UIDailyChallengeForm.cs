@@ -33,6 +33,14 @@ public sealed partial class UIDailyChallengeForm : UGuiPopupForm, IBackable
 
     public void SetMonthTheme(int month) => GameEntry.Event.Fire(this, RefreshChallengeThemeEventArgs.Create(month));
 
+    /// <summary>Midnight replaces the months: the one on show would keep the new day locked, or offer days that earn nothing.</summary>
+    public void OnNewDay()
+    {
+        var month = MonthlyRecord.MonthDay.Month;
+        if (Data.MonthlyRecords.ContainsKey(month)) m_dailyChallengeGrid.ReloadData(month);
+        else m_dailyChallengeGrid.SetData();
+    }
+
     public override async Task PlayShowAnimAsync()
     {
         if (!m_themeChanger.ThemeChanged)
@@ -73,15 +81,6 @@ public sealed partial class UIDailyChallengeForm : UGuiPopupForm, IBackable
     {
         base.OnClose(isShutdown, userData);
         if (!isShutdown) TAData.Event.SendFunction(kFunction, isIn: false);
-    }
-
-    // Midnight replaces the months: the one on show would keep the new day locked, or offer days that earn nothing any more.
-    protected override void OnFrame()
-    {
-        var month = MonthlyRecord.MonthDay.Month;
-        if (Data.MonthlyRecords.GetValueOrDefault(month) == MonthlyRecord) return;
-        if (Data.MonthlyRecords.ContainsKey(month)) m_dailyChallengeGrid.ReloadData(month);
-        else m_dailyChallengeGrid.SetData();
     }
 
     private async Task PresentTrophy()
