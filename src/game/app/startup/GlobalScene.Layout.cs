@@ -48,7 +48,7 @@ partial class GlobalScene
         return Kit.Dialog("StartFailedTitle",
             Kit.Icon(Icon.Warning, 200),
             Kit.Body("StartFailedText"),
-            Kit.Well(Kit.Value(TypeStyle.Caption, assetName).Flexible()),
+            Kit.Well(Kit.Value(TypeStyle.Caption with { Wraps = false }, assetName).Flexible()),
             Kit.Caption("StartFailedAdvice"),
             button);
     }
