@@ -75,6 +75,20 @@ public sealed class FlipCardTests
     }
 
     [Fact]
+    public void Quitting_pays_a_picked_card_once_and_before_the_pick_uses_no_game()
+    {
+        using var app = App.Install().StartAtBareHome(wins: 5).OpenFlipCards().Relaunch().DismissPopups();
+        Assert.Equal(300, app.Coins);
+
+        app.OpenFlipCards().Tap("PrizeCard0").WaitFor("AdClose").Relaunch().DismissPopups();
+        Assert.Equal((425, 425), (app.Coins, app.ShownCoins));
+
+        app.OpenFlipCards().PickFlipCard(0).Tap("Claim").Relaunch();
+        Assert.Equal([125, 75], Gains(app));
+        Assert.Equal(2, app.Preference(kPlayed));
+    }
+
+    [Fact]
     public void The_tile_waits_for_the_fifth_win_and_opens_nothing_without_an_ad()
     {
         using var app = App.Install().WithHost("""{"adFill": false}""").StartAtBareHome(wins: 4);

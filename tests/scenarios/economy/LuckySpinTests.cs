@@ -64,6 +64,22 @@ public sealed class LuckySpinTests
     }
 
     [Fact]
+    public void Quitting_pays_a_prize_that_shows_or_that_a_video_has_earned_and_no_other()
+    {
+        using var app = Spin(App.Install().StartAtBareHome(wins: 4)).Relaunch().DismissPopups();
+        Assert.Empty(app.Gains);
+
+        int prize = UnderPointer(Spin(app).WaitFor("Double").Wait(0.6));
+        app.WatchVideo("Double").Relaunch().DismissPopups();
+        Assert.Equal([("wheel", 2 * prize)], app.Gains);
+
+        Spin(app).WaitFor("ClaimOrStop").Relaunch().DismissPopups();
+        Spin(app).WaitFor("ClaimOrStop").WatchVideo("ClaimOrStop").Relaunch().DismissPopups();
+        Assert.Equal(2, app.Gains.Length);
+        Assert.Equal(300 + app.Gains.Sum(gain => gain.Coins), app.ShownCoins);
+    }
+
+    [Fact]
     public void The_odds_follow_the_count_of_videos_and_start_over_from_the_fourth()
     {
         using var app = App.Install().StartAtBareHome();

@@ -64,22 +64,20 @@ public sealed class TaskFlipCard : BaseTaskBehaviour
     private void ClickFlipCardButton()
     {
         if (m_iLastFlipCardCount <= 0) GameEntry.UIMgr.ShowMessage(Loc.Get("Lucky No Ad"));
-        else if (m_bAdFilled) OpenFlipCardForm().Forget();
+        else if (m_bAdFilled) OpenFlipCardForm();
         else GameEntry.UIMgr.ShowMessage(Loc.Get("video is not available"));
     }
 
-    private async Task OpenFlipCardForm()
-    {
-        int? claimed = null;
-        var game = OpenFlipCardParam.Create(Today.TodayFlipCardCount, AD_HOMEPAGE_FLIPCARD_COIN, coins => claimed = coins);
-        if (await GameEntry.UI.OpenUIFormAsync(EnumUIForm.UIFlipCardForm, game) is not { } form) return;
-        await Wait.Until(() => claimed != null || !form.IsOpen, Lifetime);
-        if (claimed is not { } prize) return;
+    private void OpenFlipCardForm() => GameEntry.UI.OpenUIForm(
+        EnumUIForm.UIFlipCardForm, OpenFlipCardParam.Create(Today.TodayFlipCardCount, AD_HOMEPAGE_FLIPCARD_COIN, OnClaim));
 
-        await GameEntry.UI.CloseUIFormAsync(EnumUIForm.UIFlipCardForm);
+    // Nothing is awaited before the coins are stored: the claim may come from the app's last moment.
+    private void OnClaim(int prize)
+    {
+        GameEntry.UI.CloseUIForm(EnumUIForm.UIFlipCardForm);
         CoinLedger.Gain("luckycoin", prize);
         Today.TodayFlipCardCount++;
         CountGamesLeft();
-        await AddCoinStream(prize);
+        AddCoinStream(prize).Forget();
     }
 }

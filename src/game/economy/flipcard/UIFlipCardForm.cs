@@ -14,7 +14,9 @@ public sealed partial class UIFlipCardForm : UGuiFormEx, IBackable
     private int interstitialADID;
     private Action<int>? m_clickClaim;
     private int[] m_adRewards = [];
-    private int m_reward;
+
+    /// <summary>The picked card's coins, from the pick until they are claimed.</summary>
+    private int? m_reward;
 
     public bool Back()
     {
@@ -35,7 +37,7 @@ public sealed partial class UIFlipCardForm : UGuiFormEx, IBackable
         base.OnOpen(userData);
         TAData.Event.SendFunction(kFunction, isIn: true);
         var game = userData as OpenFlipCardParam;
-        (interstitialADID, m_clickClaim) = (game?.InterstitialADId ?? 0, game?.ClickClaim);
+        (interstitialADID, m_clickClaim, m_reward) = (game?.InterstitialADId ?? 0, game?.ClickClaim, null);
         int played = Math.Max(game?.TodayFlipCardCount ?? 0, 0);
         if (game != null) ReferencePool.Release(game);
 
@@ -52,6 +54,8 @@ public sealed partial class UIFlipCardForm : UGuiFormEx, IBackable
         if (m_uiSoundId != 0) GameEntry.SoundMgr.StopSound(m_uiSoundId);
         m_uiSoundId = 0;
     }
+
+    protected override void OnAppQuit() => OnClickClaim();
 
     protected override void OnDestroyed()
     {
@@ -97,5 +101,10 @@ public sealed partial class UIFlipCardForm : UGuiFormEx, IBackable
         ADMgr.S.ShowInterstitialAD(interstitialADID, 0.3f, bShowAdBreak: false);
     }
 
-    private void OnClickClaim() => m_clickClaim?.Invoke(m_reward);
+    private void OnClickClaim()
+    {
+        if (m_reward is not { } coins) return;
+        m_reward = null;
+        m_clickClaim?.Invoke(coins);
+    }
 }

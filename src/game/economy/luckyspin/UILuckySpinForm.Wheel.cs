@@ -6,6 +6,7 @@ partial class UILuckySpinForm
     /// <summary>In degrees a second.</summary>
     private const float kWheelMaxSpeed = 400;
 
+    private const float kPrepareTime = 0.5f;
     private const float kSpeedUpDuration = 0.2f;
     private const float kLoopSoundDelay = 0.6f;
     private const float kLoopSoundPeriod = 0.3f;
@@ -33,6 +34,12 @@ partial class UILuckySpinForm
         m_wheelStopPassedTime += Time.Delta;
         m_wheel.Angle = m_braking.AngleAt(m_wheelStopPassedTime);
         if (m_wheelStopPassedTime >= m_braking.Duration) WheelSpeedDownEnded();
+    }
+
+    private void WheelPrepare()
+    {
+        Shrink(m_buttonClaimOrStop);
+        Invoke(WheelSpeedUpBegan, kPrepareTime);
     }
 
     private void WheelSpeedUpBegan()

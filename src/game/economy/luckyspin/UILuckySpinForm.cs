@@ -64,9 +64,16 @@ public sealed partial class UILuckySpinForm : UGuiPopupForm, IBackable
         TAData.Event.SendFunction(kFunction, isIn: false);
     }
 
+    /// <summary>A prize that shows, or that a video has earned, is not lost with the window.</summary>
+    protected override void OnAppQuit()
+    {
+        if (m_wheelStatus == WheelStatus.Stop || m_isWatchedVideo) Claim();
+    }
+
     private void OnMainButtonClicked()
     {
-        if (m_wheelStatus == WheelStatus.LoopRoating) WatchVideo();
+        if (m_wheelStatus == WheelStatus.Prepare) WheelPrepare();
+        else if (m_wheelStatus == WheelStatus.LoopRoating) WatchVideo();
         else if (m_wheelStatus == WheelStatus.Stop) Claim();
     }
 
