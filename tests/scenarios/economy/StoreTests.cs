@@ -35,6 +35,15 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void The_stores_coin_bar_stays_over_the_home_screens_when_the_window_turns_wide()
+    {
+        using var app = App.Install().StartAtBareHome().OpenStore().Resize(1600, 900).Wait(0.1);
+        var (own, home) = app.Get(() =>
+            (Scene.Find<UIIAPForm>()!.Node.GetInChildren<UICoinPart>()!.Node.Position, SceneVariables.CoinPart!.Node.Position));
+        Assert.Equal(0, Vector3.Distance(own, home), 0.01);
+    }
+
+    [Fact]
     public void No_ads_removes_the_banner_and_its_gap_at_once_and_for_good()
     {
         using var app = App.Launch();

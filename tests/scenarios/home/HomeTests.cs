@@ -56,6 +56,19 @@ public sealed class HomeTests
         static Node Part(string name) => SceneVariables.HomeForm!.Node.Find($"Content/{name}")!;
     }
 
+    [Fact]
+    public void The_cloud_hops_as_it_appears_and_every_eight_seconds_after()
+    {
+        using var app = App.Install().StartAtBareHome().Run(static () => Cloud().SetActive(false));
+        app.Run(static () => Cloud().SetActive(true));
+
+        Assert.Equal([true, false, true], new[] { 0.2, 7.5, 0.5 }.Select(seconds => app.Wait(seconds).Get(IsHopping)));
+
+        static HomeSideCloudBackupButton Cloud() => SceneVariables.HomeForm!.Node.GetInChildren<HomeSideCloudBackupButton>()!;
+
+        static bool IsHopping() => Cloud().Node.GetInChildren<KitButton>()!.Picture.Node.Scale > 1.1f;
+    }
+
     private sealed class LateButton : HomeSideButtonBase
     {
         protected override KitButton Build() => Kit.SideTile("Free", Icon.Gift, Palette.Red);

@@ -12,7 +12,7 @@ public sealed class LevelTests
         Assert.Contains("Lv.1", app.WaitFor(EnumUIForm.UIHomeForm).State.Texts);
         Assert.False(app.CanTap("NewDeal"));
         app.WaitFor(EnumUIForm.UILevelUpForm);
-        Assert.Superset(new HashSet<string> { "Lv.1", "Lv.2", "Level 2", "325" }, app.State.Texts.ToHashSet());
+        Assert.Superset(new HashSet<string> { "LV1", "LV2", "Level 2", "325" }, app.State.Texts.ToHashSet());
 
         app.Tap("LevelUpDone").DismissPopups();
         Assert.Equal(("Lv.2", 5f / 30 + 0.05f), app.Get(Bar));

@@ -38,6 +38,13 @@ public sealed class WinRoadTests
     }
 
     [Fact]
+    public void Quitting_on_the_result_screen_keeps_the_coins_of_its_video()
+    {
+        using var app = AtResult(App.Install(), winsBefore: 9).WatchVideo("Video");
+        Assert.Equal(475, app.Relaunch().Coins);
+    }
+
+    [Fact]
     public void A_video_closed_early_pays_nothing_and_the_back_key_cannot_slip_under_it()
     {
         using var app = AtResult(App.Install(), winsBefore: 9).Tap("Continue").WaitFor("NoThanks").Wait(0.6);

@@ -6,7 +6,7 @@ public sealed class UIFlyEffect : Behaviour
     private readonly TokenFlight m_coinFly;
     private readonly TokenFlight m_expFly;
     private readonly Text m_coinText;
-    private CancellationTokenSource? m_flyCancelToken;
+    private readonly LatestRun m_flyCancelToken = new();
     private TokenArrivedCallback? m_coinsArrived;
 
     public UIFlyEffect()
@@ -43,12 +43,7 @@ public sealed class UIFlyEffect : Behaviour
     }
 
     /// <summary>Ends the wait for the latest flight as cancelled. The flight itself goes on.</summary>
-    public void CancelFlyEffect()
-    {
-        using var wait = m_flyCancelToken;
-        m_flyCancelToken = null;
-        wait?.Cancel();
-    }
+    public void CancelFlyEffect() => m_flyCancelToken.Cancel();
 
     public void StopFlyEffect(FlyType type)
     {
@@ -65,7 +60,7 @@ public sealed class UIFlyEffect : Behaviour
         m_expFly.SetActive(false);
     }
 
-    private Task WaitFor(TokenFlight flight) => Wait.Until(() => !flight.IsRunning, (m_flyCancelToken = new()).Token);
+    private Task WaitFor(TokenFlight flight) => Wait.Until(() => !flight.IsRunning, m_flyCancelToken.Restart());
 
     private void OnCoinEvent(ClipEvent e)
     {

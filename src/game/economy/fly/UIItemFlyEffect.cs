@@ -10,7 +10,7 @@ public sealed class UIItemFlyEffect : Behaviour
     private readonly Node m_itemFlyTarget = new("Target");
     private readonly Node m_carrier;
     private readonly Animator m_path;
-    private CancellationTokenSource? m_flyCancelToken;
+    private readonly LatestRun m_flyCancelToken = new();
 
     public UIItemFlyEffect(Node item)
     {
@@ -34,15 +34,10 @@ public sealed class UIItemFlyEffect : Behaviour
         m_itemFlyTarget.Position = endPos;
         m_carrier.SetActive(true);
         m_path.Play(kFly);
-        return Wait.Until(() => !m_carrier.ActiveInHierarchy, (m_flyCancelToken = new()).Token);
+        return Wait.Until(() => !m_carrier.ActiveInHierarchy, m_flyCancelToken.Restart());
     }
 
-    public void CancelFlyEffect()
-    {
-        using var wait = m_flyCancelToken;
-        m_flyCancelToken = null;
-        wait?.Cancel();
-    }
+    public void CancelFlyEffect() => m_flyCancelToken.Cancel();
 
     protected override void OnDisabled() => m_carrier.SetActive(false);
 

@@ -1,6 +1,6 @@
 namespace Solitaire.Game;
 
-/// <summary>The times-seven chest: a second chance at the video that multiplies a win's coins. Whoever opened it closes it and pays.</summary>
+/// <summary>The times-seven chest: a second chance to multiply a win's coins by a video. Whoever opened it closes it and pays.</summary>
 public sealed partial class UIResultRewardForm : UGuiFormEx, IBackable
 {
     private const string kFunction = "x7Reward";

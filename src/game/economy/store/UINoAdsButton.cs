@@ -7,7 +7,7 @@ public sealed class UINoAdsButton : Behaviour
     private const float kSlideTime = 0.3f;
 
     private readonly Text m_textRemainTime = new();
-    private CancellationTokenSource? m_tokenSource;
+    private readonly LatestRun m_tokenSource = new();
     private bool m_click;
 
     public UINoAdsButton()
@@ -19,12 +19,10 @@ public sealed class UINoAdsButton : Behaviour
     }
 
     /// <summary>Slides in, counts the seconds down and slides out again. A pop that is cancelled does not call back.</summary>
-    public void OnPop(float duration, Action? onDone)
-    {
-        CancelPop();
-        m_tokenSource = new CancellationTokenSource();
-        PopLifetime(duration, onDone, m_tokenSource.Token).Forget();
-    }
+    public void OnPop(float duration, Action? onDone) => PopLifetime(duration, onDone, m_tokenSource.Restart()).Forget();
+
+    /// <summary>Stops the countdown, and leaves the button where it is.</summary>
+    public void CancelPop() => m_tokenSource.Cancel();
 
     protected override void OnEnabled()
     {
@@ -46,13 +44,6 @@ public sealed class UINoAdsButton : Behaviour
         }
         await Slide(0, Ease.InBack).WaitAsync(token);
         onDone?.Invoke();
-    }
-
-    private void CancelPop()
-    {
-        using var source = m_tokenSource;
-        m_tokenSource = null;
-        source?.Cancel();
     }
 
     private void OpenRemoveAdsForm()

@@ -15,13 +15,13 @@ public sealed class UILevelTrophyCell : UITableViewCell
     {
         var (shine, padlock) = (TrophyNiche.Shine(), Kit.Icon(Icon.Lock, 150).At(0, -10));
         var shade = TrophyNiche.Shade();
-        var ribbon = Kit.Ribbon(m_textLevel[0], 520).At(Anchor.Top, 0, -640);
-        var plate = new Shape(Palette.FeltDark, Shape.kRound).Sized(440, 112)
-            .Holding(Kit.BarFace(), m_textLevel[1].Stretched(Space.kSmall)).At(Anchor.Top, 0, -648);
+        var ribbon = Kit.Ribbon(m_textLevel[0], 520).At(Anchor.Top, 0, -624);
+        var plate = new Shape(Palette.FeltDark, Shape.kRound).Sized(440, 104)
+            .Holding(Kit.BarFace(), m_textLevel[1].Stretched(Space.kSmall)).At(Anchor.Top, 0, -624);
 
         (m_gosUnlock, m_gosLock) = ([m_trail.Children[0], shine, ribbon], [m_trail.Children[1], shade, padlock, plate]);
-        var niche = TrophyNiche.Around(shade, shine, m_levelTrophyItem, padlock).At(Anchor.Top, 0, -16);
-        Node.Across(Anchor.Top, kHeight).Holding(m_trail.At(Anchor.Bottom), niche, ribbon, plate);
+        var niche = TrophyNiche.Around(shade, shine, m_levelTrophyItem, padlock).At(Anchor.Top);
+        Node.Across(Anchor.Top, kHeight).Holding(m_trail.At(Anchor.Bottom, 0, Space.kSmall), niche, ribbon, plate);
     }
 
     public void SetData(int level)

@@ -33,8 +33,6 @@ public sealed partial class UILevelTrophyForm : UGuiPopupForm, IBackable, UITabl
 
     float UITableViewDelegate.HeightForIndex(UITableView table, int index) => UILevelTrophyCell.kHeight;
 
-    void UITableViewDelegate.OnScrollChanged(Vector2 contentPosition) { }
-
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);

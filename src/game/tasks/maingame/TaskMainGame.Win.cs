@@ -43,11 +43,18 @@ partial class TaskMainGame
         var result = OpenGameSettleFormParam.Create(info, round.Time, round.Moves, round.Score,
             round.TimeNew, round.MovesNew, round.ScoreNew, videoBonus,
             claimDelegate: isContinue => (info.ContinueDeal, hasClaim) = (isContinue, true),
-            onVideoDismiss: () => factBonus = videoBonus);
+            onVideoDismiss: () => Earn(videoBonus));
         await ShowUntil(EnumUIForm.UIGameSettleForm, result, () => hasClaim, token);
 
-        if (hasClaim && videoBonus == WinBonus.kSeven && factBonus == WinBonus.kNone && IsChestDue()) factBonus = await OfferChest(token);
-        if (factBonus > WinBonus.kNone) CoinLedger.Gain("resultAD", GameEntry.Define.WIN_COIN * (factBonus - 1));
+        if (hasClaim && videoBonus == WinBonus.kSeven && factBonus == WinBonus.kNone && IsChestDue()) Earn(await OfferChest(token));
+
+        // Paid as soon as it is earned: the player may well quit with the result still showing.
+        void Earn(int bonus)
+        {
+            if (bonus <= factBonus) return;
+            factBonus = bonus;
+            CoinLedger.Gain("resultAD", GameEntry.Define.WIN_COIN * (bonus - 1));
+        }
     }
 
     private static bool IsChestDue() =>

@@ -7,20 +7,24 @@ public abstract class HomeSideButtonBase : Behaviour
     private const float kSlideX = -260;
 
     // From the top down. The wheel and the free coins take turns in one slot.
-    private static readonly string[] kLeftColumn =
+    private static readonly Type[] kLeftColumn =
     [
-        "HomeSideDailyChallengeButton", "HomeSideLuckSpinButton", "HomeSideFreeCoinButton", "HomeSideFlipCardButton", "HomeSideShareButton",
+        typeof(HomeSideDailyChallengeButton), typeof(HomeSideLuckSpinButton), typeof(HomeSideFreeCoinButton),
+        typeof(HomeSideFlipCardButton), typeof(HomeSideShareButton),
     ];
 
-    private static readonly string[] kRightColumn =
-        ["HomeSideDailyGoalButton", "HomeSideSolitaireGiftButton", "HomeSideDailySignButton", nameof(HomeSideCloudBackupButton)];
+    private static readonly Type[] kRightColumn =
+    [
+        typeof(HomeSideDailyGoalButton), typeof(HomeSideSolitaireGiftButton), typeof(HomeSideDailySignButton),
+        typeof(HomeSideCloudBackupButton),
+    ];
 
     private Action? m_clickCallback;
 
-    public bool IsLeft => kLeftColumn.Contains(GetType().Name);
+    public bool IsLeft => kLeftColumn.Contains(GetType());
 
     /// <summary>Lower values stand higher in their column.</summary>
-    public int Priority => IsLeft ? kLeftColumn.IndexOf(GetType().Name) : kLeftColumn.Length + kRightColumn.IndexOf(GetType().Name);
+    public int Priority => IsLeft ? kLeftColumn.IndexOf(GetType()) : kLeftColumn.Length + kRightColumn.IndexOf(GetType());
 
     /// <summary>What <see cref="Build"/> made. Its node is free to be animated: the column places the node around it.</summary>
     protected KitButton Tile { get; private set; } = null!;

@@ -9,7 +9,7 @@ partial class UIHomeForm
     private const float kEnterTime = 0.4f;
     private const float kFadeTime = 0.3f;
 
-    private CancellationTokenSource? m_animTokenSource;
+    private readonly LatestRun m_animTokenSource = new();
 
     private static float TopAway => KQJni.IsIphoneX() ? kNotchedTopHeight : kTopHeight;
 
@@ -47,9 +47,7 @@ partial class UIHomeForm
     public void CancelEnterExitAnim()
     {
         m_goBlocker.SetActive(false);
-        using var running = m_animTokenSource;
-        m_animTokenSource = null;
-        running?.Cancel();
+        m_animTokenSource.Cancel();
     }
 
     private static void Start(Ease ease, CancellationToken token, params ReadOnlySpan<Tween> tweens)
@@ -59,8 +57,7 @@ partial class UIHomeForm
 
     private CancellationToken BeginAnim()
     {
-        CancelEnterExitAnim();
         m_goBlocker.SetActive(true);
-        return (m_animTokenSource = CancellationTokenSource.CreateLinkedTokenSource(Lifetime)).Token;
+        return m_animTokenSource.Restart(Lifetime);
     }
 }

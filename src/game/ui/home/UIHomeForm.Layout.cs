@@ -22,6 +22,7 @@ partial class UIHomeForm : ILayout
         m_content.Size = Node.Size / m_content.Scale;
         m_starChestBar.Node.Y = isWide ? kBarY : -240;
         m_leftRoot.Y = m_rightRoot.Y = isWide ? -192 : -344;
+        m_leftRoot.Get<Column>()!.Spacing = m_rightRoot.Get<Column>()!.Spacing = isWide ? 64 : 96;
         m_emblem.Stretched(kColumnWidth, isWide ? 176 : kTopHeight, kColumnWidth, kButtonRowHeight);
     }
 
@@ -37,8 +38,7 @@ partial class UIHomeForm : ILayout
             m_goBlocker = new Node("Blocker").Stretched().Solid().Hidden());
     }
 
-    private static Column SideColumn(string name, Vector2 corner) =>
-        new Column { Spacing = 2 * Space.kLarge }.Named(name).Sized(kColumnWidth, 0).At(corner);
+    private static Column SideColumn(string name, Vector2 corner) => new Column().Named(name).Sized(kColumnWidth, 0).At(corner);
 
     private Node TopBar() => new("Top",
         (m_expPart = new UIExpPart()).Anchored(Anchor.TopLeft, 204, kBarY),

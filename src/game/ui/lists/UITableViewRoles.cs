@@ -14,5 +14,5 @@ public interface UITableViewDelegate
 {
     float HeightForIndex(UITableView table, int index);
 
-    void OnScrollChanged(Vector2 contentPosition);
+    void OnScrollChanged(Vector2 contentPosition) { }
 }

@@ -38,7 +38,7 @@ internal static class StatisticsRows
         ];
     }
 
-    private static StatisticsCellInfo TotalTime(TotalRecord total) => Detail(Icon.Calendar, "Total Time", FormatTime(total.TotalTime));
+    private static StatisticsCellInfo TotalTime(TotalRecord total) => Detail(Icon.Calendar, "Total Time", total.TotalTime.ToTimeString());
 
     private static StatisticsCellInfo Detail(Icon icon, string term, string value) =>
         new(NormalDetail, Loc.Get(term), value) { Icon = icon };
@@ -47,7 +47,5 @@ internal static class StatisticsRows
 
     private static string MovesOf(GameRecord record) => record.Moves == GameRecord.kNone ? kNoValue : InvariantText.Of(record.Moves);
 
-    private static string TimeOf(GameRecord record) => record.Time == GameRecord.kNone ? kNoValue : FormatTime(record.Time);
-
-    private static string FormatTime(int seconds) => $"{seconds / 60:D2}:{seconds % 60:D2}";
+    private static string TimeOf(GameRecord record) => record.Time == GameRecord.kNone ? kNoValue : record.Time.ToTimeString();
 }

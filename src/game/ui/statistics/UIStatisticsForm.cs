@@ -25,10 +25,6 @@ public sealed partial class UIStatisticsForm : UGuiPopupForm, IBackable, UITable
 
     float UITableViewDelegate.HeightForIndex(UITableView table, int index) => UIStatisticCell.GetCellHeight(m_usingCellInfo[index].Type);
 
-    void UITableViewDelegate.OnScrollChanged(Vector2 contentPosition)
-    {
-    }
-
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);

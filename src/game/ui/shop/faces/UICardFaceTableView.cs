@@ -39,10 +39,6 @@ public sealed class UICardFaceTableView : Behaviour, UITableViewDataSource, UITa
         return cell;
     }
 
-    public void OnScrollChanged(Vector2 contentPosition)
-    {
-    }
-
     protected override void OnCreated()
     {
         (m_tableView.Datasource, m_tableView.Delegate) = (this, this);
