@@ -22,6 +22,10 @@ public static class Fonts
     /// <summary>The language shown, such as "ja" or "zh-TW": East Asian languages draw shared characters differently.</summary>
     public static string Language { get; set; } = "en";
 
+    /// <summary>Whether there is a glyph for every character, so that none would be drawn as an empty box.</summary>
+    public static bool Covers(string text) =>
+        text.EnumerateRunes().All(character => Rune.IsControl(character) || For(character, FontWeight.Regular).Has(character));
+
     internal static FontFace For(Rune character, FontWeight weight)
     {
         var bundled = Bundled(weight);

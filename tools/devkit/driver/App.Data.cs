@@ -50,12 +50,16 @@ partial class App
     /// <summary>The full path of a file in the data folder.</summary>
     public string PathOf(string file) => Path.Combine(DataFolder, file);
 
+    /// <summary>What is wrong with the wording on the screen: raw keys, empty boxes, and texts that lack room.</summary>
+    public string[] Misprints => Get(static () => Proofreader.Read().Distinct().ToArray());
+
     /// <summary>Writes a PNG of the window.</summary>
     public App Shot(string file)
     {
         var path = Path.GetFullPath(Path.Combine(m_options.ShotFolder, file));
         Run(() => VirtualDevice.Capture(path));
         m_shots.Add(path);
+        if (m_options.Proofread) Array.ForEach(Misprints, misprint => Console.Error.WriteLine($"{file}: {misprint}"));
         return this;
     }
 

@@ -20,6 +20,9 @@ public sealed record AppOptions
     /// <summary>The folder that the file names of shots start from.</summary>
     public string ShotFolder { get; init; } = ".";
 
+    /// <summary>Checks the wording of every shot, and reports what it finds on standard error.</summary>
+    public bool Proofread { get; init; }
+
     /// <summary>Runs the code exactly as fast as the real game does, but keeps its memory until the process ends. For measuring.</summary>
     public bool FullSpeed { get; init; }
 }

@@ -9,12 +9,14 @@ internal sealed class ShotsCommand : IDevCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR");
         var (only, size, language) = (Catalogue.OnlyOption(), CommonOptions.Size(), CommonOptions.Language());
-        var command = new Command("shots", "Writes a PNG of every screen, and prints the files") { folder, only, size, language };
+        var proof = new Option<bool>("--proofread") { Description = "Also reports raw keys, missing glyphs and texts that lack room" };
+        var command = new Command("shots", "Writes a PNG of every screen, and prints the files") { folder, only, size, language, proof };
         command.SetAction(arguments => TakeAll(arguments.GetValue(only), new AppOptions
         {
             ShotFolder = arguments.GetRequiredValue(folder).FullName,
             Size = arguments.GetValue(size),
             Language = arguments.GetRequiredValue(language),
+            Proofread = arguments.GetValue(proof),
         }));
         return command;
     }

@@ -7,8 +7,8 @@ public sealed record Translation(Language Language, string Name, params string[]
     public static IReadOnlyList<Translation> All { get; } =
     [
         new(Language.English, "English", "en"),
-        new(Language.ChineseTraditional, "Chinese (Traditional)", "zh-Hant", "zh-TW", "zh-HK", "zh-MO"),
-        new(Language.ChineseSimplified, "Chinese", "zh"),
+        new(Language.ChineseTraditional, "Chinese (Traditional)", "zh-Hant", "zh-TW", "zh-HK", "zh-MO") { Sample = "紙牌遊戲" },
+        new(Language.ChineseSimplified, "Chinese", "zh") { Sample = "纸牌游戏" },
         new(Language.Spanish, "Spanish", "es"),
         new(Language.French, "French", "fr"),
         new(Language.PortuguesePortugal, "Portuguese", "pt"),
@@ -21,11 +21,14 @@ public sealed record Translation(Language Language, string Name, params string[]
         new(Language.Dutch, "Dutch", "nl"),
         new(Language.Vietnamese, "Vietnamese", "vi"),
         new(Language.Turkish, "Turkish", "tr"),
-        new(Language.Korean, "Korean", "ko"),
-        new(Language.Japanese, "Japanese", "ja"),
+        new(Language.Korean, "Korean", "ko") { Sample = "카드 게임" },
+        new(Language.Japanese, "Japanese", "ja") { Sample = "山札をタップ" },
     ];
 
     public static Translation English => All[0];
+
+    /// <summary>A few words in a script that the bundled typeface lacks, for which the system must have a font.</summary>
+    public string Sample { get; init; } = "";
 
     public static Translation Of(Language language) => All.FirstOrDefault(translation => translation.Language == language) ?? English;
 
@@ -36,6 +39,11 @@ public sealed record Translation(Language Language, string Name, params string[]
         return All.FirstOrDefault(it => it.Locales.Any(own => tags.StartsWith(own + "-", StringComparison.OrdinalIgnoreCase))) ?? English;
     }
 
-    /// <summary>Shows every text, from now on, in this language.</summary>
-    public void Use() => (Fonts.Language, Terms.Language) = (Locales[0], Name);
+    /// <summary>Shows every text, from now on, in this language; or in English, if it could only be drawn as empty boxes.</summary>
+    public void Use()
+    {
+        var shown = Fonts.Covers(Sample) ? this : English;
+        if (shown != this) Log.Warning($"No installed font covers {Name}, so the game is in English. Noto Sans CJK is one that does.");
+        (Fonts.Language, Terms.Language) = (shown.Locales[0], shown.Name);
+    }
 }

@@ -3,7 +3,7 @@ namespace Solitaire.Devkit;
 partial class Driver
 {
     /// <summary>The names of the forms that show, bottom to top.</summary>
-    public static string[] Forms => 
+    public static string[] Forms =>
         [.. Reach.Shown().Select(node => Path.GetFileNameWithoutExtension(node.Get<UIFormLogic>()?.UIForm?.UIFormAssetName)).OfType<string>()];
 
     internal AppState State => new(Forms, [.. Reach.Buttons().Select(node => node.Name).Distinct()], Texts, RoundView, [.. m_errors]);
@@ -13,10 +13,10 @@ partial class Driver
         ? new(round.table.Serialize(), round.score, round.moves, (int)round.status)
         : null;
 
-    private static string[] Texts =>
-    [
-        .. from text in Reach.Shown().SelectMany(node => node.Behaviours).OfType<Text>()
-           where text is { Enabled: true, Alpha: > 0, Value.Length: > 0 } && Reach.IsInView(text.Node)
-           select text.ReadsTags ? RichText.Strip(text.Value) : text.Value,
-    ];
+    internal static IEnumerable<Text> ShownTexts =>
+        from text in Reach.Shown().SelectMany(node => node.Behaviours).OfType<Text>()
+        where text is { Enabled: true, Alpha: > 0, Value.Length: > 0 } && Reach.IsInView(text.Node)
+        select text;
+
+    private static string[] Texts => [.. ShownTexts.Select(text => text.ReadsTags ? RichText.Strip(text.Value) : text.Value)];
 }
