@@ -16,7 +16,7 @@ public sealed partial class HomeSideDailyChallengeButton : HomeSideButtonBase
     private Animator m_animatorGetCrown = null!;
     private Particles m_vfxBomb = null!;
     private Image m_imageGetCrown = null!;
-    private CancellationTokenSource? m_cancellationTokenSource;
+    private readonly LatestRun m_cancellationTokenSource = new();
 
     private static DailyChallengeData Data => GameEntry.Data.DailyChallenge;
 
@@ -37,9 +37,7 @@ public sealed partial class HomeSideDailyChallengeButton : HomeSideButtonBase
     public void PlayIdeaAnim()
     {
         m_animatorIdea.Play(kIdea);
-        CancelTokenSource();
-        m_cancellationTokenSource = new();
-        ReplayIdeaAnim(m_cancellationTokenSource.Token).Forget();
+        ReplayIdeaAnim(m_cancellationTokenSource.Restart(Lifetime)).Forget();
     }
 
     public void ResetIdeaAnim()
@@ -49,12 +47,7 @@ public sealed partial class HomeSideDailyChallengeButton : HomeSideButtonBase
         CancelTokenSource();
     }
 
-    public void CancelTokenSource()
-    {
-        m_cancellationTokenSource?.Cancel();
-        m_cancellationTokenSource?.Dispose();
-        m_cancellationTokenSource = null;
-    }
+    public void CancelTokenSource() => m_cancellationTokenSource.Cancel();
 
     protected override void OnClick()
     {

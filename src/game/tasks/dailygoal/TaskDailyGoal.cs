@@ -13,7 +13,7 @@ public sealed class TaskDailyGoal : BaseTaskBehaviour
     private const string kDailyGoalPlayText = "Win {0} random deals";
 
     private HomeSideDailyGoalButton? m_buttonDailyGoal;
-    private CancellationTokenSource? m_animationCts;
+    private readonly LatestRun m_animationCts = new();
 
     /// <summary>A win has finished a goal since the app started.</summary>
     public bool NewGoalReach { get; private set; }
@@ -118,9 +118,7 @@ public sealed class TaskDailyGoal : BaseTaskBehaviour
         FlushTime();
 
         await opening.WaitClose(Lifetime);
-        using var animation = m_animationCts;
-        m_animationCts = null;
-        animation?.Cancel();
+        m_animationCts.Cancel();
     }
 
     private DailyGoalCellInfo CellInfoOf(SingleGoalData goal, int slot)
@@ -164,8 +162,6 @@ public sealed class TaskDailyGoal : BaseTaskBehaviour
         DailyGoal.SaveSingleGoalData(slot);
         FlushDailyGoalButtonUI();
 
-        m_animationCts?.Dispose();
-        m_animationCts = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
-        form.PlayClaimAnimation(cell, claimed, m_animationCts.Token).Forget();
+        form.PlayClaimAnimation(cell, claimed, m_animationCts.Restart(Lifetime)).Forget();
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class UIDailySignForm : UGuiPopupForm, IBackable
     private const string kFunction = "dailySign";
     private const int kVideo = 29;
 
-    private CancellationTokenSource? m_opening;
+    private readonly LatestRun m_opening = new();
     private Action<int>? m_clickClaimDelegate;
     private int m_mulCount;
     private bool m_wasSigned;
@@ -46,10 +46,9 @@ public sealed partial class UIDailySignForm : UGuiPopupForm, IBackable
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        m_opening = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
         if (userData is OpenDailySignParam param)
         {
-            Show(param, m_opening.Token);
+            Show(param, m_opening.Restart(Lifetime));
             ReferencePool.Release(param);
         }
         ShowNextRefresh();
@@ -60,9 +59,7 @@ public sealed partial class UIDailySignForm : UGuiPopupForm, IBackable
     protected override void OnClose(bool isShutdown, object? userData)
     {
         CancelInvokes();
-        m_opening?.Cancel();
-        m_opening?.Dispose();
-        m_opening = null;
+        m_opening.Cancel();
         base.OnClose(isShutdown, userData);
         TAData.Event.SendFunction(kFunction, isIn: false);
     }

@@ -8,7 +8,7 @@ public sealed partial class UIStarChestRewardForm : UGuiFormEx, IBackable
     private const int kRewardGapMilliseconds = 120;
 
     private IReadOnlyList<RewardInfo> m_rewardInfos = [];
-    private CancellationTokenSource? m_showing;
+    private readonly LatestRun m_showing = new();
     private bool m_isClaimed;
 
     public bool IsAnimating { get; private set; }
@@ -39,16 +39,15 @@ public sealed partial class UIStarChestRewardForm : UGuiFormEx, IBackable
             (m_rewardInfos, m_boxStartPoint.Position) = (chest.RewardInfos, chest.ChestStartPosition);
             ReferencePool.Release(chest);
         }
-        EnterAnim((m_showing = CancellationTokenSource.CreateLinkedTokenSource(Lifetime)).Token).Forget();
+        EnterAnim(m_showing.Restart(Lifetime)).Forget();
         TAData.Event.SendFunction(kFunction, isIn: true);
     }
 
     // It may be closed from outside at any point of the show, and must leave the home screen whole.
     protected override void OnClose(bool isShutdown, object? userData)
     {
-        m_showing?.Cancel();
-        m_showing?.Dispose();
-        (m_showing, IsAnimating) = (null, false);
+        m_showing.Cancel();
+        IsAnimating = false;
         m_buttonClaim.SetActive(false);
         m_flight.Stop();
         base.OnClose(isShutdown, userData);

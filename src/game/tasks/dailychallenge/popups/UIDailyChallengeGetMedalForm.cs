@@ -9,7 +9,7 @@ public sealed partial class UIDailyChallengeGetMedalForm : UGuiFormEx, IBackable
     private Node m_medalButtonTransform = null!, m_vfxArrive = null!;
     private Animator m_graphic = null!, m_animator = null!, m_animatorTap2Continue = null!;
     private Action? m_closeCallback;
-    private CancellationTokenSource? m_animCancelTokenSource;
+    private readonly LatestRun m_animCancelTokenSource = new();
 
     public bool Back()
     {
@@ -38,9 +38,7 @@ public sealed partial class UIDailyChallengeGetMedalForm : UGuiFormEx, IBackable
 
     public void CancelAnim()
     {
-        m_animCancelTokenSource?.Cancel();
-        m_animCancelTokenSource?.Dispose();
-        m_animCancelTokenSource = null;
+        m_animCancelTokenSource.Cancel();
         m_animatorTap2Continue.SetActive(false);
         m_vfxArrive.SetActive(false);
     }
@@ -59,8 +57,7 @@ public sealed partial class UIDailyChallengeGetMedalForm : UGuiFormEx, IBackable
         ShowTrophy((data.MonthlyRecords.GetValueOrDefault(data.NewTrophyMonth) ?? data.CurrentMonthlyRecord).MonthlyMedal);
         data.NewTrophyMonth = 0;
         CancelAnim();
-        m_animCancelTokenSource = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
-        PlayAnim(m_animCancelTokenSource.Token).Forget();
+        PlayAnim(m_animCancelTokenSource.Restart(Lifetime)).Forget();
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
