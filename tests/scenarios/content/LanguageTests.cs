@@ -1,0 +1,94 @@
+using System.Text.RegularExpressions;
+
+namespace Solitaire.Scenarios;
+
+public sealed class LanguageTests
+{
+    private static readonly IReadOnlyDictionary<string, string> kEnglish = Read(Terms.kSourceLanguage);
+
+    public static TheoryData<string> Languages => [.. Translation.All.Select(translation => translation.Name)];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_language_has_every_term_in_order_with_the_same_places_to_fill(string language)
+    {
+        var terms = Read(language);
+
+        Assert.Equal(kEnglish.Keys, terms.Keys);
+        Assert.DoesNotContain(terms, term => term.Value == "" || !Places(term.Value).SetEquals(Places(kEnglish[term.Key])));
+        Assert.Matches(@"^([A-Z]+|\p{IsCyrillic}+)$", terms["DELETE"]); // Typed without dead keys or an input method.
+    }
+
+    [Fact]
+    public void Every_key_in_the_code_is_a_term_and_every_term_is_used()
+    {
+        string[] passed = [.. SourceFile.All.SelectMany(file => file.Parameters).Where(TakesTerm).SelectMany(it => it.Values).Distinct()];
+        var written = kEnglish.Keys.Where(key => SourceFile.All.Any(file => file.Code.Contains($"\"{key}\"")));
+
+        Assert.Subset(passed.ToHashSet(), new HashSet<string> { "ExitTitle", "MoveCards", "SignOut_tips", "TestHours" });
+        Assert.Empty(passed.Concat(ComposedKeys()).Except(kEnglish.Keys));
+        Assert.Empty(kEnglish.Keys.Except(written).Except(ComposedKeys()));
+    }
+
+    [Fact]
+    public void The_game_speaks_the_language_of_the_system()
+    {
+        using var app = App.Install(new() { Language = "de-AT" }).Start();
+
+        Assert.Contains(Read("German")["GameMoves"], app.State.Texts);
+        Assert.Empty(app.Misprints);
+    }
+
+    [Fact]
+    public void A_language_that_no_font_covers_gives_way_to_English_and_says_why()
+    {
+        using var app = App.Install(new() { Language = "de" }).Start();
+
+        var warnings = app.Get(static () =>
+        {
+            List<string> messages = [];
+            Log.Noticed += notice => messages.Add(notice.Message);
+            (Translation.Of("ja") with { Sample = "\U000E0FFF" }).Use();
+            return messages.ToArray();
+        });
+
+        Assert.Contains("No installed font covers Japanese", Assert.Single(warnings));
+        Assert.Contains(kEnglish["GameMoves"], app.Wait(0.1).State.Texts);
+    }
+
+    private static IReadOnlyDictionary<string, string> Read(string language) =>
+        TermTable.Parse(File.ReadAllText(Repository.PathOf($"{Terms.kFolder}/{language}.txt")), language).Texts;
+
+    /// <summary>What the game fills in, and any stray brace, which would break the filling.</summary>
+    private static HashSet<string> Places(string text) =>
+        [.. Regex.Matches(text, @"\{(?<place>\d)(:\w+)?\}|(?<place>#\w+#|[{}])").Select(match => match.Groups["place"].Value)];
+
+    private static bool TakesTerm(SourceFile.Parameter parameter) =>
+        parameter.Name.EndsWith("term", StringComparison.OrdinalIgnoreCase)
+        || parameter is { Name: "textKey" } or { Name: "key", File.Type: nameof(Terms) or nameof(Loc) };
+
+    /// <summary>The keys that the code puts together from parts.</summary>
+    private static IEnumerable<string> ComposedKeys() =>
+    [
+        .. Enumerable.Range(1, 13).Select(rank => $"Card{rank}"),
+        .. Enumerable.Range(1, 12).Select(month => $"DateMonthFull{month:D2}"),
+        .. Enum.GetNames<DayOfWeek>().Select(day => $"Weekday{day}"),
+        .. Enum.GetNames<EnumTrophyLevel>().Except(["None"]).Select(level => $"Challenge{level}Trophy"),
+        .. Enumerable.Range(1, 3).SelectMany(step => (string[])[$"StarChestStep{step}", $"StarChestStep{step}Text"]),
+        .. Composed("Tip", @"new\(""(\w+)""", "HostTip{0}Title", "HostTip{0}Body"),
+        .. Composed("QuestionPanel", @"new\(""(\w+)""", "Host{0}Title"),
+        .. Composed("GameControlBarPart", @"\bTool\(""(\w+)""", "Game{0}"),
+        .. Composed("UIGameRuleForm", @"\b(?:Rule|Section)\(\d, ""(\w+)""", "{0}").Except(["RulesStuck"]).Select(key => $"{key}Text"),
+        .. ((string[])["RightHand", "QuickPlay", "AutoFinish", "AutoHint", "FlipCardHint"])
+            .SelectMany(setting => (string[])[$"Setting{setting}", $"Setting{setting}Note"]),
+        "SettingSound",
+        "SettingVibration",
+    ];
+
+    private static IEnumerable<string> Composed(string type, string part, params string[] shapes) =>
+        from file in SourceFile.All
+        where file.Type == type
+        from match in Regex.Matches(file.Code, part)
+        from shape in shapes
+        select shape.Replace("{0}", match.Groups[1].Value);
+}
