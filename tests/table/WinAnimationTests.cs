@@ -74,6 +74,23 @@ public sealed class WinAnimationTests
     }
 
     [Fact]
+    public void A_clip_moves_the_card_views_by_their_names()
+    {
+        using var rig = Won(new Rig());
+        rig.Table.Win = new() { Id = 1, animationClip = WinShows.Clips["Pinwheel"]() };
+        rig.View.DoWinAnimationExternal();
+        var (ace, king, stranger) = (rig["AS"].Node, rig["KD"].Node, rig["5H"].Node);
+        (ace.Name, king.Name, stranger.Name) = (king.Name, ace.Name, "Joker");
+
+        rig.World.Run(3.5);
+
+        // Sails grow from the ace of spades at the hub to the king of diamonds at the rim.
+        Assert.InRange(ace.AnchoredPosition.Length(), 400, 420);
+        Assert.InRange(king.AnchoredPosition.Length(), 40, 60);
+        Assert.InRange(stranger.AnchoredPosition.Length(), 0, 5);
+    }
+
+    [Fact]
     public void A_model_takes_the_place_of_the_foundations_unseen()
     {
         using var rig = Won(new Rig(1080, 1920));
@@ -125,9 +142,88 @@ public sealed class WinAnimationTests
     }
 
     [Fact]
+    public void A_walker_can_enter_late_and_stands_still_while_paused()
+    {
+        using var world = new TestWorld();
+        var path = new BezierSpline(new(new(-400, 0), new(100, 0)), new(new(400, 0), new(100, 0)));
+        var asset = new PathAnimationAsset(path) { speed = 1 }.Under(Scene.Root);
+        asset.Init([new Node("Card")], _ => { }, () => { });
+        var walker = asset.Node.GetInChildren<CardSplineWalkerSpeed>()!;
+        walker.Node.Position = Vector3.UnitY;
+
+        var entry = walker.Run(delayMilisec: 500, tweenTime: 0.4f);
+        world.Run(0.45);
+        Assert.True(walker.Node.Position.Near(Vector3.UnitY) && !walker.bStart);
+        world.Run(1.45);
+        walker.Pause();
+        world.Run(1);
+
+        Assert.True(entry.IsCompletedSuccessfully);
+        Assert.Equal(0.6f, walker.Node.Scale, 1e-3f);
+        Assert.Equal(0, Vector3.Distance(path.GetPoint(0) + Vector3.UnitX, walker.Node.Position), 0.06f);
+    }
+
+    [Fact]
+    public void A_stopped_model_stacks_its_cards_and_can_report_again_once_they_have_settled()
+    {
+        using var world = new TestWorld();
+        var (top, bottom) = (new Node("Heart_01").Rotated(30), new Node("Spade_13"));
+        var model = new Animation3D().Holding(top, bottom).Under(Scene.Root);
+        model.RefreshData();
+        List<double> reports = [];
+
+        model.StopPlayAni(Vector3.One, () => reports.Add(Time.Game));
+        model.WaitToFinish(count: 1000).Forget();
+        model.WaitToFinish_RecycleAnim(1).Forget();
+        model.WaitToFinish_RecycleAnim(3).Forget();
+        world.Run(2);
+        Assert.Equal(0.9996f, top.Position.Z, 2e-5f);
+        Assert.Equal(0.9998f, bottom.Position.Z, 2e-5f);
+        Assert.True(top.Rotation.Near(Quaternion.Identity));
+        model.Node.Destroy();
+        world.Run(2);
+
+        Assert.Equal([0, 0.45, 1], reports.Select(time => time - reports[0]), (due, seen) => Math.Abs(due - seen) < 0.04);
+    }
+
+    [Fact]
+    public void A_model_that_cannot_play_is_reported_and_can_still_be_skipped()
+    {
+        using var rig = Won(new Rig());
+        rig.Table.Celebrate(new TableAnimationWin3DNew(AnimationTag.kWin3D, new() { prefab = new Prefab(() => new Node("Empty")) }));
+        rig.World.Run(12);
+
+        Assert.Contains("m_ani3D == null", Assert.Single(rig.World.TakeErrors()));
+        Assert.True(rig.View.CancelSpecifiedAnimation(AnimationTag.kWin3D));
+        AssertDealsAgain(rig, AnimationTag.kWin3D);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_template_that_nobody_listens_to_clears_itself_away_if_it_knows_its_root(bool hasRoot)
+    {
+        using var world = new TestWorld();
+        var events = new WinAni3dEvents();
+        var clip = WinSamples.Fan(90);
+        var copy = new Node("Fan").With(new Animator(clip) { DefaultState = clip.Name }).With(events).Under(Scene.Root);
+        events.AniRoot = hasRoot ? copy : null;
+
+        world.Run(2.1);
+
+        Assert.Equal(hasRoot, copy.IsDestroyed);
+        Assert.Equal(hasRoot ? 1 : 2, world.Notices.Count);
+        Assert.Equal(hasRoot ? 0 : 1, world.TakeErrors().Count);
+    }
+
+    [Fact]
     public void Fade_players_take_the_last_pile_first_two_cards_at_a_time()
     {
         using var rig = Won(new Rig());
+        rig.Table.Fade(new CardFadePlayer_FlyApart());
+        rig.World.Run(1);
+        rig.AssertInSync();
+
         var rising = rig.Table.Fade(new CardFadePlayer_UpwardsFade());
         rig.World.Run(0.2);
         rising.StopAni();

@@ -24,6 +24,28 @@ public sealed class ThemeShopTests
     }
 
     [Fact]
+    public void Every_theme_of_a_full_collection_can_be_chosen()
+    {
+        using var app = App.Install().Set("Theme_Background", Owned(8)).Set("Theme_CardBack", Owned(8)).Set("Theme_Effect", Owned(5))
+            .Set("Theme_CardFace", Owned(4)).Set("Theme_UnlockingCardFaceIndex", 4).StartAtTable(wins: 1).OpenShop();
+
+        for (int id = 1; id < 8; id++)
+        {
+            Choose(app.TurnShopTo("Backgrounds"), $"Theme{id}");
+            Choose(app.TurnShopTo("CardBack"), $"Theme{id}");
+            if (id < 5) Choose(app.TurnShopTo("Effect"), $"Theme{id}");
+            if (id < 4) Choose(app.TurnShopTo("CardFace"), $"Face{id}/Tray");
+            Assert.StartsWith($"background {id}, effect {Math.Min(id, 4)}, back {id},", app.Get(OnTheTable));
+            Assert.Equal(52, app.Get(CardsInSelectedFace));
+        }
+        Assert.Equal("0-1;1-1;2-1;3-2", app.Preference("Theme_CardFace"));
+
+        static string Owned(int count) => string.Join(';', Enumerable.Range(0, count).Select(id => $"{id}-1"));
+
+        static int CardsInSelectedFace() => CardsInFace(GameEntry.Data.Theme.GetSelectedCardFace().ThemeIndex).Length;
+    }
+
+    [Fact]
     public void Backgrounds_and_effects_show_at_home_too_and_the_preview_shows_only_what_it_was_asked()
     {
         using var app = Collector().StartAtBareHome().OpenShop();
@@ -124,6 +146,34 @@ public sealed class ThemeShopTests
     }
 
     [Fact]
+    public void Leaving_in_the_moment_of_a_purchase_keeps_the_card_and_the_page_sells_again()
+    {
+        using var app = App.Install().Set(CurrencyData.kCoinsKey, 1000).StartAtBareHome().OpenShop("CardFace");
+
+        app.Tap("ThemeNextCard").Run(static () => GameEntry.UI.CloseUIGorp(EnumUIGroup.Popup)).Wait(5);
+        Assert.Contains("1/52", app.OpenShop("CardFace").State.Texts);
+
+        Assert.Contains("2/52", app.Tap("ThemeNextCard").Wait(5).State.Texts);
+    }
+
+    [Fact]
+    public void A_picture_that_cannot_be_loaded_leaves_its_spinner_and_the_rest_of_the_shop_works()
+    {
+        using var app = Collector().WithAsset("Assets/ArtRes/Themes/Backgrounds/REEF/card_bg.svg", null)
+            .WithAsset("Assets/SpriteAtlas/Theme/SUIT_WOODLAND", null)
+            .WithFaceCards(3).Set("Theme_CardFace", "0-2;1-1").StartAtBareHome().OpenShop();
+
+        Assert.Equal(1, app.Get(Spinners));
+        Choose(app, "Theme2");
+        Assert.Equal("background 2, effect 0", app.Get(static () => Scenery(EnumUIForm.UIBgForm)));
+        Assert.Equal(1, app.TurnShopTo("CardFace").Get(Spinners));
+        Assert.Equal(kShop, app.Tap("Face1/Owned/CardList").Wait(0.5).Press(Key.Escape).Wait(0.5).Forms[^1]);
+        Assert.Equal([nameof(CardUISolitaire)], app.TakeErrors().Distinct()); // A listed card names itself when it has no suit to show.
+
+        static int Spinners() => Form(EnumUIForm.UIThemeForm).Branch().Count(node => node is { Name: "Spinner", ActiveInHierarchy: true });
+    }
+
+    [Fact]
     public void The_card_list_shows_the_cards_that_are_owned_and_locks_on_the_rest()
     {
         using var app = App.Install().WithFaceCards(3).StartAtBareHome().OpenShop("CardFace").Tap("Face1/Owned/CardList").Wait(0.5);
@@ -170,9 +220,11 @@ public sealed class ThemeShopTests
         return $"{Scenery(EnumUIForm.UIBgForm)}, back {back}, {CardsInSecondFace().Length} cards in face 1";
     }
 
-    private static int[] CardsInSecondFace()
+    private static int[] CardsInSecondFace() => CardsInFace(1);
+
+    private static int[] CardsInFace(int id)
     {
-        var paper = GameEntry.CardGameMgr.GetCardFaceThemeById(1).cardFace.resource;
+        var paper = GameEntry.CardGameMgr.GetCardFaceThemeById(id).cardFace.resource;
         return [.. Enumerable.Range(0, Const.CardCommon.kCards).Where(i => Driver.Table!.GetCardUI(i).imageCardFront.Sprite == paper)];
     }
 

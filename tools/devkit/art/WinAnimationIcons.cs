@@ -9,6 +9,7 @@ internal sealed class WinAnimationIcons : IPictureSet
     private const int kIcon = 252;
     private const string kHeart = "M0 9C-14-1-8-12 0-5C8-12 14-1 0 9Z";
     private const string kSpade = "M0-10C14 1 7 10 1 4L3 10H-3L-1 4C-7 10-14 1 0-10Z";
+    private const string kSail = "M0 0L-8-84Q22-128 62-94Q66-40 0 0Z";
 
     public IEnumerable<(string Path, string Svg)> Pictures =>
     [
@@ -57,7 +58,9 @@ internal sealed class WinAnimationIcons : IPictureSet
 
     private static string Pinwheel() => All(
         Faint(0.14, Around(10, Fill(kWhite, "M0 0L-26-190H26Z"))),
-        Times(24, i => Spoke(Face(i % 4), 90 * (i % 4) + 12 * (i / 4), 94 - 13 * (i / 4), 1.15 - 0.07 * (i / 4), -24)),
+        Line("#8E1220", 13, "M0 0L10 130"), Line("#FFEB99", 8, "M0 0L10 130"),
+        Times(6, sail => Placed(0, 0, 1, 60 * sail, Inked(kWhite, 2.5, Fill(sail % 2 == 0 ? "#2878E6" : "#C8202F", kSail)))),
+        Times(18, i => Spoke(Face(i % 6), 60 * (i % 6) + 10 + 5 * (i / 6), 34 + 21 * (i / 6), 0.62 + 0.17 * (i / 6), 10)),
         Dot("#B9770E", 0, 1, 13), Dot("#FFC83D", 0, 0, 12), Star(kWhite, 5, 8, 3.6), Sparks((-96, -92, 1.2), (98, 94, 1)));
 
     private static string Butterfly() => All(
@@ -77,11 +80,16 @@ internal sealed class WinAnimationIcons : IPictureSet
         Sparks((94, -90, 1.4), (-96, 94, 1.1), (102, -20, 0.7), (-20, 102, 0.7)));
 
     private static string Carousel() => All(
-        Faint(0.25, Oval(kBlack, 0, 94, 96, 20)), Line("#FFC83D", 5, "M0-96V80"),
-        At(0, 58, Arc(near: false, 14, 88, 20, 1.15), Arc(near: true, 14, 88, 20, 1.15)),
-        At(0, -4, Arc(near: false, 10, 62, 14, 1.1), Arc(near: true, 10, 62, 14, 1.1)),
-        At(0, -58, Arc(near: false, 6, 32, 8, 1), Arc(near: true, 6, 32, 8, 1)),
-        At(0, -100, Star("#FFC83D", 5, 15, 7)), Sparks((-90, -76, 1.3), (92, -56, 1)));
+        Faint(0.25, Oval(kBlack, 0, 98, 104, 18)), Oval("#B9770E", 0, 88, 98, 20), Oval("#FFC83D", 0, 80, 98, 20),
+        Oval("#8E1220", 0, 78, 86, 15), Box("#FFEB99", -7, -40, 14, 120, 5),
+        At(0, 26, Arc(near: false, 8, 78, 14, 1.2)),
+        Times(3, i => Line("#FFC83D", 3.5, $"M{55 * (i - 1)}-30V{(i == 1 ? 90 : 86)}")),
+        At(0, 26, Arc(near: true, 8, 78, 16, 1.25)),
+        Times(7, i => Fill(i % 2 == 0 ? "#FFFAEC" : "#2878E6", Gore(28 * i - 98))),
+        Line("#FFC83D", 4, "M-98-34H98"), At(0, -101, Star("#FFC83D", 5, 15, 7)), Sparks((-88, -84, 1.3), (90, -76, 1)));
+
+    /// <summary>One stripe of a tent roof, from its peak to a scallop that begins at <paramref name="left"/>.</summary>
+    private static string Gore(int left) => $"M0-96Q{left / 2}-54 {left}-34a14 15 0 0 0 28 0Q{left / 2 + 14}-54 0-96Z";
 
     private static string Galaxy() => All(
         Sparks((-94, -90, 1.2), (96, 90, 1.1), (40, -102, 0.6), (-56, 100, 0.7), (-106, -36, 0.5)),

@@ -41,8 +41,9 @@ partial class UIThemeForm
     {
         var bar = Kit.FeltProgress(Palette.Orange, 640, 56);
         (m_imgCollectionProgress, m_txtCollectionStatus) = (bar.Fill, bar.Label.Named("Owned"));
-        m_imgProgressIcon = new Image().Named("Kind").Scaled(0.72f);
-        return ShopArt.Picture("Plank").Named("Collection").Holding(Kit.Capped(bar.At(Space.kSmall, Space.kTiny), m_imgProgressIcon));
+        m_imgProgressIcon = new Image().Named("Kind").Scaled(0.52f);
+        var medallion = new Shape(Palette.Felt, Shape.kRound) { Stroke = new(Palette.Gold, 4) }.Sized(84, 84).Holding(m_imgProgressIcon);
+        return ShopArt.Picture("Plank").Named("Collection").Holding(Kit.Capped(bar.At(Space.kSmall, Space.kTiny), medallion));
     }
 
     private Node Counter()

@@ -16,6 +16,9 @@ internal readonly record struct Dancer(int Index, Vector2 Room, Vector2 Foundati
 
     public bool IsRed => Suit % 2 == 1;
 
+    /// <summary>Its place among the 26 cards of its colour, in order of index.</summary>
+    public int PlaceInColour => Suit / 2 * kRanks + Rank;
+
     /// <summary>Its place when the foundations are picked up in turn, kings first.</summary>
     public int Turn => (kRanks - 1 - Rank) * Const.CardCommon.kSuits + Suit;
 

@@ -1,6 +1,6 @@
 namespace Solitaire.CardTable;
 
-/// <summary>The suits wind into the arms of a galaxy, condense into a ringed planet, and rush past the player as a tunnel.</summary>
+/// <summary>Red and black wind into the arms of a galaxy, condense into a ringed planet, and rush past the player as a tunnel.</summary>
 internal sealed class GalaxyShow : WinShow
 {
     private const int kRingCards = 20;
@@ -23,11 +23,11 @@ internal sealed class GalaxyShow : WinShow
 
     private static Pose Spiral(Dancer card, float time)
     {
-        float along = card.Rank / (Dancer.kRanks - 1f);
+        float along = card.PlaceInColour / (Dancer.kCount / 2 - 1f);
         return Pose.Card(float.Lerp(0.3f, 0.85f, along))
             .Yaw(14)
             .Move(0, 0, 50 * along * Sin(240 * time - 300 * along))
-            .Spoke(float.Lerp(70, 560, along), 90 * card.Suit - 150 * along + 85 * time)
+            .Spoke(float.Lerp(60, 540, along), (card.IsRed ? 180 : 0) - 400 * along + 85 * time)
             .Pitch(20 + 36 * Rise(time, 0.6f, 2))
             .Roll(card.IsInWideRoom ? 10 : 48)
             .Grow(card.IsInWideRoom ? 1.15f : 1.05f)

@@ -1,6 +1,6 @@
 namespace Solitaire.CardTable;
 
-/// <summary>The deck fans out into a wheel, the suits curl into the sails of a pinwheel, and that opens into a flower.</summary>
+/// <summary>The deck fans out into a wheel, the cards curl into the six sails of a pinwheel, and that opens into a flower.</summary>
 internal sealed class PinwheelShow : WinShow
 {
     public override float Duration => 7.4f;
@@ -15,14 +15,17 @@ internal sealed class PinwheelShow : WinShow
         Pose.Card(0.95f)
             .Spoke(400 * Rise(time, 0, 0.7f, Ease.OutBack), -360f * card.Index / Dancer.kCount * Rise(time, 0.1f, 1) - 50 * time);
 
+    /// <summary>Red and black take turns, three sails of each; the gap that 26 cards leave is hidden at the hub.</summary>
     private static Pose Sails(Dancer card, float time)
     {
-        float along = card.Rank / (Dancer.kRanks - 1f);
-        float curl = 70 + 55 * Rise(time, 0.6f, 1.6f);
-        return Pose.Card(float.Lerp(0.36f, 0.98f, along))
+        var (step, sail) = Math.DivRem(card.PlaceInColour + 1, 3);
+        float along = step / 8f;
+        float curl = 34 + 26 * Rise(time, 0.6f, 1.6f);
+        float spin = 120 + 60 * time + 240 * Rise(time, 0.5f, 2.6f);
+        return Pose.Card(float.Lerp(0.36f, 1.02f, along))
             .Yaw(360 * Rise(time, 1.2f + 0.5f * along, 0.7f))
-            .Roll(24)
-            .Spoke(float.Lerp(48, 420, along), -90 * card.Suit + curl * (along - 1) - 120 - 60 * time - 240 * Rise(time, 0.5f, 2.6f));
+            .Roll(curl * 0.6f * along)
+            .Spoke(float.Lerp(54, 410, along), -120 * sail - (card.IsRed ? 60 : 0) + curl * (along - 1) - spin);
     }
 
     private static Pose Flower(Dancer card, float time)

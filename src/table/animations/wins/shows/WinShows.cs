@@ -5,6 +5,8 @@ public static class WinShows
 {
     private const float kSoundDelay = 0.2f;
 
+    private static readonly string[] kViewNames = [.. Enumerable.Range(0, Dancer.kCount).Select(index => new Card(index).description2)];
+
     /// <summary>Flat shows, which move the table's own card views.</summary>
     public static IReadOnlyDictionary<string, Func<Clip>> Clips { get; } = new Dictionary<string, Func<Clip>>
     {
@@ -20,26 +22,30 @@ public static class WinShows
         ["Galaxy"] = () => Model(new GalaxyShow()),
     };
 
+    /// <summary>The clip has a track for each card, which moves the view of that name if the animation pile holds one.</summary>
     private static Clip FlatClip(WinShow show) => new Clip(SolitaireTableCanvas.kWinMainState, show.Duration).Drive(root =>
     {
         if (root.Get<SolitaireTableCanvas>() is not { } table) return null;
-        var (stage, views) = (new WinStage(table, show), table.RealCardUIs);
-        foreach (var view in views)
+        var stage = new WinStage(table, show);
+        var views = Array.ConvertAll(kViewNames, name => table.GoAnimationPile.CardsContainer.Find(name)?.Get<CardUI>());
+        foreach (var view in views.OfType<CardUI>())
         {
             view.Node.SetAsLastSibling();
             view.SetShadow(show: false, isDrag: false); // Lost against the night, yet the largest picture of a card to draw.
         }
-        return time => stage.Show(time, (index, pose) =>
-        {
-            var view = views[index];
-            view.SetFaceUp(pose.ShowsFace);
-            view.SetPosition(pose.Position.X, pose.Position.Y);
-
-            // A view has both pictures on its front, so the back is turned round again to read the right way.
-            view.Node.LocalRotation = pose.ShowsFace ? pose.Rotation : pose.Rotation * Geometry.Euler(0, 180, 0);
-            view.Node.Scale = pose.Scale;
-        });
+        return time => stage.Show(time, (index, pose) => Place(views[index], pose));
     });
+
+    private static void Place(CardUI? view, Pose pose)
+    {
+        if (view == null) return;
+        view.SetFaceUp(pose.ShowsFace);
+        view.SetPosition(pose.Position.X, pose.Position.Y);
+
+        // A view has both pictures on its front, so the back is turned round again to read the right way.
+        view.Node.LocalRotation = pose.ShowsFace ? pose.Rotation : pose.Rotation * Geometry.Euler(0, 180, 0);
+        view.Node.Scale = pose.Scale;
+    }
 
     private static Node Model(WinShow show)
     {
