@@ -82,6 +82,17 @@ public sealed class RatingTests
         }
     }
 
+    [Theory]
+    [InlineData("[US,DE]", false)]
+    [InlineData("[ALL]", false)]
+    [InlineData("[DE]", true)]
+    public void The_old_rule_never_asks_in_a_hidden_country(string hidden, bool isDue)
+    {
+        var host = kOldRule.Replace("\"Rating_Popup\"", $"\"69_RateHiddenCountries\": \"{hidden}\", \"Rating_Popup\"");
+        using var app = App.Install().WithHost(host).Start().Run(() => GameEntry.Data.Player.TotalWinCount = 9);
+        Assert.Equal(isDue, app.Get(() => GameEntry.Task.GetTask<TaskRating>()!.ShouldShowRateUs()));
+    }
+
     private static App Win(App app) => app.DealAlmostWon().Tap("C_2_Q");
 
     private static App Asked(App app, bool newRule) => app.Start().Open(EnumUIForm.UIRatingForm, () => OpenRatingFormParam.Create(newRule));

@@ -93,6 +93,15 @@ public sealed class GiftAcesTests
         Assert.Equal(0, app.SetClock(app.Get(() => Clock.Today).AddDays(1)).Wait(1.5).Preference("SolitaireGift_TodayWinCount"));
     }
 
+    [Fact]
+    public void A_window_that_changes_shape_or_is_minimised_during_the_show_still_gets_all_four_aces()
+    {
+        using var app = AtBox(todayWins: 20).Wait(0.5).Resize(1280, 720);
+        app.WaitUntil(() => AcesHome().Length > 0).Resize(540, 960).Away(2).Wait(3);
+        Assert.Equal(4, app.Get(AcesHome).Length);
+        Assert.True(app.CanTap("Stock"));
+    }
+
     private static App AtHome(int todayWins) => App.Install().WithoutAds().WithGiftWins(todayWins).StartAtBareHome(wins: 30);
 
     private static App AtBox(int todayWins) =>

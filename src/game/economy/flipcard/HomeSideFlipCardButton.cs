@@ -7,12 +7,12 @@ public sealed class HomeSideFlipCardButton : HomeSideButtonBase
     private const float kReplayDelay = 7;
 
     private readonly Text m_textLastFlipCount = Kit.Value(TypeStyle.FeltFigure with { Size = 30, Shadow = null });
+    private readonly LatestRun m_cancellationTokenSource = new();
     private Animator m_animator = null!;
     private Node m_goRedPoint = null!;
     private Text m_textWord = null!;
     private bool m_bAdFilled;
     private int m_iLastFlipCardCount;
-    private CancellationTokenSource? m_cancellationTokenSource;
 
     public void RefreshAdFillState(bool filled, int lastFlipCardCount)
     {
@@ -65,15 +65,9 @@ public sealed class HomeSideFlipCardButton : HomeSideButtonBase
 
     private async Task ReplayIdeaAnimAsync()
     {
-        m_cancellationTokenSource = new();
-        await Wait.Seconds(kReplayDelay, m_cancellationTokenSource.Token);
+        await Wait.Seconds(kReplayDelay, m_cancellationTokenSource.Restart());
         PlayIdeaAnim();
     }
 
-    private void CancelTokenSource()
-    {
-        m_cancellationTokenSource?.Cancel();
-        m_cancellationTokenSource?.Dispose();
-        m_cancellationTokenSource = null;
-    }
+    private void CancelTokenSource() => m_cancellationTokenSource.Cancel();
 }

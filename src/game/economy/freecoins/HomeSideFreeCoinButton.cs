@@ -21,7 +21,8 @@ public sealed class HomeSideFreeCoinButton : HomeSideSlotButton
     {
         var tile = Kit.SideTile("FreeCoinsTile", Icon.Coin, Palette.Green).Named("FreeCoins");
         tile.Picture.Sized(132).Sprite = Sprite.Load(PiggyBank.kPicture);
-        var video = new Shape(Palette.Orange.Bead, Shape.kRound) { Stroke = new(Color.White, 4) }.Sized(60).Holding(Kit.Icon(Icon.Video, 34));
+        var video = new Shape(Palette.Orange.Bead, Shape.kRound) { Stroke = new(Color.White, 4) }
+            .Sized(60).Holding(Kit.Icon(Icon.Video, 34));
         tile.Body.Holding(video.Anchored(Anchor.TopRight, -10, -10));
         return Waiting(tile, new Clip("WatchVideo", 4) { Loops = true }
             .Track(tile.Picture, Channel.Scale, (0, 1), (0.15f, 0.9f), (0.35f, 1.16f), (0.7f, 1))

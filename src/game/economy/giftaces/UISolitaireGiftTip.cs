@@ -9,7 +9,7 @@ public abstract class UISolitaireGiftTip : Behaviour
     private const float kFadeTime = 0.4f;
 
     private readonly Animator m_goBubble;
-    private CancellationTokenSource? m_bubbleTokenSource;
+    private readonly LatestRun m_bubbleTokenSource = new();
 
     protected UISolitaireGiftTip()
     {
@@ -33,7 +33,7 @@ public abstract class UISolitaireGiftTip : Behaviour
 
         m_goBubble.SetActive(true);
         m_goBubble.Play(kAppear);
-        DelayHideBubble((m_bubbleTokenSource = new()).Token).Forget();
+        DelayHideBubble(m_bubbleTokenSource.Restart()).Forget();
     }
 
     public void HideBubble()
@@ -57,12 +57,7 @@ public abstract class UISolitaireGiftTip : Behaviour
         GameEntry.Event.Unsubscribe(CancelBubbleEventArgs.EventId, OnCancelBubble);
     }
 
-    private void CancelBubbleShow()
-    {
-        using var pending = m_bubbleTokenSource;
-        m_bubbleTokenSource = null;
-        pending?.Cancel();
-    }
+    private void CancelBubbleShow() => m_bubbleTokenSource.Cancel();
 
     private async Task DelayHideBubble(CancellationToken token)
     {

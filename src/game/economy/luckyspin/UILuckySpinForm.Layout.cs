@@ -3,6 +3,7 @@ namespace Solitaire.Game;
 partial class UILuckySpinForm
 {
     private const float kWheelY = 130;
+    private const float kCaptionY = -534;
     private const float kButtonY = -664;
 
     /// <summary>How far the mask runs past the design, to reach the edges of any window.</summary>
@@ -23,13 +24,16 @@ partial class UILuckySpinForm
     protected override Node Build()
     {
         foreach (var burst in m_bursts) burst.At(0, kWheelY).PlaysWhenShown = false;
+
+        // Until the prize is doubled the cross is the claim, which nobody would guess.
+        m_buttonWatchAd.Holding(Kit.Text("SpinKeep", TypeStyle.FeltBody).Sized(Space.kContentWidth, 64).At(0, kCaptionY - kButtonY));
         return Kit.Stage(Ground.Dim,
             Kit.Glow(1400, Palette.Purple.Light.WithAlpha(0.6f)).At(0, kWheelY),
             LuckyWheel.Picture("Podium", 960, 360).At(0, -604),
             m_wheel.At(0, kWheelY),
             Kit.Ribbon(Kit.Text("SpinTitle", TypeStyle.Title)).At(0, 750),
             m_firstSpinCaption.Sized(680, 220).At(0, -620),
-            m_laterSpinCaption.Sized(Space.kContentWidth, 64).At(0, -534),
+            m_laterSpinCaption.Sized(Space.kContentWidth, 64).At(0, kCaptionY),
             m_buttonsParent.Holding(m_buttonClaimOrStop.At(0, kButtonY), m_buttonClose.Anchored(Anchor.Center, 450, 570)),
             m_imageClaimMask.Holding(
                 m_imageLight,
