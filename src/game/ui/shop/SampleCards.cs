@@ -19,7 +19,7 @@ internal sealed class SampleCards : Behaviour
     /// <summary>Loads a face and shows the cards in it. If that fails they stay as they were.</summary>
     public async Task<bool> Present(CardFaceTheme face, CancellationToken token)
     {
-        if (!await GameEntry.CardGameMgr.LoadCardFaceThemeAssetAsync(face, LatestLoad.kPriority, token)) return false;
+        if (!await GameEntry.CardGameMgr.LoadCardFaceThemeAssetAsync(face, ShopArt.kPriority, token)) return false;
         token.ThrowIfCancellationRequested();
         foreach (var (card, index) in m_cards.Zip(kHand)) card.PresentSpecifiedThemeAndInfo(face, new Card(index) { faceUp = true });
         Node.SetActive(true);

@@ -3,6 +3,9 @@ namespace Solitaire.Game;
 /// <summary>The fittings that the shop's pages share.</summary>
 internal static class ShopArt
 {
+    /// <summary>The load priority of every picture that the shop asks for.</summary>
+    public const int kPriority = 30;
+
     public static string PathOf(string name) => $"Assets/UI/Shop/{name}";
 
     public static Image Picture(string name) => new Image(PathOf(name)).Named(name);

@@ -29,7 +29,7 @@ partial class UIThemeBaseCell
             m_newTagObj = new Node("New", Kit.Sparkles(iconSize.X * 1.2f, 4), Kit.Tag("TagNew")).Stretched());
         m_mainButton = Kit.Tappable("Theme", exhibit).At(Anchor.Bottom, 0, kShelfHeight - kShelfDepth);
         var shelf = ShopArt.Picture("Shelf").Sized(Math.Min(width - Space.kSmall, iconSize.X + 128), kShelfHeight).At(Anchor.Bottom);
-        Node.With(m_load).Sized(width, iconSize.Y + kShelfHeight + kHeadroom).Holding(shelf, m_mainButton);
+        Node.Sized(width, iconSize.Y + kShelfHeight + kHeadroom).Holding(shelf, m_mainButton);
     }
 
     protected KitButton MainButton => m_mainButton;

@@ -3,7 +3,7 @@ namespace Solitaire.Game;
 /// <summary>One theme on its shelf in the shop: wrapped up while it is locked, tagged while it is new, ringed while it is in use.</summary>
 public abstract partial class UIThemeBaseCell : Behaviour
 {
-    private readonly LatestLoad m_load = new();
+    private readonly LatestRun m_load = new();
     private int m_iCellIndex;
     private Action<int>? m_onClickItem;
 
@@ -20,7 +20,7 @@ public abstract partial class UIThemeBaseCell : Behaviour
         m_itemImage.SetActive(false);
         m_goLoading.SetActive(false);
         m_load.Cancel();
-        if (!isLocked) ShowItemIcon(item.ThemeAssetInfo, m_load.Restart()).Forget();
+        if (!isLocked) ShowItemIcon(item.ThemeAssetInfo, m_load.Restart(Lifetime)).Forget();
     }
 
     protected override void OnCreated() => m_mainButton.Clicked += () => m_onClickItem?.Invoke(m_iCellIndex);

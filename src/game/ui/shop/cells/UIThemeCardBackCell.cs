@@ -5,7 +5,7 @@ public sealed class UIThemeCardBackCell() : UIThemeBaseCell(columns: 3, CardUI.k
 {
     protected override async Task<Sprite?> LoadItemIcon(Theme theme, CancellationToken token)
     {
-        await GameEntry.CardGameMgr.LoadCardBackThemeAssetAsync((CardBackTheme)theme, LatestLoad.kPriority, token);
+        await GameEntry.CardGameMgr.LoadCardBackThemeAssetAsync((CardBackTheme)theme, ShopArt.kPriority, token);
         return theme.IconSprite;
     }
 }

@@ -5,7 +5,7 @@ public sealed class UIThemeTableBgCell() : UIThemeBaseCell(columns: 3, new Vecto
 {
     protected override async Task<Sprite?> LoadItemIcon(Theme theme, CancellationToken token)
     {
-        await GameEntry.CardGameMgr.LoadTableThemeAssetAsync((TableTheme)theme, LatestLoad.kPriority, loadBgResource: true, token);
+        await GameEntry.CardGameMgr.LoadTableThemeAssetAsync((TableTheme)theme, ShopArt.kPriority, loadBgResource: true, token);
         return theme.IconSprite;
     }
 }

@@ -9,7 +9,7 @@ public sealed class UIThemeTableEffectCell() : UIThemeBaseCell(columns: 2, new V
     {
         var effect = (EffectTheme)theme;
         if (effect.assetName == "") return m_defaultSprite;
-        await GameEntry.CardGameMgr.LoadTableEffectAssetAsync(effect, LatestLoad.kPriority, loadResource: false, token);
+        await GameEntry.CardGameMgr.LoadTableEffectAssetAsync(effect, ShopArt.kPriority, loadResource: false, token);
         return effect.IconSprite;
     }
 }

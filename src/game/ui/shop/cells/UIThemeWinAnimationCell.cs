@@ -42,7 +42,7 @@ public sealed class UIThemeWinAnimationCell : UIThemeBaseCell
     {
         var animation = (AnimationTheme)theme;
         var path = AssetUtility.GetWinAnimationIconSpriteAssetPath(animation.assetName, animation.is3DAnim);
-        var icon = await GameEntry.Resource.LoadAssetAsync<Sprite>(path, LatestLoad.kPriority, token);
+        var icon = await GameEntry.Resource.LoadAssetAsync<Sprite>(path, ShopArt.kPriority, token);
         return animation.thumbnail ??= icon;
     }
 }

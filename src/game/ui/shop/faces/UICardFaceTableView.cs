@@ -101,7 +101,7 @@ public sealed class UICardFaceTableView : Behaviour, UITableViewDataSource, UITa
     {
         m_isBuyAni = true;
         GlobalScene.S?.ShowGlobalBlocker();
-        await GameEntry.CardGameMgr.LoadCardThemeAssetAsync(LatestLoad.kPriority);
+        await GameEntry.CardGameMgr.LoadCardThemeAssetAsync(ShopArt.kPriority);
         GlobalScene.S?.HideGlobalBlocker();
         GameEntry.UI.OpenUIForm(
             EnumUIForm.UICardFaceNewCommingForm,

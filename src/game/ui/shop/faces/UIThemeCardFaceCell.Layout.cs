@@ -22,7 +22,7 @@ partial class UIThemeCardFaceCell
             m_buttonMinute = Kit.IconButton(Icon.Eye, ButtonStyle.Other, ButtonSize.Small).Named("CardList").At(0, -56));
         var wide = ButtonSize.Medium with { Width = 600, Height = 108 };
         m_priceButton = Kit.PriceButton("ThemeNextCard", m_priceText, ButtonStyle.Reward, wide);
-        Node.With(m_load).Holding(
+        Node.Holding(
             m_mainButton = ShopArt.Picture("Tray").Stretched(0, Space.kMedium, 0, Space.kSmall).Node.Add<Button>(),
             m_goSelect = new Node("Selected", Kit.Highlight(Palette.Green), ShopArt.InUseBadge().Anchored(Anchor.TopLeft, 128))
                 .Stretched(0, Space.kMedium, 0, Space.kSmall),

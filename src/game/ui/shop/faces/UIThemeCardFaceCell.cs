@@ -8,7 +8,7 @@ public sealed partial class UIThemeCardFaceCell : UITableViewCell
     private const float kPricedHeight = 470;
     private const float kWidth = 900;
 
-    private readonly LatestLoad m_load = new();
+    private readonly LatestRun m_load = new();
     private ThemeCardFaceItem? m_themeItem;
     private int m_row = -1;
     private Action<int, bool>? m_onClickItem;
@@ -45,6 +45,6 @@ public sealed partial class UIThemeCardFaceCell : UITableViewCell
 
     private async Task ShowSamples(CardFaceTheme face)
     {
-        if (await m_goCardUI.Present(face, m_load.Restart())) m_goLoading.SetActive(false);
+        if (await m_goCardUI.Present(face, m_load.Restart(Lifetime))) m_goLoading.SetActive(false);
     }
 }

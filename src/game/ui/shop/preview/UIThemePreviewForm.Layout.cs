@@ -17,7 +17,7 @@ partial class UIThemePreviewForm
                 m_buttonSet = Kit.Button("ThemeUse", ButtonStyle.GoOn, icon: Icon.Check))
                 .Sized(Space.kDialogWidth, 0).At(Anchor.Bottom, 0, 72));
         return new Node("Preview", m_imageBackground, m_effectContainerTransform = new Node("Effect").Stretched(), m_stage = stage)
-            .Stretched().With(m_load);
+            .Stretched();
     }
 
     /// <summary>The table runs on behind the banner; only what stands on it gives way.</summary>

@@ -3,7 +3,7 @@ namespace Solitaire.Game;
 /// <summary>Shows the table with one theme changed, and reports whether the player takes it.</summary>
 public sealed partial class UIThemePreviewForm : UGuiFormEx, IBackable
 {
-    private readonly LatestLoad m_load = new();
+    private readonly LatestRun m_load = new();
     private Image m_imageBackground = null!, m_imageCardBack = null!;
     private Node m_effectContainerTransform = null!, m_stage = null!;
     private SampleCards m_cardFaceUIs = null!;
@@ -39,7 +39,7 @@ public sealed partial class UIThemePreviewForm : UGuiFormEx, IBackable
         base.OnOpen(userData);
         if (userData is not OpenThemePreviewFormParam param) return;
 
-        var token = m_load.Restart();
+        var token = m_load.Restart(Lifetime);
         m_closeCallBack = param.CloseCallBack;
         ShowTable(param.TableTheme ?? Manager.GetUsingTableTheme(), token).Forget();
         ShowEffect(param.EffectTheme, token).Forget();
@@ -50,20 +50,20 @@ public sealed partial class UIThemePreviewForm : UGuiFormEx, IBackable
 
     private async Task ShowTable(TableTheme table, CancellationToken token)
     {
-        if (table.IconSprite is null) await Manager.LoadTableThemeAssetAsync(table, LatestLoad.kPriority, loadBgResource: true, token);
+        if (table.IconSprite is null) await Manager.LoadTableThemeAssetAsync(table, ShopArt.kPriority, loadBgResource: true, token);
         m_imageBackground.Sprite = table.IconSprite ?? m_imageBackground.Sprite;
     }
 
     private async Task ShowEffect(EffectTheme? effect, CancellationToken token)
     {
         while (m_effectContainerTransform.Children is [.., var old]) old.DestroyNow();
-        if (effect is { resource: null }) await Manager.LoadTableEffectAssetAsync(effect, LatestLoad.kPriority, loadResource: true, token);
+        if (effect is { resource: null }) await Manager.LoadTableEffectAssetAsync(effect, ShopArt.kPriority, loadResource: true, token);
         effect?.resource?.Instantiate(m_effectContainerTransform);
     }
 
     private async Task ShowBack(CardBackTheme back, CancellationToken token)
     {
-        if (await Manager.LoadCardBackThemeAssetAsync(back, LatestLoad.kPriority, token)) m_imageCardBack.Sprite = back.IconSprite;
+        if (await Manager.LoadCardBackThemeAssetAsync(back, ShopArt.kPriority, token)) m_imageCardBack.Sprite = back.IconSprite;
     }
 
     // The buttons still take taps while the form fades out; only the first answer counts.
