@@ -101,13 +101,6 @@ partial class Kit
         return button;
     }
 
-    /// <summary>A <see cref="ListRow"/> that leads somewhere.</summary>
-    public static KitButton RowButton(Icon? icon, string term, params ReadOnlySpan<Node> trailing)
-    {
-        var row = ListRow(icon, term, [.. trailing, Icon(Look.Icon.ArrowRight, 40, Palette.QuietInk)]);
-        return new KitButton(row.Flexible(), Space.kMedium).With(new Row()).Named(term);
-    }
-
     /// <summary>Makes anything a button of its size, which swells under the pointer and sinks when pressed.</summary>
     public static KitButton Tappable(string name, Node content) => new KitButton(content).With(new Row()).Named(name);
 

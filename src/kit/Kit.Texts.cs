@@ -16,8 +16,6 @@ partial class Kit
     /// <summary>A number on cream, which the code supplies.</summary>
     public static Text Figure(string value = "") => Value(TypeStyle.Figure, value);
 
-    public static CountUpText CountUp(TypeStyle style, string format = CountUpText.kGrouped) => style.Dress(new CountUpText(format));
-
     public static TextField Field(string hintTerm, float fontSize = 48)
     {
         var style = TypeStyle.Label with { Size = fontSize, Align = Anchor.Left, Wraps = false };

@@ -13,10 +13,15 @@ partial class Kit
             .Named(name).Sized(144, Space.kTouch);
     }
 
-    public static KitToggle Check(string term) => Choice(term, 18, Icon(Look.Icon.Check, 44));
-
     /// <summary>One of several choices; put them in a <see cref="ToggleGroup"/>.</summary>
-    public static KitToggle Radio(string term) => Choice(term, Shape.kRound, new Shape(Color.White, Shape.kRound).Sized(26));
+    public static KitToggle Radio(string term)
+    {
+        Node mark = new Shape(Color.White, Shape.kRound).Sized(26);
+        var lit = new Shape(Palette.Green.Face, Shape.kRound) { Stroke = new(Palette.Green.Lip, 3) }.Stretched().Holding(mark);
+        var ring = new Shape(Color.White, Shape.kRound) { Stroke = new(Palette.Groove, 5) }.Sized(64).Holding(lit);
+        var body = new Row(ring, Text(term, TypeStyle.Label).Named("Label")) { Spacing = Space.kSmall }.Sized(0, Space.kTouch);
+        return new KitToggle(body, on => (lit.Node.Alpha, mark.Scale) = (on, Ease.OutBack.At(on))).With(new Row()).Named(term);
+    }
 
     /// <summary>A groove of tabs, of which the first is on, as wide as the column that it is in.</summary>
     public static Row Tabs(params ReadOnlySpan<Toggle> tabs)
@@ -52,13 +57,5 @@ partial class Kit
         if (term != "") Text(term, style).Named("Label").Under(content);
         Node face = selected ? new Slab(Palette.Blue, 26, lip: 6) : new Node("Face");
         return face.Named(selected ? "Selected" : "Unselected").Stretched().Holding(content);
-    }
-
-    private static KitToggle Choice(string term, float radius, Node mark)
-    {
-        var lit = new Shape(Palette.Green.Face, radius) { Stroke = new(Palette.Green.Lip, 3) }.Stretched().Holding(mark);
-        var box = new Shape(Color.White, radius) { Stroke = new(Palette.Groove, 5) }.Sized(64).Holding(lit);
-        var body = new Row(box, Text(term, TypeStyle.Label).Named("Label")) { Spacing = Space.kSmall }.Sized(0, Space.kTouch);
-        return new KitToggle(body, on => (lit.Node.Alpha, mark.Scale) = (on, Ease.OutBack.At(on))).With(new Row()).Named(term);
     }
 }

@@ -1,7 +1,7 @@
 namespace Solitaire.Look;
 
 /// <summary>
-/// The parts that every screen is made of; <see cref="KitGallery"/> shows them all, and is the worked example. To lay out a screen:
+/// The parts that every screen is made of. To lay out a screen:
 /// <list type="number">
 /// <item>Return a frame: a <see cref="Dialog"/> stacks its children and is as tall as they are; a <see cref="Page"/> or a
 /// <see cref="Stage"/> is 1080 wide, and its children place themselves (<c>.At(Anchor.Top, 0, -40)</c>, <c>.Stretched()</c>).</item>
@@ -43,8 +43,6 @@ public static partial class Kit
     }
 
     public static Column Column(params ReadOnlySpan<Node> children) => new(children) { Spacing = Space.kMedium };
-
-    public static Grid Grid(int columns, params ReadOnlySpan<Node> children) => new(columns, children) { Spacing = Space.kMedium };
 
     /// <summary>Extra room in a row or a column.</summary>
     public static Node Gap(float size = 0) => new Node("Gap").Sized(size);

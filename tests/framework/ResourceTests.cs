@@ -57,7 +57,7 @@ public class ResourceTests : FrameworkFixture
         World.Run(0.1);
         sound.GetSoundGroup("Sound")!.Volume = 0.5f;
         Assert.Equal([("strong", 0.25f), ("new", 0.25f)], Audio.Voices.Where(voice =>
-            voice.IsPlaying).Select(voice => (voice.Clip.Name, voice.Volume)));
+            !voice.HasEnded).Select(voice => (voice.Clip.Name, voice.Volume)));
     }
 
     [Theory]

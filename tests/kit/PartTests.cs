@@ -55,7 +55,7 @@ public sealed class PartTests : IDisposable
     [Fact]
     public void Buttons_in_a_row_share_a_dialogs_width_and_long_words_stay_on_their_face()
     {
-        var (left, right) = (Kit.Button("GalleryBody", ButtonStyle.Other, icon: Icon.Home), Kit.Button("OK", ButtonStyle.GoOn));
+        var (left, right) = (Kit.Button("StartFailedAdvice", ButtonStyle.Other, icon: Icon.Home), Kit.Button("OK", ButtonStyle.GoOn));
         Kit.Dialog("OK", Kit.Row(left, right)).Under(Scene.Root);
         m_world.Step();
 
@@ -66,37 +66,24 @@ public sealed class PartTests : IDisposable
     }
 
     [Fact]
-    public void A_count_lands_exactly_and_gives_way_to_a_number_set_meanwhile()
-    {
-        var text = Kit.CountUp(TypeStyle.Figure).Under(Scene.Root);
-        text.CountTo(123_456_789);
-        m_world.Run(1);
-        Assert.Equal("123,456,789", text.Value);
-
-        text.CountTo(0);
-        m_world.Run(0.2);
-        text.Number = 7;
-        m_world.Run(1);
-        Assert.Equal("7", text.Value);
-    }
-
-    [Fact]
     public void Icons_and_their_files_match_one_for_one() => Assert.Equal(
         Directory.GetFiles(AssetFiles.FullPath("Assets/UI/Kit/Icons")).Select(Path.GetFileNameWithoutExtension).Order(),
         Enum.GetNames<Icon>().Order());
 
     [Fact]
-    public void The_whole_gallery_draws_without_a_complaint_and_its_still_sheet_comes_to_rest()
+    public void A_dialog_of_controls_draws_without_a_complaint_and_comes_to_rest_after_use()
     {
-        new KitGallery().Under(Scene.Root);
-        foreach (string name in (string[])["GalleryLists", "GalleryFelt", "Trophy", "Home", "Back", "Cancel", "GalleryIcons"])
+        var (tab, toggle, radio) = (Kit.Tab("Free"), Kit.Switch("Sound"), Kit.Radio("OK"));
+        var icons = new Grid(8, [.. Enum.GetValues<Icon>().Select(icon => Kit.Icon(icon).Node)]);
+        Kit.Dialog("OK", Kit.Tabs(Kit.Tab("Close"), tab), Kit.Well(toggle, radio), Kit.Progress(Palette.Green), Kit.Scroll(900, icons))
+            .Under(Scene.Root).Animator.Play(Frame.kAppear);
+        foreach (var control in (Toggle[])[tab, toggle, radio])
         {
-            m_world.Step();
-            m_world.Tap(Scene.Root.Branch().Last(node => node.Name == name && node.ActiveInHierarchy && node.Get<Button>() is not null));
             m_world.Run(0.5);
-            VirtualDevice.Capture().Dispose();
+            m_world.Tap(control);
+            Assert.True(control.IsOn);
         }
-        m_world.Run(0.1);
+        m_world.Run(0.5);
         VirtualDevice.Capture().Dispose();
         m_world.Run(1);
 

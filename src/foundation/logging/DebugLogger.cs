@@ -17,8 +17,8 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
     private static readonly Queue<string> m_Lines = [];
 
     private readonly Queue<string> m_WriteTxt = [];
-    private bool m_Dump2File;
-    private bool m_Dump2Screen;
+    private bool m_Dump2File = true;
+    private bool m_Dump2Screen = true;
     private bool m_writeFailed;
     private string m_Outpath = "";
 
@@ -27,6 +27,7 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
     /// <summary>Keeps a line for the screen.</summary>
     public static void SaveLog(params object?[] objs)
     {
+        if (!Application.IsPlaying) return;
         if (m_Lines.Count == kMaxScreenLines) m_Lines.Dequeue();
         m_Lines.Enqueue(string.Join(", ", objs));
     }

@@ -7,12 +7,16 @@ public abstract class MonoSingleton : Behaviour
 {
     public static bool isApplicationQuit => Application.HasQuit;
 
-    /// <summary>Adopts the scene's component of that type or builds one. Null once the app has quit.</summary>
-    public static K? CreateMonoSingleton<K>() where K : Behaviour, new()
+    /// <summary>Adopts the scene's component of that type or builds one, and sets it up. Null once the app has quit.</summary>
+    /// <param name="store">Gets the component before its set-up runs, so that the set-up may itself reach the instance.</param>
+    public static K? CreateMonoSingleton<K>(Action<K>? store = null) where K : Behaviour, ISingleton, new()
     {
         if (isApplicationQuit) return null;
         var path = typeof(K).GetCustomAttribute<TMonoSingletonAttribute>()?.AbsolutePath;
-        return Scene.Find<K>() ?? CreateComponentOnSceneNode<K>(path, dontDestroy: true);
+        var component = Scene.Find<K>() ?? CreateComponentOnSceneNode<K>(path, dontDestroy: true);
+        store?.Invoke(component);
+        component.OnSingletonInit();
+        return component;
     }
 
     public static K CreateComponentOnSceneNode<K>(string? path, bool dontDestroy) where K : Behaviour, new()

@@ -21,12 +21,6 @@ public abstract class TMonoSingleton<T> : MonoSingleton, ISingleton where T : TM
 
     private static T? Create()
     {
-        lock (m_lock)
-        {
-            if (Existing != null) return Existing;
-            m_Instance = CreateMonoSingleton<T>();
-            m_Instance?.OnSingletonInit(); // Once stored, so that the set-up may itself reach S.
-            return m_Instance;
-        }
+        lock (m_lock) return Existing ?? CreateMonoSingleton<T>(static created => m_Instance = created);
     }
 }

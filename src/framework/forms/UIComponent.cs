@@ -37,8 +37,6 @@ public sealed partial class UIComponent(Func<UIGroupHelperBase> createGroupHelpe
 
     public UIForm? GetUIForm(string assetName) => Forms.FirstOrDefault(form => form.UIFormAssetName == assetName);
 
-    public bool HasUIForm(int serialId) => GetUIForm(serialId) != null;
-
     public bool IsLoadingUIForm(string assetName) => m_loading.ContainsValue(assetName);
 
     /// <summary>Closes a form, or calls off its opening if it is still loading.</summary>

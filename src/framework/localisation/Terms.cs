@@ -22,7 +22,7 @@ public static class Terms
         {
             if (field == value) return;
             (field, m_table) = (value, null);
-            foreach (var listener in Delegate.EnumerateInvocationList(LanguageChanged)) Log.Guard(listener);
+            Log.Guard(LanguageChanged);
         }
     } = kSourceLanguage;
 

@@ -19,8 +19,6 @@ public sealed class ProcedureVariables
         return value;
     }
 
-    public bool Has(string name) => m_values.ContainsKey(name);
-
     /// <summary>Forgets a value and tells whether it was there.</summary>
     public bool Remove(string name) => m_values.Remove(name);
 }

@@ -14,8 +14,6 @@ public sealed class DataTable<T> : DataTableBase, IReadOnlyList<T> where T : Dat
 
     public T? GetDataRow(int id) => m_rows.GetValueOrDefault(id);
 
-    public T[] GetAllDataRows() => [.. this];
-
     public override void ParseData(string text, object? userData = null) => Replace(text
         .Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
         .Where(line => line[0] != '#')

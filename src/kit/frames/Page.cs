@@ -24,12 +24,4 @@ public sealed class Page : Stage
     public Node Header { get; }
 
     public Node Body { get; }
-
-    /// <summary>Sets a button or a coin bar at the header's right end; the title gives way to it.</summary>
-    public Page Trailing(Node item)
-    {
-        Header.Holding(item.At(Anchor.Right, -Space.kMargin));
-        Title.Stretched(kTitleMargin, 0, Math.Max(kTitleMargin, item.Width + 2 * Space.kMargin), 0);
-        return this;
-    }
 }

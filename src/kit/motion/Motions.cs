@@ -4,7 +4,6 @@ namespace Solitaire.Look;
 public static class Motions
 {
     private static readonly Keyframe[] m_wiggle = [(0, 0), (0.05f, 9), (0.1f, -9), (0.15f, 6), (0.2f, -4), (0.25f, 0)];
-    private static readonly Keyframe[] m_tap = [(0, 1), (0.3f, 1.12f), (0.45f, 0.9f, Ease.InQuad), (0.7f, 1)];
 
     extension<T>(T it) where T : IHasNode
     {
@@ -28,9 +27,6 @@ public static class Motions
 
         /// <summary>Flashes up and vanishes; the phase, from 0 to 1, sets several apart.</summary>
         public T Twinkling(float phase = 0) => it.With(new IdleMotion(2.2f, (node, t) => node.Scale = Math.Max(Wave(t + phase), 0)));
-
-        /// <summary>Lifts and presses, as a finger does.</summary>
-        public T Tapping() => it.With(new IdleMotion(1.1f, (node, t) => node.Scale = Keyframe.Sample(m_tap, t)));
 
         /// <summary>Swells and settles once, as when a reward lands on it.</summary>
         public Tween Punch(float amount = 0.2f)

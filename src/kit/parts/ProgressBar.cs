@@ -24,13 +24,6 @@ public sealed class ProgressBar : Behaviour
         }
     }
 
-    /// <summary>Shows "2 / 3", filled to match.</summary>
-    public ProgressBar Show(int count, int goal)
-    {
-        (Value, Label.Value) = (Geometry.Progress(0, goal, count), $"{count} / {goal}");
-        return this;
-    }
-
     public Tween GlideTo(float value, float seconds = 0.4f)
     {
         Tween.KillAll(this);

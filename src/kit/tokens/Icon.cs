@@ -8,9 +8,9 @@ public enum Icon
     ExpStar, Gift, Goals, Lock, Love, Medal, NoAds, Palette, Shop, Star, Stopwatch, Trophy, Wand, Warning, Wheel,
 
     // White, for buttons and felt; on cream, give them a tint.
-    Account, ArrowDown, ArrowLeft, ArrowRight, ArrowUp, Back, Bell, Book, Check, Clock, Close, Cloud, Copy, Download, Edit, Exit, Eye, Flag,
-    Gear, Globe, Hand, Help, Home, Info, Mail, Minus, Music, Pause, Phone, Play, Plus, Replay, Share, Shield, Shuffle, Skip, Sound,
-    StarShape, Statistics, Trash, Undo, Upload, Vibration, Video, Spade, Heart, Club, Diamond,
+    Account, ArrowLeft, ArrowRight, Back, Bell, Check, Clock, Close, Cloud, Copy, Download, Edit, Exit, Eye, Flag,
+    Gear, Hand, Help, Home, Mail, Minus, Pause, Play, Plus, Replay, Share, Shield, Shuffle, Skip, Sound,
+    StarShape, Statistics, Undo, Upload, Vibration, Video, Spade, Heart, Club, Diamond,
 }
 
 /// <summary>What can be told about an icon without seeing it.</summary>

@@ -7,13 +7,10 @@ public static class Audio
 
     private static readonly List<Voice> m_voices = [];
 
-    /// <summary>Raised for every voice that starts.</summary>
-    public static event Action<Voice>? Started;
-
     /// <summary>Set while a device calls <see cref="Mix"/>.</summary>
     public static bool HasDevice { get; set; }
 
-    /// <summary>The voices that are playing or paused.</summary>
+    /// <summary>The voices that are playing.</summary>
     public static IReadOnlyList<Voice> Voices => m_voices;
 
     /// <summary>Held by whoever moves a voice on, because the device does so from its own thread.</summary>
@@ -21,10 +18,8 @@ public static class Audio
 
     public static Voice Play(AudioClip clip, float volume = 1, bool loop = false, float fadeIn = 0, bool mute = false)
     {
-        var voice = new Voice(clip) { Volume = volume, Loop = loop, Mute = mute };
-        voice.FadeIn(fadeIn);
+        var voice = new Voice(clip, fadeIn) { Volume = volume, Loop = loop, Mute = mute };
         lock (Gate) m_voices.Add(voice);
-        Log.Guard(Started, voice);
         return voice;
     }
 
@@ -41,14 +36,13 @@ public static class Audio
 
     internal static void Step(float realDelta)
     {
-        if (!HasDevice)
+        lock (Gate)
         {
-            foreach (var voice in m_voices) voice.Advance(realDelta);
-        }
-        while (m_voices.Find(static voice => voice.HasEnded) is { } ended)
-        {
-            lock (Gate) m_voices.Remove(ended);
-            ended.NotifyEnded();
+            if (!HasDevice)
+            {
+                foreach (var voice in m_voices) voice.Advance(realDelta);
+            }
+            m_voices.RemoveAll(static voice => voice.HasEnded);
         }
     }
 

@@ -11,9 +11,6 @@ public sealed class AudioClip(string name, short[] samples, int channels, int sa
 
     public int Frames { get; } = samples.Length / channels;
 
-    /// <summary>The length in seconds.</summary>
-    public float Length => (float)Frames / sampleRate;
-
     /// <summary>Decodes a WAV file of 16-bit PCM.</summary>
     /// <exception cref="InvalidDataException">It is something else.</exception>
     public static AudioClip FromWav(string name, ReadOnlySpan<byte> file)

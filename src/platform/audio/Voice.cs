@@ -4,24 +4,12 @@ namespace Solitaire.Platform;
 public sealed class Voice
 {
     private double m_position;
-    private float m_fade = 1;
-    private float m_fadeTarget = 1;
+    private float m_fade;
+
+    /// <summary>The change of the fade a second; below 0 once the voice is stopping.</summary>
     private float m_fadeSpeed;
-    private State m_state;
 
-    internal Voice(AudioClip clip) => Clip = clip;
-
-    private enum State
-    {
-        Playing,
-        Pausing,
-        Paused,
-        Stopping,
-        Ended,
-    }
-
-    /// <summary>Raised by the loop, once, after the clip has run out or has been stopped.</summary>
-    public event Action? Ended;
+    internal Voice(AudioClip clip, float fadeIn) => (Clip, m_fade, m_fadeSpeed) = fadeIn > 0 ? (clip, 0, 1 / fadeIn) : (clip, 1, 0);
 
     public AudioClip Clip { get; }
 
@@ -30,36 +18,24 @@ public sealed class Voice
     /// <summary>A muted voice goes on playing, unheard.</summary>
     public bool Mute { get; set; }
 
-    public bool Loop { get; set; }
+    public bool Loop { get; init; }
 
-    /// <summary>Whether it is moving on, which it also does while it fades out.</summary>
-    public bool IsPlaying => m_state is not (State.Paused or State.Ended);
+    /// <summary>Whether the clip has run out, or has been stopped and has faded away.</summary>
+    public bool HasEnded { get; private set; }
 
-    public bool IsPaused => m_state == State.Paused;
-
-    public bool HasEnded => m_state == State.Ended;
-
-    /// <summary>Seconds into the clip.</summary>
-    public float Time => (float)(m_position / Clip.SampleRate);
-
-    public void Pause(float fadeOut = 0) => Change(State.Pausing, 0, fadeOut);
-
-    public void Resume(float fadeIn = 0) => Change(State.Playing, 1, fadeIn);
-
-    public void Stop(float fadeOut = 0) => Change(State.Stopping, 0, IsPaused ? 0 : fadeOut);
-
-    internal void FadeIn(float seconds)
+    public void Stop(float fadeOut = 0)
     {
-        m_fade = 0;
-        Resume(seconds);
+        lock (Audio.Gate)
+        {
+            if (fadeOut > 0 && m_fade > 0) m_fadeSpeed = -m_fade / fadeOut;
+            else HasEnded = true;
+        }
     }
-
-    internal void NotifyEnded() => Log.Guard(Ended);
 
     internal void MixInto(Span<Vector2> frames, int sampleRate)
     {
         var volume = Mute ? 0 : Math.Clamp(Volume, 0, 1);
-        for (var i = 0; i < frames.Length && IsPlaying && Clip.Frames > 0; i++)
+        for (var i = 0; i < frames.Length && !HasEnded && Clip.Frames > 0; i++)
         {
             frames[i] += Clip.Sample(m_position) * (volume * m_fade);
             Advance(1.0 / sampleRate);
@@ -69,31 +45,9 @@ public sealed class Voice
 
     internal void Advance(double seconds)
     {
-        if (!IsPlaying) return;
-        var step = m_fadeSpeed * (float)seconds;
-        Fade(Math.Clamp(m_fadeTarget, m_fade - step, m_fade + step));
+        m_fade = Math.Clamp(m_fade + m_fadeSpeed * (float)seconds, 0, 1);
         m_position += seconds * Clip.SampleRate;
-        if (m_position < Clip.Frames) return;
         if (Loop && Clip.Frames > 0) m_position %= Clip.Frames;
-        else m_state = State.Ended;
-    }
-
-    private void Change(State state, float target, float seconds)
-    {
-        lock (Audio.Gate)
-        {
-            if (HasEnded || (m_state == State.Stopping && state != State.Stopping)) return;
-            (m_state, m_fadeTarget) = (state, target);
-            m_fadeSpeed = seconds > 0 ? Math.Abs(target - m_fade) / seconds : 0;
-            Fade(seconds > 0 ? m_fade : target);
-        }
-    }
-
-    private void Fade(float level)
-    {
-        m_fade = level;
-        if (level > 0) return;
-        if (m_state == State.Pausing) m_state = State.Paused;
-        else if (m_state == State.Stopping) m_state = State.Ended;
+        HasEnded |= m_position >= Clip.Frames || (m_fadeSpeed < 0 && m_fade == 0);
     }
 }

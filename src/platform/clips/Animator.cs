@@ -17,7 +17,6 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IAnimated
     /// <summary>The state that it starts whenever it becomes active with nothing else playing.</summary>
     public string? DefaultState { get; set; }
 
-    public float Speed { get; set; } = 1;
     public bool IsRealTime { get; set; }
 
     /// <summary>The state played last, also once it has ended.</summary>
@@ -73,7 +72,7 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IAnimated
     {
         if (!IsPlaying || m_clip is not { } clip) return;
         int play = m_playCount;
-        m_time += Time.DeltaOf(IsRealTime) * Speed;
+        m_time += Time.DeltaOf(IsRealTime);
         Pose();
         while (m_nextEvent < clip.Events.Count && clip.Events[m_nextEvent].Time <= m_time)
         {

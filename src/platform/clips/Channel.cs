@@ -9,7 +9,6 @@ public sealed record Channel(Action<Node, float> Set)
     public static readonly Channel ScaleX = new((node, value) => node.LocalScale = node.LocalScale with { X = value });
     public static readonly Channel ScaleY = new((node, value) => node.LocalScale = node.LocalScale with { Y = value });
     public static readonly Channel Angle = new((node, value) => node.Angle = value);
-    public static readonly Channel TurnX = new((node, value) => node.LocalEulerAngles = node.LocalEulerAngles with { X = value });
     public static readonly Channel TurnY = new((node, value) => node.LocalEulerAngles = node.LocalEulerAngles with { Y = value });
     public static readonly Channel Alpha = new((node, value) => node.Alpha = value);
 

@@ -1,6 +1,6 @@
 namespace Solitaire.Platform;
 
-/// <summary>Keyframed motion with timed events, played by an <see cref="Animator"/>. Flows wait for the events: they are a contract.</summary>
+/// <summary>Keyframed motion with timed events, for an <see cref="Animator"/>. Flows wait for its events, so keep them.</summary>
 public sealed class Clip(string name, float duration)
 {
     private readonly List<Func<Node, Action<float>?>> m_tracks = [];
@@ -23,7 +23,9 @@ public sealed class Clip(string name, float duration)
 
     public Clip Track(Action<float> set, params Keyframe[] keys) => Drive(_ => time => set(Keyframe.Sample(keys, time)));
 
-    /// <summary>Adds computed motion: as the clip starts, <paramref name="bind"/> gets the animator's node and gives back what poses it at a time.</summary>
+    /// <summary>
+    /// Adds computed motion: as the clip starts, <paramref name="bind"/> gets the animator's node and gives back what poses it at a time.
+    /// </summary>
     public Clip Drive(Func<Node, Action<float>?> bind)
     {
         m_tracks.Add(bind);
@@ -38,7 +40,8 @@ public sealed class Clip(string name, float duration)
     }
 
     /// <summary>Springs a node up from nothing.</summary>
-    public Clip Pop(Node node, float start, float seconds = 0.3f) => Track(node, Channel.Scale, (start, 0), (start + seconds, 1, Ease.OutBack));
+    public Clip Pop(Node node, float start, float seconds = 0.3f) =>
+        Track(node, Channel.Scale, (start, 0), (start + seconds, 1, Ease.OutBack));
 
     /// <summary>Raises <see cref="Animator.Fired"/> at a time.</summary>
     public Clip Event(float time, string eventName, string argument = "") => Add(new ClipEvent(time, eventName, argument));

@@ -1,6 +1,6 @@
 namespace Solitaire.Platform;
 
-/// <summary>A value at a time, with the ease that leads to it from the key before. Written as a tuple: <c>(0.2f, 1, Ease.OutBack)</c>.</summary>
+/// <summary>A value at a time, with the ease that leads to it. Written as a tuple: <c>(0.2f, 1, Ease.OutBack)</c>.</summary>
 public readonly record struct Keyframe(float Time, float Value, Ease Ease)
 {
     public static implicit operator Keyframe((float Time, float Value) key) => new(key.Time, key.Value, Ease.InOutSine);

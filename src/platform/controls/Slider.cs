@@ -1,6 +1,6 @@
 namespace Solitaire.Platform;
 
-/// <summary>A value between two ends, shown by how far a fill reaches from the left. It takes the pointer only if interactable.</summary>
+/// <summary>A value from 0 to a maximum, shown by how far a fill reaches from the left. It takes the pointer only if interactable.</summary>
 public class Slider : Behaviour
 {
     private Handle? m_handle;
@@ -10,11 +10,6 @@ public class Slider : Behaviour
     /// <summary>A shape or an image, whose fill amount shows the value.</summary>
     public IFillable? Fill { get; set => Show(ref field, value); }
 
-    /// <summary>A node that rides on the end of the fill.</summary>
-    public Node? Knob { get; set => Show(ref field, value); }
-
-    public float MinValue { get; set => Show(ref field, value); }
-
     public float MaxValue { get; set => Show(ref field, value); } = 1;
 
     public float Value
@@ -22,7 +17,7 @@ public class Slider : Behaviour
         get;
         set
         {
-            value = Math.Max(MinValue, Math.Min(value, MaxValue));
+            value = Math.Max(0, Math.Min(value, MaxValue));
             if (field == value) return;
             Show(ref field, value);
             ValueChanged?.Invoke(value);
@@ -31,8 +26,8 @@ public class Slider : Behaviour
 
     public float NormalizedValue
     {
-        get => Geometry.Progress(MinValue, MaxValue, Value);
-        set => Value = float.Lerp(MinValue, MaxValue, value);
+        get => Geometry.Progress(0, MaxValue, Value);
+        set => Value = MaxValue * value;
     }
 
     /// <summary>Off at first: most sliders only show progress, and a tap on one belongs to the button around it.</summary>
@@ -52,7 +47,6 @@ public class Slider : Behaviour
     {
         storage = value;
         Fill?.FillAmount = NormalizedValue;
-        Knob?.Anchored(new Vector2(NormalizedValue, 0.5f));
     }
 
     private sealed class Handle(Slider slider) : Behaviour, IPressHandler, IDragHandler

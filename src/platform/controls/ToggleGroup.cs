@@ -8,7 +8,5 @@ public sealed class ToggleGroup
         foreach (var toggle in toggles) toggle.Group = this;
     }
 
-    public Toggle? Selected => Members.Find(toggle => toggle.IsOn);
-
     internal List<Toggle> Members { get; } = [];
 }

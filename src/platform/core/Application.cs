@@ -3,9 +3,6 @@ namespace Solitaire.Platform;
 /// <summary>The running app as a whole: where its data lives, and its focus, pause and quit.</summary>
 public static class Application
 {
-    /// <summary>Raised after the pause hooks and after the quit hooks: the process may not get another frame.</summary>
-    public static event Action? Suspended;
-
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
     public static string DataFolder { get; private set; } = "";
     public static IDevice Device { get; private set; } = null!;
@@ -51,13 +48,13 @@ public static class Application
     public static void RunQuitHooks()
     {
         Scene.Broadcast(behaviour => behaviour.OnAppQuit());
-        Suspend();
+        Preferences.Flush();
         HasQuit = true;
     }
 
     internal static void Begin(IDevice device, string dataFolder)
     {
-        (Device, DataFolder, ExitCode, Suspended) = (device, dataFolder, null, null);
+        (Device, DataFolder, ExitCode) = (device, dataFolder, null);
         (IsFocused, IsPaused, IsCovered, HasQuit) = (true, false, false, false);
     }
 
@@ -65,12 +62,6 @@ public static class Application
     {
         if (paused) Pointer.Cancel();
         Scene.Broadcast(behaviour => behaviour.OnAppPause(paused));
-        if (paused) Suspend();
-    }
-
-    private static void Suspend()
-    {
-        Log.Guard(Suspended);
-        Preferences.Flush();
+        if (paused) Preferences.Flush();
     }
 }

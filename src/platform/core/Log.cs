@@ -32,13 +32,13 @@ public static class Log
         Notify(new($"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "", LogType.Exception));
     }
 
-    /// <summary>Runs someone else's callback, so that its failure becomes a notice and the caller goes on.</summary>
+    /// <summary>Runs someone else's callback, so that its failure becomes a notice, and the caller and other listeners go on.</summary>
     public static void Guard(Action? callback)
     {
-        if (callback != null) Guard(static run => run(), callback);
+        foreach (var listener in Delegate.EnumerateInvocationList(callback)) Guard(static run => run(), listener);
     }
 
-    /// <inheritdoc cref="Guard(Action)"/>
+    /// <summary>Runs a callback so that its failure becomes a notice. With a static lambda this allocates nothing.</summary>
     public static void Guard<T>(Action<T>? callback, T argument)
     {
         try

@@ -36,7 +36,7 @@ public static class Loop
     {
         LoopContext.Enter();
         Time.Advance(seconds);
-        Raise(FrameStarting);
+        Log.Guard(FrameStarting);
         Keyboard.Handle(inputs);
         Pointer.Handle(inputs);
         Scene.RunFrameHooks();
@@ -48,15 +48,10 @@ public static class Loop
         Scene.Arrange();
         Wait.Resume(endOfFrame: true);
         Scene.DestroyCondemned();
-        Raise(FrameEnded);
+        Log.Guard(FrameEnded);
         Scene.Arrange();
         Preferences.Step(seconds);
     }
 
     public static void Draw(SKCanvas canvas) => Renderer.Draw(canvas);
-
-    private static void Raise(Action? listeners)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners)) Log.Guard(listener);
-    }
 }

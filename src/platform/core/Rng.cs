@@ -10,7 +10,7 @@ public static class Rng
 
     public static void Seed(int seed) => m_source = new Random(seed);
 
-    /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>; the minimum if there is none.</summary>
+    /// <summary>A whole number from <paramref name="min"/> to below <paramref name="max"/>; the minimum if there is none.</summary>
     public static int Range(int min, int max) => max > min ? m_source.Next(min, max) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

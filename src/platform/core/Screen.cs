@@ -15,7 +15,6 @@ public static class Screen
 
     public static int Width { get; private set; } = 1080;
     public static int Height { get; private set; } = 1920;
-    public static bool IsPortrait => Height >= Width;
 
     /// <summary>Pixels per canvas unit.</summary>
     public static float Scale => Math.Min(Width / kDesignSize.X, Height / kDesignSize.Y);
@@ -33,7 +32,7 @@ public static class Screen
         if (width < 1 || height < 1 || (width, height) == (Width, Height)) return;
         (Width, Height) = (width, height);
         Scene.FitCanvas();
-        foreach (var listener in Delegate.EnumerateInvocationList(Resized)) Log.Guard(listener);
+        Log.Guard(Resized);
     }
 
     public static Vector2 WorldToPixel(Vector3 world) =>

@@ -9,9 +9,6 @@ public static class Keyboard
 
     public static bool WasPressed(Key key) => m_pressed.Contains(key);
 
-    /// <summary>Whether the key was pressed; if so, nobody else sees it.</summary>
-    public static bool Take(Key key) => m_pressed.Remove(key);
-
     /// <summary>Sees each key before the focus and the per-frame hooks do, and keeps it by answering true.</summary>
     public static Predicate<Key>? Interceptor { get; set; }
 

@@ -14,8 +14,6 @@ public static class Pointer
     private static bool m_isDragging;
     private static bool m_isInside;
 
-    public static bool IsDown { get; private set; }
-
     /// <summary>Whether it was pressed in this frame, on anything or nothing.</summary>
     public static bool WasPressed { get; private set; }
 
@@ -60,7 +58,7 @@ public static class Pointer
     internal static void Begin()
     {
         m_pressed = m_tapped = m_dragged = m_hovered = null;
-        IsDown = m_isDragging = m_isInside = false;
+        m_isDragging = m_isInside = false;
     }
 
     internal static void Handle(ReadOnlySpan<InputEvent> inputs)
@@ -76,7 +74,7 @@ public static class Pointer
                 case InputKind.Down: Press(); break;
                 case InputKind.Up: Release(); break;
                 case InputKind.Wheel:
-                    Send(Receiver<IWheelHandler>(HitTest(Position)), input.Steps, static (IWheelHandler it, float steps) => it.OnWheel(steps));
+                    Turn(input.Steps);
                     break;
             }
         }
@@ -107,7 +105,7 @@ public static class Pointer
     private static void Press()
     {
         Cancel(); // The release of the last press may have been lost outside the window.
-        IsDown = WasPressed = true;
+        WasPressed = true;
         m_event = m_event with { PressPosition = Position };
         var hit = HitTest(Position);
         (m_pressed, m_tapped, m_dragged) = (Receiver<IPressHandler>(hit), Receiver<ITapHandler>(hit), Receiver<IDragHandler>(hit));
@@ -118,7 +116,7 @@ public static class Pointer
     {
         var tapped = m_tapped != null && m_tapped == Receiver<ITapHandler>(HitTest(Position)) ? m_tapped : null;
         var dragged = m_isDragging ? m_dragged : null;
-        (m_tapped, m_dragged, m_isDragging, IsDown) = (null, null, false, false);
+        (m_tapped, m_dragged, m_isDragging) = (null, null, false);
         EndPress();
         Send<ITapHandler>(tapped, static (it, pointer) => it.OnTapped(pointer));
         Send<IDragHandler>(dragged, static (it, pointer) => it.OnDragEnded(pointer));
@@ -130,6 +128,9 @@ public static class Pointer
         m_pressed = null;
         Send<IPressHandler>(pressed, static (it, pointer) => it.OnReleased(pointer));
     }
+
+    private static void Turn(float steps) =>
+        Send(Receiver<IWheelHandler>(HitTest(Position)), steps, static (IWheelHandler it, float by) => it.OnWheel(by));
 
     private static void Hover(Node? node)
     {

@@ -24,14 +24,6 @@ public abstract class LayoutGroup : Behaviour, ILayout, IContentSized
     /// <summary>Where the children gather when there is room to spare: one of the points of <see cref="Anchor"/>.</summary>
     public Vector2 Align { get; set => Rearrange(ref field, value); } = Anchor.Center;
 
-    /// <summary>Puts every child in its place now, also those that were moved away from it.</summary>
-    public void Rebuild()
-    {
-        m_placed.Clear();
-        Scene.InvalidateLayout();
-        Scene.Arrange();
-    }
-
     void ILayout.Arrange() => ContentSize.FitAlone(Node, this);
 
     Vector2 IContentSized.Measure(Vector2 limit)

@@ -19,9 +19,6 @@ public abstract class LinearLayout : LayoutGroup
     /// <summary>Makes every child as tall as the row, or as wide as the column.</summary>
     public bool FillsAcross { get; set => Rearrange(ref field, value); }
 
-    /// <summary>Shares the room to spare among the gaps, so that the first and last child touch the ends.</summary>
-    public bool Spreads { get; set => Rearrange(ref field, value); }
-
     private protected override Vector2 Plan(Span<Slot> slots, Vector2 room, bool settled)
     {
         var limit = ContentSize.Unlimited.WithElement(m_across, room[m_across]);
@@ -37,8 +34,7 @@ public abstract class LinearLayout : LayoutGroup
         if (spare < -kSlack && m_along == 0) Squeeze(slots, limit, -spare);
         if (flex > 0 && float.IsFinite(spare)) Share(slots, limit, Math.Max(spare, 0) / flex);
 
-        var spreads = settled && Spreads && flex == 0 && slots.Length > 1;
-        return Line(slots, settled ? room[m_across] : Breadth(slots), Spacing + (spreads ? Math.Max(spare, 0) / (slots.Length - 1) : 0));
+        return Line(slots, settled ? room[m_across] : Breadth(slots));
     }
 
     private static float FlexOf(in Slot slot) => slot.Child.Get<LayoutItem>()?.Flex ?? 0;
@@ -75,7 +71,7 @@ public abstract class LinearLayout : LayoutGroup
         return breadth;
     }
 
-    private Vector2 Line(Span<Slot> slots, float breadth, float gap)
+    private Vector2 Line(Span<Slot> slots, float breadth)
     {
         var side = m_across == 0 ? Align.X : 1 - Align.Y;
         float next = 0;
@@ -83,9 +79,9 @@ public abstract class LinearLayout : LayoutGroup
         {
             if (FillsAcross) slot.Size = slot.Size.WithElement(m_across, breadth);
             slot.Offset = new Vector2(next).WithElement(m_across, (breadth - slot.Size[m_across]) * side);
-            next += slot.Size[m_along] + gap;
+            next += slot.Size[m_along] + Spacing;
         }
 
-        return new Vector2(next - gap).WithElement(m_across, breadth);
+        return new Vector2(next - Spacing).WithElement(m_across, breadth);
     }
 }

@@ -10,7 +10,7 @@ public static class Building
         public T At(float x, float y) => it.Set(node => node.AnchoredPosition = new Vector2(x, y));
 
         /// <summary>Pins a point of the node to the same point of its parent, at an offset.</summary>
-        public T At(Vector2 anchor, float x = 0, float y = 0) => it.Set(node => node.AnchorMin = node.AnchorMax = node.Pivot = anchor).At(x, y);
+        public T At(Vector2 anchor, float x = 0, float y = 0) => it.Pivoted(anchor).Anchored(anchor, x, y);
 
         /// <summary>Anchors the node to a point of its parent, leaving its pivot where it is.</summary>
         public T Anchored(Vector2 anchor, float x = 0, float y = 0) => it.Set(node => node.AnchorMin = node.AnchorMax = anchor).At(x, y);

@@ -36,7 +36,7 @@ public sealed partial class Node : IHasNode
     /// <summary>Fades everything drawn by this node and beneath it.</summary>
     public float Alpha { get; set => Show(ref field, value); } = 1;
 
-    /// <summary>Takes the branch out of tree order and out of masks above it: for drawing and hits, higher lies on top. The rest is 0.</summary>
+    /// <summary>Lifts the branch out of tree order and masks: for drawing and hits, higher lies on top. The rest is 0.</summary>
     public int? SortingOrder { get; set => Show(ref field, value); }
 
     /// <summary>Whether the pointer stops at this rectangle. Adding a behaviour that handles the pointer turns it on.</summary>

@@ -36,11 +36,14 @@ public static class Scene
     /// <summary>The first such behaviour, active or not.</summary>
     public static T? Find<T>() where T : class => m_top.GetInChildren<T>();
 
-    /// <summary>Destroys all under <see cref="Root"/> at once and drops every tween and wait, so that the app can start afresh.</summary>
+    /// <summary>
+    /// Destroys all under <see cref="Root"/> at once, so that the app can start afresh. Every wait is dropped, and every tween but those
+    /// of <see cref="Persistent"/> nodes.
+    /// </summary>
     public static void Clear()
     {
         foreach (var child in Root.Children.ToArray()) child.DestroyNow();
-        Tween.DropAll();
+        Tween.DropAllOutside(Persistent);
         Wait.DropAll();
     }
 
@@ -109,7 +112,7 @@ public static class Scene
     {
         for (int i = 0; i < m_running.Count; i++)
         {
-            if (m_running[i].IsRunning) Log.Guard(static it => it.Behaviour.OnOverlay(it.Canvas), (Behaviour: m_running[i], Canvas: canvas));
+            if (m_running[i] is { IsRunning: true } owner) Log.Guard(static it => it.owner.OnOverlay(it.canvas), (owner, canvas));
         }
     }
 

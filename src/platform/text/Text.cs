@@ -54,9 +54,6 @@ public class Text(string value, float fontSize = 40, FontWeight weight = FontWei
     /// <summary>The width it would take without wrapping or shrinking.</summary>
     public float PreferredWidth => Block.Measure(float.PositiveInfinity).X;
 
-    /// <summary>The height it would take at its present width, without shrinking.</summary>
-    public float PreferredHeight => Block.Measure(Wrap && Node.Width > 0 ? Node.Width : float.PositiveInfinity).Y;
-
     /// <summary>The font size after shrinking.</summary>
     public float ShownFontSize => FontSize * FitInto(Node.Size).Scale;
 

@@ -12,7 +12,8 @@ internal sealed class WordSplitter
     // Longer than any word of a language: an address or an id, which may break anywhere.
     private const int kLongestWord = 30;
 
-    private const string kNeverFirst = "、。，．：；！？）］｝」』】〉》〕…‥・ー～々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ’”,.:;!?)]}%";
+    private const string kNeverFirst =
+        "、。，．：；！？）］｝」』】〉》〕…‥・ー～々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ’”,.:;!?)]}%";
     private const string kNeverLast = "（［｛「『【〈《〔‘“([{";
 
     private readonly List<Word> m_words = [new()];

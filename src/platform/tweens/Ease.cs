@@ -7,11 +7,10 @@ public sealed class Ease(Func<float, float> curve)
     public static readonly Ease InSine = new(t => 1 - MathF.Cos(t * MathF.PI / 2)), OutSine = Out(InSine), InOutSine = InOut(InSine);
     public static readonly Ease InQuad = new(t => t * t), OutQuad = Out(InQuad), InOutQuad = InOut(InQuad);
     public static readonly Ease InCubic = new(t => t * t * t), OutCubic = Out(InCubic), InOutCubic = InOut(InCubic);
-    public static readonly Ease InQuart = new(t => MathF.Pow(t, 4)), OutQuart = Out(InQuart), InOutQuart = InOut(InQuart);
+    public static readonly Ease InQuart = new(t => MathF.Pow(t, 4)), InOutQuart = InOut(InQuart);
     public static readonly Ease InQuint = new(t => MathF.Pow(t, 5)), OutQuint = Out(InQuint);
     public static readonly Ease InCirc = new(t => 1 - MathF.Sqrt(1 - t * t)), OutCirc = Out(InCirc);
     public static readonly Ease InBack = new(t => t * t * (2.70158f * t - 1.70158f)), OutBack = Out(InBack);
-    public static readonly Ease OutElastic = new(t => 1 + MathF.Pow(2, -10 * t) * MathF.Sin((t * 10 - 0.75f) * MathF.Tau / 3));
 
     public static readonly Ease OutBounce = new(t => (t * 2.75f) switch
     {

@@ -25,7 +25,8 @@ public static class NodeTweens
         public Tween TweenBy(Vector2 offset, float duration)
         {
             float added = 0;
-            return Tween.Progress(duration, t => (node.AnchoredPosition, added) = (node.AnchoredPosition + offset * (t - added), t)).WithTarget(node);
+            return Tween.Progress(duration, t => (node.AnchoredPosition, added) = (node.AnchoredPosition + offset * (t - added), t))
+                .WithTarget(node);
         }
 
         public Tween TweenScale(Vector3 to, float duration) =>
@@ -44,10 +45,12 @@ public static class NodeTweens
         public Tween TweenEuler(Vector3 to, float duration) =>
             Tween.To(() => node.LocalEulerAngles, value => node.LocalEulerAngles = value, to, duration, Vector3.Lerp).WithTarget(node);
 
-        public Tween TweenAngle(float to, float duration) => Tween.To(() => node.Angle, value => node.Angle = value, to, duration).WithTarget(node);
+        public Tween TweenAngle(float to, float duration) =>
+            Tween.To(() => node.Angle, value => node.Angle = value, to, duration).WithTarget(node);
 
         /// <summary>Fades the whole branch.</summary>
-        public Tween TweenAlpha(float to, float duration) => Tween.To(() => node.Alpha, value => node.Alpha = value, to, duration).WithTarget(node);
+        public Tween TweenAlpha(float to, float duration) =>
+            Tween.To(() => node.Alpha, value => node.Alpha = value, to, duration).WithTarget(node);
 
         /// <summary>Wobbles its scale by up to <paramref name="strength"/>, dying away to the scale it had.</summary>
         public Tween ShakeScale(float strength, float duration, int swings = 6) => new Tween.Motion(duration, () =>

@@ -48,7 +48,8 @@ public abstract class Tween
     /// <summary>Hands the eased share of the way, from 0 to 1, to <paramref name="apply"/>.</summary>
     public static Tween Progress(float duration, Action<float> apply) => new Motion(duration, () => apply);
 
-    public static Tween Value(float from, float to, float duration, Action<float> set) => Progress(duration, t => set(float.Lerp(from, to, t)));
+    public static Tween Value(float from, float to, float duration, Action<float> set) =>
+        Progress(duration, t => set(float.Lerp(from, to, t)));
 
     /// <summary>Takes a property to a value, from whatever it holds when the tween starts moving.</summary>
     public static Tween To<T>(Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> blend) => new Motion(duration, () =>
@@ -104,14 +105,20 @@ public abstract class Tween
         m_playing.RemoveAll(static tween => tween.m_isNested || !tween.IsActive);
     }
 
-    internal static void DropAll()
+    /// <summary>Ends every tween without a callback, but for those whose target lies within a branch.</summary>
+    internal static void DropAllOutside(Node kept)
     {
-        foreach (var tween in m_playing) tween.IsActive = false;
-        m_playing.Clear();
+        foreach (var tween in m_playing) tween.IsActive &= tween.m_isNested || (tween.Target as IHasNode)?.Node.IsWithin(kept) == true;
+        m_playing.RemoveAll(static tween => !tween.IsActive);
     }
 
-    internal void AddCallbacks(Action? started = null, Action? updated = null, Action? completed = null, Action? killed = null) =>
-        (m_started, m_updated, m_completed, m_killed) = (m_started + started, m_updated + updated, m_completed + completed, m_killed + killed);
+    internal void AddCallbacks(Action? started = null, Action? updated = null, Action? completed = null, Action? killed = null)
+    {
+        m_started += started;
+        m_updated += updated;
+        m_completed += completed;
+        m_killed += killed;
+    }
 
     internal void Nest() => m_isNested = true;
 

@@ -26,9 +26,6 @@ public static class TweenSettings
 
         public T OnComplete(Action? callback) => tween.Set(it => it.AddCallbacks(completed: callback));
 
-        /// <summary>Runs when it ends for any reason, after the completion if there is one.</summary>
-        public T OnKill(Action? callback) => tween.Set(it => it.AddCallbacks(killed: callback));
-
         private T Set(Action<Tween> change)
         {
             change(tween);

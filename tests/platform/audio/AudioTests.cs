@@ -7,20 +7,14 @@ public sealed class AudioTests : IDisposable
     public void Dispose() => m_world.Dispose();
 
     [Fact]
-    public void Without_a_device_a_voice_still_ends_on_real_time_and_a_pause_holds_it()
+    public void Without_a_device_a_voice_still_ends_on_real_time()
     {
         Time.Scale = 0;
-        int endings = 0;
         var voice = Audio.Play(Level(0.5f, seconds: 1));
-        voice.Ended += () => endings++;
-        m_world.Run(0.5);
-        voice.Pause();
-        m_world.Run(5);
-        voice.Resume();
-        m_world.Run(0.45);
-        Assert.True(voice.IsPlaying);
+        m_world.Run(0.95);
+        Assert.False(voice.HasEnded);
         m_world.Run(0.2);
-        Assert.Equal(1, endings);
+        Assert.True(voice.HasEnded);
         Assert.Empty(Audio.Voices);
     }
 
@@ -31,9 +25,10 @@ public sealed class AudioTests : IDisposable
         Audio.Play(Level(0.5f));
         var muted = Audio.Play(Level(0.5f), mute: true);
         Assert.Equal(0.75f, Mix(0.25)[^1].X, 0.001f);
-        Assert.Equal(0.25f, muted.Time, 0.001f);
         muted.Mute = false;
         Assert.Equal(Vector2.One, Mix(0.25)[^1]);
+        Mix(0.51);
+        Assert.True(muted.HasEnded); // It played on while it was unheard.
     }
 
     [Fact]

@@ -35,14 +35,14 @@ public sealed class ControlTests : IDisposable
     public void A_group_keeps_one_toggle_on_and_listeners_already_see_the_new_one()
     {
         Toggle first = new() { IsOn = true }, second = new Toggle().Sized(200).Under(Scene.Root);
-        var group = new ToggleGroup(first, second);
-        List<(bool, Toggle?)> heard = [];
-        first.ValueChanged += on => heard.Add((on, group.Selected));
-        second.ValueChanged += on => heard.Add((on, group.Selected));
+        first.Group = second.Group = new ToggleGroup();
+        List<(bool Value, bool SecondIsOn)> heard = [];
+        first.ValueChanged += on => heard.Add((on, second.IsOn));
+        second.ValueChanged += on => heard.Add((on, second.IsOn));
 
         m_world.Tap(second);
         m_world.Tap(second);
-        Assert.Equal([(false, second), (true, second)], heard);
+        Assert.Equal([(false, true), (true, true)], heard);
 
         first.SetIsOnWithoutNotify(true);
         Assert.Equal((2, false), (heard.Count, second.IsOn));

@@ -27,18 +27,14 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void Spare_room_goes_where_alignment_spreading_and_flexible_children_say()
+    public void Spare_room_goes_where_alignment_and_flexible_children_say()
     {
         Node a = Box(100, 40), b = Box(100, 20), gap = Box(0, 0).Flexible().Hidden();
         var row = new Row(a, gap, b) { Align = Anchor.TopLeft }.Sized(600, 100).Under(Scene.Root);
         m_world.Step();
         AssertCentres([new(-250, 30), new(-150, 40)], a, b);
 
-        row.Spreads = true;
-        m_world.Step();
-        AssertCentres([new(-250, 30), new(250, 40)], a, b);
-
-        (row.Spreads, row.FillsAcross) = (false, true);
+        row.FillsAcross = true;
         gap.SetActive(true);
         m_world.Step();
         Assert.Equal(new Vector2(400, 100), gap.Size);
@@ -54,7 +50,8 @@ public sealed class LayoutTests : IDisposable
         m_world.Step();
         Assert.Equal(380, text.Node.Width, 0.1f);
         Assert.Equal(40, text.ShownFontSize);
-        Assert.Equal(text.PreferredHeight, column.Node.Height);
+        Assert.Equal(text.Node.Height, column.Node.Height);
+        Assert.True(text.Node.Height > 2 * text.FontSize);
         AssertCentres([new(-200, 0), new(60, 0)], icon, text);
 
         text.Value = "Short";
@@ -78,16 +75,13 @@ public sealed class LayoutTests : IDisposable
     public void A_child_in_mid_animation_is_not_pulled_back_by_a_change_elsewhere()
     {
         var child = Box(100, 100);
-        var row = new Row(child, Box(100, 100)).Under(Scene.Root);
+        new Row(child, Box(100, 100)).Under(Scene.Root);
         m_world.Step();
 
         child.Y = 30;
         new Text("Elsewhere").Under(Scene.Root);
         m_world.Step();
         Assert.Equal(30, child.Y);
-
-        row.Rebuild();
-        Assert.Equal(0, child.Y);
     }
 
     private static Node Box(float width, float height) => new Node("Box").Sized(width, height);

@@ -59,11 +59,34 @@ public sealed class TweenTests : IDisposable
     [InlineData(false, 0, "killed")]
     public void Killing_by_target_completes_only_when_asked(bool complete, float x, string calls)
     {
-        m_node.TweenX(100, 1).OnComplete(() => m_calls.Add("completed")).OnKill(() => m_calls.Add("killed"));
+        m_node.TweenX(100, 1).OnComplete(() => m_calls.Add("completed")).GetAwaiter().OnCompleted(() => m_calls.Add("killed"));
         m_node.KillTweens(complete);
         m_world.Run(2);
 
         Assert.Equal((x, calls), (m_node.X, string.Join(' ', m_calls)));
+    }
+
+    [Fact]
+    public void A_callback_that_throws_does_not_keep_the_next_from_running()
+    {
+        m_node.TweenX(1, 0).OnComplete(() => throw new InvalidOperationException()).OnComplete(() => m_calls.Add("second"));
+        m_world.Step();
+
+        Assert.Equal(["second"], m_calls);
+        Assert.Single(m_world.TakeErrors());
+    }
+
+    [Fact]
+    public void Clearing_the_scene_spares_the_tweens_of_what_outlives_it()
+    {
+        var lasting = new Node("Lasting").Under(Scene.Persistent);
+        Tween.Sequence().Append(lasting.TweenX(100, 1)).WithTarget(lasting);
+        Tween.After(1, () => m_calls.Add("stale"));
+        Scene.Clear();
+        m_world.Run(2);
+
+        Assert.Equal(100, lasting.X);
+        Assert.Empty(m_calls);
     }
 
     [Fact]

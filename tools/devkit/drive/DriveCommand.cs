@@ -34,9 +34,11 @@ internal sealed class DriveCommand : IDevCommand
             return 1;
         }
 
-        var answers = Console.Out;
+        // The protocol is UTF-8, whatever the terminal's locale says.
+        using var commands = new StreamReader(Console.OpenStandardInput());
+        using var answers = new StreamWriter(Console.OpenStandardOutput());
         Console.SetOut(Console.Error);
-        new Protocol(app).Serve(Console.In, answers);
+        new Protocol(app).Serve(commands, answers);
         app.Kill();
         return 0;
     }

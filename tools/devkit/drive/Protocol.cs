@@ -15,6 +15,8 @@ public sealed class Protocol(App app)
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
+    private static readonly char[] kBlanks = [' ', '\t'];
+
     private bool m_isOver;
 
     /// <summary>Answers until <c>quit</c> or the end of the input.</summary>
@@ -46,7 +48,7 @@ public sealed class Protocol(App app)
     private JsonObject? Query(string verb, string rest) => (verb, Words(rest)) switch
     {
         ("state", []) => ToJson(app.State),
-        ("get", [_, ..]) => ToJson(new { Value = app.Preference(rest.Trim()) }),
+        ("get", [_, ..]) => new JsonObject { ["value"] = JsonOf(app.Preference(rest.Trim())) },
         _ => null,
     };
 
@@ -56,16 +58,16 @@ public sealed class Protocol(App app)
         _ = (verb, Words(rest)) switch
         {
             ("wait", [var seconds]) => app.Wait(Seconds(seconds)),
-            ("tap", [var x, var y]) when float.TryParse(x, CultureInfo.InvariantCulture, out _) => app.Tap(Number(x), Number(y)),
+            ("tap", [var x, var y]) when float.TryParse(x, CultureInfo.InvariantCulture, out _) => Tap(Number(x), Number(y)),
             ("tap", [_, ..]) => app.Tap(rest.Trim()),
             ("drag", [var name, var onto]) => app.Drag(name, onto),
             ("key", [var name]) => app.Press(KeyCalled(name)),
             ("type", _) => app.Type(rest),
-            ("wheel", [var name, var steps]) => app.Wheel(name, Number(steps)),
+            ("wheel", [_, .., var steps]) => app.Wheel(rest.Trim()[..^steps.Length].TrimEnd(), Number(steps)),
             ("set", [var key, _, ..]) => app.Set(key, PreferenceOf(JsonElement.Parse(FirstWord(rest).Remainder))),
             ("win", []) => app.Win(),
             ("shot", [_, ..]) => app.Shot(rest.Trim()),
-            ("clock", [var iso]) => app.SetClock(CommonOptions.ParseDate(iso)),
+            ("clock", [_, ..]) => app.SetClock(CommonOptions.ParseDate(rest)),
             ("away", [var seconds]) => app.Away(Seconds(seconds)),
             ("resize", [var size]) => Resize(WindowSize.Parse(size)),
             ("quit", []) => app.Quit(),
@@ -75,14 +77,18 @@ public sealed class Protocol(App app)
         return !m_isOver && app.HasEnded ? new JsonObject { ["quit"] = true } : [];
     }
 
+    private App Tap(float x, float y) => app.Get(() => x >= 0 && y >= 0 && x <= Screen.Width && y <= Screen.Height)
+        ? app.Tap(x, y)
+        : throw new InvalidOperationException($"{x} {y} is outside the window.");
+
     private App Resize(WindowSize size) => app.Resize(size.Width, size.Height);
 
     private static JsonObject ToJson<T>(T value) => JsonSerializer.SerializeToNode(value, kJson)!.AsObject();
 
     private static (string Word, string Remainder) FirstWord(string text) =>
-        text.TrimStart().Split(' ', 2) is [var word, var rest] ? (word, rest) : (text.Trim(), "");
+        text.TrimStart().Split(kBlanks, 2) is [var word, var rest] ? (word, rest) : (text.Trim(), "");
 
-    private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    private static string[] Words(string text) => text.Split(kBlanks, StringSplitOptions.RemoveEmptyEntries);
 
     private static float Number(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
@@ -96,9 +102,14 @@ public sealed class Protocol(App app)
     {
         "esc" or "back" => Key.Escape,
         "return" => Key.Enter,
-        _ when name.All(char.IsLetter) && Enum.TryParse(name, ignoreCase: true, out Key key) => key,
+        _ when name.All(char.IsLetter) && Enum.TryParse(name, ignoreCase: true, out Key key) && key != Key.None => key,
         _ => throw new FormatException($"'{name}' is none of the keys {string.Join(", ", Enum.GetNames<Key>()[1..])}."),
     };
+
+    /// <summary>A float keeps its point, so that what <c>get</c> gave can be <c>set</c> again without turning into an int.</summary>
+    private static JsonNode? JsonOf(object? preference) => preference is float real && float.IsInteger(real)
+        ? JsonNode.Parse(real.ToString("F1", CultureInfo.InvariantCulture))
+        : JsonSerializer.SerializeToNode(preference, kJson);
 
     private static object? PreferenceOf(JsonElement json) => json.ValueKind switch
     {

@@ -22,7 +22,11 @@ partial class App
 
     /// <summary>The properties of each analytics event of that name sent so far.</summary>
     public JsonElement[] Events(string name) =>
-        [.. Journal.Where(entry => entry.Method == "track" && entry.Args[0].GetString() == name).Select(entry => JsonElement.Parse(entry.Args[1].GetString()!))];
+    [
+        .. from entry in Journal
+           where entry.Method == "track" && entry.Args[0].GetString() == name
+           select JsonElement.Parse(entry.Args[1].GetString()!),
+    ];
 
     public bool CanTap(string name) => Get(() => Reach.Find(name) != null);
 

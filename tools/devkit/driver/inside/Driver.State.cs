@@ -4,7 +4,10 @@ partial class Driver
 {
     /// <summary>The names of the forms that show, bottom to top.</summary>
     public static string[] Forms =>
-        [.. Reach.Shown().Select(node => Path.GetFileNameWithoutExtension(node.Get<UIFormLogic>()?.UIForm?.UIFormAssetName)).OfType<string>()];
+    [
+        .. from form in Reach.Shown().Select(node => node.Get<UIFormLogic>()?.UIForm).OfType<UIForm>()
+           select Path.GetFileNameWithoutExtension(form.UIFormAssetName),
+    ];
 
     internal AppState State => new(Forms, [.. Reach.Buttons().Select(node => node.Name).Distinct()], Texts, RoundView, [.. m_errors]);
 

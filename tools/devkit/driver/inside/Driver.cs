@@ -86,9 +86,10 @@ public sealed partial class Driver : VirtualDevice
     {
         Step();
         if (Application.HasQuit) return;
+        var back = WallClock.Now.AddSeconds(seconds); // First, so that an absence beyond the calendar does not leave the app paused.
         Application.SetFocused(false);
         Application.SetPaused(true);
-        WallClock.Now += TimeSpan.FromSeconds(seconds);
+        WallClock.Now = back;
         Application.SetPaused(false);
         Application.SetFocused(true);
         Loop.Step((float)seconds); // As in the window, no frame runs meanwhile, and the first one after is a long one.
