@@ -9,12 +9,6 @@ public sealed partial class UIMoreCoinsForm : CoinBarPopupForm, IBackable
 
     private bool m_isAdPlaying;
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);

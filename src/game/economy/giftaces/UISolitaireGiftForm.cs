@@ -29,12 +29,6 @@ public sealed partial class UISolitaireGiftForm : UGuiPopupForm, UITimeUpdater, 
 
     public void OnTimeUpdate(string timeText) => m_textTime.Value = timeText;
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);

@@ -5,12 +5,6 @@ public sealed partial class UIShareForm : UGuiPopupForm, IBackable
 {
     public Action<bool>? shareCallback { get; private set; }
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);

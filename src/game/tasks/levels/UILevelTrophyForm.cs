@@ -16,12 +16,6 @@ public sealed partial class UILevelTrophyForm : UGuiPopupForm, IBackable, UITabl
 
     private static LevelData Level => GameEntry.Data.Level;
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     uint UITableViewDataSource.NumberOfCells(UITableView table) => (uint)Level.MaxLevel;
 
     UITableViewCell UITableViewDataSource.CellForIndex(UITableView table, int index)

@@ -14,12 +14,6 @@ public sealed partial class UILevelUpForm : UGuiPopupForm, IBackable
     private UILevelTrophyItem m_lastLevelTrophyItem = null!;
     private UILevelTrophyItem m_currentLevelTrophyItem = null!;
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);

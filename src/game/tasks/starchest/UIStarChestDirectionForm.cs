@@ -15,12 +15,6 @@ public sealed partial class UIStarChestDirectionForm : UGuiPopupForm, IBackable
         if (!m_goAniTargets.Any(Tween.IsTweening)) Close();
     }
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);

@@ -7,12 +7,6 @@ public sealed partial class UIStarChestInstructionForm : UGuiPopupForm, IBackabl
 
     public static void OnClickHelp() => GameEntry.UI.OpenUIForm(EnumUIForm.UIStarChestDirectionForm);
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);

@@ -16,12 +16,6 @@ public sealed partial class UIChangeNameForm : UGuiPopupForm, IBackable
         return string.Concat(text.TakeWhile(unit => (width += unit < 256 ? 1 : 2) <= kCharacterLimit));
     }
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);

@@ -6,12 +6,6 @@ public sealed partial class UIExitAppForm : UGuiPopupForm, IBackable
     private Button m_buttonQuit = null!;
     private Button m_buttonClose = null!;
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     protected override void OnFirstFrame()
     {
         m_buttonQuit.Clicked += () => Application.Quit();

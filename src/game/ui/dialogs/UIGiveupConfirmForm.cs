@@ -5,12 +5,6 @@ public sealed partial class UIGiveupConfirmForm : UGuiPopupForm, IBackable
 {
     private Action? m_giveupDelegate;
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     public override void Close()
     {
         m_giveupDelegate = null; // The buttons still take taps while the dialog pops out.

@@ -3,12 +3,6 @@ namespace Solitaire.Game;
 /// <summary>Tells the player that winning games unlocks new win animations.</summary>
 public sealed partial class UIWinAnimationInfoForm : UGuiPopupForm, IBackable
 {
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);

@@ -6,12 +6,6 @@ public abstract class UIRulePageForm : UGuiPopupForm, IBackable
     private readonly Button m_buttonClose = Kit.CloseButton();
     private ScrollView m_scrollView = null!;
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     protected Node Page(string titleTerm, params ReadOnlySpan<Node> sections)
     {
         m_scrollView = Kit.Scroll(1400, sections);

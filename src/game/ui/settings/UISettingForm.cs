@@ -11,12 +11,6 @@ public sealed partial class UISettingForm : UGuiPopupForm, IBackable
 
     private static CardGameSettingComponent Setting => GameEntry.CardGameSetting;
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);

@@ -33,12 +33,6 @@ public sealed partial class UIThemeForm : UGuiPopupForm, IBackable
 
     private IReadOnlyList<ThemeItem> Items => ShownPage.ItemsOf(Themes);
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);

@@ -7,12 +7,6 @@ public sealed partial class UIStatisticsForm : UGuiPopupForm, IBackable, UITable
 
     private StatisticsCellInfo[] m_usingCellInfo = [];
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     uint UITableViewDataSource.NumberOfCells(UITableView table) => (uint)m_usingCellInfo.Length;
 
     UITableViewCell UITableViewDataSource.CellForIndex(UITableView table, int index)

@@ -11,12 +11,6 @@ public sealed partial class UIDailyChallengeDirectionForm : UGuiPopupForm, IBack
     private Node[] m_goAniTargets = [];
     private UIDailyChallengeTrophyImage[] m_challengeTrophyImages = [];
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     public void CloseSelf()
     {
         if (!m_goAniTargets.Any(Tween.IsTweening)) Close();

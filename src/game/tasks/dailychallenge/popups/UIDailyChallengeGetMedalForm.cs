@@ -11,12 +11,6 @@ public sealed partial class UIDailyChallengeGetMedalForm : UGuiFormEx, IBackable
     private Action? m_closeCallback;
     private readonly LatestRun m_animCancelTokenSource = new();
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     public async Task PlayAnim(CancellationToken token)
     {
         m_graphic.Play(Frame.kAppear);

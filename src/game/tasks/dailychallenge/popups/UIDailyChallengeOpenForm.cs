@@ -5,12 +5,6 @@ public sealed partial class UIDailyChallengeOpenForm : UGuiPopupForm, IBackable
 {
     private Button m_buttonNotNow = null!, m_buttonClose = null!, m_buttonPlayNow = null!;
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     public void OnClickPlayNow()
     {
         Close();

@@ -16,12 +16,6 @@ public sealed class UIDataMigrationForm : UGuiPopupForm, IBackable
     /// <summary>What was asked for before the cloud had answered: 0 an upload, 1 a download.</summary>
     public int? ForceClickIndex { get; private set; }
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     protected override Node Build() =>
         Kit.Dialog("BackupTitle", m_buttonClose, Kit.Showcase(AccountArt.Cloud(336), 336), Kit.Column(m_buttonUpload, m_buttonDownload));
 

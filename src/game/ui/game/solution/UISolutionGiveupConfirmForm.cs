@@ -8,12 +8,6 @@ public sealed class UISolutionGiveupConfirmForm : UGuiPopupForm, IBackable
     private readonly Button m_buttonContinue = Kit.Button("SolutionKeep", ButtonStyle.GoOn, ButtonSize.Medium);
     private Action? m_finishedCallback;
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     protected override Node Build() =>
         Kit.Dialog("SolutionStopTitle",
             m_buttonClose,

@@ -6,12 +6,6 @@ public sealed class UISolutionHintForm : UGuiPopupForm, IBackable
     private readonly Button m_buttonClose = Kit.CloseButton();
     private readonly Button m_buttonOk = Kit.Button("OK", ButtonStyle.GoOn);
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     protected override Node Build() =>
         Kit.Dialog("SolutionHintTitle",
             m_buttonClose,

@@ -16,12 +16,6 @@ public sealed partial class UISolutionInfoForm : UGuiPopupForm, IBackable
     private static int Price => GameEntry.Define.MAGIC_COST;
     private static Round? CurrentRound => GameEntry.CardGameMgr.CurrentRound;
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);

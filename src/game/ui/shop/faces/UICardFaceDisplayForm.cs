@@ -6,12 +6,6 @@ public sealed class UICardFaceDisplayForm : UGuiPopupForm, IBackable
     private Button m_buttonClose = null!;
     private UGridListView m_uGridListView = null!;
 
-    public bool Back()
-    {
-        Close();
-        return true;
-    }
-
     protected override Node Build()
     {
         m_uGridListView = new UGridListView(new Prefab(() => new UICardFaceDisplayCell())) { MaxRow = 4 };
