@@ -38,16 +38,19 @@ public static class Log
         foreach (var listener in Delegate.EnumerateInvocationList(callback)) Guard(static run => run(), listener);
     }
 
-    /// <summary>Runs a callback so that its failure becomes a notice. With a static lambda this allocates nothing.</summary>
+    /// <inheritdoc cref="Guard(Action)"/>
     public static void Guard<T>(Action<T>? callback, T argument)
     {
-        try
+        foreach (var listener in Delegate.EnumerateInvocationList(callback))
         {
-            callback?.Invoke(argument);
-        }
-        catch (Exception exception)
-        {
-            Exception(exception);
+            try
+            {
+                listener(argument);
+            }
+            catch (Exception exception)
+            {
+                Exception(exception);
+            }
         }
     }
 

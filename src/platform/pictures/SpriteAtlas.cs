@@ -7,10 +7,6 @@ public sealed class SpriteAtlas
 
     private SpriteAtlas(string folder) => m_folder = folder;
 
-    /// <summary>Every picture in it, in the order of their names.</summary>
-    public IReadOnlyList<Sprite> Sprites => field ??=
-        [.. Directory.GetFiles(AssetFiles.FullPath(m_folder), "*.svg").Order(StringComparer.Ordinal).Select(Sprite.Find).OfType<Sprite>()];
-
     /// <summary>The collection at a logical path, or null. A name with an extension is served by the folder of that name.</summary>
     public static SpriteAtlas? Find(string path)
     {

@@ -170,6 +170,12 @@ public sealed partial class Node : IHasNode
         SetParent(null);
     }
 
+    /// <summary>Destroys all beneath it at once.</summary>
+    public void DestroyChildren()
+    {
+        foreach (var child in m_children.ToArray()) child.DestroyNow();
+    }
+
     public override string ToString() => Path;
 
     internal static Node CreateTop() => new();

@@ -42,7 +42,7 @@ public static class Scene
     /// </summary>
     public static void Clear()
     {
-        foreach (var child in Root.Children.ToArray()) child.DestroyNow();
+        Root.DestroyChildren();
         Tween.DropAllOutside(Persistent);
         Wait.DropAll();
     }

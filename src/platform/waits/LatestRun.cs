@@ -5,6 +5,9 @@ public sealed class LatestRun
 {
     private CancellationTokenSource? m_source;
 
+    /// <summary>Whether a run has been started, and not called off since.</summary>
+    public bool IsStarted => m_source != null;
+
     /// <summary>Cancels the run under way, and gives the token for the next, which also ends with <paramref name="lifetime"/>.</summary>
     public CancellationToken Restart(CancellationToken lifetime = default)
     {

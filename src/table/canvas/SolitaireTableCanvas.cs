@@ -157,7 +157,7 @@ public partial class SolitaireTableCanvas : Behaviour
                 GoHandPile.ReloadTheme();
                 break;
             case Theme.Type.TableEffect:
-                while (ThemeEffectContainer.Children is [var effect, ..]) effect.DestroyNow();
+                ThemeEffectContainer.DestroyChildren();
                 CardDataMgr.GetUsingEffectTheme()?.resource?.Instantiate(ThemeEffectContainer);
                 break;
         }

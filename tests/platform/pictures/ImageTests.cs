@@ -36,7 +36,7 @@ public sealed class ImageTests : IDisposable
 
         Assert.Same(sprite, image.Sprite);
         Assert.Equal(new Vector2(100, 50), image.Node.Size);
-        Assert.Equal(["a", "b"], atlas.Sprites.Select(each => each.Name));
+        Assert.Equal("a", atlas.GetSprite("a")?.Name);
         Assert.Same(sprite, atlas.GetSprite("b"));
         Assert.Null(atlas.GetSprite("c"));
     }

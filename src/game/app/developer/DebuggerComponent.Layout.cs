@@ -40,7 +40,7 @@ partial class DebuggerComponent
 
         public void ShowLog(LogNotice[] notices)
         {
-            foreach (var line in m_lines.Node.Children.ToArray()) line.Hidden().Destroy();
+            m_lines.Node.DestroyChildren();
             m_lines.Holding([.. notices.Select(Line)]);
         }
 

@@ -6,7 +6,7 @@ public class BuyFishGuide : GuideBase
     /// <summary>The step at this position runs beside those after it.</summary>
     private const int kUnawaitedStep = 3;
 
-    private CancellationTokenSource? m_run;
+    private readonly LatestRun m_run = new();
 
     public override string GuideKey => "FisrtBuyFish";
 
@@ -16,8 +16,7 @@ public class BuyFishGuide : GuideBase
 
     public override async Task DoGuideStep()
     {
-        Interrupt();
-        var token = (m_run = new CancellationTokenSource()).Token;
+        var token = m_run.Restart();
         try
         {
             foreach (var (position, step) in Steps.Index())
@@ -32,10 +31,5 @@ public class BuyFishGuide : GuideBase
         }
     }
 
-    public void Interrupt()
-    {
-        m_run?.Cancel();
-        m_run?.Dispose();
-        m_run = null;
-    }
+    public void Interrupt() => m_run.Cancel();
 }

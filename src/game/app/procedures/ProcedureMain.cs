@@ -11,9 +11,9 @@ public sealed class ProcedureMain : ProcedureBase
         EnumTaskType.MainPageNotificationUI,
     ];
 
+    private readonly LatestRun m_homeStreamToken = new();
     private bool m_isHomeStartStreaming;
     private bool m_bIsEnterGame;
-    private CancellationTokenSource? m_homeStreamToken;
 
     public override bool UseNativeDialog => false;
 
@@ -37,7 +37,7 @@ public sealed class ProcedureMain : ProcedureBase
         }
         finally
         {
-            if (token.IsCancellationRequested && m_homeStreamToken == null) CloseBlocker(); // It may have opened after the game began.
+            if (token.IsCancellationRequested && !m_homeStreamToken.IsStarted) CloseBlocker(); // It may have opened after the game began.
             if (!token.IsCancellationRequested) m_isHomeStartStreaming = false;
         }
     }
@@ -53,10 +53,8 @@ public sealed class ProcedureMain : ProcedureBase
 
     public void CancelHomeStream()
     {
-        var stream = m_homeStreamToken;
-        (m_homeStreamToken, m_isHomeStartStreaming) = (null, false);
-        stream?.Cancel();
-        stream?.Dispose();
+        m_isHomeStartStreaming = false;
+        m_homeStreamToken.Cancel();
     }
 
     protected override void OnEnter()
@@ -100,8 +98,7 @@ public sealed class ProcedureMain : ProcedureBase
     private void StartHomeStream(bool isLaunch)
     {
         CancelHomeStream();
-        m_homeStreamToken = new CancellationTokenSource();
-        HomeStartStream(isLaunch, m_homeStreamToken.Token).Forget();
+        HomeStartStream(isLaunch, m_homeStreamToken.Restart()).Forget();
     }
 
     private void OnEnterGame(EnterProcedureGameEventArgs e)

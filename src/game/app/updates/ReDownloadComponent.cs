@@ -6,7 +6,7 @@ public sealed class ReDownloadComponent : FrameworkComponent
     private const float kReDownloadInterval = 30;
 
     private readonly Dictionary<string, bool> m_loadedFlag = [];
-    private CancellationTokenSource? m_cancellationTokenSource;
+    private readonly LatestRun m_cancellationTokenSource = new();
     private EventSubscriber? m_events;
 
     private static ResourceComponent Resource => GameEntry.Resource;
@@ -45,9 +45,7 @@ public sealed class ReDownloadComponent : FrameworkComponent
     private async Task RetryLater()
     {
         Log.Warning($"{kReDownloadInterval}秒后重试.");
-        m_cancellationTokenSource?.Cancel();
-        m_cancellationTokenSource = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
-        await Wait.Seconds(kReDownloadInterval, m_cancellationTokenSource.Token);
+        await Wait.Seconds(kReDownloadInterval, m_cancellationTokenSource.Restart(Lifetime));
         ReDownloadVersion();
     }
 
@@ -59,7 +57,7 @@ public sealed class ReDownloadComponent : FrameworkComponent
             return;
         }
         Resource.RemoteVersionFailure = false;
-        m_cancellationTokenSource?.Cancel();
+        m_cancellationTokenSource.Cancel();
         await Resource.CheckResourcesAsync();
         await UpdateTablesAsync(ResourceServers.kDataTableGroup);
     }

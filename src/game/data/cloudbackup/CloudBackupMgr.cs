@@ -123,7 +123,7 @@ public sealed partial class CloudBackupMgr : TMonoSingleton<CloudBackupMgr>
         };
 
         // Guarded, because data is often still to be applied after the report.
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners)) Log.Guard(listener, code);
+        Log.Guard(listeners, code);
     }
 
     private void ReportSystemError(EnumActionType action, string message = "")

@@ -26,7 +26,7 @@ public sealed partial class UIBgForm : UGuiFormEx
 
     private void ShowEffect()
     {
-        while (m_effectContainerTransform.Children is [.., var old]) old.DestroyNow();
+        m_effectContainerTransform.DestroyChildren();
         CardDataMgr.GetUsingEffectTheme()?.resource?.Instantiate(m_effectContainerTransform);
     }
 }

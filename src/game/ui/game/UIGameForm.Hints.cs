@@ -6,22 +6,19 @@ partial class UIGameForm
     private const int kFirstAutoHintMilliseconds = 20000;
     private const int kNextAutoHintMilliseconds = 12000;
 
-    private CancellationTokenSource? m_taskAutoHintToken;
+    private readonly LatestRun m_taskAutoHintToken = new();
 
     private void ResetAutoHint()
     {
         CancelAutoHint();
-        m_taskAutoHintToken = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
-        AutoHint(m_taskAutoHintToken.Token).Forget();
+        AutoHint(m_taskAutoHintToken.Restart(Lifetime)).Forget();
     }
 
     private void CancelAutoHint()
     {
-        if (m_taskAutoHintToken == null) return;
+        if (!m_taskAutoHintToken.IsStarted) return;
         m_tableUI.HideAutoHint();
         m_taskAutoHintToken.Cancel();
-        m_taskAutoHintToken.Dispose();
-        m_taskAutoHintToken = null;
     }
 
     private async Task AutoHint(CancellationToken token)

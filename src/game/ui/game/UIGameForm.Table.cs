@@ -6,7 +6,7 @@ partial class UIGameForm
     /// <summary>Auto-completing is reported for a player's first games only.</summary>
     private const int kReportedWins = 10;
 
-    private CancellationTokenSource? m_tokenSourceAfterLicensing;
+    private readonly LatestRun m_tokenSourceAfterLicensing = new();
 
     private static bool PlayerExternalAnimationDelegate(string tag, Action finished, object[] otherInfo)
     {
@@ -100,9 +100,7 @@ partial class UIGameForm
                 break;
             case AnimationTag.kLicensing:
                 isLicensing = false;
-                CancelAfterLicensingAnim();
-                m_tokenSourceAfterLicensing = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
-                ProcessTaskAfterLicensing(m_tokenSourceAfterLicensing.Token).Forget();
+                ProcessTaskAfterLicensing(m_tokenSourceAfterLicensing.Restart(Lifetime)).Forget();
                 break;
             case AnimationTag.kEndWin:
                 GameEntry.Data.Theme.ClearSpecifiedWinAnimation();
@@ -110,12 +108,7 @@ partial class UIGameForm
         }
     }
 
-    private void CancelAfterLicensingAnim()
-    {
-        m_tokenSourceAfterLicensing?.Cancel();
-        m_tokenSourceAfterLicensing?.Dispose();
-        m_tokenSourceAfterLicensing = null;
-    }
+    private void CancelAfterLicensingAnim() => m_tokenSourceAfterLicensing.Cancel();
 
     /// <summary>Lets the features have their say on a fresh deal, then hands the table to the player.</summary>
     private async Task ProcessTaskAfterLicensing(CancellationToken token)

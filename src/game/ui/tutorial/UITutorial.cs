@@ -9,9 +9,9 @@ public sealed class UITutorial : UGuiForm, IBackable
 
     private readonly Node m_goTutorialHand = new Node("TutorialHand").Floating().Hidden();
     private readonly Node m_blackBlocker = new Image(Palette.Backdrop.WithAlpha(1)).Named("BlackBlocker").Stretched().Solid();
+    private readonly LatestRun m_showing = new();
     private Animator m_handPlayer = null!;
     private UITutorialObj? m_targetObj;
-    private CancellationTokenSource? m_showing;
 
     /// <summary>There is no backing out of a tutorial.</summary>
     public bool Back() => false;
@@ -25,8 +25,7 @@ public sealed class UITutorial : UGuiForm, IBackable
             m_blackBlocker.Faded(0).SetActive(param.force);
             m_goTutorialHand.Under(target).At(param.anchorOffset.X, param.anchorOffset.Y).Rotated(param.angle);
             m_goTutorialHand.LocalScale = new Vector3(param.flip ? -1 : 1, 1, 1);
-            m_showing = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
-            DelayShow(param.handDelay, param.blackDelay, param.blackAlpha, m_showing.Token).Forget();
+            DelayShow(param.handDelay, param.blackDelay, param.blackAlpha, m_showing.Restart(Lifetime)).Forget();
         }
         ReferencePool.Release(param);
     }
@@ -75,10 +74,9 @@ public sealed class UITutorial : UGuiForm, IBackable
 
     private void LetGo()
     {
-        m_showing?.Cancel();
-        m_showing?.Dispose();
+        m_showing.Cancel();
         m_targetObj?.Node.Remove(m_targetObj);
-        (m_showing, m_targetObj) = (null, null);
+        m_targetObj = null;
         m_goTutorialHand.Hidden().Under(Node);
         Alpha2Zero();
     }

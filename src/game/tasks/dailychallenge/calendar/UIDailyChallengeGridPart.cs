@@ -49,7 +49,7 @@ public sealed class UIDailyChallengeGridPart : Behaviour
         m_buttonPreviewRight.SetActive(!IsNowMonth);
         m_textMonthly.Value = StrDay;
 
-        foreach (var cell in m_gridGroupTransform.Node.Children.ToArray()) cell.DestroyNow();
+        m_gridGroupTransform.Node.DestroyChildren();
         m_gridGroupTransform.RowSpacing = kRowGapPerSpareWeek * (kMostWeeks - MonthlyRecord.WeeklyRecords.Count);
         foreach (var _ in MonthlyRecord.AllDailyRecords) m_dailyChallengeCellPrefab.Instantiate(m_gridGroupTransform);
         RefreshCells();

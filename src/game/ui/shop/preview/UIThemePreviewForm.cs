@@ -56,7 +56,7 @@ public sealed partial class UIThemePreviewForm : UGuiFormEx, IBackable
 
     private async Task ShowEffect(EffectTheme? effect, CancellationToken token)
     {
-        while (m_effectContainerTransform.Children is [.., var old]) old.DestroyNow();
+        m_effectContainerTransform.DestroyChildren();
         if (effect is { resource: null }) await Manager.LoadTableEffectAssetAsync(effect, ShopArt.kPriority, loadResource: true, token);
         effect?.resource?.Instantiate(m_effectContainerTransform);
     }
