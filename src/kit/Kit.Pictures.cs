@@ -9,6 +9,11 @@ partial class Kit
     public static Image Icon(Icon icon, float size = Space.kTouch, Color? tint = null) =>
         new Image(SpriteOf(icon)) { Color = tint ?? Color.White }.Named(icon.ToString()).Sized(size);
 
+    public static Sprite SpriteOf(Vignette vignette) => Sprite.Load($"Assets/UI/Vignettes/{vignette}");
+
+    public static Image Picture(Vignette vignette, float width = 520) =>
+        new Image(SpriteOf(vignette)).Named(vignette.ToString()).Wide(width);
+
     /// <summary>A feature's own picture, kept in shape inside a box.</summary>
     public static Image Picture(string path, float width, float height) =>
         new Image(path) { Fit = ImageFit.Contain }.Named(Path.GetFileNameWithoutExtension(path)).Sized(width, height);
@@ -23,11 +28,7 @@ partial class Kit
     /// <summary>Darkens the whole window, even from a parent that has given way to a banner, and swallows taps.</summary>
     public static Image Backdrop() => new Image(Palette.Backdrop).Named("Backdrop").Stretched(-Screen.kDesignSize.X).Solid();
 
-    public static Image Logo(float width = 840)
-    {
-        var logo = Art("Logo");
-        return logo.Sized(width, width * logo.Sprite!.Size.Y / logo.Sprite.Size.X);
-    }
+    public static Image Logo(float width = 840) => Art("Logo").Wide(width);
 
     /// <summary>A slowly turning sunburst.</summary>
     public static Image Rays(float size, Color? tint = null) =>
@@ -59,4 +60,6 @@ partial class Kit
 
     internal static Image Art(string name, Color? tint = null) =>
         new Image($"{kFolder}/{name}") { Color = tint ?? Color.White }.Named(name);
+
+    private static Image Wide(this Image image, float width) => image.Sized(width, width * image.Sprite!.Size.Y / image.Sprite.Size.X);
 }

@@ -18,6 +18,22 @@ public class FrameTests
             node => Assert.True(window.Contains(node.WorldRect.Min) && window.Contains(node.WorldRect.Max), node.Name));
     }
 
+    [Theory]
+    [InlineData(1400, 0)]
+    [InlineData(3000, 0)]
+    [InlineData(3000, 168)]
+    public void A_dialog_stays_just_clear_of_the_banner_whether_or_not_its_form_gave_way(float height, float givenWay)
+    {
+        using var world = new TestWorld();
+        Screen.BannerHeight = 168;
+        var banner = new Node("Banner").Across(Anchor.Bottom, Screen.BannerHeight).Under(Scene.Root);
+        var dialog = Kit.Dialog("OK", Kit.Box(100, height)).Stretched(0, 0, 0, givenWay).Under(Scene.Root);
+        world.Step();
+
+        Assert.InRange((dialog.Panel.WorldRect.Min.Y - banner.WorldRect.Max.Y) * Screen.kUnitsPerWorldUnit, 0, 64);
+        Assert.True(Scene.Root.WorldRect.Contains(dialog.Ribbon.WorldRect.Max));
+    }
+
     [Fact]
     public void A_dialog_is_as_tall_as_what_shows_in_it()
     {

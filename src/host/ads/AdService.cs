@@ -47,6 +47,7 @@ internal sealed class AdService(HostSettings settings, HostState state, HostLaye
         HideBanner();
         if (!visible || state.AreAdsRemoved || !IsInStock("banner_0")) return;
         m_banner = layer.Pin(Banner.Build(NextTip(), top));
+        Screen.BannerHeight = top ? 0 : Banner.kHeight;
         Report("onBannerShown", token);
     }
 
@@ -83,7 +84,7 @@ internal sealed class AdService(HostSettings settings, HostState state, HostLaye
     internal void HideBanner()
     {
         m_banner?.DestroyNow();
-        m_banner = null;
+        (m_banner, Screen.BannerHeight) = (null, 0);
     }
 
     private static void Report(string message, string token) =>

@@ -38,17 +38,17 @@ internal sealed class QuestionPanel : HostPanel
     public static QuestionPanel NotOnSale() => new("NotOnSale", "OK", null, Kit.Icon(Icon.Shop, 200), Kit.Body("HostNotOnSaleBody"));
 
     public static QuestionPanel Permission() => new("Permission", "HostAllow", "HostDeny",
-        Emblem(Icon.Bell, Palette.Orange),
+        Kit.Picture(Vignette.Bell),
         Kit.Body("HostPermissionBody"),
         Kit.Well(Kit.Caption("HostPermissionNote")));
 
     public static QuestionPanel Consent() => new("Consent", "HostAgree", "HostDecline",
-        Emblem(Icon.Shield, Palette.Blue),
+        Kit.Picture(Vignette.Shield),
         Kit.Body("HostConsentBody"),
         Kit.Well(Kit.Caption("HostConsentNote")));
 
     public static QuestionPanel Share(string message) => new("Share", "HostCopy", "Cancel",
-        Emblem(Icon.Share, Palette.Purple),
+        Kit.Picture(Vignette.Chatter),
         Kit.Well(Kit.Value(TypeStyle.Body, message)),
         Kit.Caption("HostShareNote"));
 
@@ -58,14 +58,12 @@ internal sealed class QuestionPanel : HostPanel
         Kit.Well(Kit.Caption("HostReviewNote")));
 
     public static QuestionPanel Privacy() => new("Privacy", "OK", null,
+        Kit.Picture(Vignette.Shield, 440),
         Kit.Heading("HostPrivacyHeading"),
         Kit.Well(Point(Icon.Shield, "HostPrivacyData"), Point(Icon.Statistics, "HostPrivacyReports"),
             Point(Icon.Cloud, "HostPrivacyCloud")));
 
     protected override Frame Build() => Kit.Dialog(m_titleTerm, m_content);
-
-    private static Shape Emblem(Icon icon, Tone tone) =>
-        new Shape(tone.Face, Shape.kRound) { Shadow = new(tone.Lip, Space.kLip) }.Sized(200).Holding(Kit.Icon(icon, 116));
 
     private static Row Point(Icon icon, string term) =>
         new(Kit.Icon(icon, 64, Palette.QuietInk),

@@ -1,7 +1,8 @@
 namespace Solitaire.Look;
 
 /// <summary>
-/// A cream panel under a ribbon, over a dark backdrop. It is as tall as its content, and shrinks where that does not fit.
+/// A cream panel under a ribbon, over a dark backdrop. It is as tall as its content; it rises clear of a banner, and shrinks
+/// where it does not fit.
 /// </summary>
 public sealed class Dialog : Frame, ILayout
 {
@@ -50,7 +51,12 @@ public sealed class Dialog : Frame, ILayout
 
     void ILayout.Arrange()
     {
-        var fit = Node.Size / (m_stack.Node.Size + new Vector2(2 * Space.kMargin));
-        m_stack.Node.Scale = Math.Min(1, Math.Min(fit.X, fit.Y));
+        // A parent that is shorter than the window has already given way to the banner by that much.
+        float covered = Math.Clamp(Screen.BannerHeight - (Screen.CanvasSize.Y - Node.Height), 0, Screen.BannerHeight);
+        var room = Node.Size - new Vector2(0, covered);
+        var needed = m_stack.Node.Size + new Vector2(2 * Space.kMargin, 2 * Space.kLarge);
+        float scale = Math.Min(1, Math.Min(room.X / needed.X, room.Y / needed.Y));
+        m_stack.Node.Scale = scale;
+        m_stack.Node.Y = Math.Max(0, covered - (Node.Height - needed.Y * scale) / 2);
     }
 }

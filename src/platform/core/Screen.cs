@@ -24,6 +24,9 @@ public static class Screen
     /// <summary>The pixels that a notch covers at the top. A window has none.</summary>
     public static float TopInset { get; set; }
 
+    /// <summary>The canvas units that a banner covers at the foot of the window just now.</summary>
+    public static float BannerHeight { get; set; }
+
     /// <summary>The pixels that nothing covers.</summary>
     public static Rect SafeArea => new(new Vector2(0, TopInset), new Vector2(Width, Height));
 
@@ -41,5 +44,6 @@ public static class Screen
     public static Vector3 PixelToWorld(Vector2 pixel) =>
         new Vector3(pixel.X - Width / 2f, Height / 2f - pixel.Y, 0) / (kUnitsPerWorldUnit * Scale);
 
-    internal static void Begin(int width, int height) => (Width, Height, TopInset, Resized) = (width, height, 0, null);
+    internal static void Begin(int width, int height) =>
+        (Width, Height, TopInset, BannerHeight, Resized) = (width, height, 0, 0, null);
 }

@@ -5,6 +5,9 @@ internal sealed class HomeShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
+        new("LoadingOverlay", app => app.Start().Run(static () => GlobalScene.S!.ShowLoading()).Wait(0.5)),
+        new("StartFailed", app => app.Start(static () => new GlobalScene().Under(Scene.Root).FailStart("Assets/DataTables/Level.txt"))
+            .Wait(0.5).TakeErrors()),
         new("UIHomeForm", app => AtLevel(app, 23)),
         new("UIHomeForm-FirstWin", app => app.Set("LevelData_Exp", 10).StartAtBareHome()),
         new("UIHomeForm-Enter", app => AtLevel(app, 23).Run(static () => SceneVariables.HomeForm!.PlayEnterAnim().Forget())

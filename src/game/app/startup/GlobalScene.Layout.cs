@@ -7,16 +7,17 @@ partial class GlobalScene
 
     private readonly Node m_goLoadingForm;
     private readonly Node m_goGlobalBlocker;
-    private readonly Sprite m_loadingIcon = Kit.SpriteOf(Icon.Cards);
+    private readonly Sprite m_loadingIcon = Kit.SpriteOf(Vignette.Hand);
 
     public GlobalScene()
     {
         Node.Stretched().SortingOrder = kSortingOrder;
         Node.Holding(
             m_goLoadingForm = Kit.Stage(Ground.Felt,
-                Kit.Glow(1100, Palette.Mint).Faded(0.3f).At(0, 200),
-                new Image(m_loadingIcon).Sized(440).At(0, 300).Bobbing(),
-                Kit.Logo().At(0, -60),
+                Kit.Glow(1200, Palette.GoldLight.WithAlpha(0.45f)).At(0, 220),
+                new Image(m_loadingIcon).Sized(936, 504).At(0, 270),
+                Kit.Logo().At(0, -80),
+                Kit.Sparkles(920).At(0, 200),
                 Kit.Row([.. new[] { Icon.Spade, Icon.Heart, Icon.Club, Icon.Diamond }.Select(Hopping)]).At(0, -460))
                 .Named("LoadingOverlay"),
             m_goGlobalBlocker = Blocker().Hidden());
@@ -46,7 +47,7 @@ partial class GlobalScene
         var button = Kit.Button("Quit", ButtonStyle.Other);
         button.Clicked += quit;
         return Kit.Dialog("StartFailedTitle",
-            Kit.Icon(Icon.Warning, 200),
+            Kit.Picture(Vignette.Caution),
             Kit.Body("StartFailedText"),
             Kit.Well(Kit.Value(TypeStyle.Caption with { Wraps = false }, assetName).Flexible()),
             Kit.Caption("StartFailedAdvice"),

@@ -23,12 +23,12 @@ partial class UISolitaireGiftForm
         Node[] progress = [m_progressSlider.At(Anchor.Left, 0, kBarY), .. m_boxCells, .. m_progressNodes, m_offBlocker];
         return Kit.Dialog("GiftTitle",
                 m_buttonClose,
-                Kit.Column(Kit.Row(Kit.Icon(Icon.Stopwatch, 64), m_textTime), Kit.Body("GiftText")),
+                Kit.Column(Kit.Row(Kit.Icon(Icon.Stopwatch, 64), m_textTime), Kit.Text("GiftText", TypeStyle.Body with { Size = 36 })),
                 Kit.Box(Space.kContentWidth, 496, progress),
                 Kit.Well(Kit.Row(m_goContextOn, m_goContextOff, m_buttonSwitchOn, m_buttonSwitchOff)),
                 m_buttonOK,
                 m_testButtons = Kit.Row(m_btnMinus5, m_btnAdd5))
-            .Topped(Kit.Box(400, 264, Kit.Showcase(GiftPicture.Open(TaskSolitaireGift.kMostAces, 360), 360).At(0, -40)));
+            .Topped(Kit.Box(400, 304, Kit.Showcase(GiftPicture.Open(TaskSolitaireGift.kMostAces, 320), 320).At(0, -40)));
     }
 
     /// <summary>One for each number of aces, in line with the point of the bar at which it is earned.</summary>

@@ -6,7 +6,9 @@ public sealed class UIExpPart : Behaviour
     /// <summary>Added to every fraction, so that an empty bar still shows its colour.</summary>
     public const float kHeadStart = 0.05f;
 
-    private readonly ProgressBar m_imageExpProgressFill = Kit.FeltProgress(Palette.Blue, 296, 68);
+    private const float kWidth = 432;
+
+    private readonly ProgressBar m_imageExpProgressFill = Kit.FeltProgress(Palette.Blue, 264, 32);
     private readonly UILevelTrophyItem m_levelTrophyItem = new UILevelTrophyItem().Sized(104);
     private readonly LandingBump m_bump;
     private readonly Particles m_vfxLevelup;
@@ -17,10 +19,10 @@ public sealed class UIExpPart : Behaviour
         var disc = new Shape(Palette.Blue.Face, Shape.kRound) { Stroke = new(Palette.GoldLight, 5), Shadow = new(Palette.Shade, 4) };
         GetExpIconTransform = disc.Named("Medallion").Sized(120).Holding(m_levelTrophyItem);
         m_vfxLevelup = LandingBump.SparksOn(GetExpIconTransform, reach: 260);
-        m_imageExpProgressFill.Fill.Stretched(48, 5, 5, 5);
-        TypeStyle.Bar.Dress(GetLevelText).Stretched(64, 0, Space.kSmall, 0).FontSize = 38;
-        m_button = Kit.Tappable("Level", Kit.Box(352, 120, Kit.Capped(m_imageExpProgressFill, GetExpIconTransform).At(Anchor.Right)));
-        Node.Sized(352, 120).With(m_bump = new LandingBump(GetExpIconTransform)).Holding(m_button);
+        (TypeStyle.FeltFigure with { Size = 38, Align = Anchor.Left }).Dress(GetLevelText).Across(Anchor.Top, 52, 48, Space.kTiny);
+        var plate = Kit.Box(376, 100, Kit.BarFace(Space.kWellRadius), m_imageExpProgressFill.At(Anchor.BottomRight, -Space.kMedium, 14));
+        m_button = Kit.Tappable("Level", Kit.Box(kWidth, 120, Kit.Capped(plate, GetExpIconTransform).At(Anchor.Right)));
+        Node.Sized(kWidth, 120).With(m_bump = new LandingBump(GetExpIconTransform)).Holding(m_button);
     }
 
     /// <summary>Where flying experience lands.</summary>

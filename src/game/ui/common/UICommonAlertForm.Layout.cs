@@ -6,9 +6,8 @@ partial class UICommonAlertForm
     {
         var dialog = Kit.Dialog("Warning",
             m_buttonClose = Kit.CloseButton(),
-            Kit.Icon(Icon.Warning, 176),
+            Kit.Picture(Vignette.Caution),
             m_textContent = Kit.Value(TypeStyle.Body).Named("Message").Sized(Space.kContentWidth - 2 * Space.kMargin, 0),
-            Kit.Gap(),
             m_buttonDone = Kit.Button("OK", ButtonStyle.GoOn).Named("Done"));
         m_textTitle = dialog.Title;
         return dialog;

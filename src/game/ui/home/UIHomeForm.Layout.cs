@@ -41,7 +41,7 @@ partial class UIHomeForm : ILayout
     private static Column SideColumn(string name, Vector2 corner) => new Column().Named(name).Sized(kColumnWidth, 0).At(corner);
 
     private Node TopBar() => new("Top",
-        (m_expPart = new UIExpPart()).Anchored(Anchor.TopLeft, 204, kBarY),
+        (m_expPart = new UIExpPart()).Anchored(Anchor.TopLeft, 244, kBarY),
         (m_coinPart = new UICoinPart()).Anchored(Anchor.TopRight, kCoinBarX, kBarY),
         (m_buttonSetting = Kit.RoundButton(Icon.Gear)).Named("Settings").Anchored(Anchor.TopRight, -88, kBarY),
         (m_starChestBar = new UIStarChestBar()).Anchored(Anchor.Top));

@@ -25,15 +25,15 @@ partial class UIPauseForm
 
         m_screen = Kit.Stage(Ground.None,
             Kit.Rays(1200, Palette.GoldLight.WithAlpha(0.25f)).At(0, 440),
-            new Image(GlobalScene.S?.LoadingIcon).Sized(420).At(0, 480).Bobbing(),
-            Kit.Logo().At(0, 160),
+            new Image(GlobalScene.S?.LoadingIcon).Sized(884, 476).At(0, 500),
+            Kit.Logo().At(0, 170),
             Kit.Text("PauseWelcome", TypeStyle.Title with { Size = 56 }).Sized(Space.kContentWidth, 96).At(0, -30),
             m_buttonStart.At(0, -240).Pulsing(0.02f),
             m_buttonSound.At(Anchor.TopRight, -Space.kMargin, -Space.kMargin),
             Offer().At(Anchor.Bottom, 0, 2 * Space.kMargin));
         m_watchResult = Kit.Dialog("Congratulations",
             m_goCoinNum = Kit.Column(Kit.Showcase(Kit.Icon(Icon.CoinPile, 300)), Kit.Value(TypeStyle.Prize, $"+ {Reward}")),
-            m_goNoVideo = Kit.Column(Kit.Icon(Icon.Clapper, 220), Kit.Body("video is not available")),
+            m_goNoVideo = Kit.Column(Kit.Picture(Vignette.NoSignal), Kit.Body("video is not available")),
             m_buttonDone);
         return m_imageBackground.Solid().Holding(m_screen, m_watchResult.Hidden());
     }

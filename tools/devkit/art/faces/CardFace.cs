@@ -44,6 +44,13 @@ internal abstract class CardFace(string name) : IPictureSet
 
     protected abstract string LargeSuit(Card.Suit suit);
 
+    /// <summary>An ace or a court card put together as the table does it, for use in another picture.</summary>
+    public string Whole(int rank, Card.Suit suit) => All(
+        Paper,
+        At(6, 6, Rank(rank).Replace(kWhite, InkOf(suit), StringComparison.Ordinal)),
+        Placed(112, 30, 0.45, 0, Fill(InkOf(suit), Outline(suit))),
+        At(3, 65, rank == 1 ? At(kSign / 2, 68, LargeSuit(suit)) : Framed((IsRed(suit) ? RedCourt : BlackCourt)[rank - 11])));
+
     protected static bool IsRed(Card.Suit suit) => suit is Card.Suit.Heart or Card.Suit.Diamond;
 
     /// <summary>The card's blank, shaded from top to bottom, with a hairline edge.</summary>
@@ -55,6 +62,8 @@ internal abstract class CardFace(string name) : IPictureSet
     private string Atlas(string kind) => $"{IPictureSet.kAtlases}/{kind}_{name.ToUpperInvariant()}";
 
     // The clip follows the card's rounded corners.
-    private (string, string) Portrait(int index, char colour, string figure) => ($"{Atlas("SUIT")}/card_head_{index + 1}_{colour}",
-        Picture(kSign, kSign, Within("card", Box(kBlack, 0, -20, kSign, kSign + 20, 11), At(kSign / 2, 0, figure))));
+    private static string Framed(string figure) => Within("card", Box(kBlack, 0, -20, kSign, kSign + 20, 11), At(kSign / 2, 0, figure));
+
+    private (string, string) Portrait(int index, char colour, string figure) =>
+        ($"{Atlas("SUIT")}/card_head_{index + 1}_{colour}", Picture(kSign, kSign, Framed(figure)));
 }

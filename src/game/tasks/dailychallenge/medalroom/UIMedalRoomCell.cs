@@ -3,6 +3,9 @@ namespace Solitaire.Game;
 /// <summary>One month's niche in the medal room: its trophy, its name and its medals.</summary>
 public sealed class UIMedalRoomCell : Behaviour
 {
+    private const float kWidth = 296;
+    private const float kHeight = 368;
+
     private readonly Text m_textDate = Kit.Value(TypeStyle.Label with { Size = 36, Wraps = false }).Named("Name");
     private readonly Text m_textMedalInfo =
         Kit.Value(TypeStyle.Caption with { Weight = FontWeight.ExtraBold, Wraps = false }).Named("Medals");
@@ -14,7 +17,7 @@ public sealed class UIMedalRoomCell : Behaviour
 
     public UIMedalRoomCell()
     {
-        var card = Kit.Box(296, 368,
+        var card = Kit.Box(kWidth, kHeight,
             Kit.CardFace(), m_imageUnSelected, m_imageSelected, m_highlight,
             m_challengeTrophyImage.At(Anchor.Top, 0, -28),
             m_textDate.Across(Anchor.Bottom, 52, 58, Space.kSmall),
@@ -43,6 +46,11 @@ public sealed class UIMedalRoomCell : Behaviour
             m_imageUnSelected.SetActive(!value);
         }
     }
+
+    /// <summary>The place of a month that is still to come, which its cell will cover.</summary>
+    public static Node Vacancy() =>
+        new Shape(Palette.Groove.WithAlpha(0.4f), Space.kWellRadius).Named("Vacancy").Sized(kWidth, kHeight)
+            .Holding(Kit.Icon(Icon.Trophy, 168, Palette.QuietInk.WithAlpha(0.16f)));
 
     public void SetMedalDate(int nYear, int nMonth, int crownCount)
     {

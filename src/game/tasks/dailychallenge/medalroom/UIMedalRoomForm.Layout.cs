@@ -25,7 +25,8 @@ partial class UIMedalRoomForm
 
     private Node Cabinet()
     {
-        m_goMedalContent = new Grid(3) { Spacing = kCellGap }.Named("Months");
+        var vacancies = new Grid(3, [.. Enumerable.Range(0, 6).Select(_ => UIMedalRoomCell.Vacancy())]) { Spacing = kCellGap };
+        m_goMedalContent = new Grid(3, vacancies.At(Anchor.TopLeft).Floating()) { Spacing = kCellGap }.Named("Months");
         m_scroll = Kit.Scroll(0, m_goMedalContent);
         var years = new Node("Years",
             m_buttonLastYear = Kit.DiscButton(Icon.ArrowLeft, Palette.Orange).Named("LastYear").At(-240, 0),
