@@ -17,13 +17,15 @@ internal sealed record SoakPlayer(string Name, Func<App, App> Arrange, params st
         new("beginner", app => app.Set(kWins, 2).Set("VT_LastVersion", "0.0.1")),
         new("challenger", OneMedalShort, "ChallengeTile", "ChallengePlay", "MedalRoom", "Home"),
         new("collector", app => Veteran(app).WithFaceCards(47).Set(kCoins, 900), "Themes", "CardFaceTab", "ThemeNextCard"),
-        new("pauper", app => Stuck(app.WithoutAds().Set(kCoins, 150)), "Magic", "MagicFree", "MagicCoins", "BubbleMagic"),
+        new("pauper", app => Stuck(app.WithoutAds().Set(kCoins, 0).Set("GameData_MagicFree", false)), "Magic", "MagicCoins"),
         new("traveller", SignedInElsewhere, "CloudTile", "SaveProgress", "SignIn", "Profile0", "ChooseCloud", "Confirm"),
         new("student", Studying, "Solution", "SolutionFree", "SolutionCoin", "SolutionVideo"),
         new("sceptic", app => app.Set(kWins, 4).WithHost("""{"needConsent": true, "notificationsAllowed": false, "organic": false}""")),
         new("leaver", Leaving, "DeleteAccount", "Delete", "CancelDeletion"),
         new("departed", app => Leaving(app).SetClock(new DateTime(2027, 6, 1))),
         new("magician", app => Stuck(app.Set(kCoins, 2000)), "Magic", "MagicFree", "MagicVideo", "MagicCoins", "Undo"),
+        new("pupil", app => Studying(app).WaitFor("Solution").Tap("Solution").WaitFor("SolutionFree").Tap("SolutionFree"), "SolutionPlay"),
+        new("purist", app => app.Set(kWins, 1).Start().Run(static () => GameEntry.CardGameSetting.AutoComplete = false), "Continue"),
     ];
 
     public static SoakPlayer Of(int seed) => kAll[(int)((uint)seed % kAll.Length)];
@@ -33,7 +35,7 @@ internal sealed record SoakPlayer(string Name, Func<App, App> Arrange, params st
     private static App OneMedalShort(App app) =>
         Veteran(app).SetClock(new DateTime(2027, 3, 20)).WithMedals(2027, 2, 28).WithMedals(2027, 3, MonthlyMedal.kBronzeMedals - 1);
 
-    private static App Stuck(App app) => app.StartAtTable(wins: 4).GetStuck();
+    private static App Stuck(App app) => app.StartAtTable(wins: 4).Set("Player_HasOnceDead", true).GetStuck();
 
     private static App Studying(App app) => app.StartAtTable(wins: 3).RelaunchWithSolution();
 

@@ -59,7 +59,7 @@ partial class Monkey
         }
         m_stepsFromTable = 0;
 
-        static double Promise(Node button) => kWaysToPlay.Contains(button.Name) ? 50 : button.Name.Contains("Quit") ? 0.01 : 1;
+        static double Promise(Node button) => kWaysToPlay.Contains(button.Name) ? 50 : IsExit(button) ? 0.01 : 1;
     }
 
     /// <summary>What the next launch must find.</summary>

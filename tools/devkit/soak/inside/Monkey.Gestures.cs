@@ -22,6 +22,7 @@ partial class Monkey
             new(isAtTable ? 22 : 70, () => TapButton()),
             new(4, () => TapButton(times: 2)),
             new(3, TapTwoButtons),
+            new(12, Flurry),
             new(4, TapAnywhere),
             new(3, DragAnywhere),
             new(2, Wheel),
@@ -33,12 +34,12 @@ partial class Monkey
             new(1, Resize),
             new(Driver.Forms is [.., nameof(EnumUIForm.UIHomeForm)] ? 10 : 2, Idle),
             new(0.5, Look),
-            new(0.5, FindTheTable),
+            new(2, FindTheTable),
             new(Application.IsCovered ? 25 : 0, SitThroughVideo),
             new(isAtTable ? 12 : 0, TapCard),
             new(isAtTable ? 12 : 0, DragCard),
             new(mayWin ? 4 : 0, () => FollowHints(Chance.Next(1, 40))),
-            new(mayWin ? 4 : 0, () => FollowHints(HintFollower.kMoveLimit)),
+            new(mayWin ? 10 : 0, () => FollowHints(HintFollower.kMoveLimit)),
             new(isAtTable ? 1.5 : 0, DrawThroughStock),
         ];
     }
@@ -46,6 +47,7 @@ partial class Monkey
     /// <summary>Taps one of the buttons in reach, the rarely tapped ones first, so that a run spreads over the app.</summary>
     private void TapButton(int times = 1)
     {
+        for (int waits = Chance.Next(12); waits > 0 && !Reach.Controls().Any(); waits--) Driver.Run(0.3);
         if (PickButton(button => m_notes.Haunts.Contains(button.Name) ? kHauntWeight : Novelty(button)) is not { } pixel) return;
         for (int tap = 0; tap < times; tap++) Driver.Tap(pixel);
     }
@@ -55,9 +57,22 @@ partial class Monkey
         foreach (var pixel in new[] { PickButton(Novelty), PickButton(Novelty) }.OfType<Vector2>()) Driver.Tap(pixel);
     }
 
+    /// <summary>Taps and the back key, a few frames apart, into the gaps between one screen and the next.</summary>
+    private void Flurry()
+    {
+        for (int left = Chance.Next(3, 10); left > 0; left--)
+        {
+            if (Chance.Next(4) == 0) Press(Key.Escape);
+            else if (Chance.Next(5) == 0) TapHint();
+            else if (PickButton(button => IsExit(button) ? 0.01 : 1) is { } pixel) Driver.Tap(pixel);
+            Driver.Run(Pick([0, 0, 0.03, 0.1, 0.25]));
+        }
+    }
+
+    private static bool IsExit(Node button) => button.Name.StartsWith("Quit", StringComparison.Ordinal);
+
     private Vector2? PickButton(Func<Node, double> weight)
     {
-        for (int waits = Chance.Next(12); waits > 0 && !Reach.Controls().Any(); waits--) Driver.Run(0.3);
         if (Reach.Controls().ToArray() is not [_, ..] buttons) return null;
         var button = Pick(buttons, weight);
         m_notes.Taps[KindOf(button)] = m_notes.Taps.GetValueOrDefault(KindOf(button)) + 1;
@@ -91,7 +106,8 @@ partial class Monkey
 
     private Vector2? PickCard()
     {
-        var card = Pick(Driver.Table!.RealCardUIs, view => view.cardInfo!.faceUp ? 10 : view.cardInfo.IsTop ? 20 : 0.2).Node;
+        string? hinted = Driver.HintedName(Driver.Table!.gameRound!);
+        var card = Pick(Driver.Table.RealCardUIs, view => view.Node.Name == hinted ? 60 : view.movable ? 10 : 0.5).Node;
         Tell($"touch {card.Name}");
         return Reach.PointOn(card);
     }
@@ -171,10 +187,20 @@ partial class Monkey
         if (Driver.RunUntil(() => Reach.Find("AdContinue") != null, limit: 4)) Driver.Tap(Reach.PointOn("AdContinue"));
     }
 
+    /// <summary>Often it stops in the frame of the deciding move, to meddle while the table is making up its mind.</summary>
     private void FollowHints(int moves)
     {
         Tell($"follow {moves} hints");
-        while (moves-- > 0 && TapHint()) Driver.RunUntil(() => Driver.Table is not { } table || Driver.IsStill(table), limit: 10);
+        double patience = Pick([0.05, 0.3, 10]);
+        var (stopsAtBrink, status) = (Chance.Next(4) > 0, Driver.Table!.gameRound!.status);
+        while (moves-- > 0 && (TapHint() || (Settle(0.6) && TapHint())))
+        {
+            if (stopsAtBrink && Driver.Table?.gameRound?.status != status) break;
+            Settle(patience);
+        }
+        if (stopsAtBrink) Flurry();
+
+        static bool Settle(double limit) => Driver.RunUntil(() => Driver.Table is not { } table || Driver.IsStill(table), limit);
     }
 
     /// <summary>Taps what the hint would show. False if there is no hint, or the tap made no move.</summary>
