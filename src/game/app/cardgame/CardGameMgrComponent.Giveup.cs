@@ -3,6 +3,9 @@ namespace Solitaire.Game;
 // The panel behind the pause button and the back key.
 partial class CardGameMgrComponent
 {
+    /// <summary>A round is won from its last move, a moment before that card lands and the win is booked. It cannot be given up.</summary>
+    private bool IsWon => CurrentRound?.status == Round.Status.Win;
+
     public static async Task ConfirmGiveup(Action giveupDelegate, Action confirmPanelOpen)
     {
         var loss = ReferencePool.Acquire<GameGiveupInfo>();
@@ -25,11 +28,16 @@ partial class CardGameMgrComponent
 
     public async Task OpenGiveUpPanel()
     {
+        if (IsWon) return;
         var offer = OpenGiveUpFormParam.Create(isNewUser: Player.TotalWinCount == 0, isChallenge: PlayingChallenge != null);
         if (await GameEntry.UI.OpenUIFormAsync(EnumUIForm.UIGiveupForm, offer) is not { Logic: UIGiveupForm panel } form) return;
 
-        var choice = await form.FirstClick(panel.buttonClose, panel.buttonReplay, panel.buttonNewDeal, panel.buttonHome);
-        if (choice == panel.buttonNewDeal)
+        var choice = IsWon ? null : await form.FirstClick(panel.buttonClose, panel.buttonReplay, panel.buttonNewDeal, panel.buttonHome);
+        if (IsWon)
+        {
+            ClosePanel();
+        }
+        else if (choice == panel.buttonNewDeal)
         {
             await ConfirmGiveup(() => DealInstead(NewDeal), ClosePanel);
         }
