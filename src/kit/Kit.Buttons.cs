@@ -96,7 +96,8 @@ partial class Kit
     public static KitButton Link(string term, bool onFelt = false)
     {
         var button = Tappable(term, new Row { Padding = new Insets(Space.kLarge, 0) }.Sized(0, Space.kTouch));
-        (TypeStyle.Label with { Color = onFelt ? Palette.Mint : Palette.QuietInk }).Dress(button.Label).SetTerm(term).Under(button.Body);
+        var style = TypeStyle.Label with { Color = onFelt ? Palette.Mint : Palette.QuietInk, Wraps = false };
+        style.Dress(button.Label).SetTerm(term).Under(button.Body);
         button.Label.Holding(new Shape(button.Label.Color.WithAlpha(0.5f), Shape.kRound).Across(Anchor.Bottom, 3));
         return button;
     }
