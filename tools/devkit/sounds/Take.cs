@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Solitaire.Devkit;
 
-/// <summary>One sound in the making: struck tones and shaped noise laid on a track. Times are seconds, pitches semitones above middle C.</summary>
+/// <summary>A sound in the making: tones and noise laid on a track. Times are seconds, pitches semitones above middle C.</summary>
 internal sealed class Take(int seed)
 {
     private const int kRate = Audio.kSampleRate;
@@ -21,7 +21,8 @@ internal sealed class Take(int seed)
         float frequency = kMiddleC * MathF.Pow(2, pitch / 12);
         foreach (var (ratio, partLevel, decay) in timbre.Partials.Where(partial => frequency * partial.Ratio < 12000))
         {
-            Lay(at, 8 * decay, t => level * partLevel * Rise(t / timbre.Attack) * MathF.Exp(-t / decay) * MathF.Sin(MathF.Tau * frequency * ratio * t));
+            Lay(at, 8 * decay, t =>
+                level * partLevel * Rise(t / timbre.Attack) * MathF.Exp(-t / decay) * MathF.Sin(MathF.Tau * frequency * ratio * t));
         }
         return this;
     }
@@ -33,7 +34,7 @@ internal sealed class Take(int seed)
         return this;
     }
 
-    /// <summary>A band of noise that glides between two frequencies, swelling until the share <paramref name="crest"/> of its length.</summary>
+    /// <summary>Noise that glides between two frequencies, swelling until the share <paramref name="crest"/> of its length.</summary>
     public Take Noise(float at, float length, float fromHz, float toHz, float level, float crest = 0.05f, float width = 1)
     {
         (float Low, float Band) first = default, second = default;
@@ -42,7 +43,8 @@ internal sealed class Take(int seed)
             float share = t / length;
             float tuning = 2 * MathF.Sin(MathF.PI * float.Lerp(fromHz, toHz, share) / kRate);
             float envelope = share < crest ? Rise(share / crest) : MathF.Pow((1 - share) / (1 - crest), 3);
-            return level * envelope * Filter(ref second, Filter(ref first, 2 * m_random.NextSingle() - 1, tuning), tuning) / MathF.Sqrt(tuning);
+            float band = Filter(ref second, Filter(ref first, 2 * m_random.NextSingle() - 1, tuning), tuning);
+            return level * envelope * band / MathF.Sqrt(tuning);
         });
 
         float Filter(ref (float Low, float Band) state, float input, float tuning)
@@ -78,14 +80,15 @@ internal sealed class Take(int seed)
         return this;
     }
 
-    /// <summary>A mono WAV file, cut where it has died away, faded at both ends, its loudest tenth of a second at the given level.</summary>
+    /// <summary>A mono WAV file, cut where it dies away, faded at both ends, its loudest tenth of a second at this level.</summary>
     public byte[] ToWav(float decibels)
     {
         float peak = m_samples.Max(Math.Abs);
         float[] heard = m_samples[..(Array.FindLastIndex(m_samples, sample => Math.Abs(sample) > peak / 300) + 1)];
         float loudest = heard.Chunk(kRate / 10).Max(window => MathF.Sqrt(window.Sum(sample => sample * sample) / (kRate / 10)));
         float gain = Math.Min(MathF.Pow(10, decibels / 20) / loudest, kCeiling / peak);
-        short[] pcm = [.. heard.Select((sample, i) => (short)(sample * gain * Rise(i / 48f) * Rise((heard.Length - 1 - i) / 480f) * short.MaxValue))];
+        short[] pcm = [.. heard.Select((sample, i) =>
+            (short)(sample * gain * Rise(i / 48f) * Rise((heard.Length - 1 - i) / 480f) * short.MaxValue))];
 
         using var file = new MemoryStream();
         using var writer = new BinaryWriter(file);

@@ -1,6 +1,6 @@
 namespace Solitaire.Devkit;
 
-/// <summary>How a struck thing rings: its partials, each with a ratio to the pitch, a level, and the seconds it takes to fall by e.</summary>
+/// <summary>How a struck thing rings: partials, each with a ratio to the pitch, a level, and the seconds to fall by e.</summary>
 internal sealed record Timbre(float Attack, params (float Ratio, float Level, float Decay)[] Partials)
 {
     /// <summary>A wooden bar under a soft mallet.</summary>

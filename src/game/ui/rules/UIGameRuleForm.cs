@@ -16,10 +16,10 @@ public sealed class UIGameRuleForm : UIRulePageForm
                 .Column(-370, 72, "# # 9♥ 8♠", lit: 2).Column(-200, 72, "10♣")
                 .Arrow(0, 20)
                 .Column(200, 72, "# 4♦").Column(370, 72, "10♣ 9♥ 8♠", lit: 2)),
-            Rule(5, "RulesKing", Picture(272)
-                .Column(-370, 32, "K♠ Q♦", lit: 2).Slot(-200, 32, Icon.Crown)
+            Rule(5, "RulesKing", Picture(288)
+                .Column(-370, 42, "# K♠ Q♦", lit: 2).Slot(-200, 42, Icon.Crown)
                 .Arrow(0, 20)
-                .Slot(200, 32).Column(370, 32, "K♠ Q♦", lit: 2)),
+                .Column(200, 42, "5♣").Column(370, 42, "K♠ Q♦", lit: 2)),
             Rule(6, "RulesStock", Picture(288)
                 .Fan(-400, 30, "5♣").Stock(-230, 30).Label(-320, -126, "SwitchModeOne")
                 .Fan(110, 30, "J♦ 2♠ 9♥").Stock(404, 30).Label(256, -126, "SwitchModeThree")),
