@@ -31,10 +31,12 @@ partial class Kit
     public static Image Logo(float width = 840) => Art("Logo").Wide(width);
 
     /// <summary>A slowly turning sunburst.</summary>
-    public static Image Rays(float size, Color? tint = null) =>
-        Art("Rays", tint ?? Palette.GoldLight.WithAlpha(0.4f)).Sized(size).Spinning(24);
+    public static Sunburst Rays(float size, Color? tint = null) =>
+        new Sunburst(Sprite.Load($"{kFolder}/Rays")) { Color = tint ?? Palette.GoldLight.WithAlpha(0.4f) }
+            .Named("Rays").Sized(size).Spinning(24);
 
-    public static Image Glow(float size, Color? tint = null) => Art("Glow", tint ?? Palette.GoldLight).Sized(size);
+    public static Image Glow(float size, Color? tint = null) =>
+        new Image($"{kFolder}/Glow") { Color = tint ?? Palette.GoldLight, IsBlurry = true }.Named("Glow").Sized(size);
 
     public static Image Sparkle(float size, Color? tint = null) => Art("Sparkle", tint).Sized(size);
 

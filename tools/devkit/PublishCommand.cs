@@ -9,11 +9,17 @@ internal sealed class PublishCommand : IDevCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR") { DefaultValueFactory = _ => new(Repository.PathOf("artifacts/solitaire")) };
         var command = new Command("publish", "Builds the game for players on this kind of system, and prints its path") { folder };
-        command.SetAction(arguments => Publish(arguments.GetRequiredValue(folder).FullName));
+        command.SetAction(arguments =>
+        {
+            if (Publish(arguments.GetRequiredValue(folder).FullName) is not { } game) return 1;
+            Console.WriteLine(game);
+            return 0;
+        });
         return command;
     }
 
-    private static int Publish(string folder)
+    /// <summary>The game's executable, or null if the build failed.</summary>
+    public static string? Publish(string folder)
     {
         string[] arguments =
         [
@@ -23,7 +29,6 @@ internal sealed class PublishCommand : IDevCommand
         using var build = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         Console.Error.Write(build.StandardOutput.ReadToEnd());
         build.WaitForExit();
-        if (build.ExitCode == 0) Console.WriteLine(Path.Combine(folder, OperatingSystem.IsWindows() ? "Solitaire.exe" : "Solitaire"));
-        return build.ExitCode;
+        return build.ExitCode == 0 ? Path.Combine(folder, OperatingSystem.IsWindows() ? "Solitaire.exe" : "Solitaire") : null;
     }
 }

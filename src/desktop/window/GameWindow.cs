@@ -40,6 +40,8 @@ public sealed unsafe class GameWindow : IDisposable
         FitScreen();
     }
 
+    internal bool UsesOpenGl => m_backend is OpenGlBackend;
+
     internal bool ShowsHandCursor
     {
         set

@@ -7,4 +7,5 @@ namespace Solitaire.Platform;
 /// <param name="Bounds">The node's rectangle in those units.</param>
 /// <param name="Alpha">The product of the group alphas down to the node.</param>
 /// <param name="PixelScale">Pixels per canvas unit, before any node's scale.</param>
-public readonly record struct DrawContext(SKCanvas Canvas, SKMatrix Matrix, SKRect Bounds, float Alpha, float PixelScale);
+/// <param name="IsKept">Whether this goes into a bitmap that is kept, so that no later frame can make it crisp.</param>
+public readonly record struct DrawContext(SKCanvas Canvas, SKMatrix Matrix, SKRect Bounds, float Alpha, float PixelScale, bool IsKept);

@@ -20,6 +20,9 @@ public abstract class Graphic : Behaviour
     /// </summary>
     public bool IsOpaque { get; set => Change(ref field, value); }
 
+    /// <summary>Changes whenever its look does.</summary>
+    internal int Revision { get; private set; }
+
     protected internal abstract void OnDraw(in DrawContext context);
 
     /// <summary>Stores a value that shows, and asks for a new frame if it differs.</summary>
@@ -33,6 +36,7 @@ public abstract class Graphic : Behaviour
 
     protected void Invalidate()
     {
+        Revision++;
         if (IsRunning) Scene.Invalidate();
     }
 }

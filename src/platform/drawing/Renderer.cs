@@ -8,11 +8,16 @@ public static class Renderer
     /// <summary>Draws one branch alone, its rectangle filling a canvas of the given size, whether or not it is in the scene.</summary>
     public static void DrawBranch(SKCanvas canvas, Node branch, int width, int height)
     {
-        var rect = branch.Rect;
-        var scale = new Vector2(width, height) / rect.Size;
-        var toPixels = Matrix4x4.CreateTranslation(-rect.Min.X, -rect.Max.Y, 0) * Matrix4x4.CreateScale(scale.X, -scale.Y, 1);
-        DrawNode(canvas, branch, toPixels, 1, scale.X);
+        var toPixels = Filling(branch, new SKSize(width, height));
+        DrawNode(new Target(canvas, toPixels.M11, IsKept: false), branch, toPixels, 1);
         canvas.ResetMatrix();
+    }
+
+    /// <summary>Paints the bitmap of a <see cref="Flattened"/> branch, which its own alpha does not go into.</summary>
+    internal static void PaintBranch(SKCanvas canvas, Node branch, SKSize size)
+    {
+        var (toPixels, target) = (Filling(branch, size), new Target(canvas, size.Width / branch.Width, IsKept: true));
+        DrawPieces(target, branch, toPixels, ContextOf(target, branch, toPixels, 1));
     }
 
     internal static void Draw(SKCanvas canvas)
@@ -24,9 +29,10 @@ public static class Renderer
         var layers = Scene.SortLayers();
         int lowest = layers.Length - 1;
         while (lowest > 0 && !HidesTheWindow(layers[lowest])) lowest--;
+        var target = new Target(canvas, Screen.Scale, IsKept: false);
         foreach (var layer in layers[lowest..])
         {
-            DrawNode(canvas, layer, layer.LocalToWorld * worldToPixels, layer.Parent?.AlphaInHierarchy ?? 1, Screen.Scale);
+            DrawNode(target, layer, layer.LocalToWorld * worldToPixels, layer.Parent?.AlphaInHierarchy ?? 1);
         }
         canvas.ResetMatrix();
         Scene.DrawOverlays(canvas);
@@ -45,15 +51,33 @@ public static class Renderer
         return node.AlphaInHierarchy >= 1 && node.Covers(corner) && node.Covers(-corner) && node.Covers(mirrored) && node.Covers(-mirrored);
     }
 
-    private static void DrawNode(SKCanvas canvas, Node node, in Matrix4x4 toPixels, float alpha, float pixelScale)
+    private static Matrix4x4 Filling(Node branch, SKSize pixels)
+    {
+        var (rect, scale) = (branch.Rect, new Vector2(pixels.Width, pixels.Height) / branch.Rect.Size);
+        return Matrix4x4.CreateTranslation(-rect.Min.X, -rect.Max.Y, 0) * Matrix4x4.CreateScale(scale.X, -scale.Y, 1);
+    }
+
+    private static DrawContext ContextOf(Target target, Node node, in Matrix4x4 toPixels, float alpha)
+    {
+        // Depth is dropped, and Y is turned over for Skia.
+        var matrix = new SKMatrix(toPixels.M11, -toPixels.M21, toPixels.M41, toPixels.M12, -toPixels.M22, toPixels.M42, 0, 0, 1);
+        var rect = node.Rect;
+        var bounds = new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+        return new DrawContext(target.Canvas, matrix, bounds, alpha, target.PixelScale, target.IsKept);
+    }
+
+    private static void DrawNode(Target target, Node node, in Matrix4x4 toPixels, float alpha)
     {
         alpha *= node.Alpha;
         if (alpha <= 0) return;
 
-        // Depth is dropped, and Y is turned over for Skia.
-        var matrix = new SKMatrix(toPixels.M11, -toPixels.M21, toPixels.M41, toPixels.M12, -toPixels.M22, toPixels.M42, 0, 0, 1);
-        var rect = node.Rect;
-        var context = new DrawContext(canvas, matrix, new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y), alpha, pixelScale);
+        var context = ContextOf(target, node, toPixels, alpha);
+        if (target.IsKept || node.Get<Flattened>()?.TryDraw(context) != true) DrawPieces(target, node, toPixels, context);
+    }
+
+    private static void DrawPieces(Target target, Node node, in Matrix4x4 toPixels, in DrawContext context)
+    {
+        var (canvas, matrix) = (context.Canvas, context.Matrix);
         if (Math.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY) > 1e-8f) DrawGraphics(node, context);
 
         var clipper = node.Clipper;
@@ -66,7 +90,7 @@ public static class Renderer
         }
         foreach (var child in clipper != null && canvas.IsClipEmpty ? [] : node.ChildSpan)
         {
-            if (child.ActiveSelf && child.SortingOrder == null) DrawNode(canvas, child, child.LocalToParent * toPixels, alpha, pixelScale);
+            if (child.ActiveSelf && child.SortingOrder == null) DrawNode(target, child, child.LocalToParent * toPixels, context.Alpha);
         }
         if (clipper == null) return;
         canvas.SetMatrix(matrix);
@@ -90,4 +114,6 @@ public static class Renderer
             }
         }
     }
+
+    private readonly record struct Target(SKCanvas Canvas, float PixelScale, bool IsKept);
 }

@@ -15,6 +15,8 @@ internal struct Blitter
     // Slower than this many pixels a frame, a picture that jumps from pixel to pixel is seen to stutter.
     private const float kGlideSpeed = 1.5f;
 
+    private static readonly SKPaint kCopying = new() { BlendMode = SKBlendMode.Src };
+
     private SKSize m_lastSize;
     private SKSizeI m_lastRaster;
     private SKPoint m_lastCorner;
@@ -23,6 +25,9 @@ internal struct Blitter
     private bool m_wasDrawn;
     private bool m_isExact;
 
+    /// <summary>Whether the artwork is solid all over, so that it can be copied instead of blended.</summary>
+    public bool IsOpaque { get; set; }
+
     private readonly bool DrawnJustNow => m_wasDrawn && Time.Frame - m_lastFrame is 1 or 2;
 
     /// <summary>How many pixels a size measures along its own two sides.</summary>
@@ -30,10 +35,12 @@ internal struct Blitter
         new(size.Width * float.Hypot(matrix.ScaleX, matrix.SkewY), size.Height * float.Hypot(matrix.SkewX, matrix.ScaleY));
 
     /// <summary>May leave the canvas with another matrix; the renderer sets it anew for each graphic.</summary>
-    public void Draw(in DrawContext context, RasterCache cache, IArtwork artwork, SKRect area, Tint tint, SKFilterMode filter = SKFilterMode.Linear)
+    public void Draw(
+        in DrawContext context, RasterCache cache, IArtwork artwork, SKRect area, Tint tint, SKFilterMode filter = SKFilterMode.Linear)
     {
         var (canvas, matrix) = (context.Canvas, context.Matrix);
         if (canvas.QuickReject(area)) return;
+        if (context.IsKept) this = default; // With no past, it is drawn as at rest.
 
         var corner = new SKPoint(area.Left * matrix.ScaleX + matrix.TransX, area.Top * matrix.ScaleY + matrix.TransY);
         var gliding = DrawnJustNow && SKPoint.Distance(corner, m_lastCorner) is > kTolerance and < kGlideSpeed;
@@ -52,7 +59,7 @@ internal struct Blitter
             return;
         }
 
-        var paint = tint == Tint.None ? null : tint.Multiplying();
+        var paint = tint != Tint.None ? tint.Multiplying() : IsOpaque ? kCopying : null;
         canvas.ResetMatrix();
         canvas.DrawImage(raster, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
     }

@@ -29,6 +29,9 @@ public enum FillFrom
 /// <summary>Shows a sprite, multiplied by its colour; without a sprite, the plain colour. Given no size, it takes the sprite's.</summary>
 public class Image(Sprite? sprite) : Graphic, IFillable
 {
+    /// <summary>In pixels: a blurry picture gains nothing from a larger bitmap.</summary>
+    private const int kLargestBlurry = 384;
+
     private Blitter m_blitter;
 
     public Image() : this(sprite: null)
@@ -55,7 +58,7 @@ public class Image(Sprite? sprite) : Graphic, IFillable
     /// <summary>Adds its light to what lies beneath, as a glow does.</summary>
     public bool Additive { get; set => Change(ref field, value); }
 
-    /// <summary>Says that the picture has no sharp edge, as a shadow has none. It is then stretched unfiltered, which is much cheaper.</summary>
+    /// <summary>Says that the picture has no sharp edge, like a shadow. It is then stretched unfiltered, which is much cheaper.</summary>
     public bool IsBlurry { get; init; }
 
     public void SetNativeSize()
@@ -77,11 +80,20 @@ public class Image(Sprite? sprite) : Graphic, IFillable
         if (clipped) BeginClip(context.Canvas, SKRect.Intersect(area, context.Bounds));
 
         var tint = new Tint(Color.ToSkia(context.Alpha), Grey, Additive);
+        var filter = IsBlurry ? SKFilterMode.Nearest : SKFilterMode.Linear;
+        m_blitter.IsOpaque = IsOpaque;
         if (Sprite is null) context.Canvas.DrawRect(area, tint.Solid());
         else if (Fit == ImageFit.Stretch && Sprite.Border != default) DrawSliced(context, Sprite, tint);
-        else m_blitter.Draw(context, RasterCache.Pictures, Sprite.Artwork, area, tint, IsBlurry ? SKFilterMode.Nearest : SKFilterMode.Linear);
+        else if (IsBlurry && Blitter.Pixels(context.Matrix, area.Size).Width > kLargestBlurry) DrawEnlarged(context, Sprite, area, tint);
+        else m_blitter.Draw(context, RasterCache.Pictures, Sprite.Artwork, area, tint, filter);
 
         if (clipped) context.Canvas.Restore();
+    }
+
+    private static void DrawEnlarged(in DrawContext context, Sprite sprite, SKRect area, Tint tint)
+    {
+        var raster = RasterCache.Pictures.Get(sprite.Artwork, new SKSizeI(kLargestBlurry, kLargestBlurry), tint.Dye);
+        context.Canvas.DrawImage(raster, area, SKSamplingOptions.Default, tint.Blend.Multiplying());
     }
 
     private SKRect Fitted(SKRect bounds)

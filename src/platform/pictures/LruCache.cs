@@ -8,6 +8,8 @@ internal sealed class LruCache<TKey, TValue>(long budget) where TKey : notnull
     private readonly Dictionary<TKey, LinkedListNode<Entry>> m_entries = [];
     private readonly LinkedList<Entry> m_newestFirst = [];
 
+    public long Budget { get; set; } = budget;
+
     public long Cost { get; private set; }
 
     public bool Contains(TKey key) => m_entries.ContainsKey(key);
@@ -29,7 +31,7 @@ internal sealed class LruCache<TKey, TValue>(long budget) where TKey : notnull
     /// <summary>The newcomer stays even when it alone exceeds the budget: its caller is about to use it.</summary>
     public TValue Add(TKey key, TValue value, long cost = 1)
     {
-        while (Cost + cost > budget && m_newestFirst.Last is { Value: var oldest })
+        while (Cost + cost > Budget && m_newestFirst.Last is { Value: var oldest })
         {
             m_newestFirst.RemoveLast();
             m_entries.Remove(oldest.Key);

@@ -10,17 +10,25 @@ internal interface IArtwork
 }
 
 /// <summary>Bitmaps of artwork at the sizes lately shown, bounded in bytes.</summary>
-internal sealed class RasterCache(long budgetBytes)
+/// <param name="squares">
+/// The bound, in squares on the window's longer side, as a background is one. It so holds a screen's pictures at any size.
+/// </param>
+internal sealed class RasterCache(float squares)
 {
     private const int kMaxSide = 4096;
     private const int kMinStep = 16;
+    private const int kLeastSquareSide = 1920;
+    private const int kBandHeight = 96;
 
-    private readonly LruCache<(IArtwork, SKSizeI, Tint), SKImage> m_images = new(budgetBytes);
+    /// <summary>From this many pixels on, a bitmap is worth painting on all cores.</summary>
+    private const int kLarge = 200_000;
 
-    public static RasterCache Pictures { get; } = new(192 << 20);
+    private readonly LruCache<(IArtwork, SKSizeI, Tint), SKImage> m_images = new(budget: 0);
+
+    public static RasterCache Pictures { get; } = new(squares: 4);
 
     /// <summary>Apart from the pictures, so that a running counter cannot push the cards out.</summary>
-    public static RasterCache Texts { get; } = new(32 << 20);
+    public static RasterCache Texts { get; } = new(squares: 0.5f);
 
     public long Bytes => m_images.Cost;
 
@@ -45,10 +53,33 @@ internal sealed class RasterCache(long budgetBytes)
 
         Misses++;
         var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        if (dye == Tint.None) artwork.Paint(surface.Canvas, size);
-        else surface.Canvas.DrawImage(Get(artwork, size), 0, 0, SKSamplingOptions.Default, dye.Multiplying());
-        return m_images.Add((artwork, size, dye), surface.Snapshot(), info.BytesSize64);
+        using var bitmap = new SKBitmap(info);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        if (dye != Tint.None) canvas.DrawImage(Get(artwork, size), 0, 0, SKSamplingOptions.Default, dye.Multiplying());
+        else if (size.Width * size.Height < kLarge) artwork.Paint(canvas, size);
+        else PaintInBands(artwork, bitmap);
+        bitmap.SetImmutable(); // Lets the image take the pixels over without a copy.
+
+        long side = Math.Max(kLeastSquareSide, Math.Max(Screen.Width, Screen.Height));
+        m_images.Budget = (long)(squares * side * side * info.BytesPerPixel);
+        return m_images.Add((artwork, size, dye), SKImage.FromBitmap(bitmap), info.BytesSize64);
+    }
+
+    private static void PaintInBands(IArtwork artwork, SKBitmap bitmap)
+    {
+        var (info, pixels) = (bitmap.Info, bitmap.GetPixels());
+        using var recorder = new SKPictureRecorder();
+        artwork.Paint(recorder.BeginRecording(info.Rect), info.Size);
+        using var picture = recorder.EndRecording();
+        Parallel.For(0, (info.Height + kBandHeight - 1) / kBandHeight, band =>
+        {
+            int top = band * kBandHeight;
+            var strip = info with { Height = Math.Min(kBandHeight, info.Height - top) };
+            using var surface = SKSurface.Create(strip, pixels + top * info.RowBytes);
+            surface.Canvas.Translate(0, -top);
+            surface.Canvas.DrawPicture(picture);
+        });
     }
 
     private static int Side(float pixels) => (int)Math.Clamp(pixels, 1, kMaxSide);

@@ -8,7 +8,7 @@ public class Shape : Graphic, IFillable
     /// <summary>The radius of a pill or a disc, whatever its size.</summary>
     public const float kRound = float.MaxValue;
 
-    private static readonly LruCache<(Gradient, SKRect), SKShader> m_shaders = new(256);
+    private static readonly LruCache<(Gradient, SKRect, Tint), SKShader> m_shaders = new(256);
     private static readonly LruCache<float, SKMaskFilter> m_blurs = new(32);
 
     public Shape()
@@ -64,9 +64,10 @@ public class Shape : Graphic, IFillable
         var tint = new Tint(Color.ToSkia(context.Alpha), Grey);
         if (Gradient is null) return tint.Solid();
 
-        var key = (Gradient, context.Bounds);
-        var paint = tint.Multiplying();
-        paint.Shader = m_shaders.TryGet(key, out var shader) ? shader : m_shaders.Add(key, Gradient.CreateShader(context.Bounds));
+        var key = (Gradient, context.Bounds, tint.Dye);
+        if (!m_shaders.TryGet(key, out var shader)) shader = m_shaders.Add(key, Gradient.CreateRampShader(context.Bounds, tint.Dye));
+        var paint = tint.Blend.Multiplying();
+        paint.Shader = shader;
         return paint;
     }
 

@@ -8,7 +8,7 @@ namespace Solitaire.Platform;
 /// <summary>An SVG file. Opening it reads only its root element; the rest is parsed when it is first drawn.</summary>
 internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IArtwork
 {
-    private static readonly LruCache<SvgArtwork, SKSvg> m_parsed = new(160);
+    private static readonly LruCache<SvgArtwork, SKPicture?> m_parsed = new(160);
 
     public Vector2 Size => size;
 
@@ -39,8 +39,8 @@ internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IAr
 
     public void Paint(SKCanvas canvas, SKSize size)
     {
-        if (!m_parsed.TryGet(this, out var svg)) svg = m_parsed.Add(this, Parse());
-        if (svg.Picture is not { } picture) return;
+        if (!m_parsed.TryGet(this, out var picture)) picture = m_parsed.Add(this, Parse());
+        if (picture is null) return;
 
         canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
         canvas.DrawPicture(picture);
@@ -52,18 +52,17 @@ internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IAr
 
     private static void Report(string file, Exception exception) => Log.Error($"Cannot read the picture '{file}': {exception.Message}");
 
-    private SKSvg Parse()
+    /// <summary>Keeps only the drawing commands, not the parser's document and model.</summary>
+    private SKPicture? Parse()
     {
-        var svg = new SKSvg();
         try
         {
-            svg.Load(file);
+            return new SKSvg().Load(file);
         }
         catch (Exception exception) // The parser documents none of what it throws.
         {
             Report(file, exception);
+            return null;
         }
-
-        return svg;
     }
 }

@@ -14,7 +14,7 @@ partial class CardUI
             new Node("Pictures").Stretched().With(new CardCover(this)).Holding(
                 goShadow = TableArt.CardShadow(),
                 imageCardBack = new Image().Named("Back").Stretched(),
-                imageCardFront = new Image().Named("Front").Stretched().Hidden().Holding(
+                imageCardFront = new Image().Named("Front").Stretched().With(new Flattened()).Hidden().Holding(
                     new Node("Middle", m_imageCardMainSuit = new Image().Named("MainSuit").Sized(136)).At(0, -31),
                     m_imageCardNum = new Image().Named("Rank").Sized(60, 56).At(Anchor.TopLeft, 6, -6),
                     m_imageCardSubSuit = new Image().Named("SubSuit").Sized(48).At(Anchor.TopRight, -8, -8))),

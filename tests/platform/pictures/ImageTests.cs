@@ -150,13 +150,46 @@ public sealed class ImageTests : IDisposable
     [Fact]
     public void The_cache_keeps_to_its_budget_by_dropping_what_was_shown_longest_ago()
     {
-        var cache = new RasterCache(budgetBytes: 100_000);
+        var cache = new RasterCache(squares: 100_000f / (1920 * 1920 * 4));
         var artwork = Svg("halves").Artwork;
         SKSizeI first = new(100, 100), second = new(100, 101), third = new(100, 102);
         foreach (var size in new[] { first, second, first, third }) cache.Get(artwork, size);
 
         Assert.InRange(cache.Bytes, 80_000, 100_000);
         Assert.Equal([true, false, true], new[] { first, second, third }.Select(size => cache.Contains(artwork, size)));
+    }
+
+    [Fact]
+    public void A_large_picture_has_no_seams()
+    {
+        new Image(Svg("halves")).Stretched().Under(Scene.Root);
+
+        using var shot = new Shot();
+        Assert.Equal([SKColors.Red, SKColors.Blue], shot.Pixels.Distinct());
+    }
+
+    [Fact]
+    public void A_flattened_branch_is_painted_once_and_again_whenever_something_in_it_changes()
+    {
+        var dot = new Image(Color.White).Sized(100);
+        var branch = new Node("Branch", dot).Sized(400).With(new Flattened()).Under(Scene.Root);
+        Assert.Equal(SKColors.White, SettledCentre());
+
+        int painted = RasterCache.Pictures.Misses;
+        branch.Rotated(30);
+        Assert.Equal((SKColors.White, painted), (SettledCentre(), RasterCache.Pictures.Misses));
+
+        dot.Color = Color.Hex(0xFF0000);
+        Assert.Equal(SKColors.Red, SettledCentre());
+        dot.At(150, 0);
+        Assert.Equal(SKColors.Black, SettledCentre());
+
+        static SKColor SettledCentre()
+        {
+            new Shot().Dispose();
+            using var shot = new Shot();
+            return shot[0, 0];
+        }
     }
 
     private Sprite Svg(string name, string attributes = "")

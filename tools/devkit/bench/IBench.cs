@@ -1,6 +1,6 @@
 namespace Solitaire.Devkit;
 
-/// <summary>A group of figures that <c>./dev bench</c> prints.</summary>
+/// <summary>A group of figures that <c>./dev bench</c> prints. It is measured inside the published game, in a process of its own.</summary>
 internal interface IBench
 {
     IEnumerable<Figure> Measure();

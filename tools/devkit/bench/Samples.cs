@@ -18,4 +18,11 @@ internal static class Samples
         double[] sorted = [.. samples.Order()];
         return sorted[Math.Max(0, (int)Math.Ceiling(sorted.Length * percent / 100) - 1)];
     }
+
+    /// <summary>
+    /// The 95th percentile of the frames of a scene that was played several times alike. Each frame counts with its median over the
+    /// rounds, which leaves out what other programs cost it.
+    /// </summary>
+    public static double P95(this IEnumerable<double[]> rounds) => rounds.SelectMany(frames => frames.Index())
+        .GroupBy(frame => frame.Index, frame => frame.Item).Select(times => times.Percentile(50)).Percentile(95);
 }

@@ -60,6 +60,7 @@ partial class App
     /// <summary>Writes a PNG of the window.</summary>
     public App Shot(string file)
     {
+        if (m_options.ShotFolder == null) return this;
         var path = Path.GetFullPath(Path.Combine(m_options.ShotFolder, file));
         Run(() => VirtualDevice.Capture(path));
         m_shots.Add(path);

@@ -17,12 +17,15 @@ public sealed record AppOptions
     /// <summary>The system's language, such as "de" or "zh-TW".</summary>
     public string Language { get; init; } = "en";
 
-    /// <summary>The folder that the file names of shots start from.</summary>
-    public string ShotFolder { get; init; } = ".";
+    /// <summary>The folder that the file names of shots start from. Without one, no shots are taken.</summary>
+    public string? ShotFolder { get; init; } = ".";
 
     /// <summary>Checks the wording of every shot, and reports what it finds on standard error.</summary>
     public bool Proofread { get; init; }
 
     /// <summary>Runs the code exactly as fast as the real game does, but keeps its memory until the process ends. For measuring.</summary>
     public bool FullSpeed { get; init; }
+
+    /// <summary>Runs inside the app before its first frame, also after a relaunch.</summary>
+    public Action? Prepare { get; init; }
 }

@@ -3,8 +3,9 @@ namespace Solitaire.Game;
 /// <summary>The loading scene: settles the player's A/B group and the ad consent, and only then lets the main scene begin.</summary>
 public sealed class Loading(Action activateMainScene) : Behaviour
 {
+    public const float kGroupWait = 0.3f;
+
     private const string kLaunchedKey = "FirstShowPPAlert";
-    private const float kGroupWait = 0.3f;
     private const float kFirstGroupWait = 2;
 
     public bool ConsentDone { get; private set; }

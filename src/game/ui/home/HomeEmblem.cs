@@ -9,19 +9,22 @@ internal sealed class HomeEmblem : Behaviour, ILayout
     private const float kWidestSpread = 104;
 
     private static readonly Vector2 kSize = new(704, 860);
+    private static readonly Vector2 kClosedHandSize = new(752, 592);
 
     /// <summary>The jack of clubs, the queen of diamonds, the king of spades and the ace of hearts.</summary>
     private static readonly int[] kHand = [36, 50, 12, 13];
 
     private readonly CardUI[] m_cards = [.. kHand.Select(index => new CardUISolitaire { cardInfo = new Card(index) })];
+    private readonly Node m_hand;
     private readonly Node m_art;
 
     public HomeEmblem()
     {
+        m_hand = new Node("Hand", [.. m_cards.Select(Fanned)]);
         m_art = new Node("Emblem",
             Kit.Rays(1240).At(0, 110),
             Kit.Glow(820, Palette.GoldLight.WithAlpha(0.45f)).At(0, 110),
-            new Node("Hand", [.. m_cards.Select(Fanned)]).At(0, 130).Bobbing(),
+            m_hand.With(new Flattened()).At(0, 130).Bobbing(),
             Kit.Logo(700).At(0, -220),
             Kit.Sparkles(720).At(0, 90));
         Node.Holding(m_art).IgnoresHits = true;
@@ -34,6 +37,7 @@ internal sealed class HomeEmblem : Behaviour, ILayout
 
         // With room at its sides the hand opens far enough to show the faces.
         float spread = kWidestSpread * Geometry.Progress(1, 1.7f, fit.X / m_art.Scale);
+        m_hand.Size = kClosedHandSize + new Vector2(spread * (m_cards.Length - 1), 0);
         for (int i = 0; i < m_cards.Length; i++) m_cards[i].Node.Parent!.X = spread * FromMiddle(i);
     }
 

@@ -79,7 +79,9 @@ public sealed class TableAnimationWinFallPart : SingletonComponent<TableAnimatio
 
         protected override void OnDraw(in DrawContext context)
         {
-            m_picture ??= SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+            // Kept where the window is drawn, or the whole picture would be sent to the graphics card in every frame.
+            var info = new SKImageInfo(Screen.Width, Screen.Height);
+            m_picture ??= context.Canvas.Context is { } gpu ? SKSurface.Create(gpu, budgeted: false, info) : SKSurface.Create(info);
             var size = m_picture.Canvas.DeviceClipBounds.Size;
             Renderer.DrawBranch(m_picture.Canvas, branch, size.Width, size.Height);
             using var image = m_picture.Snapshot();

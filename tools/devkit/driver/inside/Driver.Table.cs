@@ -53,7 +53,7 @@ partial class Driver
         Drag(from, PixelOf(target));
     }
 
-    private SolitaireTableCanvas AwaitStillTable()
+    internal SolitaireTableCanvas AwaitStillTable()
     {
         Await(() => Table is { } table && IsStill(table), kPatience, "a dealt table");
         return Table!;

@@ -13,6 +13,9 @@ public sealed partial class Driver : VirtualDevice
         SetClock(options.Now);
     }
 
+    /// <summary>Raised after each frame, where the window would draw it.</summary>
+    public event Action? Stepped;
+
     public static Driver Current { get; private set; } = null!;
 
     internal Action Boot { get; set; }
@@ -28,6 +31,7 @@ public sealed partial class Driver : VirtualDevice
             Boot();
         }
         base.Step(inputs);
+        Stepped?.Invoke();
         if (Application.ExitCode != null) Quit();
     }
 
@@ -50,6 +54,7 @@ public sealed partial class Driver : VirtualDevice
             if (notice.Type >= LogType.Error) errors.Add($"{notice.Message}\n{notice.StackTrace}".TrimEnd());
         };
         Current = new Driver(options, boot, errors);
+        options.Prepare?.Invoke();
     }
 
     internal static void BootGame()

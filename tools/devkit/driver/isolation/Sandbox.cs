@@ -21,7 +21,7 @@ internal sealed class Sandbox : AssemblyLoadContext, IDisposable
         new Thread(Serve) { IsBackground = true, Name = "App" }.Start();
     }
 
-    public static bool Isolates(AssemblyName assembly) => assembly.Name!.StartsWith("Solitaire.", StringComparison.Ordinal);
+    public static bool Isolates(AssemblyName assembly) => assembly.Name!.Split('.')[0] == "Solitaire";
 
     /// <summary>Runs the sandbox's own copy of a lambda, on a copy of what it captured, and brings back a copy of its result.</summary>
     public object? Invoke(Delegate code)
@@ -50,7 +50,7 @@ internal sealed class Sandbox : AssemblyLoadContext, IDisposable
     }
 
     protected override Assembly? Load(AssemblyName name) =>
-        Isolates(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
+        Isolates(name) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location) : null;
 
     private void Serve()
     {

@@ -8,7 +8,6 @@ internal sealed class WinStage : Behaviour
     private const float kDimming = 0.88f;
     private const float kFadeDuration = 0.4f;
     private const float kGlowSize = 1100;
-    private const float kGlowStep = 8;
 
     /// <summary>The table units at the top and at the bottom that figures leave to the screen's bars.</summary>
     private const float kBarMargin = 150;
@@ -47,9 +46,7 @@ internal sealed class WinStage : Behaviour
             place(index, pose);
             sum += pose.Position.AsVector2();
         }
-
-        // In whole steps, because a large picture that glides between pixels is several times slower to draw.
-        m_glow.AnchoredPosition = Vector2.Round(sum / Dancer.kCount / kGlowStep) * kGlowStep;
+        m_glow.AnchoredPosition = sum / Dancer.kCount;
     }
 
     protected override void OnFrame()
