@@ -1,6 +1,8 @@
 namespace Solitaire.Look;
 
-/// <summary>A switch, radio button or tab of the kit. Its look glides when the player changes it, and jumps when it is set unseen.</summary>
+/// <summary>
+/// A switch, radio button or tab of the kit. Its look glides when the player changes it, and jumps when it is set unseen.
+/// </summary>
 public sealed class KitToggle : Toggle
 {
     private const float kGlide = 0.14f;

@@ -1,6 +1,8 @@
 namespace Solitaire.Platform;
 
-/// <summary>A value from 0 to a maximum, shown by how far a fill reaches from the left. It takes the pointer only if interactable.</summary>
+/// <summary>
+/// A value from 0 to a maximum, shown by how far a fill reaches from the left. It takes the pointer only if interactable.
+/// </summary>
 public class Slider : Behaviour
 {
     private Handle? m_handle;

@@ -10,7 +10,10 @@ public sealed class AnimatorTests : IDisposable
     public AnimatorTests()
     {
         m_animator = new Animator(
-            new Clip("open", 1) { Then = "idle" }.Track("Lid", Channel.Y, (0, 10), (1, 110, Ease.Linear)).Event(1, "finish").Event(0.5f, "arrive"),
+            new Clip("open", 1) { Then = "idle" }
+                .Track("Lid", Channel.Y, (0, 10), (1, 110, Ease.Linear))
+                .Event(1, "finish")
+                .Event(0.5f, "arrive"),
             new Clip("idle", 1) { Loops = true }.Event(0, "blink"));
         m_animator.Holding(m_lid).Under(Scene.Root).Fired += fired => m_events.Add(fired.Name);
     }

@@ -14,7 +14,8 @@ public sealed class PictureTests
         ];
         string[] named = [.. SourceFile.All.SelectMany(PathsIn).Concat(Enum.GetNames<Icon>().Select(it => $"Assets/UI/Kit/Icons/{it}"))];
 
-        Assert.Subset(named.ToHashSet(), new HashSet<string> { "Assets/UI/Kit/Felt", "Assets/UI/Share/Sky", "Assets/UI/Rewards/ChestOpen" });
+        HashSet<string> samples = ["Assets/UI/Kit/Felt", "Assets/UI/Share/Sky", "Assets/UI/Rewards/ChestOpen"];
+        Assert.Subset(named.ToHashSet(), samples);
         Assert.DoesNotContain(named, path => !files.Any(PatternOf(path).IsMatch));
     }
 

@@ -13,13 +13,15 @@ public sealed class SoundTests
         var (named, files) = app.Get(static () => (
             GameEntry.DataTable.Rows<DRUISound>().Select(row => row.Name).ToArray(),
             GameEntry.DataTable.Rows<DRUISound>().Select(row => AssetUtility.GetUISoundAsset(row.AssetName, row.Format))
-                .Concat(GameEntry.DataTable.Rows<DRGameSound>().SelectMany(row => row.AssetNames!.Select(name => AssetUtility.GetGameSoundAsset(name, row.Format))))
+                .Concat(GameEntry.DataTable.Rows<DRGameSound>()
+                    .SelectMany(row => row.AssetNames!.Select(name => AssetUtility.GetGameSoundAsset(name, row.Format))))
                 .ToArray()));
 
         Assert.Equal(Enum.GetNames<EnumUISound>().Except([nameof(EnumUISound.None)]), named);
         Assert.All(files, file =>
         {
-            float[] levels = [.. MemoryMarshal.Cast<byte, short>(AssetFiles.ReadBytes(file).AsSpan(kWavHeader)).ToArray().Select(s => Math.Abs(s / 32768f))];
+            var samples = MemoryMarshal.Cast<byte, short>(AssetFiles.ReadBytes(file).AsSpan(kWavHeader)).ToArray();
+            float[] levels = [.. samples.Select(sample => Math.Abs(sample / 32768f))];
             Assert.InRange(levels.Max(), 0.08f, 0.75f);
             Assert.InRange(Math.Max(levels[..2].Max(), levels[^24..].Max()), 0, 0.002f);
             Assert.InRange(Array.FindIndex(levels, level => level > 0.01f), 0, Audio.kSampleRate / 200);

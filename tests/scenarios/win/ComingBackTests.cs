@@ -21,7 +21,8 @@ public sealed class ComingBackTests
     public void A_return_just_after_a_reminder_is_credited_to_it()
     {
         using var app = App.Launch().Away(TimeSpan.SecondsPerDay + 600).Wait(1);
-        var launches = app.Events("app_launch").Select(it => (it.GetProperty("is_from_push").GetBoolean(), it.GetProperty("push_id").GetInt32()));
+        var launches = app.Events("app_launch")
+            .Select(it => (it.GetProperty("is_from_push").GetBoolean(), it.GetProperty("push_id").GetInt32()));
         Assert.Equal([(false, -1), (true, 11101)], launches);
     }
 

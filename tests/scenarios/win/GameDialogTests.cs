@@ -109,8 +109,10 @@ public sealed class GameDialogTests
         App Prompt() => app.Open(EnumUIForm.UISwitchGameModeForm, () => OpenSwitchGameModeFormParam.Create(null));
     }
 
-    private static App WithWand(bool isFree, bool hasVideo) =>
-        App.Install().WithHost($$"""{"adFill": {{(hasVideo ? "true" : "false")}}}""").Start().Run(() => GameEntry.Data.Currency.MagicFree = isFree);
+    private static App WithWand(bool isFree, bool hasVideo) => App.Install()
+        .WithHost($$"""{"adFill": {{(hasVideo ? "true" : "false")}}}""")
+        .Start()
+        .Run(() => GameEntry.Data.Currency.MagicFree = isFree);
 
     private static (int Coins, bool IsFree) Purse(App app) =>
         (app.Get(() => GameEntry.Data.Currency.CurrentCoin), app.Get(() => GameEntry.Data.Currency.MagicFree));

@@ -6,7 +6,8 @@ internal sealed class WinShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("UIGameWinLogoForm", app => app.Start().Win().WaitFor(EnumUIForm.UIGameWinLogoForm).Film("UIGameWinLogoForm", 3, 0.4)),
-        new("UIGameSettleForm", app => Result(app, WinBonus.kSeven).Film("UIGameSettleForm-Opening", 2, 0.3).Wait(1).Shot("UIGameSettleForm.png")),
+        new("UIGameSettleForm", app =>
+            Result(app, WinBonus.kSeven).Film("UIGameSettleForm-Opening", 2, 0.3).Wait(1).Shot("UIGameSettleForm.png")),
         new("UIGameSettleForm-NoVideo", app => Result(app, WinBonus.kNone).Wait(2)),
         new("UIGameSettleForm-Earned", app => Result(app, WinBonus.kSeven).Wait(1).WatchVideo("Video").Wait(0.5)),
         new("UIAdBreakForm", app => app.Start().Open(EnumUIForm.UIAdBreakForm, static () => OpenAdBreakFormParam.Create(5, null)).Wait(1)),

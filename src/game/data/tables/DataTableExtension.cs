@@ -12,7 +12,7 @@ public static class DataTableExtension
 
     /// <summary>The row classes, by the names that tables know them by.</summary>
     private static readonly Dictionary<string, Type> kRowTypes = typeof(TableRow).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(TableRow)))
+        .Where(type => type.IsSubclassOf(typeof(TableRow)) && !type.IsAbstract)
         .ToDictionary(type => $"Vantry.{type.Name}");
 
     /// <summary>Starts reading a table named "Row" or "Row_Variant". The outcome is the framework's success or failure event.</summary>

@@ -15,7 +15,8 @@ internal sealed class GoalChests : IPictureSet
         new(Half: 116, Dome: 76, Coins: 3, ["#5CB8FF", "#2364CC", "#12357A"], ["#FFFFFF", "#D5DEEC", "#9AA9C0", "#566580"], Emerald()),
         new(Half: 128, Dome: 88, Coins: 4, ["#F5566A", "#B3172A", "#660A16"], ["#FFF3B8", "#FFC83D", "#EE9A12", "#9A5F08"], Sapphire())
         {
-            Crest = All(Fill(kMetal, "M-30 6-38-30-17-14 0-40 17-14 38-30 30 6Z"), Mirrored(Dot(kWhite, 38, -32, 6)), Dot(kWhite, 0, -42, 7)),
+            Crest = All(
+                Fill(kMetal, "M-30 6-38-30-17-14 0-40 17-14 38-30 30 6Z"), Mirrored(Dot(kWhite, 38, -32, 6)), Dot(kWhite, 0, -42, 7)),
         },
     ];
 
@@ -27,7 +28,8 @@ internal sealed class GoalChests : IPictureSet
     private static string Keyhole() => Bare(Dot("#55290B", 0, -5, 9), Fill("#55290B", "M-4-2h8l4 22h-16Z"));
 
     private static string Emerald() =>
-        Inked("#14632A", 3, Fill("#3CCB5A", "M0-20 17 1 0 24-17 1Z"), Wash(kWhite, 0.5, "M0-17-14 1H0Z"), Wash(kBlack, 0.2, "M0 21 14 1H0Z"));
+        Inked("#14632A", 3,
+            Fill("#3CCB5A", "M0-20 17 1 0 24-17 1Z"), Wash(kWhite, 0.5, "M0-17-14 1H0Z"), Wash(kBlack, 0.2, "M0 21 14 1H0Z"));
 
     private static string Sapphire() => Inked("#12357A", 3,
         Fill("#3D9BFF", "M0 22C-30 2-20-22 0-9 20-22 30 2 0 22Z"), Wash(kWhite, 0.6, "M-15-2q0-11 10-6-6 1-10 6Z"));
@@ -82,7 +84,8 @@ internal sealed class GoalChests : IPictureSet
             Faint(0.35, Line(Wood[^1], 2.5, $"M{3 - Half} {-12 - Dome * 0.35}H{Half - 3}M{11 - Half} {-12 - Dome * 0.68}H{Half - 11}")),
             Faint(0.4, Line(kWhite, 7, $"M{30 - Strap} {-Dome}H{Strap - 30}")),
             Mirrored(
-                Forged(Fill(kMetal, $"M{Strap} -12v{-Dome * 0.4}q0 {-Dome * 0.45} -16 {-Dome * 0.6 - 3}h26q16 {Dome * 0.15 + 3} 16 {Dome * 0.6 + 3}V-12Z")),
+                Forged(Fill(kMetal,
+                    $"M{Strap} -12v{-Dome * 0.4}q0 {-Dome * 0.45} -16 {-Dome * 0.6 - 3}h26q16 {Dome * 0.15 + 3} 16 {Dome * 0.6 + 3}V-12Z")),
                 Rivet(Strap + 13, -18 - Dome * 0.3)),
             Rim(-16),
             Forged(Box(kMetal, -17, -26, 34, 46, 11)),
@@ -110,7 +113,8 @@ internal sealed class GoalChests : IPictureSet
         private string CoinRow(int row)
         {
             int count = Math.Max(1, (int)Math.Round((Half - 12) / 15.0 * (1 - row / (Coins + 1.2))));
-            return Times(count, i => Stamp("piece", (i - (count - 1) / 2.0) * 28, -4 - row * 17 + i % 2 * 5, 1, 24 * Math.Sin(i * 2.4 + row * 1.7)));
+            return Times(count, i =>
+                Stamp("piece", (i - (count - 1) / 2.0) * 28, -4 - row * 17 + i % 2 * 5, 1, 24 * Math.Sin(i * 2.4 + row * 1.7)));
         }
     }
 }

@@ -25,7 +25,8 @@ internal sealed class SignInPictures : IPictureSet
             Line(kWhite, 34, kTick),
             Line("#1E7A30", 24, kTick),
             Line("url(#ink)", 18, kTick))),
-        ($"{kFolder}/WeekRing", Picture(128, 128, At(64, 64, Dot("#123C86", 0, 0, 63), Dot("#0C2A63", 0, 0, 42), Days("#3F74C9", "#3F74C9")))),
+        ($"{kFolder}/WeekRing",
+            Picture(128, 128, At(64, 64, Dot("#123C86", 0, 0, 63), Dot("#0C2A63", 0, 0, 42), Days("#3F74C9", "#3F74C9")))),
         ($"{kFolder}/WeekRingLit", Picture(128, 128, At(64, 64, Days("#5FD651", "#C9FFB8")))),
     ];
 

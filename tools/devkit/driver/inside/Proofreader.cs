@@ -28,7 +28,9 @@ internal static class Proofreader
         if (all.FirstOrDefault(other => other != text && Collide(text, other)) is { } other) yield return $"lies over {other.Node.Name}";
     }
 
-    /// <summary>The nearest of a few ancestors that is too narrow for the text: a row grows with its words, but its frame does not.</summary>
+    /// <summary>
+    /// The nearest of a few ancestors that is too narrow for the text: a row grows with its words, but its frame does not.
+    /// </summary>
     private static Node? StickOut(Node node) =>
         Ancestors(node).FirstOrDefault(parent => parent.Width > 0 && node.WorldRect.Width > 0
             && Math.Max(parent.WorldRect.Min.X - node.WorldRect.Min.X, node.WorldRect.Max.X - parent.WorldRect.Max.X)
