@@ -30,7 +30,7 @@ public static class Utils
     /// <summary>"1.2.3" as 10203; 0 unless the version is exactly three whole numbers, so a damaged one reads as 0.</summary>
     public static int ConvertVersionStringToNumber(string version)
     {
-        int number = 0;
+        long number = 0;
         var parts = version.Split('.');
         if (parts.Length != 3) return 0;
         foreach (var part in parts)
@@ -38,7 +38,7 @@ public static class Utils
             if (!int.TryParse(part, NumberStyles.None, CultureInfo.InvariantCulture, out int value)) return 0;
             number = number * 100 + value;
         }
-        return number;
+        return number <= int.MaxValue ? (int)number : 0;
     }
 
     public static int ArrayIndexOf<T>(T[]? array, T element) => array is null ? -1 : Array.IndexOf(array, element);
