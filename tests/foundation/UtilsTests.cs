@@ -28,6 +28,9 @@ public class UtilsTests
     [Theory]
     [InlineData("2.10.3", 21003)]
     [InlineData("2.10", 0)]
+    [InlineData("2.x.3", 0)]
+    [InlineData("2.99999999999.3", 0)]
+    [InlineData("999999.0.0", 0)]
     public void Only_a_three_part_version_has_a_number(string version, int number) =>
         Assert.Equal(number, Utils.ConvertVersionStringToNumber(version));
 

@@ -14,6 +14,16 @@ public sealed class AnnouncementTests
     }
 
     [Fact]
+    public void A_damaged_stored_version_counts_as_older_and_pays_the_gift_once()
+    {
+        using var app = AtHome("VT_LastVersion", "1.x.0").WaitFor(EnumUIForm.UIVersionUpgradeRewardForm);
+        app.Tap("Claim").Wait(2);
+        Assert.Equal(500, app.Get(() => GameEntry.Data.Currency.CurrentCoin));
+        Assert.Equal("1.0.0", app.Preference("VT_LastVersion"));
+        Assert.True(app.CanTap("NewDeal"));
+    }
+
+    [Fact]
     public void An_install_with_only_the_legacy_key_counts_as_the_first_version()
     {
         using var app = AtHome("DataMgr_LastVersion", "0.3.0").Wait(1);
