@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Solitaire.CardTable.Tests;
 
 public class ToolTests
@@ -165,6 +167,27 @@ public class ToolTests
         rig.View.DoMoveCallback();
         Assert.Equal(reports, reporter.Sent);
         Assert.Equal(reports == 1 ? [60, 7] : [7], reporter.newPlayerDeadGameReportList);
+    }
+
+    [Fact]
+    public void A_table_that_is_taken_away_keeps_the_listeners_of_its_screen_no_longer()
+    {
+        using var rig = new Rig().Lay(("Tableau0", "9S"));
+        var listener = Listen(rig.View);
+        rig.View.Node.DestroyNow();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(listener.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Listen(SolitaireTableCanvasVT table)
+        {
+            var screen = new List<string>();
+            table.animationFinishedCallback += screen.Add;
+            table.moveCallback += () => screen.Add("move");
+            table.hintClickCallback += shown => screen.Add($"hint {shown}");
+            return new WeakReference(screen);
+        }
     }
 
     private sealed class Reporter : IDeadGameReporter

@@ -96,6 +96,17 @@ public sealed partial class SolitaireTableCanvasVT : SolitaireTableCanvas
         ReportDeadChallenge();
     }
 
+    /// <summary>Lets go of the listeners, all but those of drags and of the wand.</summary>
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        cardGameUndoCallback = hintStopCallback = cardGameWinCallback = cardGameFailCallback = onAutoCompleteTriggered = null;
+        moveCallback = onMoveSync = onRoundSet = autoHintcloseCallback = wrongSolutionStepCallback = onSolutionStatusChanged = null;
+        hintClickCallback = solutionBlackMaskCallback = null;
+        externalAnimationStartCallback = animationFinishedCallback = null;
+        (invalidOperationCallback, onSolutionProgressUpdate, guidHintStepCallback) = (null, null, null);
+    }
+
     protected override void OnRoundSet(Round round)
     {
         m_stepLogicHandler.SetRound(round);

@@ -145,6 +145,7 @@ public sealed class RWTableView : Behaviour
     {
         foreach (var cell in m_unUsedCells) cell.Node.DestroyNow();
         m_unUsedCells.Clear();
+        eventCellWillAppear = eventCellWillDisappear = null;
     }
 
     private float HeightOf(int index) => Delegate?.HeightForIndex(this, index) ?? 0;
