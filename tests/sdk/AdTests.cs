@@ -157,6 +157,29 @@ public sealed class AdTests : SdkTest
         Assert.Equal(["Interstitial"], heard);
     }
 
+    [Theory]
+    [InlineData(false, 1, 2, 1)]
+    [InlineData(true, 0, 0, 0)]
+    public void The_consent_question_stays_open_until_answered_or_waived_by_an_update(bool isUpdate, int asked, int shown, int heard)
+    {
+        (Answers["needConsent"], Answers["showConsent"]) = (true, null!);
+        List<bool> answers = [];
+        OVAd.eventConsentDimiss += answers.Add;
+        if (isUpdate) OVAd.OnAppUpdate();
+        Assert.Equal(!isUpdate, OVAd.NeedConsent());
+        if (!isUpdate)
+        {
+            OVAd.ShowConsent();
+            OVAd.ShowConsent();
+            Hear("onConsentDismissWithResult", "0");
+        }
+
+        Assert.False(OVAd.NeedConsent());
+        Assert.Equal(1, Preferences.GetInt("ad_gdpr", -1));
+        OVAd.eventConsentDimiss -= answers.Add;
+        Assert.Equal((asked, shown, heard), (Calls("needConsent").Length, Calls("showConsent").Length, answers.Count));
+    }
+
     public override void Dispose()
     {
         // A manager lives for the process: end whatever show this one still waits for.

@@ -149,6 +149,8 @@ public sealed class ProgressTests : DataFixture
     [InlineData("1.9.9", "1.10.0", null, null)]
     [InlineData("1.2.100", "1.3.0", "2-1;5-3", "2-1;5-3")]
     [InlineData("2.0.0", "1.0.0", "2-1;5-3", "2-1;5-3")]
+    [InlineData("1.x.0", "1.10.0", "2-1;5-3", "0-1;1-1")]
+    [InlineData("1.0.99999999999", "1.10.0", "2-1;5-3", "0-1;1-1")]
     public void Only_an_upgrade_migrates_the_win_animations(string last, string current, string? stored, string? migrated)
     {
         Preferences.SetString("Public_Task_LastVersion", last);
