@@ -12,7 +12,8 @@ public sealed class FixIphoneX(FixIphoneX.FixType fixType) : Behaviour
         TopFill,
     }
 
-    internal static void Fit(Node node, FixType fixType)
+    /// <summary>Fits a node at once, to the screen as it is now; nothing on a screen that is all safe.</summary>
+    public static void Fit(Node node, FixType fixType)
     {
         if (!KQJni.IsIphoneX()) return;
         var safe = KQJni.GetSafetyArea(true);

@@ -84,6 +84,25 @@ public class FormBaseTests : UIFixture
         Assert.Equal(168, Open(() => new Page(AnimType.None)).Node.OffsetMin.Y, 0.5);
     }
 
+    [Theory]
+    [InlineData(FixLongScreenType.None, 0, 0)]
+    [InlineData(FixLongScreenType.Top, -100, -100)]
+    [InlineData(FixLongScreenType.Full, -100, 0)]
+    [InlineData(FixLongScreenType.TopFill, -100, 0)]
+    public void A_form_keeps_clear_of_a_notch_as_its_fit_says(FixLongScreenType fit, float top, float bottom)
+    {
+        Screen.TopInset = 50; // Pixels, at half a pixel to the unit.
+        try
+        {
+            var form = Open(() => new Page(AnimType.None, fit));
+            Assert.Equal((top, bottom), (form.Node.OffsetMax.Y, form.Node.OffsetMin.Y));
+        }
+        finally
+        {
+            Screen.TopInset = 0;
+        }
+    }
+
     private Page Open(Func<Page> create)
     {
         GameEntry.Resource.Register("Page", () => create().Assemble());
@@ -92,13 +111,14 @@ public class FormBaseTests : UIFixture
         return (Page)UI.GetUIForm("Page")!.Logic;
     }
 
-    private sealed class Page(AnimType leaving) : UGuiFormEx
+    private sealed class Page(AnimType leaving, FixLongScreenType fit = FixLongScreenType.None) : UGuiFormEx
     {
         public Node Raised { get; } = new("Raised") { SortingOrder = 5 };
 
         protected override Node Build()
         {
             (m_openAnimType, m_closeAnimType, m_bannerPosition) = (AnimType.None, leaving, BannerPosition.Bottom);
+            m_fixLongScreenLongScreenType = fit;
             return Raised;
         }
     }

@@ -33,13 +33,17 @@ public sealed class GuidedSolutionTests
     }
 
     [Fact]
-    public void After_a_stop_the_solution_costs_coins()
+    public void After_a_stop_the_solution_costs_coins_and_a_player_short_of_them_is_offered_more()
     {
         using var app = Offer(App.Launch().RelaunchWithSolution()).Tap("SolutionFree").Wait(1);
-        Stop(app).Run(() => GameEntry.Data.Currency.CurrentCoin = 100);
+        Stop(app).Run(() => GameEntry.Data.Currency.CurrentCoin = 99);
         Assert.Equal((SolutionStatus.Inactive, true, true), (StatusOf(app), app.CanTap("Undo"), app.CanTap("Settings")));
 
-        Offer(app).Tap("SolutionCoin").Wait(1);
+        Offer(app).Tap("SolutionCoin").WaitFor(EnumUIForm.UIMoreCoinsForm);
+        Assert.Equal((SolutionStatus.Inactive, 99), (StatusOf(app), app.Get(() => GameEntry.Data.Currency.CurrentCoin)));
+        Assert.Equal(nameof(EnumUIForm.UISolutionInfoForm), app.Press(Key.Escape).Wait(1).Forms[^1]);
+
+        app.Run(() => GameEntry.Data.Currency.CurrentCoin = 100).Tap("SolutionCoin").Wait(1);
         Assert.Equal((SolutionStatus.ActiveOn, 0), (StatusOf(app), app.Get(() => GameEntry.Data.Currency.CurrentCoin)));
     }
 

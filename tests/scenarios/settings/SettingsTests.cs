@@ -22,6 +22,13 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_tester_reads_the_version_and_its_build_number_at_the_foot()
+    {
+        using var app = App.Install().WithHost("""{"testSwitches":["test"]}""").Start().OpenSettings();
+        Assert.Contains(app.Get(static () => $"v{Application.Version}(1)"), app.State.Texts);
+    }
+
+    [Fact]
     public void Each_switch_flips_its_own_setting_and_shows_it_after_a_relaunch()
     {
         (string Name, string Key, int Flipped)[] switches =

@@ -61,17 +61,11 @@ partial class UGuiFormEx
         else if (value == FixedBannerType.AnchoredPosition) node.Y = y;
     }
 
+    // The fits other than None are the safe-area fitter's, in its order.
     private void FixLongScreenX()
     {
-        var fit = m_fixLongScreenLongScreenType;
-        if (fit == FixLongScreenType.None || !KQJni.IsIphoneX() || GetFixLongScreenRectTransform() is not { } node) return;
-        var safeArea = KQJni.GetSafetyArea();
-        var top = Vector2.UnitY * (int)safeArea.Min.Y;
-        var bottom = Vector2.UnitY * (int)(Utils.GetCanvasSize().Y - safeArea.Max.Y);
-        if (fit == FixLongScreenType.Bottom) node.AnchoredPosition += bottom;
-        if (fit == FixLongScreenType.Top) node.AnchoredPosition -= top;
-        if (fit is FixLongScreenType.Full or FixLongScreenType.TopFill) node.OffsetMax -= top;
-        if (fit == FixLongScreenType.Full) node.OffsetMin += bottom;
+        if (m_fixLongScreenLongScreenType == FixLongScreenType.None || GetFixLongScreenRectTransform() is not { } node) return;
+        FixIphoneX.Fit(node, (FixIphoneX.FixType)(m_fixLongScreenLongScreenType - 1));
     }
 
     private void FixBanner()
