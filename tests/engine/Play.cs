@@ -39,8 +39,11 @@ internal static class Play
     /// <summary>A pile as T0 to T6, F0 to F3, H0 or W0.</summary>
     public static string Name(this Pile pile) => $"{pile.regionType.ToString()[0]}{pile.index}";
 
-    public static string Cards(this Pile pile) =>
-        string.Join(' ', pile.cards.Select(card => (card.faceUp ? "" : "#") + Layout.NameOf(card.index)));
+    public static string Cards(this Pile pile) => pile.cards.Names();
+
+    /// <summary>The cards by name, "#" marking one that is face down.</summary>
+    public static string Names(this IEnumerable<Card> cards) =>
+        string.Join(' ', cards.Select(card => (card.faceUp ? "" : "#") + Layout.NameOf(card.index)));
 
     /// <summary>The hint as "4H>T2", or "Draw" or "WasteToHand".</summary>
     public static string? Hint(this Round round) => round.nextHintSteps is [HintStep hint]

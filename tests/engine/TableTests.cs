@@ -14,6 +14,36 @@ public class TableTests
         Assert.Equal(("C_2_X", "♥X", "红桃X"), table.Card("XH") is var ten ? (ten.description2, ten.description, ten.description3) : default);
     }
 
+    [Fact]
+    public void A_pile_counts_from_its_bottom_and_answers_even_for_a_card_it_does_not_hold()
+    {
+        var table = new Layout("#AS #AH #3C 5D 4S|#2D #3D #4D|").ToTable();
+        var (column, hidden, empty) = (table.tableau.piles[0], table.tableau.piles[1], table.tableau.piles[2]);
+
+        Assert.Equal((3, 3, 4, 2), (column.GetFirstFaceUpCardIndex(), column.GetBackCardNumber(), column.GetCardIndex(table.Card("2D")),
+            column.GetNextCardNumber(table.Card("5D"))));
+        Assert.Equal((2, 3, -1, 0, ""), (hidden.GetFirstFaceUpCardIndex(), hidden.GetBackCardNumber(), empty.GetFirstFaceUpCardIndex(),
+            empty.GetBackCardNumber(), empty.Serialize()));
+        Assert.Equal(("#AS #AH", "", "#AS #AH #3C"), (column.SelectCards(-1, 0, Pile.CardSelectType.All).Names(),
+            column.SelectCards(-1, 0, Pile.CardSelectType.faceUp).Names(), column.SelectCards(-1, -1, Pile.CardSelectType.notFaceUp).Names()));
+        Assert.Equal([25, 51], Card.Rules.GetNextDifferentColorCardIndex(11));
+        Assert.Equal([null, null], [Card.Rules.GetNextDifferentColorCardIndex(38), Card.Rules.GetPreDifferentColorCardIndex(13)]);
+    }
+
+    [Fact]
+    public void The_wands_orders_never_tie_and_meet_the_cards_as_the_draws_would()
+    {
+        var table = new Layout("5D|5H 4S|5S", Waste: "KC 3H KD", Stock: "KS KH").ToTable();
+        Card[] kings = [.. "KS KH KD KC".Split(' ').Select(table.Card)];
+        Card[] runs = [.. "5S 5D 5H 4S".Split(' ').Select(table.Card)];
+
+        Assert.Equal("KC KD #KH #KS", Sorted(kings, Card.CompareToFirstFlip).Names());
+        Assert.Equal("4S 5D 5H 5S", Sorted(runs, Card.CompareToSmallToLarge).Names());
+        Assert.Equal("5D 5H 5S 4S", Sorted(runs, Card.CompareToLargeToSmall).Names());
+        Assert.Equal("4S 5D 5S 5H", Sorted(runs, Card.CompareToLeastCards).Names());
+        Assert.All(kings.Concat(runs), card => Assert.NotEqual(0, Card.CompareToFirstFlip(card, card) * Card.CompareToSmallToLarge(card, card)));
+    }
+
     [Theory]
     [InlineData(1, 2, -1, -1, "AS", "4H 5H 2S 3S")]
     [InlineData(1, 1, -1, 0, "AS 2S", "3S 4H 5H")]
@@ -41,4 +71,11 @@ public class TableTests
     [InlineData(99, 7070, 20202)]
     public void The_time_bonus_shrinks_after_25_seconds(int seconds, int klondike, int twoDecks) => Assert.Equal(
         (klondike, twoDecks), (ScoreRule.Standard1Card.GetTimeBonus(seconds), SpiderScoreRule.StandardSingleSuit.GetTimeBonus(seconds)));
+
+    private static List<Card> Sorted(IEnumerable<Card> cards, Comparison<Card> order)
+    {
+        var sorted = cards.ToList();
+        sorted.Sort(order);
+        return sorted;
+    }
 }

@@ -38,4 +38,14 @@ public class UtilsTests
     [InlineData(3661, "01:01:01")]
     [InlineData(360000, "100:00:00")]
     public void A_countdown_does_not_wrap_its_hours(int seconds, string text) => Assert.Equal(text, Utils.SecondFormatHhMmSs_Sp(seconds));
+
+    [Fact]
+    public void A_curve_runs_from_its_first_point_to_its_last_and_a_search_finds_the_first_equal()
+    {
+        Vector3[] points = [new(0, 0, 0), new(8, 0, 0), new(8, 8, 0), new(0, 8, 8)];
+        Assert.Equal(
+            [points[0], (points[0] + 3 * points[1] + 3 * points[2] + points[3]) / 8, points[3]],
+            new[] { 0f, 0.5f, 1f }.Select(t => Utils.CalculateBezierPoint(t, points[0], points[1], points[2], points[3])));
+        Assert.Equal((1, -1, -1), (Utils.ArrayIndexOf([3, 5, 5], 5), Utils.ArrayIndexOf([3], 4), Utils.ArrayIndexOf<int>(null, 3)));
+    }
 }
