@@ -112,7 +112,7 @@ public sealed partial class DataManagerComponent : FrameworkComponent
     public string? GetIsUpgradeFromVersion()
     {
         var last = GetLastVersionString();
-        return VersionNumber(last) < VersionNumber(KQJni.GetAppVersion()) ? last : null;
+        return InvariantText.ToVersionNumber(last) < InvariantText.ToVersionNumber(KQJni.GetAppVersion()) ? last : null;
     }
 
     /// <summary>Reads the coins and the level out of a backup document; false when it lacks either.</summary>
@@ -130,20 +130,6 @@ public sealed partial class DataManagerComponent : FrameworkComponent
 
         level = storedLevel == kMissing ? Level.GetLevelByTotalExp(totalExp) : storedLevel;
         return true;
-    }
-
-    /// <summary>A version as a number; 0, like a name without three parts, when a part is not a number.</summary>
-    private static int VersionNumber(string version)
-    {
-        try
-        {
-            return Utils.ConvertVersionStringToNumber(version);
-        }
-        catch (Exception exception) when (exception is FormatException or OverflowException)
-        {
-            Log.Warning($"The version '{version}' is not three numbers, and counts as 0.");
-            return 0;
-        }
     }
 
     protected override void OnCreated()

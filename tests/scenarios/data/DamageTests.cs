@@ -51,6 +51,16 @@ public sealed class DamageTests(WellPlayedInstall install) : IClassFixture<WellP
         });
     }
 
+    [Theory]
+    [InlineData("Public_Task_LastVersion")]
+    [InlineData("VT_LastVersion")]
+    public void A_stored_version_that_is_not_three_numbers_stops_nothing_and_is_put_right(string key)
+    {
+        using var app = App.Install().Set(key, "1.x.0").Set("Player_totalWinCount", 1).Start().Wait(3);
+        Assert.True(app.DismissPopups().CanTap("NewDeal"));
+        Assert.Equal("1.0.0", app.Preference(key));
+    }
+
     private static void StartAndPlay(App app, Dictionary<string, string> kept)
     {
         try
