@@ -20,7 +20,7 @@ public sealed class DamageTests(WellPlayedInstall install) : IClassFixture<WellP
     private static readonly string[] kScreens =
         ["ChallengeTile", "DailyGoals", "DailySign", "LuckySpin", "Level", "StarChest", "MoreCoins", "Themes", "Settings"];
 
-    public enum Damage { Empty, CutOff, WrongType, Huge, HugeNumbers, Negative }
+    public enum Damage { Empty, CutOff, WrongType, Huge, HugeNumbers, Negative, Garbled }
 
     public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
 
@@ -108,6 +108,7 @@ public sealed class DamageTests(WellPlayedInstall install) : IClassFixture<WellP
         (_, Damage.WrongType) => "seven",
         (_, Damage.Huge) => int.MaxValue,
         (_, Damage.HugeNumbers) => 1_000_000,
+        (_, Damage.Garbled) => "7x",
         _ => int.MinValue,
     };
 
@@ -117,6 +118,7 @@ public sealed class DamageTests(WellPlayedInstall install) : IClassFixture<WellP
         Damage.CutOff => text[..(text.Length / 2)],
         Damage.WrongType => text.StartsWith('{') ? "[7]" : """{"seven":7}""",
         Damage.Huge => new string('9', 200_000),
+        Damage.Garbled => Regex.Replace(text, @"\d", "x"),
         _ => Regex.Replace(text, @"\b\d+\b", damage == Damage.Negative ? "-1" : $"{int.MaxValue}"),
     };
 }
