@@ -62,10 +62,13 @@ public sealed class ContractTests : HostTest
     [Fact]
     public void A_bad_setting_is_reported_by_name_and_the_rest_hold()
     {
-        Relaunch("""{ "organic": "no", "colour": 1, "adFill": ["tv"], "testSwitches": ["cheat"], "remote": { "a": 2.5, "b": "yes" } }""");
+        Relaunch("""
+            { "organic": "no", "colour": 1, "adFill": ["tv"], "testSwitches": ["cheat"], "remote": { "a": 2.5, "b": "yes", "c": 1e39 } }
+            """);
         Assert.True(SDKAdjust.IsOrganic() && KQJni.IsTestOn("cheat") && OVCB.HasInterstitial());
         Assert.Equal((2.5f, false), (MvAppConfig.GetGameFunctionSettingFloat("a", 0), MvAppConfig.GetGameFunctionSettingBool("b", false)));
-        Assert.Equal(["organic", "colour", "adFill", "remote.b"], World.Notices.Select(notice => notice.Message.Split('"')[1]));
+        Assert.Equal(9, MvAppConfig.GetGameFunctionSettingFloat("c", 9));
+        Assert.Equal(["organic", "colour", "adFill", "remote.b", "remote.c"], World.Notices.Select(notice => notice.Message.Split('"')[1]));
     }
 
     [Fact]

@@ -10,8 +10,13 @@ internal sealed class RemoteConfigService(HostSettings settings)
     public bool getGameFunctionSettingBool(string function, bool defaultValue) =>
         Find(function, JsonValueKind.True, JsonValueKind.False)?.GetBoolean() ?? defaultValue;
 
-    public float getGameFunctionSettingFloat(string function, float defaultValue) =>
-        Find(function, JsonValueKind.Number)?.GetSingle() ?? defaultValue;
+    public float getGameFunctionSettingFloat(string function, float defaultValue)
+    {
+        if (Find(function, JsonValueKind.Number)?.GetSingle() is not { } value) return defaultValue;
+        if (float.IsFinite(value)) return value;
+        if (m_reported.Add(function)) HostSettings.ReportIgnored($"remote.{function}", "It is too large for a number of the game.");
+        return defaultValue;
+    }
 
     /// <summary>Some texts hold a number or JSON, which the settings may as well write without quotes.</summary>
     public string getGameFunctionSettingString(string function, string defaultValue) =>

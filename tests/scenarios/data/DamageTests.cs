@@ -20,7 +20,7 @@ public sealed class DamageTests(WellPlayedInstall install) : IClassFixture<WellP
     private static readonly string[] kScreens =
         ["ChallengeTile", "DailyGoals", "DailySign", "LuckySpin", "Level", "StarChest", "MoreCoins", "Themes", "Settings"];
 
-    public enum Damage { Empty, CutOff, WrongType, Huge, HugeNumbers, Negative }
+    public enum Damage { Empty, CutOff, WrongType, Huge, HugeNumbers, Negative, Garbled }
 
     public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
 
@@ -49,6 +49,16 @@ public sealed class DamageTests(WellPlayedInstall install) : IClassFixture<WellP
 
             bool IsDealt(string name, int index) => index % kHands == hand;
         });
+    }
+
+    [Theory]
+    [InlineData("Public_Task_LastVersion")]
+    [InlineData("VT_LastVersion")]
+    public void A_stored_version_that_is_not_three_numbers_stops_nothing_and_is_put_right(string key)
+    {
+        using var app = App.Install().Set(key, "1.x.0").Set("Player_totalWinCount", 1).Start().Wait(3);
+        Assert.True(app.DismissPopups().CanTap("NewDeal"));
+        Assert.Equal("1.0.0", app.Preference(key));
     }
 
     private static void StartAndPlay(App app, Dictionary<string, string> kept)
@@ -98,6 +108,7 @@ public sealed class DamageTests(WellPlayedInstall install) : IClassFixture<WellP
         (_, Damage.WrongType) => "seven",
         (_, Damage.Huge) => int.MaxValue,
         (_, Damage.HugeNumbers) => 1_000_000,
+        (_, Damage.Garbled) => "7x",
         _ => int.MinValue,
     };
 
@@ -107,6 +118,7 @@ public sealed class DamageTests(WellPlayedInstall install) : IClassFixture<WellP
         Damage.CutOff => text[..(text.Length / 2)],
         Damage.WrongType => text.StartsWith('{') ? "[7]" : """{"seven":7}""",
         Damage.Huge => new string('9', 200_000),
+        Damage.Garbled => Regex.Replace(text, @"\d", "x"),
         _ => Regex.Replace(text, @"\b\d+\b", damage == Damage.Negative ? "-1" : $"{int.MaxValue}"),
     };
 }
