@@ -31,6 +31,20 @@ public sealed class StartUpTests
         Assert.Equal(0, app.WaitFor(EnumUIForm.UIGameForm).Round.Moves);
     }
 
+    [Theory]
+    [InlineData("US", false, false)]
+    [InlineData("US", true, true)]
+    [InlineData("DE", false, true)]
+    public void An_install_that_came_through_an_ad_in_the_United_States_is_not_asked_for_ad_consent(
+        string country, bool isOrganic, bool isAsked)
+    {
+        string host = $$"""{ "needConsent": true, "country": "{{country}}", "organic": {{(isOrganic ? "true" : "false")}} }""";
+        using var app = App.Install().WithHost(host).Wait(4);
+
+        Assert.Equal(isAsked, app.CanTap("HostCancel"));
+        Assert.Equal(!isAsked, app.Forms.Contains(nameof(EnumUIForm.UIGameForm)));
+    }
+
     [Fact]
     public void The_ad_consent_is_asked_in_the_players_language()
     {
