@@ -31,6 +31,21 @@ public sealed class StartUpTests
         Assert.Equal(0, app.WaitFor(EnumUIForm.UIGameForm).Round.Moves);
     }
 
+    [Fact]
+    public void Only_the_first_launch_gives_the_experiment_group_two_seconds_to_arrive()
+    {
+        using var first = App.Install();
+        Assert.Equal((false, true), (first.Wait(1.9).Get(HasMainScene), first.Wait(0.3).Get(HasMainScene)));
+        first.Quit().Kill();
+
+        using var second = App.Install(new() { DataFolder = first.DataFolder });
+
+        Assert.True(second.Wait(0.5).Get(HasMainScene));
+        Assert.Equal(1, second.Preference("FirstShowPPAlert"));
+
+        static bool HasMainScene() => ComponentRegistry.Get<CardGameMgrComponent>() != null;
+    }
+
     [Theory]
     [InlineData("US", false, false)]
     [InlineData("US", true, true)]
