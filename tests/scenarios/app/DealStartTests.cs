@@ -31,6 +31,19 @@ public sealed class DealStartTests
         static int[] Deal() => [.. GameEntry.CardGameMgr.CurrentRound!.defaultDatas];
     }
 
+    [Fact]
+    public void A_deal_refused_within_a_second_of_the_last_does_not_deal_the_new_game_again()
+    {
+        using var app = App.Install().WithoutAds().WithGiftWins(10).StartAtTable(wins: 7).Wait(3);
+        app.Run(static () => GameEntry.CardGameMgr.DealInstead(GameEntry.CardGameMgr.NewDeal)).Wait(0.3);
+
+        app.Run(static () => GameEntry.CardGameMgr.DealInstead(GameEntry.CardGameMgr.NewDeal)).Wait(4);
+
+        Assert.DoesNotContain(nameof(EnumUIForm.UISolitaireGiftApplyForm), app.Forms);
+        Assert.Equal(2, app.Round.Snapshot.Split('/')[..4].Count(foundation => foundation != ""));
+        Assert.Single(app.Events("game_finish"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -32,6 +32,35 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Only_the_first_launch_gives_the_experiment_group_two_seconds_to_arrive()
+    {
+        using var first = App.Install();
+        Assert.Equal((false, true), (first.Wait(1.9).Get(HasMainScene), first.Wait(0.3).Get(HasMainScene)));
+        first.Quit().Kill();
+
+        using var second = App.Install(new() { DataFolder = first.DataFolder });
+
+        Assert.True(second.Wait(0.5).Get(HasMainScene));
+        Assert.Equal(1, second.Preference("FirstShowPPAlert"));
+
+        static bool HasMainScene() => ComponentRegistry.Get<CardGameMgrComponent>() != null;
+    }
+
+    [Theory]
+    [InlineData("US", false, false)]
+    [InlineData("US", true, true)]
+    [InlineData("DE", false, true)]
+    public void An_install_that_came_through_an_ad_in_the_United_States_is_not_asked_for_ad_consent(
+        string country, bool isOrganic, bool isAsked)
+    {
+        string host = $$"""{ "needConsent": true, "country": "{{country}}", "organic": {{(isOrganic ? "true" : "false")}} }""";
+        using var app = App.Install().WithHost(host).Wait(4);
+
+        Assert.Equal(isAsked, app.CanTap("HostCancel"));
+        Assert.Equal(!isAsked, app.Forms.Contains(nameof(EnumUIForm.UIGameForm)));
+    }
+
+    [Fact]
     public void The_ad_consent_is_asked_in_the_players_language()
     {
         using var app = App.Install(new() { Language = "de" }).WithHost("""{ "needConsent": true }""").WaitFor("HostCancel");

@@ -45,4 +45,19 @@ public sealed class SoundTests
 
         Assert.Equal((soundOn, soundOn), (voices >= 2, loudest > 0));
     }
+
+    [Fact]
+    public void While_the_game_is_paused_only_the_pause_screens_own_taps_are_heard()
+    {
+        using var app = App.Launch().Wait(3).Open(EnumUIForm.UIPauseForm).Wait(1);
+
+        Assert.Equal((0f, true), (Loudness(app, EnumUISound.Tap), Loudness(app, EnumUISound.PauseTap) > 0));
+    }
+
+    private static float Loudness(App app, EnumUISound sound) => app.Run(() => GameEntry.SoundMgr.PlayUISound(sound)).Wait(2 * VirtualDevice.kFrame).Get(static () =>
+    {
+        var mixed = new Vector2[Audio.kSampleRate / 50];
+        Audio.Mix(mixed);
+        return mixed.Max(frame => Math.Abs(frame.X));
+    });
 }

@@ -68,7 +68,9 @@ public sealed class ProcedureGame : ProcedureBase
 
     private static void OnEnterGame(EnterProcedureGameEventArgs e)
     {
-        if (!e.IsFromLobby) BeginRound(e.DirectlyLicensing);
+        // A deal refused in its cool-down leaves the round on the table, which must not be dealt and started again.
+        var cardGame = GameEntry.CardGameMgr;
+        if (!e.IsFromLobby && cardGame.playingTableUI?.gameRound != cardGame.CurrentRound) BeginRound(e.DirectlyLicensing);
     }
 
     private static void BeginRound(bool directlyLicensing)
