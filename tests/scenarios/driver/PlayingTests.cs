@@ -12,6 +12,15 @@ public sealed class PlayingTests
     }
 
     [Fact]
+    public void Following_the_hints_puts_a_card_on_the_hinted_column_rather_than_the_first_that_takes_it()
+    {
+        // In draw-three the hints win this deal only by laying a card from the waste further right than a plain tap would.
+        string deal = File.ReadLines(AssetFiles.FullPath("Assets/CardGame/Datas/Solitaire/Card1/ClassicWin.txt")).ElementAt(79);
+        using var app = App.Launch().Run(static () => GameEntry.CardGameSetting.Draw3Card = true).Deal(deal).Win();
+        Assert.Equal((int)Round.Status.Win, app.Round.Status);
+    }
+
+    [Fact]
     public void Closing_the_window_keeps_the_game()
     {
         using var app = App.Launch().Tap("Stock");

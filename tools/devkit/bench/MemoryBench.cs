@@ -6,13 +6,15 @@ internal sealed class MemoryBench : IBench
     private const int kFewGames = 20;
     private const int kManyGames = 200;
     private const int kDrawnOneIn = 60;
+    private const string kGiftsKey = "SolitaireGift_IsSwitchOn";
 
     private static double Megabytes => Environment.WorkingSet / 1e6;
 
     public IEnumerable<Figure> Measure()
     {
         string[] deals = [.. File.ReadLines(AssetFiles.FullPath("Assets/CardGame/Datas/Solitaire/Card1/ClassicWin.txt"))];
-        using var app = App.Install(FrameMeter.kOptions with { Prepare = DrawNowAndThen }).AlreadyRated().Start();
+        // The day's gift aces take aces out of a deal, after which the hints no longer win every deal of the file.
+        using var app = App.Install(FrameMeter.kOptions with { Prepare = DrawNowAndThen }).AlreadyRated().Set(kGiftsKey, false).Start();
         for (int game = 1; game <= kManyGames; game++)
         {
             app.Deal(deals[1 + game % kFewGames]).Win().NextGame();

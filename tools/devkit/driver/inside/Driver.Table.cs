@@ -16,9 +16,25 @@ partial class Driver
         if (table.gameRound is not { } round || HintedName(round) is not { } name) return false;
 
         Await(() => Reach.Find(name) != null, kPatience, $"'{name}'");
-        Tap(Reach.PointOn(name));
+        FollowHint(round, name);
         Await(() => round.status == Round.Status.Win || IsStill(table), kPatience, "the move to end");
         return true;
+    }
+
+    /// <summary>Taps the card that the hint moves or, where a plain tap would take it to another pile, drags it to the hinted one.</summary>
+    internal void FollowHint(Round round, string name)
+    {
+        if (HintedDrop(round) is { } pile) Drag(name, pile);
+        else Tap(Reach.PointOn(name));
+    }
+
+    /// <summary>A tap follows the hint only while the hint shows; otherwise it sends the card home, or to the leftmost column that takes it.</summary>
+    private static string? HintedDrop(Round round)
+    {
+        if (round.solutionStatus == SolutionStatus.ActiveOn) return null; // There a tap plays the solution's move.
+        if (round.nextHintSteps is not [HintStep { IsStockAction: false, toPile: { } aim } hint, ..]) return null;
+        var tap = new UserAutomaticSolution(round.gameMode).Find(round.table.GetCard(hint.cardIndex), round.table);
+        return tap?.GetOperationsByType<OperationPileTrans>().FirstOrDefault()?.to == aim ? null : $"{aim.regionType}{aim.index}";
     }
 
     /// <summary>What to tap for the move that the hint would show.</summary>
