@@ -8,17 +8,7 @@ public sealed class DamageTests(WellPlayedInstall install) : IClassFixture<WellP
 {
     /// <summary>A launch for each key and file would take minutes, so they are dealt into hands, and a launch takes one hand.</summary>
     private const int kHands = 3;
-    private const string kCoins = "Player_coins";
     private const string kPreferences = "preferences.json";
-
-    private static readonly string[] kProgress =
-    [
-        kCoins, "LevelData_level", "Player_totalWinCount", "Record_history_3", "Theme_CardBack", "Theme_UnlockingCardFaceDetails",
-        "Task_6_MonthlyRecord_2027_2", "Task_6_MonthlyRecord_2027_3",
-    ];
-
-    private static readonly string[] kScreens =
-        ["ChallengeTile", "DailyGoals", "DailySign", "LuckySpin", "Level", "StarChest", "MoreCoins", "Themes", "Settings"];
 
     public enum Damage { Empty, CutOff, WrongType, Huge, HugeNumbers, Negative, Garbled }
 
@@ -45,7 +35,7 @@ public sealed class DamageTests(WellPlayedInstall install) : IClassFixture<WellP
             // Where the file itself is hit, the game falls back on the copy, so that is where the damaged keys go.
             bool isFileHit = install.Files.Where(IsDealt).Contains(kPreferences) && damage <= Damage.Huge;
             File.WriteAllText(app.PathOf(isFileHit ? "preferences.previous.json" : kPreferences), values.ToJsonString());
-            StartAndPlay(app, kProgress.Except(keys).ToDictionary(key => key, key => $"{sound[key]}"));
+            DamagedStart.StartAndPlay(app, DamagedStart.kProgress.Except(keys).ToDictionary(key => key, key => $"{sound[key]}"));
 
             bool IsDealt(string name, int index) => index % kHands == hand;
         });
@@ -59,44 +49,6 @@ public sealed class DamageTests(WellPlayedInstall install) : IClassFixture<WellP
         using var app = App.Install().Set(key, "1.x.0").Set("Player_totalWinCount", 1).Start().Wait(3);
         Assert.True(app.DismissPopups().CanTap("NewDeal"));
         Assert.Equal("1.0.0", app.Preference(key));
-    }
-
-    private static void StartAndPlay(App app, Dictionary<string, string> kept)
-    {
-        try
-        {
-            app.Start();
-            if (kept.GetValueOrDefault(kCoins) is { } coins) Assert.InRange(app.Coins, int.Parse(coins), int.MaxValue); // A chest may open.
-            Assert.All(kept.Where(entry => entry.Key != kCoins), entry => Assert.Equal(entry.Value, $"{app.Preference(entry.Key)}"));
-            Assert.DoesNotContain(kept.Keys, key => !app.Get(() => SettingMgr.Instance.IsRecordedBackupValue(key)));
-            WinAndGoHome(app);
-            foreach (var screen in kScreens.Where(name => app.DismissPopups().CanTap(name))) app.Tap(screen).Wait(0.3);
-            Assert.True(app.DismissPopups().CanTap("NewDeal"), $"Stuck under {string.Join(", ", app.Forms)}");
-            Assert.InRange(app.Coins, 0, int.MaxValue);
-        }
-        finally
-        {
-            // Damage may be logged as an error, but not by way of an exception that nobody caught.
-            if (app.TakeErrors().FirstOrDefault(error => Regex.IsMatch(error, @"^\w*Exception:")) is { } thrown) Assert.Fail(thrown);
-        }
-    }
-
-    private static void WinAndGoHome(App app)
-    {
-        app.Wait(3).Run(() => GameEntry.UI.CloseUIGorp(EnumUIGroup.Popup)).Wait(1);
-        if (app.Forms.Contains(nameof(UIHomeForm))) ReachHome(app).Tap("NewDeal").Wait(3);
-        if (app.CanTap("AdClose")) app.Tap("AdClose").Wait(3);
-        ReachHome(app.DealAlmostWon().Win());
-    }
-
-    private static App ReachHome(App app)
-    {
-        string[] waysOn = ["Home", "AdClose", "Blocker", "Collect", "NoThanks", "Continue", "Close"];
-        for (int second = 0; second < 60 && !app.Wait(1).CanTap("NewDeal"); second++)
-        {
-            _ = Array.Find(waysOn, app.CanTap) is { } button ? app.Tap(button) : app.Press(Key.Escape);
-        }
-        return app.DismissPopups();
     }
 
     private static JsonNode Damaged(JsonNode value, Damage damage) => (value.AsValue().TryGetValue(out string? text), damage) switch

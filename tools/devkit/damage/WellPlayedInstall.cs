@@ -1,4 +1,4 @@
-namespace Solitaire.Scenarios;
+namespace Solitaire.Devkit;
 
 /// <summary>The data folder of a veteran who is signed in, has touched every feature, and quit in the middle of a challenge.</summary>
 public sealed class WellPlayedInstall : IDisposable

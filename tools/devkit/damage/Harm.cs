@@ -1,0 +1,106 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace Solitaire.Devkit;
+
+/// <summary>One way in which a stored value or file can come to harm: its name, and what is left of it.</summary>
+public sealed record Harm<T>(string Name, T Left);
+
+/// <summary>
+/// The ways in which stored data comes to harm: emptied, cut off, of the wrong type, huge, negative, or nearly right for its own
+/// format (a date with a bad field, a version with a letter, a list with a bad element, a document that lacks a field).
+/// </summary>
+public static partial class Harms
+{
+    private const string kSeven = "seven";
+
+    /// <summary>What a value in <c>preferences.json</c> may hold instead. A null is JSON's null.</summary>
+    public static IEnumerable<Harm<JsonNode?>> OfValue(JsonNode value)
+    {
+        yield return new("empty", "");
+        yield return new("null", null);
+        yield return new("object", new JsonObject { [kSeven] = 7 });
+        yield return new("array", new JsonArray(7));
+        if (value.AsValue().TryGetValue(out string? text))
+        {
+            yield return new("number", 7);
+            foreach (var harm in OfText(text)) yield return new(harm.Name, harm.Left);
+            yield break;
+        }
+        string number = value.ToJsonString();
+        string digits = number.TrimStart('-').Split('.')[0];
+        string[] raw =
+        [
+            "0", "-1", $"{int.MaxValue}", $"{int.MinValue}", $"{long.MaxValue}", "99999999999999999999999", "1e400", "-1e400", "2.5",
+            $"{number[..(number.Length - number.TrimStart('-').Length)]}{digits[..Math.Max(1, digits.Length / 2)]}",
+        ];
+        foreach (var left in raw.Distinct()) yield return new($"number {left}", JsonNode.Parse(left));
+        yield return new("text", kSeven);
+        yield return new("number as text", number);
+        yield return new("NaN", "NaN");
+    }
+
+    /// <summary>What a stored text, a value or a whole file, may read instead. JSON keeps its syntax where a field is hit.</summary>
+    public static IEnumerable<Harm<string>> OfText(string text)
+    {
+        yield return new("empty text", "");
+        yield return new("cut off", text[..(text.Length / 2)]);
+        yield return new("huge", new string('9', 200_000));
+        yield return new("huge text", string.Concat(Enumerable.Repeat(text.Length > 0 ? text : "x", 200_000 / Math.Max(text.Length, 1) + 1)));
+        yield return new("wrong type", text.TrimStart().StartsWith('{') ? "[7]" : $$"""{"{{kSeven}}":7}""");
+        var numbers = NumberPattern().Matches(text);
+        if (numbers.Count > 0)
+        {
+            yield return new("numbers negative", NumberPattern().Replace(text, "-1"));
+            yield return new("numbers huge", NumberPattern().Replace(text, $"{int.MaxValue}"));
+            yield return new("numbers past long", NumberPattern().Replace(text, "99999999999999999999999"));
+            var middle = numbers[numbers.Count / 2];
+            yield return new("a number with a letter", $"{text[..middle.Index]}x{text[(middle.Index + middle.Length)..]}");
+            if (numbers.FirstOrDefault(number => number.Length == 2) is { } field)
+            {
+                yield return new("a bad date field", $"{text[..field.Index]}99{text[(field.Index + 2)..]}");
+            }
+        }
+        if (SeparatorPattern().Match(text) is { Success: true } separator && !text.TrimStart().StartsWith('{'))
+        {
+            yield return new("an empty element", text.Insert(separator.Index, separator.Value));
+            yield return new("an extra element", $"{text}{separator.Value}x");
+        }
+        foreach (var harm in OfDocument(text)) yield return harm;
+    }
+
+    /// <summary>A document that parses but lacks a field, or has one of the wrong type.</summary>
+    private static IEnumerable<Harm<string>> OfDocument(string text)
+    {
+        JsonNode? document;
+        try
+        {
+            document = JsonNode.Parse(text);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            yield break;
+        }
+        var fields = (document as JsonObject ?? (document as JsonArray)?.FirstOrDefault() as JsonObject)?.ToArray() ?? [];
+        if (fields.Length == 0) yield break;
+        foreach (var (name, _) in new[] { fields[0], fields[^1] }.Distinct())
+        {
+            yield return new($"without {name}", Edited(document!, fields => fields.Remove(name)));
+            yield return new($"{name} of the wrong type", Edited(document!, fields => fields[name] = fields[name] is JsonValue value
+                && value.TryGetValue(out string? _) ? 7 : kSeven));
+        }
+    }
+
+    private static string Edited(JsonNode document, Action<JsonObject> edit)
+    {
+        var copy = document.DeepClone();
+        edit(copy as JsonObject ?? (JsonObject)copy[0]!);
+        return copy.ToJsonString();
+    }
+
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex NumberPattern();
+
+    [GeneratedRegex(@"[,;|_#]")]
+    private static partial Regex SeparatorPattern();
+}
