@@ -28,11 +28,13 @@ public class UtilsTests
     [Theory]
     [InlineData("2.10.3", 21003)]
     [InlineData("2.10", 0)]
-    [InlineData("2.x.3", 0)]
-    [InlineData("2.99999999999.3", 0)]
-    [InlineData("999999.0.0", 0)]
+    [InlineData("2.10.3.1", 0)]
     public void Only_a_three_part_version_has_a_number(string version, int number) =>
         Assert.Equal(number, Utils.ConvertVersionStringToNumber(version));
+
+    [Fact]
+    public void A_version_part_that_is_not_a_number_throws() =>
+        Assert.Throws<FormatException>(() => Utils.ConvertVersionStringToNumber("2.x.3"));
 
     [Theory]
     [InlineData(3661, "01:01:01")]

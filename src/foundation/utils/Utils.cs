@@ -27,19 +27,10 @@ public static class Utils
     public static string SecondFormatHhMmSs_Sp(int second) =>
         string.Create(CultureInfo.InvariantCulture, $"{second / 3600:00}:{second % 3600 / 60:00}:{second % 60:00}");
 
-    /// <summary>"1.2.3" as 10203; 0 unless the version is exactly three whole numbers, so a damaged one reads as 0.</summary>
-    public static int ConvertVersionStringToNumber(string version)
-    {
-        long number = 0;
-        var parts = version.Split('.');
-        if (parts.Length != 3) return 0;
-        foreach (var part in parts)
-        {
-            if (!int.TryParse(part, NumberStyles.None, CultureInfo.InvariantCulture, out int value)) return 0;
-            number = number * 100 + value;
-        }
-        return number <= int.MaxValue ? (int)number : 0;
-    }
+    /// <summary>"1.2.3" as 10203; 0 unless the version has exactly three parts. A part that is not a number throws.</summary>
+    public static int ConvertVersionStringToNumber(string version) => version.Split('.') is { Length: 3 } parts
+        ? parts.Aggregate(0, (number, part) => number * 100 + int.Parse(part, CultureInfo.InvariantCulture))
+        : 0;
 
     public static int ArrayIndexOf<T>(T[]? array, T element) => array is null ? -1 : Array.IndexOf(array, element);
 

@@ -112,7 +112,7 @@ public sealed partial class DataManagerComponent : FrameworkComponent
     public string? GetIsUpgradeFromVersion()
     {
         var last = GetLastVersionString();
-        return Utils.ConvertVersionStringToNumber(last) < Utils.ConvertVersionStringToNumber(KQJni.GetAppVersion()) ? last : null;
+        return InvariantText.ToVersionNumber(last) < InvariantText.ToVersionNumber(KQJni.GetAppVersion()) ? last : null;
     }
 
     /// <summary>Reads the coins and the level out of a backup document; false when it lacks either.</summary>

@@ -19,6 +19,20 @@ internal static class InvariantText
     public static DateTime? ToDate(string? text) =>
         DateTime.TryParseExact(text, kDateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;
 
+    /// <summary>A stored version "a.b.c" as a number; 0, like a name without three parts, when a part is not a number.</summary>
+    public static int ToVersionNumber(string version)
+    {
+        try
+        {
+            return Utils.ConvertVersionStringToNumber(version);
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException)
+        {
+            Log.Warning($"The version '{version}' is not three numbers, and counts as 0.");
+            return 0;
+        }
+    }
+
     /// <summary>The entries of a comma-separated list that are numbers, in order.</summary>
     public static List<int> ToInts(string text) => [.. text.Split(',').Select(ToInt).OfType<int>()];
 }

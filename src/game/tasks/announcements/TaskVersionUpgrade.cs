@@ -29,7 +29,7 @@ public sealed class TaskVersionUpgrade : BaseTaskBehaviour
             if (isLegacy) PlayerPrefsMgr.DeleteKey(kLegacyKey, backup: true);
             LastVersion = isLegacy ? kFunctionDefaultVersion : current;
         }
-        return Utils.ConvertVersionStringToNumber(LastVersion) < Utils.ConvertVersionStringToNumber(current) ? LastVersion : null;
+        return InvariantText.ToVersionNumber(LastVersion) < InvariantText.ToVersionNumber(current) ? LastVersion : null;
     }
 
     /// <summary>For testers: the next home entry brings the gift again.</summary>
