@@ -55,8 +55,8 @@ public sealed class StartUpTests
 
         string extra = app.Journal.Single(entry => entry.Method == "startV2").Args[4].GetString()!;
 
-        Assert.Equal(isDescribed, extra.StartsWith("""{"os_info":""") && extra.Contains("\"os_type\":"));
-        Assert.Equal(isDescribed, extra != "");
+        Assert.Equal(isDescribed ? """{"os_info":""" : "", extra[..Math.Min(extra.Length, 11)]);
+        Assert.Equal(isDescribed, extra.Contains("\"os_type\":"));
     }
 
     [Theory]
