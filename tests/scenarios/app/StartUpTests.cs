@@ -47,6 +47,19 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void A_player_of_fewer_than_two_wins_is_reported_with_the_system_the_game_runs_on(int wins, bool isDescribed)
+    {
+        using var app = App.Install().Set("Player_totalWinCount", wins).Start();
+
+        string extra = app.Journal.Single(entry => entry.Method == "startV2").Args[4].GetString()!;
+
+        Assert.Equal(isDescribed ? """{"os_info":""" : "", extra[..Math.Min(extra.Length, 11)]);
+        Assert.Equal(isDescribed, extra.Contains("\"os_type\":"));
+    }
+
+    [Theory]
     [InlineData("US", false, false)]
     [InlineData("US", true, true)]
     [InlineData("DE", false, true)]

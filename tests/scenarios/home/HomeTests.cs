@@ -2,6 +2,17 @@ namespace Solitaire.Scenarios;
 
 public sealed class HomeTests
 {
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(11, false)]
+    public void Only_a_player_of_ten_wins_or_fewer_is_followed_in_and_out_of_the_home_screen(int wins, bool isFollowed)
+    {
+        using var app = App.Install().StartAtBareHome(wins).Tap("NewDeal").WaitFor(EnumUIForm.UIGameForm);
+
+        string[] expected = isFollowed ? ["home in", "home out"] : [];
+        Assert.Equal(expected, app.Events("function").Select(it => $"{it.GetProperty("function_id")} {it.GetProperty("in_out_type")}"));
+    }
+
     [Fact]
     public void A_side_button_that_failed_is_tried_again_made_once_and_put_in_order()
     {

@@ -31,6 +31,9 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>Hangs up without an answer.</summary>
     public bool IsDown { get; set; }
 
+    /// <summary>Says nothing until the client hangs up.</summary>
+    public bool Stalls { get; set; }
+
     /// <summary>Hangs up half way through any file whose path has this in it.</summary>
     public string? CutsOff { get; set; }
 
@@ -85,6 +88,11 @@ internal sealed class LoopbackServer : IDisposable
         while (reader.ReadLine() is { Length: > 0 }) { }
         lock (m_requests) m_requests.Add(path);
         if (IsDown) return;
+        if (Stalls)
+        {
+            while (stream.ReadByte() >= 0) { }
+            return;
+        }
 
         string file = m_root.FullName + path;
         var (status, body) = File.Exists(file) ? ("200 OK", File.ReadAllBytes(file)) : ("404 Not Found", []);

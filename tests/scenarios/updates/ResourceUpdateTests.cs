@@ -70,6 +70,7 @@ public sealed class ResourceUpdateTests : IDisposable
 
     [Theory]
     [InlineData("both down", "请求服务器上的版本列表失败")]
+    [InlineData("both stall", "请求服务器上的版本列表失败")]
     [InlineData("wrong hash", "The hash is wrong")]
     [InlineData("cut-off file", "retry count '2'")]
     [InlineData("cut-off list", null)]
@@ -88,6 +89,7 @@ public sealed class ResourceUpdateTests : IDisposable
         switch (fault)
         {
             case "both down": m_first.IsDown = m_second.IsDown = true; break;
+            case "both stall": m_first.Stalls = m_second.Stalls = true; break;
             case "wrong hash": File.WriteAllBytes(OnServer(extra), ServerFormat.Compress("evil"u8.ToArray())); break;
             case "cut-off file": m_first.CutsOff = extra.Sha256; break;
             case "cut-off list": m_first.CutsOff = "lists"; break;
@@ -101,7 +103,7 @@ public sealed class ResourceUpdateTests : IDisposable
         Assert.Equal(21, Restart());
         if (error != null) Assert.Contains(m_app.TakeErrors(), logged => logged.Contains(error));
 
-        (m_first.IsDown, m_first.CutsOff) = (false, null);
+        (m_first.IsDown, m_first.Stalls, m_first.CutsOff) = (false, false, null);
         Pack.Add(extra.Name, "good"u8.ToArray());
         Pack.Announce(version);
         Assert.Equal(22, Restart());

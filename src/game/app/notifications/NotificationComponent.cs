@@ -37,6 +37,7 @@ public sealed class NotificationComponent : FrameworkComponent
         {
             Preferences.SetInt(kHasAskedKey, 1);
             m_permissionCallback = callback;
+            OVPermissions.eventResult -= OnPermissionResult;
             OVPermissions.eventResult += OnPermissionResult;
             KQJni.sIsPausedByApp = true;
             OVPermissions.RequestPermissions(NOTIFICATION_PERMISSION);

@@ -34,9 +34,12 @@ public sealed class SoundMgr : FrameworkComponent, CardGameSoundMgrDelegate
         m_uiSounds.Clear();
         foreach (var row in drSounds) m_gameSounds[row.Name] = row;
         foreach (var row in drUISounds) m_uiSounds[row.Name] = row;
-        GameEntry.CardGameSetting.OnMusicSwitch += OnMusicSwitch;
-        GameEntry.CardGameSetting.OnSoundSwitch += OnSoundSwitch;
-        OnSoundSwitch(GameEntry.CardGameSetting.SoundOn);
+        var switches = GameEntry.CardGameSetting;
+        switches.OnMusicSwitch -= OnMusicSwitch;
+        switches.OnMusicSwitch += OnMusicSwitch;
+        switches.OnSoundSwitch -= OnSoundSwitch;
+        switches.OnSoundSwitch += OnSoundSwitch;
+        OnSoundSwitch(switches.SoundOn);
     }
 
     public void OnSoundSwitch(bool on) => Mute(kUISound, !on);
