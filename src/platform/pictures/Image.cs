@@ -44,7 +44,14 @@ public class Image(Sprite? sprite) : Graphic, IFillable
 
     public Image(Color color) : this() => Color = color;
 
-    public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (Change(ref field, value) && IsRunning) value?.Prepare();
+        }
+    } = sprite;
 
     public ImageFit Fit { get; set => Change(ref field, value); }
 
@@ -70,6 +77,8 @@ public class Image(Sprite? sprite) : Graphic, IFillable
     {
         if (Node.SizeDelta == Vector2.Zero && Node.AnchorMin == Node.AnchorMax) SetNativeSize();
     }
+
+    protected internal override void OnEnabled() => Sprite?.Prepare();
 
     protected internal override void OnDraw(in DrawContext context)
     {
