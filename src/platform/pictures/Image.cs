@@ -33,6 +33,7 @@ public class Image(Sprite? sprite) : Graphic, IFillable
     private const int kLargestBlurry = 384;
 
     private Blitter m_blitter;
+    private Crop? m_crop;
 
     public Image() : this(sprite: null)
     {
@@ -44,7 +45,14 @@ public class Image(Sprite? sprite) : Graphic, IFillable
 
     public Image(Color color) : this() => Color = color;
 
-    public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (Change(ref field, value) && IsRunning) value?.Prepare();
+        }
+    } = sprite;
 
     public ImageFit Fit { get; set => Change(ref field, value); }
 
@@ -71,6 +79,8 @@ public class Image(Sprite? sprite) : Graphic, IFillable
         if (Node.SizeDelta == Vector2.Zero && Node.AnchorMin == Node.AnchorMax) SetNativeSize();
     }
 
+    protected internal override void OnEnabled() => Sprite?.Prepare();
+
     protected internal override void OnDraw(in DrawContext context)
     {
         if (FillAmount <= 0 || context.Bounds is not { Width: > 0, Height: > 0 }) return;
@@ -85,9 +95,21 @@ public class Image(Sprite? sprite) : Graphic, IFillable
         if (Sprite is null) context.Canvas.DrawRect(area, tint.Solid());
         else if (Fit == ImageFit.Stretch && Sprite.Border != default) DrawSliced(context, Sprite, tint);
         else if (IsBlurry && Blitter.Pixels(context.Matrix, area.Size).Width > kLargestBlurry) DrawEnlarged(context, Sprite, area, tint);
+        else if (Fit == ImageFit.Cover) DrawCropped(context, Sprite, area, tint, filter);
         else m_blitter.Draw(context, RasterCache.Pictures, Sprite.Artwork, area, tint, filter);
 
         if (clipped) context.Canvas.Restore();
+    }
+
+    /// <summary>Only the part that shows becomes a bitmap: a background that covers a tall window loses nearly half of itself.</summary>
+    private void DrawCropped(in DrawContext context, Sprite sprite, SKRect area, Tint tint, SKFilterMode filter)
+    {
+        var shown = SKRect.Intersect(area, context.Bounds);
+        var part = new SKRect(
+            (shown.Left - area.Left) / area.Width, (shown.Top - area.Top) / area.Height,
+            (shown.Right - area.Left) / area.Width, (shown.Bottom - area.Top) / area.Height);
+        if (m_crop is not { } crop || crop.Source != sprite.Artwork || crop.Part != part) m_crop = crop = new(sprite.Artwork, part);
+        m_blitter.Draw(context, RasterCache.Pictures, crop, shown, tint, filter);
     }
 
     private static void DrawEnlarged(in DrawContext context, Sprite sprite, SKRect area, Tint tint)
@@ -138,5 +160,17 @@ public class Image(Sprite? sprite) : Graphic, IFillable
         var area = SKMatrix.CreateScale(x, y).MapRect(context.Bounds);
         context.Canvas.Scale(1 / x, 1 / y);
         context.Canvas.DrawImageNinePatch(raster, centre, area, SKFilterMode.Linear, tint.Multiplying());
+    }
+
+    /// <summary>A part of a picture, in fractions of its size.</summary>
+    private sealed record Crop(IArtwork Source, SKRect Part) : IArtwork
+    {
+        public void Paint(SKCanvas canvas, SKSize size)
+        {
+            var whole = new SKSize(size.Width / Part.Width, size.Height / Part.Height);
+            canvas.ClipRect(SKRect.Create(size));
+            canvas.Translate(-Part.Left * whole.Width, -Part.Top * whole.Height);
+            Source.Paint(canvas, whole);
+        }
     }
 }

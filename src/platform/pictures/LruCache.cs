@@ -12,6 +12,9 @@ internal sealed class LruCache<TKey, TValue>(long budget) where TKey : notnull
 
     public long Cost { get; private set; }
 
+    /// <summary>Hears of each key that is let go, before its value is disposed.</summary>
+    public Action<TKey>? Evicted { get; init; }
+
     public bool Contains(TKey key) => m_entries.ContainsKey(key);
 
     public bool TryGet(TKey key, [MaybeNullWhen(false)] out TValue value)
@@ -36,6 +39,7 @@ internal sealed class LruCache<TKey, TValue>(long budget) where TKey : notnull
             m_newestFirst.RemoveLast();
             m_entries.Remove(oldest.Key);
             Cost -= oldest.Cost;
+            Evicted?.Invoke(oldest.Key);
             (oldest.Value as IDisposable)?.Dispose();
         }
 

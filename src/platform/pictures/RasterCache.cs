@@ -10,10 +10,7 @@ internal interface IArtwork
 }
 
 /// <summary>Bitmaps of artwork at the sizes lately shown, bounded in bytes.</summary>
-/// <param name="squares">
-/// The bound, in squares on the window's longer side, as a background is one. It so holds a screen's pictures at any size.
-/// </param>
-internal sealed class RasterCache(float squares)
+internal sealed class RasterCache
 {
     private const int kMaxSide = 4096;
     private const int kMinStep = 16;
@@ -23,7 +20,18 @@ internal sealed class RasterCache(float squares)
     /// <summary>From this many pixels on, a bitmap is worth painting on all cores.</summary>
     private const int kLarge = 200_000;
 
-    private readonly LruCache<(IArtwork, SKSizeI, Tint), SKImage> m_images = new(budget: 0);
+    private readonly LruCache<(IArtwork, SKSizeI, Tint), SKImage> m_images;
+    private readonly Dictionary<IArtwork, int> m_held = [];
+    private readonly float m_squares;
+
+    /// <param name="squares">
+    /// The bound, in squares on the window's longer side, as a background is one. It so holds a screen's pictures at any size.
+    /// </param>
+    public RasterCache(float squares)
+    {
+        m_squares = squares;
+        m_images = new(budget: 0) { Evicted = key => Forget(key.Item1) };
+    }
 
     public static RasterCache Pictures { get; } = new(squares: 4);
 
@@ -42,6 +50,9 @@ internal sealed class RasterCache(float squares)
     public static SKSizeI Stepped(SKSize size) => new(Step(size.Width), Step(size.Height));
 
     public bool Contains(IArtwork artwork, SKSizeI size) => m_images.Contains((artwork, size, Tint.None));
+
+    /// <summary>Whether it keeps any bitmap of the artwork, at any size or colour.</summary>
+    public bool Holds(IArtwork artwork) => m_held.ContainsKey(artwork);
 
     /// <summary>The image belongs to the cache: draw it at once and do not keep it.</summary>
     public SKImage Get(IArtwork artwork, SKSizeI size) => Get(artwork, size, Tint.None);
@@ -62,8 +73,15 @@ internal sealed class RasterCache(float squares)
         bitmap.SetImmutable(); // Lets the image take the pixels over without a copy.
 
         long side = Math.Max(kLeastSquareSide, Math.Max(Screen.Width, Screen.Height));
-        m_images.Budget = (long)(squares * side * side * info.BytesPerPixel);
+        m_images.Budget = (long)(m_squares * side * side * info.BytesPerPixel);
+        m_held[artwork] = m_held.GetValueOrDefault(artwork) + 1;
         return m_images.Add((artwork, size, dye), SKImage.FromBitmap(bitmap), info.BytesSize64);
+    }
+
+    private void Forget(IArtwork artwork)
+    {
+        if (m_held[artwork] > 1) m_held[artwork]--;
+        else m_held.Remove(artwork);
     }
 
     private static void PaintInBands(IArtwork artwork, SKBitmap bitmap)

@@ -5,10 +5,19 @@ using Svg.Skia;
 
 namespace Solitaire.Platform;
 
-/// <summary>An SVG file. Opening it reads only its root element; the rest is parsed when it is first drawn.</summary>
+/// <summary>
+/// An SVG file. Opening it reads only its root element; the rest is parsed when it is first drawn, or beforehand on another core once
+/// a graphic that will draw it is made.
+/// </summary>
 internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IArtwork
 {
+    /// <summary>A parse that nothing has drawn after this many frames is let go, as its graphic may never be shown.</summary>
+    private const int kFramesPrepared = 600;
+
     private static readonly LruCache<SvgArtwork, SKPicture?> m_parsed = new(160);
+    private static readonly Queue<(SvgArtwork Artwork, Task<Parsed> Parsing, int Frame)> m_preparing = [];
+
+    private Task<Parsed>? m_parsing;
 
     public Vector2 Size => size;
 
@@ -37,9 +46,19 @@ internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IAr
         }
     }
 
+    /// <summary>Starts parsing it on another core, unless it is parsed already or the pictures hold a bitmap of it.</summary>
+    public void Prepare()
+    {
+        LetGoOfUnused();
+        if (m_parsing != null || m_parsed.Contains(this) || RasterCache.Pictures.Holds(this)) return;
+
+        m_parsing = Task.Run(Parse);
+        m_preparing.Enqueue((this, m_parsing, Time.Frame));
+    }
+
     public void Paint(SKCanvas canvas, SKSize size)
     {
-        if (!m_parsed.TryGet(this, out var picture)) picture = m_parsed.Add(this, Parse());
+        if (!m_parsed.TryGet(this, out var picture)) picture = m_parsed.Add(this, TakeParsed());
         if (picture is null) return;
 
         canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
@@ -52,17 +71,38 @@ internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IAr
 
     private static void Report(string file, Exception exception) => Log.Error($"Cannot read the picture '{file}': {exception.Message}");
 
-    /// <summary>Keeps only the drawing commands, not the parser's document and model.</summary>
-    private SKPicture? Parse()
+    private static void LetGoOfUnused()
+    {
+        while (m_preparing.TryPeek(out var oldest) && Time.Frame - oldest.Frame > kFramesPrepared)
+        {
+            m_preparing.Dequeue();
+            if (oldest.Artwork.m_parsing != oldest.Parsing) continue;
+            oldest.Artwork.m_parsing = null;
+            oldest.Parsing.ContinueWith(static parsing => parsing.Result.Picture?.Dispose(), TaskScheduler.Default);
+        }
+    }
+
+    /// <summary>Waits for a parse that was begun, which may also run here if no core has taken it up yet.</summary>
+    private SKPicture? TakeParsed()
+    {
+        var (picture, failure) = m_parsing?.Result ?? Parse();
+        m_parsing = null;
+        if (failure != null) Report(file, failure);
+        return picture;
+    }
+
+    /// <summary>Keeps only the drawing commands, not the parser's document and model. The thread that draws reports a failure.</summary>
+    private Parsed Parse()
     {
         try
         {
-            return new SKSvg().Load(file);
+            return new(new SKSvg().Load(file), null);
         }
         catch (Exception exception) // The parser documents none of what it throws.
         {
-            Report(file, exception);
-            return null;
+            return new(null, exception);
         }
     }
+
+    private readonly record struct Parsed(SKPicture? Picture, Exception? Failure);
 }

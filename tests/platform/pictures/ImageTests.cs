@@ -157,6 +157,12 @@ public sealed class ImageTests : IDisposable
 
         Assert.InRange(cache.Bytes, 80_000, 100_000);
         Assert.Equal([true, false, true], new[] { first, second, third }.Select(size => cache.Contains(artwork, size)));
+
+        var other = Svg("other").Artwork;
+        cache.Get(other, first);
+        Assert.True(cache.Holds(other));
+        foreach (var size in new[] { second, first }) cache.Get(artwork, size);
+        Assert.Equal((false, true), (cache.Holds(other), cache.Holds(artwork)));
     }
 
     [Fact]
