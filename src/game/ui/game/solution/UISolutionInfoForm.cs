@@ -73,7 +73,7 @@ public sealed partial class UISolutionInfoForm : UGuiPopupForm, IBackable
         Close();
     }
 
-    /// <summary>The solution is paid for, so the game is saved with it: a deal without a move would only be saved at its first one.</summary>
+    /// <summary>The solution is paid for, so the game is saved with it: a deal with no move yet is saved only at its first.</summary>
     private static void KeepTheGame() => GameEntry.CardGameMgr.SaveGame();
 
     private bool TryStartSolution()
