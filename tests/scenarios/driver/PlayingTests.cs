@@ -3,6 +3,8 @@ namespace Solitaire.Scenarios;
 /// <summary>The driver on the real game.</summary>
 public sealed class PlayingTests
 {
+    private const string kClassicDeals = "Assets/CardGame/Datas/Solitaire/Card1/ClassicWin.txt";
+
     [Fact]
     public void The_first_deal_is_won_by_real_taps()
     {
@@ -15,8 +17,17 @@ public sealed class PlayingTests
     public void Following_the_hints_puts_a_card_on_the_hinted_column_rather_than_the_first_that_takes_it()
     {
         // In draw-three the hints win this deal only by laying a card from the waste further right than a plain tap would.
-        string deal = File.ReadLines(AssetFiles.FullPath("Assets/CardGame/Datas/Solitaire/Card1/ClassicWin.txt")).ElementAt(79);
+        string deal = File.ReadLines(AssetFiles.FullPath(kClassicDeals)).ElementAt(79);
         using var app = App.Launch().Run(static () => GameEntry.CardGameSetting.Draw3Card = true).Deal(deal).Win();
+        Assert.Equal((int)Round.Status.Win, app.Round.Status);
+    }
+
+    [Fact]
+    public void A_run_is_taken_by_the_sliver_of_its_first_card_even_where_that_sliver_ends_between_two_pixels()
+    {
+        // After the first game, the three of clubs in the second shows a strip whose edge lies within a rounding of a pixel.
+        string[] deals = [.. File.ReadLines(AssetFiles.FullPath(kClassicDeals))];
+        using var app = App.Launch().Deal(deals[145]).Win().NextGame().Deal(deals[325]).Win();
         Assert.Equal((int)Round.Status.Win, app.Round.Status);
     }
 

@@ -24,6 +24,13 @@ public sealed class GuidedSolutionTests
     }
 
     [Fact]
+    public void A_solution_taken_before_the_first_move_is_still_followed_after_a_relaunch()
+    {
+        using var app = Offer(App.Launch().RelaunchWithSolution()).Tap("SolutionFree").Wait(1).Relaunch().WaitFor("SolutionStop");
+        Assert.Equal((SolutionStatus.ActiveOn, 1), (StatusOf(app), app.Get(() => Driver.Table!.gameRound!.solver_Free)));
+    }
+
+    [Fact]
     public void Only_the_first_drop_in_the_wrong_place_is_explained()
     {
         using var app = Offer(App.Launch().RelaunchWithSolution()).Tap("SolutionFree").Wait(1);

@@ -19,12 +19,12 @@ internal sealed record SoakPlayer(string Name, Func<App, App> Arrange, params st
         new("collector", app => Veteran(app).WithFaceCards(47).Set(kCoins, 900), "Themes", "CardFaceTab", "ThemeNextCard"),
         new("pauper", app => Stuck(app.WithoutAds().Set(kCoins, 0).Set("GameData_MagicFree", false)), "Magic", "MagicCoins"),
         new("traveller", SignedInElsewhere, "CloudTile", "SaveProgress", "SignIn", "Profile0", "ChooseCloud", "Confirm"),
-        new("student", Studying, "Solution", "SolutionFree", "SolutionCoin", "SolutionVideo"),
+        new("student", Studying, "Solution", "SolutionFree", "SolutionCoin", "SolutionVideo", "SolutionStop"),
         new("sceptic", app => app.Set(kWins, 4).WithHost("""{"needConsent": true, "notificationsAllowed": false, "organic": false}""")),
         new("leaver", Leaving, "DeleteAccount", "Delete", "CancelDeletion"),
         new("departed", app => Leaving(app).SetClock(new DateTime(2027, 6, 1))),
         new("magician", app => Stuck(app.Set(kCoins, 2000)), "Magic", "MagicFree", "MagicVideo", "MagicCoins", "Undo"),
-        new("pupil", app => Studying(app).WaitFor("Solution").Tap("Solution").WaitFor("SolutionFree").Tap("SolutionFree"), "SolutionPlay"),
+        new("pupil", Following, "SolutionPlay", "SolutionStop"),
         new("purist", app => app.Set(kWins, 1).Start().Run(static () => GameEntry.CardGameSetting.AutoComplete = false), "Continue"),
     ];
 
@@ -38,6 +38,10 @@ internal sealed record SoakPlayer(string Name, Func<App, App> Arrange, params st
     private static App Stuck(App app) => app.StartAtTable(wins: 4).Set("Player_HasOnceDead", true).GetStuck();
 
     private static App Studying(App app) => app.StartAtTable(wins: 3).RelaunchWithSolution();
+
+    /// <summary>Has taken the free solution, which starts once its offer has closed.</summary>
+    private static App Following(App app) =>
+        Studying(app).WaitFor("Solution").Tap("Solution").WaitFor("SolutionFree").Tap("SolutionFree").Wait(1);
 
     private static App SignedIn(App app, string cloud) => app
         .WithHost(JsonSerializer.Serialize(new { cloudFolder = cloud, adFill = false })).StartAtBareHome()

@@ -21,14 +21,17 @@ partial class Driver
         return true;
     }
 
-    /// <summary>Taps the card that the hint moves or, where a plain tap would take it to another pile, drags it to the hinted one.</summary>
+    /// <summary>Taps the card that the hint moves or, where a plain tap would take it to another pile, drags it to the hint's.</summary>
     internal void FollowHint(Round round, string name)
     {
         if (HintedDrop(round) is { } pile) Drag(name, pile);
         else Tap(Reach.PointOn(name));
     }
 
-    /// <summary>A tap follows the hint only while the hint shows; otherwise it sends the card home, or to the leftmost column that takes it.</summary>
+    /// <summary>
+    /// The pile to drag the hinted card to. A tap follows the hint only while the hint shows; otherwise it sends the card home, or to
+    /// the leftmost column that takes it.
+    /// </summary>
     private static string? HintedDrop(Round round)
     {
         if (round.solutionStatus == SolutionStatus.ActiveOn) return null; // There a tap plays the solution's move.

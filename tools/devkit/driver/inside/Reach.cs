@@ -53,8 +53,10 @@ public static class Reach
         if (!IsInView(node)) return null;
         foreach (var fraction in node.Get<IDragHandler>() != null ? kFineGrid : kCoarseGrid)
         {
-            var world = Vector3.Transform(new Vector3(node.Rect.Min + node.Rect.Size * fraction, 0), node.LocalToWorld);
-            if (Frames(node).All(frame => frame.Covers(world)) && Reaches(Pointer.HitTest(world), node)) return Screen.WorldToPixel(world);
+            // Tested where the pixel lands again, since a point at the edge of a strip may round onto the card that covers the rest.
+            var aim = Vector3.Transform(new Vector3(node.Rect.Min + node.Rect.Size * fraction, 0), node.LocalToWorld);
+            var (pixel, world) = (Screen.WorldToPixel(aim), Screen.PixelToWorld(Screen.WorldToPixel(aim)));
+            if (Frames(node).All(frame => frame.Covers(world)) && Reaches(Pointer.HitTest(world), node)) return pixel;
         }
         return null;
     }

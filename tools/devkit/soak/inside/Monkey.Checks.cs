@@ -8,6 +8,9 @@ partial class Monkey
 
     private const int kMostTriesToGetBack = 150;
 
+    /// <summary>The seconds that a screen may take, as it comes or goes, before something on it answers the player.</summary>
+    private const double kLongestDeafness = 12;
+
     /// <summary>The seconds in which nothing has moved a card, after which the table counts as still.</summary>
     private const double kSettlingTime = 2;
 
@@ -38,12 +41,25 @@ partial class Monkey
         SoakFailure.Unless(!Driver.HasErrors, "That must not happen.");
         if (Application.HasQuit) return;
         SoakFailure.Unless(m_lapse == null, m_lapse!);
-        if (m_ui is { IsDestroyed: true }) m_coins.StartOver();
         m_coins.Check(m_wins);
         CheckForms();
         m_stepsFromTable++;
         if (GameEntry.CardGameMgr?.CurrentRound is { } round && round != m_lastWon) TableCheck.Require(round.table, "The round");
         CheckViews();
+        CheckWayOn();
+    }
+
+    /// <summary>
+    /// Something always answers the player: a control in reach, or the host's panel, which takes the back key. A screen that stays
+    /// deaf must still let the way back to a table be found, so a dead end shows at the step that made it.
+    /// </summary>
+    private void CheckWayOn()
+    {
+        if (Driver.RunUntil(HasWayOn, kLongestDeafness)) return;
+        Tell("nothing answers;");
+        FindTheTable();
+
+        static bool HasWayOn() => Application.HasQuit || Application.IsCovered || Reach.Controls().Any();
     }
 
     /// <summary>Makes for a table and plays a move on it, which shows of every step before it that it was no dead end.</summary>

@@ -11,12 +11,19 @@ partial class Monkey
     private static readonly string[] kTexts = ["DELETE", "DELETE", "Ann", " ", "<color=red>", "{0}\"\\", "名前😀", new('W', 200)];
     private static readonly double[] kAbsences = [0.5, 10, 45, 45, 200, 4000, 90000];
     private static readonly double[] kDayJumps = [0.02, 0.5, 1, 1, 1, 2, 8, 16, 40, 400, -0.1, -1, -35];
+    /// <summary>Set until the first drop off the solution's way has been explained, which happens once an install.</summary>
+    private const string kWrongTurnDueKey = "SolutionWrongDragStepFirstTriggered";
+
+    private static readonly string[] kSolutionOffers = ["SolutionFree", "SolutionCoin", "SolutionVideo"];
     private static readonly WindowSize[] kSizes =
         [new(540, 960), new(540, 960), new(1600, 900), new(360, 800), new(768, 1024), new(700, 700), new(900, 300)];
 
     private Gesture[] Gestures()
     {
         bool isAtTable = IsAtTable, mayWin = isAtTable && m_notes.Steps.Count > kStepsBeforeWinning;
+        var solution = isAtTable ? Driver.Table!.gameRound!.solutionStatus : SolutionStatus.NotAvailable;
+        bool isWrongTurnDue = Preferences.GetInt(kWrongTurnDueKey, 1) != 0;
+        double stopping = isWrongTurnDue ? 1 : 12; // A stop ends the following that a wrong turn needs.
         return
         [
             new(isAtTable ? 22 : 70, () => TapButton()),
@@ -41,6 +48,10 @@ partial class Monkey
             new(mayWin ? 4 : 0, () => FollowHints(Chance.Next(1, 40))),
             new(mayWin ? 10 : 0, () => FollowHints(HintFollower.kMoveLimit)),
             new(isAtTable ? 1.5 : 0, DrawThroughStock),
+            new(solution == SolutionStatus.Inactive ? 8 : 0, () => TapNamed("Solution")),
+            new(Driver.Forms is [.., nameof(EnumUIForm.UISolutionInfoForm)] ? 30 : 0, () => TapNamed(Pick(kSolutionOffers))),
+            new(solution == SolutionStatus.ActiveOn ? (isWrongTurnDue ? 150 : 8) : 0, StrayFromSolution),
+            new(solution is SolutionStatus.ActiveOn or SolutionStatus.ActiveOff ? stopping : 0, () => TapNamed("SolutionStop")),
         ];
     }
 
@@ -50,6 +61,13 @@ partial class Monkey
         for (int waits = Chance.Next(12); waits > 0 && !Reach.Controls().Any(); waits--) Driver.Run(0.3);
         if (PickButton(button => m_notes.Haunts.Contains(button.Name) ? kHauntWeight : Novelty(button)) is not { } pixel) return;
         for (int tap = 0; tap < times; tap++) Driver.Tap(pixel);
+    }
+
+    private void TapNamed(string name)
+    {
+        if (Reach.Find(name) is not { Pixel: var pixel }) return;
+        Tell($"tap {name}");
+        Driver.Tap(pixel);
     }
 
     private void TapTwoButtons()
@@ -110,6 +128,36 @@ partial class Monkey
         var card = Pick(Driver.Table.RealCardUIs, view => view.Node.Name == hinted ? 60 : view.movable ? 10 : 0.5).Node;
         Tell($"touch {card.Name}");
         return Reach.PointOn(card);
+    }
+
+    /// <summary>
+    /// Drops the card that the solution moves next where the rules allow it but the solution does not, or else makes the solution's move,
+    /// which leads to a card that can stray.
+    /// </summary>
+    private void StrayFromSolution()
+    {
+        var table = Driver.Table!;
+        var round = table.gameRound!;
+        if (round.GetNextSolutionStep() is not { } next) return;
+        if (next.solutionStepType is SolutionStepType.Draw or SolutionStepType.WasteToHand)
+        {
+            TapNamed("Stock");
+            return;
+        }
+        if (next.GetOperationsByType<OperationPileTrans>() is not [var move] || move.GetAllMoveCards() is not [var card, ..]) return;
+        if (Reach.PointOn(table.GetCardUI(card).Node) is not { } from) return;
+
+        var aim = table.GetToPileUI(next);
+        var elsewhere = round.GetCardManualSolutions(card)?.Select(table.GetToPileUI).OfType<PileUI>().Where(pile => pile != aim).ToArray();
+        if (elsewhere is not [_, ..])
+        {
+            Tell($"tap {card.description2}");
+            Driver.Tap(from);
+            return;
+        }
+        var pile = Pick(elsewhere);
+        Tell($"stray with {card.description2}");
+        Drag(from, VirtualDevice.PixelOf(pile.cardUIs is [.., var top] ? top.Node : pile.pileBaseUI));
     }
 
     private void DragAnywhere() => Drag(AnyPixel(), AnyPixel());
@@ -207,9 +255,9 @@ partial class Monkey
     private static bool TapHint()
     {
         if (Application.IsCovered || Driver.Table?.gameRound is not { } round || Driver.HintedName(round) is not { } name) return false;
-        if (Reach.Find(name) is not { Pixel: var pixel }) return false;
+        if (Reach.Find(name) == null) return false;
         int moves = round.moves;
-        Driver.Tap(pixel);
+        Driver.FollowHint(round, name);
         return round.moves != moves;
     }
 

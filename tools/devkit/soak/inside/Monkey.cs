@@ -49,7 +49,11 @@ internal sealed partial class Monkey
             m_lastWon = round;
             m_wins++;
         }
-        if (m_ui is { IsDestroyed: true }) m_coins.StartOver();
+        if (m_ui is { IsDestroyed: true })
+        {
+            Tell("(the app restarts)");
+            m_coins.AfterRestart();
+        }
         else if (m_ui != null) WatchForLapses();
         if (GameEntry.UI == m_ui) return;
 

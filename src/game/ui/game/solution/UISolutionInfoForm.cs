@@ -42,6 +42,7 @@ public sealed partial class UISolutionInfoForm : UGuiPopupForm, IBackable
         {
             kIsFirstOffer.Set(false);
             CurrentRound?.solver_Free += 1;
+            KeepTheGame();
         }
         Close();
     }
@@ -59,6 +60,7 @@ public sealed partial class UISolutionInfoForm : UGuiPopupForm, IBackable
             currency.CurrentCoin -= Price;
             currency.RefreshDisplayingCoin();
             CurrentRound?.solver_Coin += 1;
+            KeepTheGame();
         }
         Close();
     }
@@ -67,8 +69,12 @@ public sealed partial class UISolutionInfoForm : UGuiPopupForm, IBackable
     {
         if (!isWatched || !TryStartSolution()) return;
         CurrentRound?.solver_Ad += 1;
+        KeepTheGame();
         Close();
     }
+
+    /// <summary>The solution is paid for, so the game is saved with it: a deal with no move yet is saved only at its first.</summary>
+    private static void KeepTheGame() => GameEntry.CardGameMgr.SaveGame();
 
     private bool TryStartSolution()
     {
