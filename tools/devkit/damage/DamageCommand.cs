@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Solitaire.Devkit;
@@ -68,10 +69,12 @@ internal sealed class DamageCommand : IDevCommand
 
     private static IEnumerable<DamageCase> Cases(WellPlayedInstall install)
     {
-        var preferences = Preferences(install.Folder);
-        foreach (var (key, value) in preferences)
+        foreach (var @case in OfFiles(install)) yield return @case;
+        // Texts first: their formats are where damage has been found most.
+        foreach (var (key, value) in Preferences(install.Folder).OrderBy(entry => entry.Value!.GetValueKind() != JsonValueKind.String))
         {
-            foreach (var harm in Harms.OfValue(value!).Where(harm => !JsonNode.DeepEquals(harm.Left, value)))
+            var harms = Harms.OfValue(value!, isThorough: DamagedStart.kProgress.Contains(key));
+            foreach (var harm in harms.Where(harm => !JsonNode.DeepEquals(harm.Left, value)))
             {
                 // A value that is neither number nor text spoils the whole file, which is why the copy exists.
                 bool isSpoiling = harm.Left is not JsonValue;
@@ -82,6 +85,10 @@ internal sealed class DamageCommand : IDevCommand
                 });
             }
         }
+    }
+
+    private static IEnumerable<DamageCase> OfFiles(WellPlayedInstall install)
+    {
         foreach (var file in install.Files)
         {
             string content = File.ReadAllText(Path.Combine(install.Folder, file));
