@@ -12,15 +12,26 @@ internal sealed class DamageCommand : IDevCommand
         var only = Catalogue.OnlyOption();
         var jobs = new Option<int>("--jobs") { Description = "How many apps run at once", DefaultValueFactory = _ => 4 };
         var list = new Option<bool>("--list") { Description = "Only names the cases" };
-        var command = new Command("damage", "Starts the game on each stored key and file damaged in each way, and plays it") { only, jobs, list };
-        command.SetAction(arguments => Sweep(arguments.GetValue(only), Math.Clamp(arguments.GetValue(jobs), 1, 4), arguments.GetValue(list)));
+        var after = new Option<FileInfo>("--after") { Description = "Skips the cases that this earlier output reports as ok" };
+        var command = new Command("damage", "Starts the game on each stored key and file damaged in each way, and plays it")
+        {
+            only, jobs, list, after,
+        };
+        command.SetAction(arguments =>
+        {
+            HashSet<string> passed = arguments.GetValue(after) is { } earlier
+                ? [.. File.ReadLines(earlier.FullName).Where(line => line.StartsWith("ok\t", StringComparison.Ordinal)).Select(line => line[3..])]
+                : [];
+            return Sweep(arguments.GetValue(only), passed, Math.Clamp(arguments.GetValue(jobs), 1, 4), arguments.GetValue(list));
+        });
         return command;
     }
 
-    private static int Sweep(string[]? only, int jobs, bool isListing)
+    private static int Sweep(string[]? only, HashSet<string> passed, int jobs, bool isListing)
     {
         using var install = new WellPlayedInstall();
-        var cases = DamageCase.All(install).Where(@case => Catalogue.Picks(only, @case.Name)).ToArray();
+        var cases = DamageCase.All(install)
+            .Where(@case => Catalogue.Picks(only, @case.Name) && !passed.Contains(@case.Name)).ToArray();
         if (isListing)
         {
             foreach (var @case in cases) Console.WriteLine(@case.Name);
