@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Solitaire.Devkit;
@@ -43,8 +44,7 @@ public sealed class DamageCase
             foreach (var harm in Harms.OfText(content).Where(harm => harm.Left != content)) yield return OfFile(file, harm.Left, harm.Name);
         }
         // Texts first: their formats are where damage has been found most.
-        var preferences = Preferences(install.Folder).OrderBy(entry => entry.Value!.GetValueKind() != System.Text.Json.JsonValueKind.String);
-        foreach (var (key, value) in preferences)
+        foreach (var (key, value) in Preferences(install.Folder).OrderBy(entry => entry.Value!.GetValueKind() != JsonValueKind.String))
         {
             var harms = Harms.OfValue(value!, isThorough: DamagedStart.kProgress.Contains(key));
             foreach (var harm in harms.Where(harm => !JsonNode.DeepEquals(harm.Left, value))) yield return OfKey(key, harm.Left, harm.Name);

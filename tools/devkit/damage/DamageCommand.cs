@@ -19,9 +19,8 @@ internal sealed class DamageCommand : IDevCommand
         };
         command.SetAction(arguments =>
         {
-            HashSet<string> passed = arguments.GetValue(after) is { } earlier
-                ? [.. File.ReadLines(earlier.FullName).Where(line => line.StartsWith("ok\t", StringComparison.Ordinal)).Select(line => line[3..])]
-                : [];
+            var earlier = arguments.GetValue(after) is { } file ? File.ReadLines(file.FullName) : [];
+            HashSet<string> passed = [.. earlier.Where(line => line.StartsWith("ok\t", StringComparison.Ordinal)).Select(line => line[3..])];
             return Sweep(arguments.GetValue(only), passed, Math.Clamp(arguments.GetValue(jobs), 1, 4), arguments.GetValue(list));
         });
         return command;
@@ -38,11 +37,12 @@ internal sealed class DamageCommand : IDevCommand
             return 0;
         }
         ConcurrentBag<string> failures = [];
-        Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = jobs }, @case =>
+        Parallel.ForEach(Partitioner.Create(cases, loadBalance: true), new ParallelOptions { MaxDegreeOfParallelism = jobs }, @case =>
         {
             string? failure = @case.Run(install);
             if (failure != null) failures.Add($"{@case.Name}: {failure}");
-            lock (failures) Console.WriteLine($"{(failure == null ? "ok" : "FAIL")}\t{@case.Name}{(failure == null ? "" : $"\t{Line(failure)}")}");
+            string line = failure == null ? $"ok\t{@case.Name}" : $"FAIL\t{@case.Name}\t{Line(failure)}";
+            lock (failures) Console.WriteLine(line);
         });
         Console.WriteLine($"{cases.Length} cases, {failures.Count} failed");
         foreach (var failure in failures.Order()) Console.Error.WriteLine($"\n{failure}");
