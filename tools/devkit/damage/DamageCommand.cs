@@ -20,7 +20,8 @@ internal sealed class DamageCommand : IDevCommand
         command.SetAction(arguments =>
         {
             var earlier = arguments.GetValue(after) is { } file ? File.ReadLines(file.FullName) : [];
-            HashSet<string> passed = [.. earlier.Where(line => line.StartsWith("ok\t", StringComparison.Ordinal)).Select(line => line[3..])];
+            HashSet<string> passed =
+                [.. earlier.Where(line => line.StartsWith("ok\t", StringComparison.Ordinal)).Select(line => line[3..])];
             return Sweep(arguments.GetValue(only), passed, Math.Clamp(arguments.GetValue(jobs), 1, 4), arguments.GetValue(list));
         });
         return command;
