@@ -51,6 +51,12 @@ public sealed class DamageTests(WellPlayedInstall install) : IClassFixture<WellP
         Assert.Equal("1.0.0", app.Preference(key));
     }
 
+    /// <summary>Values that once stopped the game, though the thirds above did not come upon them. Each is stored alone.</summary>
+    [Theory]
+    [InlineData("VT_LastVersion", "\"1.x.0\"")]
+    public void A_key_damaged_in_its_own_format_costs_only_itself(string key, string value) =>
+        Assert.Null(DamageCase.OfKey(key, JsonNode.Parse(value), value).Run(install));
+
     private static JsonNode Damaged(JsonNode value, Damage damage) => (value.AsValue().TryGetValue(out string? text), damage) switch
     {
         (true, Damage.WrongType) => 7,

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Solitaire.Devkit;
 
-/// <summary>What must hold when the game starts on damaged data: it plays, it keeps what was not hit, and nothing it threw went uncaught.</summary>
+/// <summary>
+/// What must hold when the game starts on damaged data: it plays, it keeps what was not hit, and nothing it threw went uncaught.
+/// </summary>
 public static partial class DamagedStart
 {
     public const string kCoins = "Player_coins";

@@ -13,28 +13,41 @@ public sealed record Harm<T>(string Name, T Left);
 public static partial class Harms
 {
     private const string kSeven = "seven";
+    private const string kHugeText = "huge text";
 
-    /// <summary>What a value in <c>preferences.json</c> may hold instead. A null is JSON's null.</summary>
-    public static IEnumerable<Harm<JsonNode?>> OfValue(JsonNode value)
+    /// <summary>
+    /// What a value in <c>preferences.json</c> may hold instead. A null is JSON's null. How a number that is no int, or a value that
+    /// is neither number nor text, reads is the same for every key, so <paramref name="isThorough"/> asks for those too.
+    /// </summary>
+    public static IEnumerable<Harm<JsonNode?>> OfValue(JsonNode value, bool isThorough)
     {
         yield return new("empty", "");
-        yield return new("null", null);
-        yield return new("object", new JsonObject { [kSeven] = 7 });
-        yield return new("array", new JsonArray(7));
+        if (isThorough)
+        {
+            yield return new("null", null);
+            yield return new("object", new JsonObject { [kSeven] = 7 });
+            yield return new("array", new JsonArray(7));
+        }
         if (value.AsValue().TryGetValue(out string? text))
         {
             yield return new("number", 7);
-            foreach (var harm in OfText(text)) yield return new(harm.Name, harm.Left);
+            foreach (var harm in OfText(text).Where(harm => harm.Left != "" && (isThorough || harm.Name != kHugeText)))
+            {
+                yield return new(harm.Name, harm.Left);
+            }
             yield break;
         }
         string number = value.ToJsonString();
         string digits = number.TrimStart('-').Split('.')[0];
-        string[] raw =
-        [
-            "0", "-1", $"{int.MaxValue}", $"{int.MinValue}", $"{long.MaxValue}", "99999999999999999999999", "1e400", "-1e400", "2.5",
-            $"{number[..(number.Length - number.TrimStart('-').Length)]}{digits[..Math.Max(1, digits.Length / 2)]}",
-        ];
+        string[] raw = isThorough
+            ?
+            [
+                "0", "-1", $"{int.MaxValue}", $"{int.MinValue}", $"{long.MaxValue}", "99999999999999999999999", "1e400", "-1e400",
+                "2.5", $"{number[..(number.Length - number.TrimStart('-').Length)]}{digits[..Math.Max(1, digits.Length / 2)]}",
+            ]
+            : ["-1", $"{int.MaxValue}"];
         foreach (var left in raw.Distinct()) yield return new($"number {left}", JsonNode.Parse(left));
+        if (!isThorough) yield break;
         yield return new("text", kSeven);
         yield return new("number as text", number);
         yield return new("NaN", "NaN");
@@ -46,7 +59,7 @@ public static partial class Harms
         yield return new("empty text", "");
         yield return new("cut off", text[..(text.Length / 2)]);
         yield return new("huge", new string('9', 200_000));
-        yield return new("huge text", string.Concat(Enumerable.Repeat(text.Length > 0 ? text : "x", 200_000 / Math.Max(text.Length, 1) + 1)));
+        yield return new(kHugeText, string.Concat(Enumerable.Repeat(text.Length > 0 ? text : "x", 200_000 / Math.Max(text.Length, 1) + 1)));
         yield return new("wrong type", text.TrimStart().StartsWith('{') ? "[7]" : $$"""{"{{kSeven}}":7}""");
         var numbers = NumberPattern().Matches(text);
         if (numbers.Count > 0)

@@ -51,6 +51,8 @@ public sealed class SettingStoreTests : CloudFixture
     [Theory]
     [InlineData("""{"old":"No.Such.Type","Player_coins":"System.Int32"}""")]
     [InlineData("""{"Player_co""")]
+    [InlineData("""{"old":"No.Such.Type","Player_coins":7}""")]
+    [InlineData("""{"Player_coins":""}""")]
     public void A_damaged_registry_does_not_drop_the_players_data_from_backups(string registry)
     {
         Preferences.SetString(SettingMgr.kRegistryKey, registry);

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Solitaire.Game;
@@ -64,10 +65,17 @@ partial class SettingMgr
             return;
         }
 
-        foreach (var (name, _) in registry)
+        bool isDamaged = false;
+        foreach (var (name, value) in registry)
         {
             var typeName = JsonHelper.GetString(registry, name, "");
             if (typeName.Length > 0 && CloudBackupUtility.Assembly.GetType(typeName) is { } type) m_backupValueTypes[name] = type;
+            else isDamaged |= typeName.Length == 0 || value?.GetValueKind() != JsonValueKind.String; // A type since removed is not damage.
+        }
+        if (isDamaged)
+        {
+            CloudBackupLog.Error("The list of backed-up settings has damaged entries, and the SDK's list is read into it again.");
+            Preferences.DeleteKey(kImportedKey);
         }
     }
 

@@ -1,0 +1,90 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Solitaire.Devkit;
+
+/// <summary>One harm to one stored key or file of a <see cref="WellPlayedInstall"/>, and a start of the game on it.</summary>
+public sealed class DamageCase
+{
+    private const string kPreferences = "preferences.json";
+    private const string kPrevious = "preferences.previous.json";
+
+    private readonly string? m_key;
+    private readonly Action<string> m_apply;
+
+    private DamageCase(string name, string? key, Action<string> apply) => (Name, m_key, m_apply) = (name, key, apply);
+
+    public string Name { get; }
+
+    /// <summary>One key of <c>preferences.json</c> holds another value, which a null makes JSON's null.</summary>
+    public static DamageCase OfKey(string key, JsonNode? value, string harm)
+    {
+        // A value that is neither number nor text spoils the whole file, which is why the copy exists: that one stays sound.
+        bool isSpoiling = value is not JsonValue;
+        return new($"key {key}: {harm}", key, folder =>
+        {
+            Write(folder, kPrevious, isSpoiling ? null : key, value);
+            Write(folder, kPreferences, key, value);
+        });
+    }
+
+    /// <summary>A file of the data folder, given by its path from there, holds another text.</summary>
+    public static DamageCase OfFile(string file, string content, string harm) => new($"file {file}: {harm}", null, folder =>
+    {
+        if (file == kPreferences) Write(folder, kPrevious, null, null); // The copy is what the game falls back on.
+        File.WriteAllText(Path.Combine(folder, file), content);
+    });
+
+    /// <summary>Every key and file of the install under each of its harms.</summary>
+    public static IEnumerable<DamageCase> All(WellPlayedInstall install)
+    {
+        foreach (var file in install.Files)
+        {
+            string content = File.ReadAllText(Path.Combine(install.Folder, file));
+            foreach (var harm in Harms.OfText(content).Where(harm => harm.Left != content)) yield return OfFile(file, harm.Left, harm.Name);
+        }
+        // Texts first: their formats are where damage has been found most.
+        foreach (var (key, value) in Preferences(install.Folder).OrderBy(entry => entry.Value!.GetValueKind() != JsonValueKind.String))
+        {
+            var harms = Harms.OfValue(value!, isThorough: DamagedStart.kProgress.Contains(key));
+            foreach (var harm in harms.Where(harm => !JsonNode.DeepEquals(harm.Left, value))) yield return OfKey(key, harm.Left, harm.Name);
+        }
+    }
+
+    /// <summary>Starts a damaged copy of the install and plays it through.</summary>
+    /// <returns>What went wrong, or null.</returns>
+    public string? Run(WellPlayedInstall install)
+    {
+        var app = install.Copy();
+        try
+        {
+            var sound = Preferences(app.DataFolder);
+            m_apply(app.DataFolder);
+            DamagedStart.StartAndPlay(app, DamagedStart.kProgress.Where(key => key != m_key && sound[key] != null)
+                .ToDictionary(key => key, key => $"{sound[key]}"));
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return exception.ToString();
+        }
+        finally
+        {
+            app.TakeErrors();
+            app.Dispose();
+        }
+    }
+
+    public override string ToString() => Name;
+
+    private static JsonObject Preferences(string folder) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(folder, kPreferences)))!.AsObject();
+
+    /// <summary>Writes what <c>preferences.json</c> holds to a file, with one key changed if one is given.</summary>
+    private static void Write(string folder, string file, string? key, JsonNode? value)
+    {
+        var preferences = Preferences(folder);
+        if (key != null) preferences[key] = value?.DeepClone();
+        File.WriteAllText(Path.Combine(folder, file), preferences.ToJsonString());
+    }
+}
