@@ -9,7 +9,8 @@ public sealed class SmallWidgetTests : IDisposable
     [Fact]
     public void A_turning_node_turns_clockwise_for_its_time_and_then_stands_as_it_did()
     {
-        var node = new Node("Wheel").Rotated(10).With(new Rotate { rotateTime = 0.5f, rotateSpeed = 90, speedFactor = 2 }).Under(Scene.Root);
+        var turning = new Rotate { rotateTime = 0.5f, rotateSpeed = 90, speedFactor = 2 };
+        var node = new Node("Wheel").Rotated(10).With(turning).Under(Scene.Root);
         m_world.Step();
         m_world.Run(0.25);
         Assert.InRange(node.Angle, 10 - 50, 10 - 40);
