@@ -3,14 +3,14 @@ namespace Solitaire.Look;
 // Each plays whenever its node is shown, and again on Play().
 partial class Kit
 {
-    private static readonly Color[] m_party =
+    private static readonly Color[] kParty =
         [Palette.Gold, Palette.Red.Light, Palette.Blue.Light, Palette.Green.Light, Palette.Purple.Light, Color.White];
 
     /// <summary>A cannon of paper that shoots up from where it stands and flutters down.</summary>
     public static Particles Confetti(int count = 90) => new Particles
     {
         Burst = count,
-        Colors = m_party,
+        Colors = kParty,
         Life = (2, 3.4f),
         Size = (22, 36),
         Speed = (500, 2200),
@@ -28,7 +28,7 @@ partial class Kit
     {
         Rate = 16,
         Prewarms = true,
-        Colors = m_party,
+        Colors = kParty,
         Life = (3, 5),
         Size = (20, 32),
         Speed = (180, 320),

@@ -26,7 +26,7 @@ partial class Kit
     /// <summary>A groove of tabs, of which the first is on, as wide as the column that it is in.</summary>
     public static Row Tabs(params ReadOnlySpan<Toggle> tabs)
     {
-        var strip = TabStrip();
+        var strip = new Row(WellFace()) { Padding = Space.kTiny, Spacing = Space.kTiny }.Named("Tabs");
         var group = new ToggleGroup();
         foreach (var tab in tabs) tab.Flexible().Under(strip).Group = group;
         tabs[0].SetIsOnWithoutNotify(true);
@@ -40,15 +40,8 @@ partial class Kit
             .Named(term).Sized(240, Space.kTouch);
     }
 
-    /// <summary>The bare groove of <see cref="Tabs"/>, for buttons that show and hide their own <see cref="TabFace"/>s.</summary>
-    public static Row TabStrip(params ReadOnlySpan<Node> tabs)
-    {
-        foreach (var tab in tabs) tab.Flexible();
-        return new Row([WellFace(), .. tabs]) { Padding = Space.kTiny, Spacing = Space.kTiny }.Named("Tabs");
-    }
-
     /// <summary>One of a tab's two looks, filling its parent.</summary>
-    public static Node TabFace(string term, bool selected, Icon? icon = null)
+    private static Node TabFace(string term, bool selected, Icon? icon = null)
     {
         var style = TypeStyle.Heading with { Size = 38, Color = Palette.QuietInk, Wraps = false };
         if (selected) style = style with { Color = Color.White, Outline = new(Palette.Blue.Lip, 2), Shadow = new(Palette.Blue.Lip, 2) };

@@ -3,7 +3,7 @@ namespace Solitaire.Look;
 /// <summary>The words that bring a part to life. All but <c>Punch</c> run by themselves whenever the node is shown.</summary>
 public static class Motions
 {
-    private static readonly Keyframe[] m_wiggle = [(0, 0), (0.05f, 9), (0.1f, -9), (0.15f, 6), (0.2f, -4), (0.25f, 0)];
+    private static readonly Keyframe[] kWiggle = [(0, 0), (0.05f, 9), (0.1f, -9), (0.15f, 6), (0.2f, -4), (0.25f, 0)];
 
     extension<T>(T it) where T : IHasNode
     {
@@ -23,7 +23,7 @@ public static class Motions
         }
 
         /// <summary>Shakes now and then, as something that wants to be opened.</summary>
-        public T Wiggling() => it.With(new IdleMotion(2.4f, (node, t) => node.Angle = Keyframe.Sample(m_wiggle, t)));
+        public T Wiggling() => it.With(new IdleMotion(2.4f, (node, t) => node.Angle = Keyframe.Sample(kWiggle, t)));
 
         /// <summary>Flashes up and vanishes; the phase, from 0 to 1, sets several apart.</summary>
         public T Twinkling(float phase = 0) => it.With(new IdleMotion(2.2f, (node, t) => node.Scale = Math.Max(Wave(t + phase), 0)));

@@ -8,7 +8,7 @@ public enum Icon
     ExpStar, Gift, Goals, Lock, Love, Medal, NoAds, Palette, Shop, Star, Stopwatch, Trophy, Wand, Warning, Wheel,
 
     // White, for buttons and felt; on cream, give them a tint.
-    Account, ArrowLeft, ArrowRight, Back, Bell, Check, Clock, Close, Cloud, Copy, Download, Edit, Exit, Eye, Flag,
+    Account, ArrowLeft, ArrowRight, Back, Check, Clock, Close, Cloud, Copy, Download, Edit, Exit, Eye, Flag,
     Gear, Hand, Help, Home, Mail, Minus, Pause, Play, Plus, Replay, Share, Shield, Shuffle, Skip, Sound,
     StarShape, Statistics, Undo, Upload, Vibration, Video, Spade, Heart, Club, Diamond,
 }

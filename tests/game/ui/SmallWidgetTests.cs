@@ -9,7 +9,8 @@ public sealed class SmallWidgetTests : IDisposable
     [Fact]
     public void A_turning_node_turns_clockwise_for_its_time_and_then_stands_as_it_did()
     {
-        var node = new Node("Wheel").Rotated(10).With(new Rotate { rotateTime = 0.5f, rotateSpeed = 90, speedFactor = 2 }).Under(Scene.Root);
+        var turning = new Rotate { rotateTime = 0.5f, rotateSpeed = 90, speedFactor = 2 };
+        var node = new Node("Wheel").Rotated(10).With(turning).Under(Scene.Root);
         m_world.Step();
         m_world.Run(0.25);
         Assert.InRange(node.Angle, 10 - 50, 10 - 40);
@@ -37,6 +38,60 @@ public sealed class SmallWidgetTests : IDisposable
         var text = new Text(words, 40).With(new UIUnderline()).Under(Scene.Root);
         m_world.Step();
         Assert.Equal(new string('_', underscores), text.Node.Find("Underline")!.Get<Text>()!.Value);
+    }
+
+    [Theory]
+    [InlineData(1000)]
+    [InlineData(40)]
+    public void A_line_under_words_is_as_wide_as_they_are_but_never_wider_than_their_box(float box)
+    {
+        var text = new Text("Claim your reward", 40) { Wrap = false }.Sized(box, 60).Under(Scene.Root);
+        var line = new Node("Line").With(new Underline(text)).Under(text.Node);
+        m_world.Step();
+        Assert.Equal(Math.Min(text.PreferredWidth, box), line.Width);
+    }
+
+    [Fact]
+    public void A_protected_list_pulled_past_its_end_is_back_at_the_end_on_the_next_frame()
+    {
+        var view = new ScrollView(new Node("Content").Sized(400, 1000)).Sized(400, 300).With(new ScrollRectProtect()).Under(Scene.Root);
+        m_world.Step();
+        view.NormalizedPosition = new Vector2(0, 1.5f);
+        m_world.Step();
+        Assert.Equal(1, view.NormalizedPosition.Y, 3);
+    }
+
+    [Fact]
+    public void A_node_shown_again_plays_its_state_from_the_start()
+    {
+        var animator = new Animator(
+            new Clip("idle", 1).Track("", Channel.Scale, (0, 1), (1, 1)),
+            new Clip("appear", 1).Track("", Channel.Scale, (0, 0), (1, 1)));
+        animator.DefaultState = "idle";
+        Node node = animator.With(new AnimationOnEnable("appear")).Under(Scene.Root);
+        m_world.Run(2);
+        node.SetActive(false);
+        node.SetActive(true);
+        m_world.Step();
+        Assert.InRange(node.Scale, 0, 0.1f);
+    }
+
+    [Fact]
+    public void Tapping_a_tab_shows_its_chosen_look_and_every_other_tab_its_plain_one()
+    {
+        var group = new ToggleButtonGroup();
+        var tabs = Enumerable.Range(0, 3).Select(index =>
+        {
+            var (chosen, plain) = (new Node("Chosen"), new Node("Plain"));
+            var tab = new ToggleButton { SelectObjs = [chosen], DisSelectObjs = [plain] };
+            tab.Node.Holding(chosen, plain).Sized(200).At(index * 300 - 300, 0).Under(Scene.Root);
+            tab.SetGroup(group);
+            return tab;
+        }).ToArray();
+        m_world.Step();
+        m_world.Tap(tabs[1].Node);
+        Assert.Equal([false, true, false], tabs.Select(tab => tab.SelectObjs[0].ActiveSelf));
+        Assert.Equal([true, false, true], tabs.Select(tab => tab.DisSelectObjs[0].ActiveSelf));
     }
 
     [Fact]

@@ -83,6 +83,23 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void Animations_that_share_an_id_play_and_stop_together_and_leave_the_others_alone()
+    {
+        var node = new Node("Moved").Under(Scene.Root);
+        UIAnimation[] animations =
+            [Made(UIAnimation.Type.PositionX, "pulse"), Made(UIAnimation.Type.PositionY, "pulse"), Made(UIAnimation.Type.Alpha, "fade")];
+
+        UIAnimation.PlayAllById(node, "pulse");
+        Assert.Equal([true, true, false], animations.Select(animation => animation.IsPlaying));
+        UIAnimation.StopAllById(node, "pulse");
+        Assert.DoesNotContain(animations, animation => animation.IsPlaying);
+        UIAnimation.DestroyAllAnimations(node);
+        Assert.Empty(node.Behaviours.OfType<UIAnimation>());
+
+        UIAnimation Made(UIAnimation.Type type, string id) => node.Add(new UIAnimation { type = type, id = id, duration = 1, toValue = 1 });
+    }
+
+    [Fact]
     public void A_swapped_text_changes_while_it_is_invisible()
     {
         var text = new Text("old").Under(Scene.Root);

@@ -14,6 +14,15 @@ public sealed class AnnouncementTests
     }
 
     [Fact]
+    public void A_tester_can_have_the_gift_of_an_update_come_once_more()
+    {
+        using var app = AtHome("VT_LastVersion", "0.9.9").WaitFor(EnumUIForm.UIVersionUpgradeRewardForm).Tap("Claim").Wait(2);
+        app.Run(() => TaskVersionUpgrade.ClearLastVersion()).Relaunch().WaitFor(EnumUIForm.UIVersionUpgradeRewardForm).Tap("Claim").Wait(2);
+        Assert.Equal(700, app.Get(() => GameEntry.Data.Currency.CurrentCoin));
+        Assert.Equal(700, app.Relaunch().Wait(2).Get(() => GameEntry.Data.Currency.CurrentCoin));
+    }
+
+    [Fact]
     public void A_damaged_stored_version_counts_as_older_and_pays_the_gift_once()
     {
         using var app = AtHome("VT_LastVersion", "1.x.0").WaitFor(EnumUIForm.UIVersionUpgradeRewardForm);

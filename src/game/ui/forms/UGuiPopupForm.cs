@@ -3,8 +3,6 @@ namespace Solitaire.Game;
 /// <summary>A dialog. It pops in with a sound, and pops out only when it is closed asynchronously.</summary>
 public abstract class UGuiPopupForm : UGuiFormEx
 {
-    private const string kAppear = "Appear";
-    private const string kDisappear = "Disappear";
     private const int kAnimMilliseconds = 216;
 
     /// <summary>Unless the layout names one, the first animator in the form that can appear, such as a kit dialog's.</summary>
@@ -17,14 +15,14 @@ public abstract class UGuiPopupForm : UGuiFormEx
 
     public override async Task PlayShowAnimAsync()
     {
-        await Animate(kAppear, EnumUISound.OpenDialog, Lifetime);
+        await Animate(Frame.kAppear, EnumUISound.OpenDialog, Lifetime);
         IsAnimating = m_closeAnimCancel != null; // A closing may have begun meanwhile.
     }
 
     public override async Task PlayCloseAnimAsync()
     {
         m_closeAnimCancel ??= CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
-        await Animate(kDisappear, EnumUISound.CloseDialog, m_closeAnimCancel.Token);
+        await Animate(Frame.kDisappear, EnumUISound.CloseDialog, m_closeAnimCancel.Token);
         IsAnimating = false;
     }
 
@@ -38,7 +36,7 @@ public abstract class UGuiPopupForm : UGuiFormEx
     protected override void OnInit(object? userData)
     {
         (m_openAnimType, m_closeAnimType) = (AnimType.Animator, AnimType.None);
-        m_animator ??= Node.GetAllInChildren<Animator>().FirstOrDefault(animator => animator.ClipOf(kAppear) != null);
+        m_animator ??= Node.GetAllInChildren<Animator>().FirstOrDefault(animator => animator.ClipOf(Frame.kAppear) != null);
         base.OnInit(userData);
     }
 

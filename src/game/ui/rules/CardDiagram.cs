@@ -46,7 +46,7 @@ public sealed class CardDiagram : Behaviour
 
     public CardDiagram Slot(float x, float y, Icon? mark = null)
     {
-        var slot = new Shape(Palette.Bar.WithAlpha(0.25f), 14) { Stroke = new(Palette.Mint.WithAlpha(0.6f), 3) }.Named("Slot");
+        var slot = CardPicture.Slot();
         if (mark is { } icon) Kit.Icon(icon, 80).Faded(0.5f).Under(slot);
         return Place(slot.Sized(CardUI.kCardSize.X, CardUI.kCardSize.Y), x, y);
     }

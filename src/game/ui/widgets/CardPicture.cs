@@ -1,9 +1,13 @@
 namespace Solitaire.Game;
 
-/// <summary>Playing cards as ornaments of a screen, the same under every theme.</summary>
+/// <summary>Playing cards and their empty piles as ornaments of a screen, the same under every theme.</summary>
 public static class CardPicture
 {
     private const float kTallness = 204f / 142;
+
+    /// <summary>The outline of an empty pile on the felt.</summary>
+    public static Shape Slot() =>
+        new Shape(Palette.Bar.WithAlpha(0.25f), 14) { Stroke = new(Palette.Mint.WithAlpha(0.6f), 3) }.Named("Slot");
 
     public static Node Ace(Icon suit, float width) => Face("A", suit, width);
 

@@ -10,12 +10,12 @@ internal sealed partial class MonthScenes : IPictureSet
     private const int kWidth = 984;
     private const int kHeight = 480;
 
-    private static readonly Func<Random, string>[] m_months =
+    private static readonly Func<Random, string>[] kMonths =
         [January, February, March, April, May, June, July, August, September, October, November, December];
 
-    private static readonly string[] m_brights = [kRed, kLamp, "#FF8FC0", "#A97BF0", "#FF8A2E"];
+    private static readonly string[] kBrights = [kRed, kLamp, "#FF8FC0", "#A97BF0", "#FF8A2E"];
 
-    public IEnumerable<(string Path, string Svg)> Pictures => m_months.Select((draw, i) =>
+    public IEnumerable<(string Path, string Svg)> Pictures => kMonths.Select((draw, i) =>
         ($"{kFolder}/BackgroundDraw/Month{i + 1}/Portrait", Picture(kWidth, kHeight, draw(new Random(i + 1)))));
 
     private static string January(Random chance) => All(
@@ -58,16 +58,16 @@ internal sealed partial class MonthScenes : IPictureSet
         Sky("#3FA5F2", "#B0E3FF", "#FFFBE0"), Orb("#FFF3A8", 150, 100, 44), Cloud(400, 110, 1.1), Cloud(890, 80, 0.8),
         Hill("#8FD675", "#5CB052", 290, 290, 270), Tree(90, 296, 0.55, "#3D9E4F", "#6FCC5E"), House(220, 296, 0.55, "#FFF3DC", kRed),
         Box("#3F9646", 0, 300, kWidth, 180),
-        Times(13, i => Fill(m_brights[i % 5], $"M{i * 80 - 20} 300h56L{(i - 6) * 230 + 580} {kHeight}h-170Z")),
+        Times(13, i => Fill(kBrights[i % 5], $"M{i * 80 - 20} 300h56L{(i - 6) * 230 + 580} {kHeight}h-170Z")),
         Placed(670, 316, 1.08, 0, Windmill()), Hill("#3F9E47", "#23752F", 450, 440, 430),
-        Strew(chance, 24, 410, 446, i => Placed(0, 0, 1.6, 0, Tulip(m_brights[i * 2 % 5])), tilt: 8));
+        Strew(chance, 24, 410, 446, i => Placed(0, 0, 1.6, 0, Tulip(kBrights[i * 2 % 5])), tilt: 8));
 
     private static string June(Random chance) => All(
         Sky("#1FA8E0", "#9BE8F5", "#F0FFF5"), Orb("#FFF8C2", 840, 90, 44), Cloud(130, 90, 1), Cloud(640, 120, 0.7),
         At(0, -50, Peaks("#6BB5C9", "#E8FAFF")), Water("#6FD6E8", "#1C8FC4", 290, chance),
         Strew(chance, 30, 292, 298, _ => Fir(0, 0, 0.32, "#2B8F75")),
         Sailboat(690, 344, 0.36), Hill("#8FDB5C", "#35A047", 370, 400, 380), Tree(90, 410, 1.4, "#2E9647", "#62C957"),
-        Strew(chance, 36, 404, 466, i => Placed(0, 0, 1.3, 0, Daisy(i % 3 == 0 ? m_brights[i % 5] : kWhite)), tilt: 15),
+        Strew(chance, 36, 404, 466, i => Placed(0, 0, 1.3, 0, Daisy(i % 3 == 0 ? kBrights[i % 5] : kWhite)), tilt: 15),
         Butterfly(440, 240, 2.5, -16, "#FF9A2E"), Butterfly(610, 200, 1.1, 22, "#FF7DB8"), Butterfly(850, 310, 1.4, 14, "#FFE04F"));
 
     private static string July(Random chance) => All(
@@ -78,7 +78,7 @@ internal sealed partial class MonthScenes : IPictureSet
         Fill("#3F8FE6", "M640 410H830L870 452H610Z"), Line(kWhite, 8, "M690 413 676 449M740 413V449M790 413 806 449"),
         Placed(800, 424, 1.2, -12, Parasol(kRed, kWhite)),
         Placed(450, 410, 1, 20, Dot(kWhite, 0, 0, 38),
-            Times(3, i => Placed(0, 0, 1, i * 120, Fill(m_brights[i], "M0 0V-38A38 38 0 0 1 33-19Z"))), Dot(kWhite, 0, 0, 7)),
+            Times(3, i => Placed(0, 0, 1, i * 120, Fill(kBrights[i], "M0 0V-38A38 38 0 0 1 33-19Z"))), Dot(kWhite, 0, 0, 7)),
         Placed(300, 436, 1, 14, Inked("#FF7A52", 7, Star("#FF7A52", 5, 22, 9))),
         Faint(0.4, Strew(chance, 50, 390, 476, _ => Dot("#B9772E", 0, 0, 2.6))));
 
@@ -122,7 +122,7 @@ internal sealed partial class MonthScenes : IPictureSet
         House(130, 390, 1.05, "#A83A47", kWhite), House(270, 376, 0.65, "#C98A45", kWhite), House(830, 386, 1, "#3F6BB5", kWhite),
         Hill("#F5FAFF", "#B5CCF2", 400, 390, 390), Orb("#FFE98F", 510, 84, 22), Fir(510, 436, 2.35, "#1F9655"),
         Line("#FFE08A", 4, "M474 180Q510 206 552 190M446 270Q510 312 582 282M410 364Q510 410 616 372"),
-        Times(16, i => At(510 + Math.Sin(i * 2.4) * (16 + i * 6.2), 160 + i * 15.5, Dot(m_brights[i % 5], 0, 0, 9.5),
+        Times(16, i => At(510 + Math.Sin(i * 2.4) * (16 + i * 6.2), 160 + i * 15.5, Dot(kBrights[i % 5], 0, 0, 9.5),
             Faint(0.7, Dot(kWhite, -3, -3, 3)))),
         At(510, 86, Inked("#EE9A12", 3, Star(kLamp, 5, 36, 16))),
         Present(380, 450, 1.1, kRed, kLamp), Present(630, 452, 0.95, "#3F8FE6", kWhite), Present(700, 456, 0.65, kLamp, kRed),

@@ -10,7 +10,7 @@ internal sealed class MonthTrophies : IPictureSet
     private const string kEnamel = "url(#enamel)";
     private const string kHeart = "M0 62C-88 8-72-58-32-58-16-58-5-48 0-36 5-48 16-58 32-58 72-58 88 8 0 62Z";
 
-    private static readonly Finish[] m_finishes =
+    private static readonly Finish[] kFinishes =
     [
         new("unearned", "#8E97A6", "#737D8F", "#5C6578", "#3F4757", Gloss: 0.12),
         new("bronze", "#FFD0A1", "#DB8A4A", "#A85424", "#6B3010", Gloss: 0.55),
@@ -18,7 +18,7 @@ internal sealed class MonthTrophies : IPictureSet
         new("gold", "#FFF4B0", "#FFC83D", "#E88F0C", "#9A5B06", Gloss: 0.75),
     ];
 
-    private static readonly Design[] m_designs =
+    private static readonly Design[] kDesigns =
     [
         new(Snowflake, WinterCup, "#9BE0FF", "#2878E6"),
         new(WingedHeart, WinterCup, "#FF8FB0", "#D42662"),
@@ -35,9 +35,9 @@ internal sealed class MonthTrophies : IPictureSet
     ];
 
     public IEnumerable<(string Path, string Svg)> Pictures =>
-        from month in Enumerable.Range(1, m_designs.Length)
-        from finish in m_finishes
-        select ($"{MonthScenes.kFolder}/MonthThemes/ui_daily_medal_jiangbei_{month}_{finish.Name}", Cast(m_designs[month - 1], finish));
+        from month in Enumerable.Range(1, kDesigns.Length)
+        from finish in kFinishes
+        select ($"{MonthScenes.kFolder}/MonthThemes/ui_daily_medal_jiangbei_{month}_{finish.Name}", Cast(kDesigns[month - 1], finish));
 
     private static string Cast(Design design, Finish finish) => Picture(240, 320,
         Falling("metal", finish.Light, finish.Mid, finish.Dark),

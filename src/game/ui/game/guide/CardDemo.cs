@@ -114,7 +114,7 @@ public sealed class CardDemo : Behaviour
     private void Stage(Vector2 pile, Vector2 from, Vector2 to)
     {
         var sparkles = Kit.SparkleBurst(reach: 110).At(to.X, to.Y);
-        var slot = new Shape(Palette.Bar.WithAlpha(0.25f), 14) { Stroke = new(Palette.Mint.WithAlpha(0.6f), 3) }.Named("Slot");
+        var slot = CardPicture.Slot();
         slot.Sized(CardUI.kCardSize.X - 4, CardUI.kCardSize.Y - 4).At(pile.X, pile.Y).Holding(m_mark, m_target);
         m_stage.Holding(slot, m_moving, sparkles, m_hand);
         Move(m_moving, from, to);
