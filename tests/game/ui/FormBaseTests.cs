@@ -25,6 +25,19 @@ public class FormBaseTests : UIFixture
     }
 
     [Fact]
+    public async Task A_warmed_form_is_loaded_but_not_opened_and_an_unknown_id_warms_nothing()
+    {
+        var warmed = UI.WarmUIForm(EnumUIForm.UIExitAppForm, priority: 0);
+        var unknown = UI.WarmUIForm((EnumUIForm)9999, priority: 0);
+        Settle();
+        Assert.True(warmed.IsCompleted && unknown.IsCompleted);
+        Assert.NotNull(await warmed);
+        Assert.Null(await unknown);
+        Assert.Equal("", OpenForms);
+        Assert.Contains(World.Notices, notice => notice.Message == "Can not load UI form '9999' from data table.");
+    }
+
+    [Fact]
     public void An_animated_close_takes_its_time_and_never_closes_a_later_opening()
     {
         UI.OpenUIForm(EnumUIForm.UIExitAppForm);

@@ -20,13 +20,15 @@ public sealed class LevelWidgetTests
     [InlineData(false, true, 0, 0)]
     [InlineData(true, false, 1, 1)]
     [InlineData(true, true, 0, 1)]
-    public void A_level_node_is_dark_lit_or_lighting_up(bool on, bool anim, float atOnce, float later)
+    public void A_numbered_level_node_is_dark_lit_or_lighting_up(bool on, bool anim, float atOnce, float later)
     {
         using var world = new TestWorld();
         var node = new UILevelNode().Under(Scene.Root);
 
+        node.SetNumber(12);
         node.Activate(on, anim);
 
+        Assert.Equal("12", Assert.Single(node.Node.GetAllInChildren<Text>()).Value);
         Assert.Equal(atOnce, node.Node.Find("Lit")!.Scale);
         world.Run(1);
         Assert.Equal(later, node.Node.Find("Lit")!.Scale);

@@ -145,6 +145,16 @@ public sealed class DailyChallengeTests
     }
 
     [Fact]
+    public void Setting_the_calendars_month_theme_dresses_its_trophies_in_that_month()
+    {
+        using var app = App.Install().StartWithChallenge(kMarch15).OpenCalendar();
+        Assert.Equal("3_bronze", TrophyIn(app, "BronzeMark"));
+
+        app.Run(static () => Scene.Find<UIDailyChallengeForm>()!.SetMonthTheme(7)).Wait(0.5);
+        Assert.Equal("7_bronze", TrophyIn(app, "BronzeMark"));
+    }
+
+    [Fact]
     public void The_rules_cannot_be_tapped_away_before_they_have_all_come_in()
     {
         using var app = App.Install().StartWithChallenge(kMarch15).OpenCalendar().Tap("Help").Wait(1);

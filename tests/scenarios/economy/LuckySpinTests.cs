@@ -20,6 +20,18 @@ public sealed class LuckySpinTests
     }
 
     [Fact]
+    public void A_tester_can_have_the_wheel_spin_again_as_if_for_the_first_time()
+    {
+        using var app = App.Install().HavingSpunToday().Set(kClaimCount, 5).StartAtBareHome(wins: 4);
+        Spin(app.Run(() => TaskLuckSpin.ClearFirstSpin())).Press(Key.Escape).WaitFor("Double").Wait(0.6);
+        int prize = UnderPointer(app);
+        app.Tap("Double").Wait(1).Tap("ClaimOrStop").Wait(3);
+        Assert.Equal([("wheel", 2 * prize)], app.Gains);
+        Assert.Equal(1, app.Preference(kClaimCount));
+        Assert.Empty(app.Events("reward_ad_click"));
+    }
+
+    [Fact]
     public void Hammering_the_back_key_pays_once_and_the_unused_pass_stops_the_next_spin()
     {
         using var app = Spin(App.Install().StartAtBareHome(wins: 4)).WaitFor("Double").Wait(0.6);

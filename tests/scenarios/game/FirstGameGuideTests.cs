@@ -54,6 +54,23 @@ public sealed class FirstGameGuideTests
         static string FaceUp(int[] cards) => string.Join(',', cards.Select(card => $"{card}-1"));
     }
 
+    [Theory]
+    [InlineData(eGuideStep.Click, "Just tap a card")]
+    [InlineData(eGuideStep.Drag, "You can also drag a card")]
+    public void A_lesson_in_tapping_or_dragging_shows_and_is_remembered_as_given(eGuideStep step, string words)
+    {
+        using var app = App.Launch().Wait(7);
+        var given = app.Get(() =>
+        {
+            var part = Scene.Root.GetInChildren<GuideHintPart>()!;
+            part.ShowOperationGuide(null);
+            part.ShowOperationGuide(new GuideHintLogic().GetGuide(step));
+            return (GuideHintLogic.StepClick, GuideHintLogic.StepDrag);
+        });
+        Assert.Equal((step == eGuideStep.Click, step == eGuideStep.Drag), given);
+        Assert.True(Shows(app.Wait(0.5), words));
+    }
+
     [Fact]
     public void A_player_who_has_won_is_left_alone()
     {

@@ -61,10 +61,24 @@ public sealed class HomeTests
         Assert.False(app.CanTap("NewDeal"));
         Assert.Equal(rest, app.Wait(0.4).Get(Places));
         Assert.True(app.CanTap("NewDeal"));
+    }
 
-        static (float, float, float, float) Places() => (Part("Top").Y, Part("Left").X, Part("Right").X, Part("Buttons").Y);
-
-        static Node Part(string name) => SceneVariables.HomeForm!.Node.Find($"Content/{name}")!;
+    [Fact]
+    public void Cancelling_the_entrance_leaves_the_parts_where_they_stand_and_lets_taps_through()
+    {
+        using var app = App.Install().StartAtBareHome();
+        var (stopped, wasCancelled) = app.Get(static () =>
+        {
+            var entrance = SceneVariables.HomeForm!.PlayEnterAnim();
+            Driver.Current.Run(0.25);
+            SceneVariables.HomeForm.CancelEnterExitAnim();
+            Driver.Current.Run(0.05);
+            return (Places(), entrance.IsCanceled);
+        });
+        Assert.True(wasCancelled);
+        Assert.InRange(stopped.Item1, 1, 385);
+        Assert.Equal(stopped, app.Wait(1).Get(Places));
+        Assert.False(app.Get(static () => Part("Blocker").ActiveSelf));
     }
 
     [Fact]
@@ -84,4 +98,8 @@ public sealed class HomeTests
     {
         protected override KitButton Build() => Kit.SideTile("Free", Icon.Gift, Palette.Red);
     }
+
+    private static (float, float, float, float) Places() => (Part("Top").Y, Part("Left").X, Part("Right").X, Part("Buttons").Y);
+
+    private static Node Part(string name) => SceneVariables.HomeForm!.Node.Find($"Content/{name}")!;
 }

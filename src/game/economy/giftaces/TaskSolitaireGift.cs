@@ -38,10 +38,10 @@ public sealed class TaskSolitaireGift : BaseTaskBehaviour
         m_buttonSolitaireGift?.OnTimeUpdate(GetRemainTimeStr());
     }
 
-    /// <summary>For testers.</summary>
+    /// <summary>For testers: counts an ace's worth of today's wins more.</summary>
     public void Add5() => Cheat(kWinsPerAce);
 
-    /// <summary>For testers.</summary>
+    /// <summary>For testers: counts an ace's worth of today's wins less.</summary>
     public void Minus5() => Cheat(-kWinsPerAce);
 
     protected override void OnFirstFrame()

@@ -87,7 +87,7 @@ public sealed partial class UIGameForm : UGuiFormEx, IBackable
         }
     }
 
-    /// <summary>For testing.</summary>
+    /// <summary>For testing: deals two more cards of the stock under each column, if the stock has enough.</summary>
     public void LicensingExtraCard() => m_tableUI.LicensingExtraCard();
 
     protected override void OnInit(object? userData)
