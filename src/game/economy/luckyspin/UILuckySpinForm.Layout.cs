@@ -34,7 +34,7 @@ partial class UILuckySpinForm
             Kit.Ribbon(Kit.Text("SpinTitle", TypeStyle.Title)).At(0, 750),
             m_firstSpinCaption.Sized(680, 220).At(0, -620),
             m_laterSpinCaption.Sized(Space.kContentWidth, 64).At(0, kCaptionY),
-            m_buttonsParent.Holding(m_buttonClaimOrStop.At(0, kButtonY), m_buttonClose.Anchored(Anchor.Center, 450, 570)),
+            m_buttonsParent.Holding(m_buttonClaimOrStop.At(0, kButtonY), m_buttonClose.Anchored(Anchor.Center, 450, 750)),
             m_imageClaimMask.Holding(
                 m_imageLight,
                 m_bursts[0],

@@ -24,11 +24,11 @@ partial class UIPauseForm
             .Holding(new Shape(Palette.Red.Face, Shape.kRound).Sized(88, 10).Rotated(-45));
 
         m_screen = Kit.Stage(Ground.None,
-            Kit.Rays(1200, Palette.GoldLight.WithAlpha(0.25f)).At(0, 440),
-            new Image(GlobalScene.S?.LoadingIcon).Sized(884, 476).At(0, 500),
-            Kit.Logo().At(0, 170),
-            Kit.Text("PauseWelcome", TypeStyle.Title with { Size = 56 }).Sized(Space.kContentWidth, 96).At(0, -30),
-            m_buttonStart.At(0, -240).Pulsing(0.02f),
+            Kit.Rays(1200, Palette.GoldLight.WithAlpha(0.25f)).At(0, 360),
+            new Image(GlobalScene.S?.LoadingIcon).Sized(884, 476).At(0, 420),
+            Kit.Logo().At(0, 90),
+            Kit.Text("PauseWelcome", TypeStyle.Title with { Size = 56 }).Sized(Space.kContentWidth, 96).At(0, -110),
+            m_buttonStart.At(0, -320).Pulsing(0.02f),
             m_buttonSound.At(Anchor.TopRight, -Space.kMargin, -Space.kMargin),
             Offer().At(Anchor.Bottom, 0, 2 * Space.kMargin));
         m_watchResult = Kit.Dialog("Congratulations",
