@@ -114,4 +114,24 @@ public class InputTests
         Assert.Empty(rig.View.UsedFakeCardUIs);
         Assert.Equal(rig.View.goTableauPiles, rig.View.goTableauPiles.OrderBy(pile => pile.Node.Position.X));
     }
+
+    [Fact]
+    public void A_recycle_after_a_detour_from_a_paused_solution_is_not_taken_for_the_solution_and_is_undone_on_resuming()
+    {
+        using var rig = new Rig().LayEndgame(("Tableau0", "XH"), ("Waste", "8C 9S"));
+        rig.Round.SetUpSolutionInfo($"3_0/1_0/1;{BareTable.IndexOf("8C")}-3_0/2_0/1");
+        rig.Round.solutionStatus = SolutionStatus.ActiveOff;
+        rig.Drag(rig["9S"], rig["XH"]);
+        rig.Settle();
+        rig.World.Tap(rig.View.GoHandPile);
+        rig.Settle();
+        Assert.Equal((2, true), (rig.Round.GetUserSteps().Count, rig.Round.BackToLastSolutionStep()));
+
+        rig.Round.solutionStatus = SolutionStatus.ActiveOn;
+        rig.View.OnSolutionActive();
+        rig.World.Run(1);
+        rig.Settle();
+        Assert.Empty(rig.Round.GetUserSteps());
+        rig.AssertInSync();
+    }
 }
