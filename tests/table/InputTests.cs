@@ -134,4 +134,23 @@ public class InputTests
         Assert.Empty(rig.Round.GetUserSteps());
         rig.AssertInSync();
     }
+
+    [Fact]
+    public void A_card_that_a_guided_solution_will_not_let_go_is_not_carried_off_when_the_guidance_is_paused_during_the_drag()
+    {
+        using var rig = new Rig().Lay(("Tableau0", "9S"), ("Tableau1", "XH"), ("Tableau3", "AS"));
+        rig.Round.SetUpSolutionInfo("0_3/1_0/1");
+        rig.Round.solutionStatus = SolutionStatus.ActiveOn;
+        rig.View.OnSolutionActive();
+        rig.Settle();
+        var grip = rig.Hold("9S");
+        rig.World.Run(0.5);
+
+        rig.Round.solutionStatus = SolutionStatus.ActiveOff;
+        rig.World.Step(InputEvent.Move(grip += new Vector2(150, 40)));
+        rig.World.Step(InputEvent.Up(grip));
+        rig.Settle();
+        Assert.Null(rig.Round.lastStep);
+        rig.AssertInSync();
+    }
 }
