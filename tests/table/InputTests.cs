@@ -114,4 +114,43 @@ public class InputTests
         Assert.Empty(rig.View.UsedFakeCardUIs);
         Assert.Equal(rig.View.goTableauPiles, rig.View.goTableauPiles.OrderBy(pile => pile.Node.Position.X));
     }
+
+    [Fact]
+    public void A_recycle_after_a_detour_from_a_paused_solution_is_not_taken_for_the_solution_and_is_undone_on_resuming()
+    {
+        using var rig = new Rig().LayEndgame(("Tableau0", "XH"), ("Waste", "8C 9S"));
+        rig.Round.SetUpSolutionInfo($"3_0/1_0/1;{BareTable.IndexOf("8C")}-3_0/2_0/1");
+        rig.Round.solutionStatus = SolutionStatus.ActiveOff;
+        rig.Drag(rig["9S"], rig["XH"]);
+        rig.Settle();
+        rig.World.Tap(rig.View.GoHandPile);
+        rig.Settle();
+        Assert.Equal((2, true), (rig.Round.GetUserSteps().Count, rig.Round.BackToLastSolutionStep()));
+
+        rig.Round.solutionStatus = SolutionStatus.ActiveOn;
+        rig.View.OnSolutionActive();
+        rig.World.Run(1);
+        rig.Settle();
+        Assert.Empty(rig.Round.GetUserSteps());
+        rig.AssertInSync();
+    }
+
+    [Fact]
+    public void A_card_that_a_guided_solution_will_not_let_go_is_not_carried_off_when_the_guidance_is_paused_during_the_drag()
+    {
+        using var rig = new Rig().Lay(("Tableau0", "9S"), ("Tableau1", "XH"), ("Tableau3", "AS"));
+        rig.Round.SetUpSolutionInfo("0_3/1_0/1");
+        rig.Round.solutionStatus = SolutionStatus.ActiveOn;
+        rig.View.OnSolutionActive();
+        rig.Settle();
+        var grip = rig.Hold("9S");
+        rig.World.Run(0.5);
+
+        rig.Round.solutionStatus = SolutionStatus.ActiveOff;
+        rig.World.Step(InputEvent.Move(grip += new Vector2(150, 40)));
+        rig.World.Step(InputEvent.Up(grip));
+        rig.Settle();
+        Assert.Null(rig.Round.lastStep);
+        rig.AssertInSync();
+    }
 }

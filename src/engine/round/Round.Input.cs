@@ -41,7 +41,7 @@ partial class Round
         }
 
         if (m_userAutomaticSolution.Find(pile, table) is not { } step) return false;
-        step.guideBySolution = guide != null;
+        step.guideBySolution = guide != null && LastSolutionStepValid(); // Off the path, the next move in the list is not the next one here.
         ApplyStep(step);
         return true;
     }

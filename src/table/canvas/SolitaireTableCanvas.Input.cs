@@ -95,9 +95,15 @@ partial class SolitaireTableCanvas
 
     protected virtual void OnCardWillDraged(CardUI card)
     {
-        if (RoundForInput == null) return;
+        // A card that is not lifted must not follow the pointer later in the gesture either, should the table change its mind.
+        if (RoundForInput == null)
+        {
+            card.MovableButton.AbortDrag();
+            return;
+        }
         if (!VerifiedDragActionForSolutionStep(card))
         {
+            card.MovableButton.AbortDrag();
             DoRealCardOperationErrorAnimation(card.Card, kShakeDuration);
             return;
         }
