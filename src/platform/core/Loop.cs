@@ -21,6 +21,7 @@ public static class Loop
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         (FrameStarting, FrameEnded) = (null, null);
+        NativeHeap.HandLargeBlocksBack();
         Time.Begin();
         Application.Begin(device, dataFolder);
         Screen.Begin(width, height);
