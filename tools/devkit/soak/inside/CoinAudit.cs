@@ -67,6 +67,8 @@ internal sealed class CoinAudit : IHost
         m_solutions = (round, paid);
     }
 
+    public bool Agrees => Balance == m_expected;
+
     /// <summary>The app has restarted itself: the balance is as it was, or that of the data that the restart has brought in.</summary>
     public void AfterRestart()
     {

@@ -41,6 +41,7 @@ partial class Monkey
         SoakFailure.Unless(!Driver.HasErrors, "That must not happen.");
         if (Application.HasQuit) return;
         SoakFailure.Unless(m_lapse == null, m_lapse!);
+        if (!m_coins.Agrees) Driver.Step(); // Data that the app brings in is in place a frame before it restarts on it.
         m_coins.Check(m_wins);
         CheckForms();
         m_stepsFromTable++;

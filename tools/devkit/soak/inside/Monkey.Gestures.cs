@@ -8,12 +8,12 @@ partial class Monkey
     /// <summary>A game that the player was given to begin with gets some knocks before the hints finish it.</summary>
     private const int kStepsBeforeWinning = 50;
 
-    private static readonly string[] kTexts = ["DELETE", "DELETE", "Ann", " ", "<color=red>", "{0}\"\\", "名前😀", new('W', 200)];
-    private static readonly double[] kAbsences = [0.5, 10, 45, 45, 200, 4000, 90000];
-    private static readonly double[] kDayJumps = [0.02, 0.5, 1, 1, 1, 2, 8, 16, 40, 400, -0.1, -1, -35];
     /// <summary>Set until the first drop off the solution's way has been explained, which happens once an install.</summary>
     private const string kWrongTurnDueKey = "SolutionWrongDragStepFirstTriggered";
 
+    private static readonly string[] kTexts = ["DELETE", "DELETE", "Ann", " ", "<color=red>", "{0}\"\\", "名前😀", new('W', 200)];
+    private static readonly double[] kAbsences = [0.5, 10, 45, 45, 200, 4000, 90000];
+    private static readonly double[] kDayJumps = [0.02, 0.5, 1, 1, 1, 2, 8, 16, 40, 400, -0.1, -1, -35];
     private static readonly string[] kSolutionOffers = ["SolutionFree", "SolutionCoin", "SolutionVideo"];
     private static readonly WindowSize[] kSizes =
         [new(540, 960), new(540, 960), new(1600, 900), new(360, 800), new(768, 1024), new(700, 700), new(900, 300)];

@@ -10,6 +10,7 @@ internal sealed partial class Monkey
     private Notes m_notes = new(new Random(0), [], [], [], []);
     private UIComponent? m_ui;
     private Round? m_lastWon;
+    private bool m_isRestarting;
     private int m_wins;
 
     public static Monkey Current { get; private set; } = null!;
@@ -49,15 +50,16 @@ internal sealed partial class Monkey
             m_lastWon = round;
             m_wins++;
         }
-        if (m_ui is { IsDestroyed: true })
+        if (m_ui is { IsDestroyed: true } && !m_isRestarting)
         {
+            m_isRestarting = true;
             Tell("(the app restarts)");
             m_coins.AfterRestart();
         }
-        else if (m_ui != null) WatchForLapses();
+        else if (m_ui is { IsDestroyed: false }) WatchForLapses();
         if (GameEntry.UI == m_ui) return;
 
-        m_ui = GameEntry.UI;
+        (m_ui, m_isRestarting) = (GameEntry.UI, false);
         m_ui.FormOpened += form => m_notes.Screens.Add(Path.GetFileNameWithoutExtension(form.UIFormAssetName)!);
     }
 
