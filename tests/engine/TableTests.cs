@@ -24,8 +24,10 @@ public class TableTests
             column.GetNextCardNumber(table.Card("5D"))));
         Assert.Equal((2, 3, -1, 0, ""), (hidden.GetFirstFaceUpCardIndex(), hidden.GetBackCardNumber(), empty.GetFirstFaceUpCardIndex(),
             empty.GetBackCardNumber(), empty.Serialize()));
-        Assert.Equal(("#AS #AH", "", "#AS #AH #3C"), (column.SelectCards(-1, 0, Pile.CardSelectType.All).Names(),
-            column.SelectCards(-1, 0, Pile.CardSelectType.faceUp).Names(), column.SelectCards(-1, -1, Pile.CardSelectType.notFaceUp).Names()));
+        Assert.Equal(("#AS #AH", "", "#AS #AH #3C"), (
+            column.SelectCards(-1, 0, Pile.CardSelectType.All).Names(),
+            column.SelectCards(-1, 0, Pile.CardSelectType.faceUp).Names(),
+            column.SelectCards(-1, -1, Pile.CardSelectType.notFaceUp).Names()));
         Assert.Equal([25, 51], Card.Rules.GetNextDifferentColorCardIndex(11));
         Assert.Equal([null, null], [Card.Rules.GetNextDifferentColorCardIndex(38), Card.Rules.GetPreDifferentColorCardIndex(13)]);
     }
@@ -41,7 +43,8 @@ public class TableTests
         Assert.Equal("4S 5D 5H 5S", Sorted(runs, Card.CompareToSmallToLarge).Names());
         Assert.Equal("5D 5H 5S 4S", Sorted(runs, Card.CompareToLargeToSmall).Names());
         Assert.Equal("4S 5D 5S 5H", Sorted(runs, Card.CompareToLeastCards).Names());
-        Assert.All(kings.Concat(runs), card => Assert.NotEqual(0, Card.CompareToFirstFlip(card, card) * Card.CompareToSmallToLarge(card, card)));
+        Assert.All(kings.Concat(runs), card =>
+            Assert.NotEqual(0, Card.CompareToFirstFlip(card, card) * Card.CompareToSmallToLarge(card, card)));
     }
 
     [Theory]

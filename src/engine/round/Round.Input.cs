@@ -41,7 +41,8 @@ partial class Round
         }
 
         if (m_userAutomaticSolution.Find(pile, table) is not { } step) return false;
-        step.guideBySolution = guide != null && LastSolutionStepValid(); // Off the path, the next move in the list is not the next one here.
+        // Off the path, the next move in the list is not the next one here.
+        step.guideBySolution = guide != null && LastSolutionStepValid();
         ApplyStep(step);
         return true;
     }

@@ -54,10 +54,14 @@ public sealed class SoundTests
         Assert.Equal((0f, true), (Loudness(app, EnumUISound.Tap), Loudness(app, EnumUISound.PauseTap) > 0));
     }
 
-    private static float Loudness(App app, EnumUISound sound) => app.Run(() => GameEntry.SoundMgr.PlayUISound(sound)).Wait(2 * VirtualDevice.kFrame).Get(static () =>
+    private static float Loudness(App app, EnumUISound sound)
     {
-        var mixed = new Vector2[Audio.kSampleRate / 50];
-        Audio.Mix(mixed);
-        return mixed.Max(frame => Math.Abs(frame.X));
-    });
+        app.Run(() => GameEntry.SoundMgr.PlayUISound(sound)).Wait(2 * VirtualDevice.kFrame);
+        return app.Get(static () =>
+        {
+            var mixed = new Vector2[Audio.kSampleRate / 50];
+            Audio.Mix(mixed);
+            return mixed.Max(frame => Math.Abs(frame.X));
+        });
+    }
 }

@@ -1,6 +1,8 @@
 namespace Solitaire.Devkit;
 
-/// <summary>One seed's random play. The seed settles the player, every step and all of the app's chance, so a run replays exactly.</summary>
+/// <summary>
+/// One seed's random play. The seed settles the player, every step and all of the app's chance, so a run replays exactly.
+/// </summary>
 public sealed class Soak(int seed)
 {
     /// <summary>One step in so many ends the process.</summary>

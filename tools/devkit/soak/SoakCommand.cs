@@ -1,6 +1,8 @@
 namespace Solitaire.Devkit;
 
-/// <summary><c>./dev soak</c>: plays the whole app at random, seed after seed, and tells what broke and which screens it never saw.</summary>
+/// <summary>
+/// <c>./dev soak</c>: plays the whole app at random, seed after seed, and tells what broke and which screens it never saw.
+/// </summary>
 internal sealed class SoakCommand : IDevCommand
 {
     public Command Create()
@@ -10,7 +12,10 @@ internal sealed class SoakCommand : IDevCommand
         var runs = new Option<int>("--runs") { Description = "How many seeds to play, counting up", DefaultValueFactory = _ => 1 };
         var trace = new Option<bool>("--trace") { Description = "Tells every step on standard error" };
         var shots = new Option<DirectoryInfo>("--shots") { Description = "A folder for a picture of each failure" };
-        var command = new Command("soak", "Plays the whole app at random, and checks it after every step") { seed, steps, runs, trace, shots };
+        var command = new Command("soak", "Plays the whole app at random, and checks it after every step")
+        {
+            seed, steps, runs, trace, shots,
+        };
         command.SetAction(arguments => PlayAll(
             from number in Enumerable.Range(arguments.GetValue(seed), Math.Max(arguments.GetValue(runs), 1))
             select new Soak(number)

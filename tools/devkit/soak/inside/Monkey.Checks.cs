@@ -99,7 +99,8 @@ partial class Monkey
     private static bool CanPlay()
     {
         if (!IsAtTable || Driver.Table is not { gameRound: { AcceptsInput: true } round }) return false;
-        return TapHint() || ((Driver.HintedName(round) == null || round.solutionStatus == SolutionStatus.ActiveOn) && Reach.Find("Stock") != null);
+        if (TapHint()) return true;
+        return (Driver.HintedName(round) == null || round.solutionStatus == SolutionStatus.ActiveOn) && Reach.Find("Stock") != null;
     }
 
     private static void CheckForms()

@@ -1,6 +1,8 @@
 namespace Solitaire.Devkit;
 
-/// <summary>The end of a <see cref="Soak"/> that lives inside the app: it picks a step, takes it by real input, and checks the app.</summary>
+/// <summary>
+/// The end of a <see cref="Soak"/> that lives inside the app: it picks a step, takes it by real input, and checks the app.
+/// </summary>
 internal sealed partial class Monkey
 {
     /// <summary>Seconds between steps. The short ones land the next step in the middle of whatever this one began.</summary>
