@@ -97,6 +97,10 @@ public sealed class DamageCase
         {
             return null;
         }
+        catch (ArgumentException) // Names that it holds twice: which of the two counts is not ours to expect.
+        {
+            return [];
+        }
     }
 
     /// <summary>Writes what <c>preferences.json</c> holds to a file, with one key changed if one is given.</summary>
