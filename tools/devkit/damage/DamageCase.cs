@@ -91,7 +91,9 @@ public sealed class DamageCase
     {
         try
         {
-            return JsonNode.Parse(File.ReadAllText(Path.Combine(folder, kPreferences))) as JsonObject;
+            var document = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, kPreferences))) as JsonObject;
+            _ = document?.ContainsKey(""); // Names are only checked once one is looked up.
+            return document;
         }
         catch (JsonException)
         {
