@@ -9,19 +9,20 @@ public sealed class DamageCase
     private const string kPreferences = "preferences.json";
     private const string kPrevious = "preferences.previous.json";
 
-    private readonly string? m_key;
+    private readonly string? m_lost;
     private readonly Action<string> m_apply;
 
-    private DamageCase(string name, string? key, Action<string> apply) => (Name, m_key, m_apply) = (name, key, apply);
+    private DamageCase(string name, string? lost, Action<string> apply) => (Name, m_lost, m_apply) = (name, lost, apply);
 
     public string Name { get; }
 
     /// <summary>One key of <c>preferences.json</c> holds another value, which a null makes JSON's null.</summary>
-    public static DamageCase OfKey(string key, JsonNode? value, string harm)
+    /// <param name="lost">A key named in the value, such as a list of keys, that is taken out of it.</param>
+    public static DamageCase OfKey(string key, JsonNode? value, string harm, string? lost = null)
     {
         // A value that is neither number nor text spoils the whole file, which is why the copy exists: that one stays sound.
         bool isSpoiling = value is not JsonValue;
-        return new($"key {key}: {harm}", key, folder =>
+        return new($"key {key}: {harm}", lost, folder =>
         {
             Write(folder, kPrevious, isSpoiling ? null : key, value);
             Write(folder, kPreferences, key, value);
@@ -47,7 +48,10 @@ public sealed class DamageCase
         foreach (var (key, value) in Preferences(install.Folder).OrderBy(entry => entry.Value!.GetValueKind() != JsonValueKind.String))
         {
             var harms = Harms.OfValue(value!, isThorough: DamagedStart.kProgress.Contains(key));
-            foreach (var harm in harms.Where(harm => !JsonNode.DeepEquals(harm.Left, value))) yield return OfKey(key, harm.Left, harm.Name);
+            foreach (var harm in harms.Where(harm => !JsonNode.DeepEquals(harm.Left, value)))
+            {
+                yield return OfKey(key, harm.Left, harm.Name, harm.Lost);
+            }
         }
     }
 
@@ -60,8 +64,10 @@ public sealed class DamageCase
         {
             var sound = Preferences(app.DataFolder);
             m_apply(app.DataFolder);
-            DamagedStart.StartAndPlay(app, DamagedStart.kProgress.Where(key => key != m_key && sound[key] != null)
-                .ToDictionary(key => key, key => $"{sound[key]}"));
+            var damaged = ReadableDamage(app.DataFolder);
+            bool IsKept(string key) =>
+                key != m_lost && sound[key] != null && (damaged == null || JsonNode.DeepEquals(damaged[key], sound[key]));
+            DamagedStart.StartAndPlay(app, DamagedStart.kProgress.Where(IsKept).ToDictionary(key => key, key => $"{sound[key]}"));
             return null;
         }
         catch (Exception exception)
@@ -79,6 +85,25 @@ public sealed class DamageCase
 
     private static JsonObject Preferences(string folder) =>
         JsonNode.Parse(File.ReadAllText(Path.Combine(folder, kPreferences)))!.AsObject();
+
+    /// <summary>The damaged <c>preferences.json</c> if it still reads as one, which is then what the game goes by; or null.</summary>
+    private static JsonObject? ReadableDamage(string folder)
+    {
+        try
+        {
+            var document = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, kPreferences))) as JsonObject;
+            _ = document?.ContainsKey(""); // Names are only checked once one is looked up.
+            return document;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+        catch (ArgumentException) // Names that it holds twice: which of the two counts is not ours to expect.
+        {
+            return [];
+        }
+    }
 
     /// <summary>Writes what <c>preferences.json</c> holds to a file, with one key changed if one is given.</summary>
     private static void Write(string folder, string file, string? key, JsonNode? value)

@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 
 namespace Solitaire.Devkit;
 
-/// <summary>One way in which a stored value or file can come to harm: its name, and what is left of it.</summary>
-public sealed record Harm<T>(string Name, T Left);
+/// <summary>One way in which a stored value or file can come to harm: its name, what is left, and a field that it takes out.</summary>
+public sealed record Harm<T>(string Name, T Left, string? Lost = null);
 
 /// <summary>
 /// The ways in which stored data comes to harm: emptied, cut off, of the wrong type, huge, negative, or nearly right for its own
@@ -33,7 +33,7 @@ public static partial class Harms
             yield return new("number", 7);
             foreach (var harm in OfText(text).Where(harm => harm.Left != "" && (isThorough || harm.Name != kHugeText)))
             {
-                yield return new(harm.Name, harm.Left);
+                yield return new(harm.Name, harm.Left, harm.Lost);
             }
             yield break;
         }
@@ -98,7 +98,7 @@ public static partial class Harms
         if (fields.Length == 0) yield break;
         foreach (var (name, _) in new[] { fields[0], fields[^1] }.Distinct())
         {
-            yield return new($"without {name}", Edited(document!, fields => fields.Remove(name)));
+            yield return new($"without {name}", Edited(document!, fields => fields.Remove(name)), name);
             yield return new($"{name} of the wrong type", Edited(document!, fields => fields[name] = fields[name] is JsonValue value
                 && value.TryGetValue(out string? _) ? 7 : kSeven));
         }
