@@ -20,6 +20,7 @@ public static class Loop
     public static void Begin(IDevice device, string dataFolder, int width, int height)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        NativeHeap.Begin();
         (FrameStarting, FrameEnded) = (null, null);
         NativeHeap.HandLargeBlocksBack();
         Time.Begin();
@@ -52,6 +53,7 @@ public static class Loop
         Log.Guard(FrameEnded);
         Scene.Arrange();
         Preferences.Step(seconds);
+        NativeHeap.Step();
     }
 
     public static void Draw(SKCanvas canvas) => Renderer.Draw(canvas);
