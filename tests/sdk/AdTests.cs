@@ -144,6 +144,20 @@ public sealed class AdTests : SdkTest
         Assert.Equal(1, App.VideosToday);
     }
 
+    [Theory]
+    [InlineData("[RV:0]", "videoDismiss")]
+    [InlineData("[RV:0]", "onRewardedVideoDismissed")] // The ad closed, and its result is lost.
+    [InlineData("[FS:0]", "onInterstitialDismissed")]
+    public void A_video_is_under_way_from_its_show_until_it_ends_or_its_ad_closes(string videoPolicy, string end)
+    {
+        (Remote["ad_policy_fill_video"], Remote["ad_policy_fill_full"], Answers["isOrganic"]) = (videoPolicy, "[FS:0]", false);
+        Assert.False(m_ads.IsVideoUnderWay);
+        WatchVideo();
+        Assert.True(m_ads.IsVideoUnderWay);
+        Hear(end, "0");
+        Assert.False(m_ads.IsVideoUnderWay);
+    }
+
     [Fact]
     public void Fill_listeners_hear_of_loads_and_may_remove_each_other()
     {

@@ -8,6 +8,9 @@ partial class ADMgr
 
     private bool m_crossPromotionReplacesVideo;
 
+    /// <summary>Whether a video, or what stands in for it, was asked for and has not yet ended.</summary>
+    public bool IsVideoUnderWay { get; private set; }
+
     public void ShowBanner(int nADID) => KQJni.ShowAD(show: true, top: false, TokenOf(nADID), (int)MvStaBannerTracker.Banner);
 
     /// <summary>Shows the slot's interstitial, or the cross-promotion in its place, and tells whether a show was started.</summary>
@@ -45,6 +48,7 @@ partial class ADMgr
         else if (!StartVideoSubstitute(bShowAdBreak)) return false;
         RecordShow(nADID);
         m_videoNoFills.Clear();
+        IsVideoUnderWay = true;
         return true;
     }
 
@@ -52,6 +56,7 @@ partial class ADMgr
     public void OnVideoDismiss(bool result)
     {
         PXVelderMessenger.eventRewardedVideoResult -= OnVideoDismiss;
+        IsVideoUnderWay = false;
         if (result) CommonTaskMgr.S.OnWatchVideo();
         if (result && m_allRewardVideoListeners.Count > 0) CommonDataMgr.S.todayWatchVideoCount++;
         NotifyLastRewardListener(result, AdType.RewardedVideo);
@@ -132,6 +137,7 @@ partial class ADMgr
     private void OnInterstitialAltVideoDismiss(string token)
     {
         StopAwaitingReward();
+        IsVideoUnderWay = false;
         CommonTaskMgr.S.OnWatchVideo();
         CommonDataMgr.S.todayWatchVideoCount++;
         NotifyLastRewardListener(true, AdType.Interstitial);

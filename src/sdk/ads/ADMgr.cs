@@ -88,9 +88,14 @@ public sealed partial class ADMgr : TSingleton<ADMgr>
     private void AdPresentCallback(OVAd.AdType adType, string? token, string? platform) =>
         theDelegate?.AdPresentCallback(adType, token, platform);
 
+    // A closed ad also ends the video under way, so that a result that never comes does not keep the next one from showing.
     private void AdDismissCallback(OVAd.AdType adType, string? token, string? platform)
     {
-        if (adType is OVAd.AdType.RewardedVideo or OVAd.AdType.Interstitial) CloseAdBreak();
+        if (adType is OVAd.AdType.RewardedVideo or OVAd.AdType.Interstitial)
+        {
+            CloseAdBreak();
+            IsVideoUnderWay = false;
+        }
         theDelegate?.AdDismissCallback(adType, token, platform);
     }
 

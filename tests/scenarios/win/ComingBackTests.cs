@@ -43,6 +43,26 @@ public sealed class ComingBackTests
         static float EffectsVolume(App app) => app.Get(() => GameEntry.SoundMgr.GetVolume(SoundExtension.kSound));
     }
 
+    [Theory]
+    [InlineData("""{"adFill": true}""")]
+    [InlineData("""{"adFill": ["interstitial"], "organic": false}""")] // An interstitial in its place leaves the button bare.
+    public void Taps_on_the_welcome_video_before_it_shows_start_one_and_the_next_can_follow(string host)
+    {
+        using var app = Welcomed(App.Install().WithHost(host)).Run(static () =>
+        {
+            var button = Reach.PointOn("PauseWatch");
+            Driver.Current.Step(InputEvent.Down(button), InputEvent.Up(button), InputEvent.Down(button), InputEvent.Up(button));
+        });
+        if (app.CanTap("PauseWatch")) app.Tap("PauseWatch");
+        app.WaitFor("AdContinue").Tap("AdContinue").Wait(3);
+        Assert.False(app.CanTap("AdContinue"));
+        Assert.Single(app.Events("reward_ad_click"));
+        Assert.Equal(400, app.Preference(CurrencyData.kCoinsKey));
+
+        app.Tap("OK").WatchVideo("PauseWatch").Tap("OK");
+        Assert.Equal(500, app.Preference(CurrencyData.kCoinsKey));
+    }
+
     [Fact]
     public void Leaving_the_welcome_shows_an_interstitial_at_most_once_a_minute()
     {
