@@ -44,6 +44,14 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void The_guide_mask_takes_its_pictures_size_as_any_image_does()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(64, 32));
+        var mask = new UIGuideMask { Sprite = Sprite.FromImage(surface.Snapshot()) }.Under(Scene.Root);
+        Assert.Equal(new Vector2(64, 32), mask.Node.Size);
+    }
+
+    [Fact]
     public void A_filtered_field_takes_letters_of_any_script_and_no_emoji()
     {
         var field = new TextField(new Text()).With(new InputFilter()).Under(Scene.Root);

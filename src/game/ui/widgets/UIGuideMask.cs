@@ -7,5 +7,9 @@ public sealed class UIGuideMask : Image, IHitFilter
 
     public bool Stops(Vector3 world) => IsRunning && target?.Covers(world) != true;
 
-    protected override void OnCreated() => Node.TakesHits = true;
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Node.TakesHits = true;
+    }
 }
