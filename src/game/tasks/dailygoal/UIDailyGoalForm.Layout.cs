@@ -4,13 +4,15 @@ partial class UIDailyGoalForm
 {
     private const float kMeterLeft = 64;
     private const float kMeterWidth = 616;
-    private const float kMeterY = -104;
+    private const float kMeterY = -68;
+    private const float kMeterHeight = 40;
+    private const float kChestY = 60;
 
     private readonly UIDailyGoalCell[] m_cells =
         [new(0, Icon.Cards, Palette.Green), new(1, Icon.Calendar, Palette.Blue), new(2, Icon.Clapper, Palette.Purple)];
 
     private readonly GoalChest[] m_goRewardBoxs = [new(0), new(1), new(2)];
-    private readonly ProgressBar m_imageProgressBar = Kit.Progress(Palette.Blue, kMeterWidth, 44);
+    private readonly ProgressBar m_imageProgressBar = Kit.Progress(Palette.Blue, kMeterWidth, kMeterHeight);
     private readonly Image m_imageTopExp = Kit.Icon(Icon.ExpStar, 104);
     private readonly Button m_buttonClose = Kit.CloseButton();
     private readonly DailyGoalRewardDialog m_dailyGoalRewardDialog = new();
@@ -24,7 +26,7 @@ partial class UIDailyGoalForm
             .Over(m_dailyGoalRewardDialog),
         canPlus: false);
 
-    /// <summary>Each chest stands over the point that its claim fills the meter to, with its coins on that point.</summary>
+    /// <summary>Each chest stands on the point that its claim fills the meter to, with its coins under that point.</summary>
     private Node Meter()
     {
         var meter = Kit.Box(Space.kContentWidth, 328,
@@ -37,7 +39,7 @@ partial class UIDailyGoalForm
             var coins = Kit.Badge(new Text(InvariantText.Of(CoinsOf(index + 1))), Palette.Orange);
             Kit.Icon(Icon.Coin, 40).Under(coins).Node.SiblingIndex = 1;
             coins.Spacing = Space.kTiny;
-            meter.Holding(chest.Anchored(Anchor.Left, x, 44), coins.Anchored(Anchor.Left, x, kMeterY));
+            meter.Holding(chest.Anchored(Anchor.Left, x, kChestY), coins.Anchored(Anchor.Left, x, kMeterY - 64));
         }
         return meter;
     }

@@ -1,12 +1,47 @@
 namespace Solitaire.Game;
 
-// A wall calendar: the month's drawing, bound with rings to its sheet of days.
-partial class UIDailyChallengeForm
+// A wall calendar: the month's drawing, bound with rings to its sheet of days, and under it the month's medals and the chosen day. A
+// wide window sets the sheet beside the drawing and the rest.
+partial class UIDailyChallengeForm : ILayout
 {
     private const float kCalendarWidth = 1008;
     private const float kDrawingHeight = 468;
     private const float kSheetHeight = 848;
+    private const float kFooterHeight = 420;
     private const float kRim = 12;
+
+    private const float kWideAspect = 1.2f;
+    private const float kWideWidth = 2 * kCalendarWidth + Space.kMargin * 2;
+    private const float kWideHeight = kDrawingHeight + Space.kMedium + kFooterHeight;
+    private const float kWideMaxScale = 1.4f;
+
+    private Stage m_stage = null!;
+    private Node m_calendar = null!, m_drawing = null!, m_sheet = null!, m_rings = null!, m_footer = null!;
+    private Node[] m_wallpapers = [];
+
+    void ILayout.Arrange()
+    {
+        bool isWide = Node.Width > Node.Height * kWideAspect;
+        m_rings.SetActive(!isWide);
+        if (isWide)
+        {
+            float scale = Math.Min(kWideMaxScale, (Node.Width / m_stage.Content.Scale - 2 * Space.kMargin) / kWideWidth);
+            m_calendar.Sized(kWideWidth, kWideHeight).Scaled(scale).At(0, -Space.kMargin);
+            m_sheet.At(Anchor.Left).Sized(kCalendarWidth, kSheetHeight);
+            m_drawing.At(Anchor.TopRight).Sized(kCalendarWidth, kDrawingHeight);
+            m_footer.At(Anchor.BottomRight).Sized(kCalendarWidth, kFooterHeight);
+            m_stage.Content.Width = kWideWidth * scale + 2 * Space.kMargin;
+        }
+        else
+        {
+            m_calendar.Sized(kCalendarWidth, kDrawingHeight + Space.kTiny + kSheetHeight + kFooterHeight).Scaled(1).At(0, -64);
+            m_drawing.Across(Anchor.Top, kDrawingHeight);
+            m_sheet.Across(Anchor.Top, kSheetHeight, -kDrawingHeight - Space.kTiny);
+            m_footer.Across(Anchor.Bottom, kFooterHeight);
+            m_stage.Content.Width = Screen.kDesignSize.X;
+        }
+        foreach (var (index, wallpaper) in m_wallpapers.Index()) wallpaper.X = (index * 2 - 1) * (m_stage.Content.Width / 2 + 160);
+    }
 
     protected override Node Build()
     {
@@ -17,16 +52,17 @@ partial class UIDailyChallengeForm
         var track = new Shape(Palette.Bar, Shape.kRound) { Stroke = new(Palette.BarRim, 3) };
         var fill = new Shape(Palette.Gold, Shape.kRound);
 
-        var stage = Kit.Stage(Ground.None,
-            Header().Across(Anchor.Top, 152),
-            Kit.Box(kCalendarWidth, 1744,
-                Drawing(drawingFrame).Across(Anchor.Top, kDrawingHeight),
-                Sheet(titleGround).Across(Anchor.Top, kSheetHeight, -kDrawingHeight - Space.kTiny),
-                Progress(track, fill).At(Anchor.BottomLeft, Space.kSmall, 244),
-                MedalRoomButton().At(Anchor.BottomRight, -Space.kSmall, 212),
-                ChosenDay().Across(Anchor.Bottom, 176)).At(0, -64));
-        stage.Backdrop.Holding(background.Stretched(0, 0, 0, -Screen.kDesignSize.Y / 6), Wallpaper(side: -1), Wallpaper(side: 1));
-        return stage.With(m_themeChanger = new(background, drawingFrame, m_imageMealRoomButton, track, fill, [titleGround, m_textToday]));
+        m_drawing = Drawing(drawingFrame);
+        m_sheet = Sheet(titleGround);
+        m_footer = new Node("Footer",
+            Progress(track, fill).At(Anchor.BottomLeft, Space.kSmall, 244),
+            MedalRoomButton().At(Anchor.BottomRight, -Space.kSmall, 212),
+            ChosenDay().Across(Anchor.Bottom, 176));
+        m_calendar = new Node("Box", m_drawing, m_sheet, m_footer);
+        m_stage = Kit.Stage(Ground.None, Header().Across(Anchor.Top, 152), m_calendar);
+        m_wallpapers = [Wallpaper(side: -1), Wallpaper(side: 1)];
+        m_stage.Backdrop.Holding([background.Stretched(0, 0, 0, -Screen.kDesignSize.Y / 6).Node, .. m_wallpapers]);
+        return m_stage.With(m_themeChanger = new(background, drawingFrame, m_imageMealRoomButton, track, fill, [titleGround, m_textToday]));
     }
 
     /// <summary>Faint suits beside the calendar, which only a wide window shows.</summary>
@@ -39,7 +75,7 @@ partial class UIDailyChallengeForm
             from row in Enumerable.Range(0, 5)
             select Kit.Icon(suits[(row + 2 * column) % suits.Length], 128, Color.White.WithAlpha(0.12f))
                 .At(side * column * kPitch, (row - 2.25f + column % 2 / 2f) * kPitch).Rotated(row % 2 == 0 ? 14 : -14).Node;
-        return new Node("Wallpaper", [.. signs]).At(side * 700, 0);
+        return new Node("Wallpaper", [.. signs]);
     }
 
     private static Node Ring(int index) => new Node("Ring",
@@ -62,7 +98,7 @@ partial class UIDailyChallengeForm
     private Node Sheet(Node titleGround) => new Node("Calendar",
         Kit.PanelFace(Space.kMargin),
         m_dailyChallengeGrid = new UIDailyChallengeGridPart(titleGround).Stretched(0, 36, 0, 16),
-        new Node("Rings", [.. Enumerable.Range(-3, 7).Select(Ring)]).Stretched());
+        m_rings = new Node("Rings", [.. Enumerable.Range(-3, 7).Select(Ring)]).Stretched());
 
     private Node Progress(Shape track, Shape fill)
     {

@@ -1,18 +1,39 @@
 namespace Solitaire.Game;
 
-partial class UIMedalRoomForm
+// The trophy on show above the cabinet of months, or beside it in a wide window.
+partial class UIMedalRoomForm : ILayout
 {
     private const float kCellGap = 22;
     private const float kDisplayHeight = 720;
+    private const float kWideAspect = 1.2f;
+    private const float kWideDisplayScale = 1.36f;
+
+    private Page m_page = null!;
+    private Node m_display = null!, m_cabinet = null!;
+
+    void ILayout.Arrange()
+    {
+        bool isWide = Node.Width > Node.Height * kWideAspect;
+        m_page.Content.Width = (isWide ? 2 : 1) * Screen.kDesignSize.X;
+        if (isWide)
+        {
+            m_display.Sized(Screen.kDesignSize.X / kWideDisplayScale, kDisplayHeight).Scaled(kWideDisplayScale)
+                .Anchored(new Vector2(0.25f, 0.5f));
+            m_cabinet.Stretched(Space.kMargin, 0, 0, Space.kSmall).AnchorMin = new Vector2(0.5f, 0);
+        }
+        else
+        {
+            m_display.Across(Anchor.Top, kDisplayHeight).Scaled(1);
+            m_cabinet.Stretched(0, kDisplayHeight, 0, Space.kSmall);
+        }
+    }
 
     protected override Node Build()
     {
         m_bannerPosition = BannerPosition.Bottom;
-        var page = Kit.Page("MedalRoomTitle", m_buttonClose = Kit.BackButton(),
-            Display().Across(Anchor.Top, kDisplayHeight),
-            Cabinet().Stretched(0, kDisplayHeight, 0, Space.kSmall));
-        page.Backdrop.Stretched(0, 0, 0, -Screen.kDesignSize.Y / 6);
-        return page;
+        m_page = Kit.Page("MedalRoomTitle", m_buttonClose = Kit.BackButton(), m_display = Display(), m_cabinet = Cabinet());
+        m_page.Backdrop.Stretched(0, 0, 0, -Screen.kDesignSize.Y / 6);
+        return m_page;
     }
 
     private Node Display() => new("Display",
