@@ -19,6 +19,9 @@ public static class Fonts
     private static readonly Dictionary<(string Family, int Weight), FontFace> m_system = [];
     private static readonly LruCache<(Rune, FontWeight, string), FontFace> m_fallbacks = new(4096);
 
+    /// <summary>Apps that run side by side in one process, as the tools' do, share these faces.</summary>
+    private static readonly Lock m_gate = new();
+
     /// <summary>The language shown, such as "ja" or "zh-TW": East Asian languages draw shared characters differently.</summary>
     public static string Language { get; set; } = "en";
 
@@ -28,11 +31,14 @@ public static class Fonts
 
     internal static FontFace For(Rune character, FontWeight weight)
     {
-        var bundled = Bundled(weight);
-        if (character.IsAscii || bundled.Has(character)) return bundled;
+        lock (m_gate)
+        {
+            var bundled = Bundled(weight);
+            if (character.IsAscii || bundled.Has(character)) return bundled;
 
-        var key = (character, weight, Language);
-        return m_fallbacks.TryGet(key, out var face) ? face : m_fallbacks.Add(key, FromSystem(character, weight) ?? bundled);
+            var key = (character, weight, Language);
+            return m_fallbacks.TryGet(key, out var face) ? face : m_fallbacks.Add(key, FromSystem(character, weight) ?? bundled);
+        }
     }
 
     private static FontFace Bundled(FontWeight weight)
