@@ -25,7 +25,7 @@ partial class UIThemeForm
         stage.Corners.Holding(
             m_uiCoinPart = new UICoinPart().At(Anchor.TopLeft, Space.kLarge, -Space.kSmall),
             m_buttonClose = Kit.CloseButton().Anchored(Anchor.TopRight, -88, -72));
-        stage.Backdrop.Stretched(0, 0, 0, -Screen.kDesignSize.Y / 6);
+        stage.Backdrop.Stretched(0, 0, 0, -Screen.kDesignSize.Y / 6).Holding(Kit.Wallpaper());
         return stage;
     }
 

@@ -25,21 +25,8 @@ partial class UIDailyChallengeForm
                 Progress(track, fill).At(Anchor.BottomLeft, Space.kSmall, 244),
                 MedalRoomButton().At(Anchor.BottomRight, -Space.kSmall, 212),
                 ChosenDay().Across(Anchor.Bottom, 176)).At(0, -64));
-        stage.Backdrop.Holding(background.Stretched(0, 0, 0, -Screen.kDesignSize.Y / 6), Wallpaper(side: -1), Wallpaper(side: 1));
+        stage.Backdrop.Holding(background.Stretched(0, 0, 0, -Screen.kDesignSize.Y / 6), Kit.Wallpaper());
         return stage.With(m_themeChanger = new(background, drawingFrame, m_imageMealRoomButton, track, fill, [titleGround, m_textToday]));
-    }
-
-    /// <summary>Faint suits beside the calendar, which only a wide window shows.</summary>
-    private static Node Wallpaper(int side)
-    {
-        const float kPitch = 320;
-        Icon[] suits = [Icon.Spade, Icon.Heart, Icon.Club, Icon.Diamond];
-        var signs =
-            from column in Enumerable.Range(0, 4)
-            from row in Enumerable.Range(0, 5)
-            select Kit.Icon(suits[(row + 2 * column) % suits.Length], 128, Color.White.WithAlpha(0.12f))
-                .At(side * column * kPitch, (row - 2.25f + column % 2 / 2f) * kPitch).Rotated(row % 2 == 0 ? 14 : -14).Node;
-        return new Node("Wallpaper", [.. signs]).At(side * 700, 0);
     }
 
     private static Node Ring(int index) => new Node("Ring",
