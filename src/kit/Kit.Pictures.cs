@@ -30,6 +30,28 @@ partial class Kit
 
     public static Image Logo(float width = 840) => Art("Logo").Wide(width);
 
+    /// <summary>Faint suits on both sides of the design, which only a wide window shows.</summary>
+    public static Node Wallpaper()
+    {
+        const float kInner = 700;
+        var (left, right) = (WallpaperSide(-1), WallpaperSide(1));
+        (left.X, right.X) = (-kInner, kInner);
+        return new Node("Wallpaper", left, right);
+    }
+
+    /// <summary>One side's faint suits, spreading outwards from where it is placed: for a layout that moves them with its width.</summary>
+    public static Node WallpaperSide(int side)
+    {
+        const float kPitch = 320;
+        Icon[] suits = [Look.Icon.Spade, Look.Icon.Heart, Look.Icon.Club, Look.Icon.Diamond];
+        var signs =
+            from column in Enumerable.Range(0, 4)
+            from row in Enumerable.Range(0, 5)
+            select Icon(suits[(row + 2 * column) % suits.Length], 128, Color.White.WithAlpha(0.12f))
+                .At(side * column * kPitch, (row - 2.25f + column % 2 / 2f) * kPitch).Rotated(row % 2 == 0 ? 14 : -14).Node;
+        return new Node(side < 0 ? "WallpaperLeft" : "WallpaperRight", [.. signs]);
+    }
+
     /// <summary>A slowly turning sunburst.</summary>
     public static Sunburst Rays(float size, Color? tint = null) =>
         new Sunburst(Sprite.Load($"{kFolder}/Rays")) { Color = tint ?? Palette.GoldLight.WithAlpha(0.4f) }

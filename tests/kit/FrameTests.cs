@@ -87,14 +87,17 @@ public class FrameTests
     [InlineData(1920, 1080, 0)]
     [InlineData(400, 1000, 0)]
     [InlineData(540, 960, 168)]
-    public void A_stage_keeps_its_width_and_spans_the_height_that_it_is_given(int width, int height, float banner)
+    public void A_stage_keeps_its_width_and_spans_the_height_that_it_is_given_while_its_corners_span_all_of_it(
+        int width, int height, float banner)
     {
         using var world = new TestWorld(width, height);
         var stage = Kit.Stage(Ground.None).Stretched(0, 0, 0, banner).Under(Scene.Root);
+        var close = Kit.CloseButton().At(Anchor.TopRight).Under(stage.Corners);
         world.Step();
 
         Assert.Equal(1080, stage.Content.Width);
         Assert.InRange(stage.Content.Height, 1919.9f, 3000);
         Assert.Equal(stage.Node.WorldRect.Height, stage.Content.WorldRect.Height, 0.001f);
+        Assert.Equal(0, Vector2.Distance(stage.Node.WorldRect.Max, close.Node.WorldRect.Max), 0.001f);
     }
 }

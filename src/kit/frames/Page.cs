@@ -14,9 +14,10 @@ public sealed class Page : Stage
         Title = Kit.Text(titleTerm, TypeStyle.Title with { Size = 68, Wraps = false }).Named("Title");
         var band = new Image(Palette.Bar).Named("Band").Stretched(-kBleed, -kHeaderHeight, -kBleed, 0)
             .Holding(new Shape(Palette.GoldFace).Across(Anchor.Bottom, 5));
-        Header = new Node("Header", band, Title.Stretched(kTitleMargin, 0, kTitleMargin, 0), back.At(Anchor.Left, Space.kMargin));
+        Header = new Node("Header", band, Title.Stretched(kTitleMargin, 0, kTitleMargin, 0));
         Body = new Node("Body", children).Stretched(Space.kMedium, kHeaderHeight + Space.kSmall, Space.kMedium, Space.kSmall);
         Content.Holding(Body, Header.Across(Anchor.Top, kHeaderHeight));
+        Corners.Holding(back.At(Anchor.TopLeft, Space.kMargin, (back.Height - kHeaderHeight) / 2));
     }
 
     public Text Title { get; }

@@ -27,6 +27,7 @@ internal sealed class HostShots : IShotList
 
     private static App Open(App app, Action request) => app.Start(static () =>
     {
+        Translation.Of(Application.Device.Locale).Use();
         Kit.Felt().Under(Scene.Root);
         DesktopHost.Install();
     }).Run(request).Wait(1.2);

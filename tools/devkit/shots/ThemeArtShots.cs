@@ -14,7 +14,7 @@ internal sealed class ThemeArtShots : IShotList
         new("ThemeArt-Table", app => ShootOutfits(app.Start().Play(4), "ThemeArt-Table")),
         new("ThemeArt-Home", app => ShootOutfits(app.Start().Win().WaitFor(EnumUIForm.UIGameSettleForm).Relaunch(), "ThemeArt-Home")),
         .. Enumerable.Range(0, kFaces).Select(face =>
-            new Shot($"ThemeArt-Deck{face}", app => Dress(app.Start(), 0, 0, face, 0).Run(LayOutDeck).Wait(0.1))),
+            new Shot($"ThemeArt-Deck{face}", app => Dress(app.Start(), 0, 0, face, 0).Run(LayOutDeck).Wait(0.3))),
     ];
 
     private static void ShootOutfits(App app, string name)
@@ -33,11 +33,11 @@ internal sealed class ThemeArtShots : IShotList
 
     private static void LayOutDeck()
     {
-        var sheet = Kit.Felt().Under(Scene.Root);
+        var sheet = Kit.Stage(Ground.Felt).Under(Scene.Root);
         sheet.Node.SortingOrder = short.MaxValue;
         for (var i = 0; i < Const.CardCommon.kCards; i++)
         {
-            new CardUISolitaire().At(i % 7 * 150 - 450, 770 - i / 7 * 220).Under(sheet)
+            new CardUISolitaire().At(i % 7 * 150 - 450, 770 - i / 7 * 220).Under(sheet.Content)
                 .PresentSpecifiedThemeAndInfo(GameEntry.CardGameMgr.GetUsingCardFaceTheme(i), new Card(i) { faceUp = true });
         }
     }

@@ -23,14 +23,15 @@ partial class UIPauseForm
         m_goSoundOff = Kit.Icon(Icon.Sound, m_goSoundOn.Width, Palette.Stone.Dark).Named("buttonOff").Under(m_buttonSound.Body)
             .Holding(new Shape(Palette.Red.Face, Shape.kRound).Sized(88, 10).Rotated(-45));
 
-        m_screen = Kit.Stage(Ground.None,
+        var stage = Kit.Stage(Ground.None,
             Kit.Rays(1200, Palette.GoldLight.WithAlpha(0.25f)).At(0, 360),
             new Image(GlobalScene.S?.LoadingIcon).Sized(884, 476).At(0, 420),
             Kit.Logo().At(0, 90),
             Kit.Text("PauseWelcome", TypeStyle.Title with { Size = 56 }).Sized(Space.kContentWidth, 96).At(0, -110),
             m_buttonStart.At(0, -320).Pulsing(0.02f),
-            m_buttonSound.At(Anchor.TopRight, -Space.kMargin, -Space.kMargin),
             Offer().At(Anchor.Bottom, 0, 2 * Space.kMargin));
+        stage.Corners.Holding(m_buttonSound.At(Anchor.TopRight, -Space.kMargin, -Space.kMargin));
+        m_screen = stage;
         m_watchResult = Kit.Dialog("Congratulations",
             m_goCoinNum = Kit.Column(Kit.Showcase(Kit.Icon(Icon.CoinPile, 300)), Kit.Value(TypeStyle.Prize, $"+ {Reward}")),
             m_goNoVideo = Kit.Column(Kit.Picture(Vignette.NoSignal), Kit.Body("video is not available")),

@@ -66,7 +66,8 @@ partial class UIGameSettleForm
 
     private static Animator BestBadge()
     {
-        var tag = Kit.Tag("TagBest");
+        // Held by its right end on the well's corner, so that a longer word grows into the well rather than over the rim.
+        var tag = Kit.Tag("TagBest").Pivoted(new Vector2(1, 0.5f)).Anchored(Anchor.TopRight, Space.kTiny, 0);
         var stamp = new Clip(kBest, 0.3f)
             .Track(tag, Channel.Scale, (0, 2.6f), (0.3f, 1, Ease.OutBack))
             .Track(tag, Channel.Alpha, (0, 0), (0.1f, 1));

@@ -20,11 +20,12 @@ partial class UIThemeForm
             ShopArt.Picture("Sign").Sized(640, 160).At(Anchor.Top, 0, -kAwningTop + Space.kSmall).Holding(
                 m_textTitle = Kit.Value(lettering).Named("Title").Stretched(72, 32, 72, 40)),
             Counter().Across(Anchor.Bottom, kCounterHeight),
-            m_uiCoinPart = new UICoinPart().At(Anchor.TopLeft, Space.kLarge, -Space.kSmall),
             Kit.Row(m_buttonTest = ShopArt.TestButton("ThemeAward"), m_buttonSkip = ShopArt.TestButton("ThemeSkip"))
-                .At(Anchor.Top, 88, -Space.kSmall),
+                .At(Anchor.Top, 88, -Space.kSmall));
+        stage.Corners.Holding(
+            m_uiCoinPart = new UICoinPart().At(Anchor.TopLeft, Space.kLarge, -Space.kSmall),
             m_buttonClose = Kit.CloseButton().Anchored(Anchor.TopRight, -88, -72));
-        stage.Backdrop.Stretched(0, 0, 0, -Screen.kDesignSize.Y / 6);
+        stage.Backdrop.Stretched(0, 0, 0, -Screen.kDesignSize.Y / 6).Holding(Kit.Wallpaper());
         return stage;
     }
 

@@ -60,22 +60,9 @@ partial class UIDailyChallengeForm : ILayout
             ChosenDay().Across(Anchor.Bottom, 176));
         m_calendar = new Node("Box", m_drawing, m_sheet, m_footer);
         m_stage = Kit.Stage(Ground.None, Header().Across(Anchor.Top, 152), m_calendar);
-        m_wallpapers = [Wallpaper(side: -1), Wallpaper(side: 1)];
+        m_wallpapers = [Kit.WallpaperSide(-1), Kit.WallpaperSide(1)];
         m_stage.Backdrop.Holding([background.Stretched(0, 0, 0, -Screen.kDesignSize.Y / 6).Node, .. m_wallpapers]);
         return m_stage.With(m_themeChanger = new(background, drawingFrame, m_imageMealRoomButton, track, fill, [titleGround, m_textToday]));
-    }
-
-    /// <summary>Faint suits beside the calendar, which only a wide window shows.</summary>
-    private static Node Wallpaper(int side)
-    {
-        const float kPitch = 320;
-        Icon[] suits = [Icon.Spade, Icon.Heart, Icon.Club, Icon.Diamond];
-        var signs =
-            from column in Enumerable.Range(0, 4)
-            from row in Enumerable.Range(0, 5)
-            select Kit.Icon(suits[(row + 2 * column) % suits.Length], 128, Color.White.WithAlpha(0.12f))
-                .At(side * column * kPitch, (row - 2.25f + column % 2 / 2f) * kPitch).Rotated(row % 2 == 0 ? 14 : -14).Node;
-        return new Node("Wallpaper", [.. signs]);
     }
 
     private static Node Ring(int index) => new Node("Ring",
