@@ -37,7 +37,15 @@ public sealed partial class Node : IHasNode
     public float Alpha { get; set => Show(ref field, value); } = 1;
 
     /// <summary>Lifts the branch out of tree order and masks: for drawing and hits, higher lies on top. The rest is 0.</summary>
-    public int? SortingOrder { get; set => Show(ref field, value); }
+    public int? SortingOrder
+    {
+        get;
+        set
+        {
+            if (field != value) Scene.InvalidateLayers();
+            Show(ref field, value);
+        }
+    }
 
     /// <summary>Whether the pointer stops at this rectangle. Adding a behaviour that handles the pointer turns it on.</summary>
     public bool TakesHits { get; set; }
@@ -55,6 +63,7 @@ public sealed partial class Node : IHasNode
             if (siblings[index] == this) return;
             siblings.Remove(this);
             siblings.Insert(index, this);
+            Scene.InvalidateLayers();
             if (ActiveInHierarchy) Scene.InvalidateLayout();
         }
     }
@@ -70,6 +79,7 @@ public sealed partial class Node : IHasNode
     {
         if (ActiveSelf == active) return;
         ActiveSelf = active;
+        Scene.InvalidateLayers();
         RefreshActivity();
     }
 
@@ -92,6 +102,7 @@ public sealed partial class Node : IHasNode
         Parent?.m_children.Remove(this);
         Parent = parent;
         parent?.m_children.Add(this);
+        Scene.InvalidateLayers();
         MarkMoved();
         if (keepWorld) (Size, Position, Rotation, WorldScale) = (size, position, rotation, scale);
         RefreshActivity();

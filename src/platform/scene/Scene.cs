@@ -15,6 +15,7 @@ public static class Scene
     private static readonly List<Node> m_layers = [];
     private static Node m_top = null!;
     private static bool m_needsLayout;
+    private static bool m_areLayersStale = true;
 
     /// <summary>The canvas that the app builds on. It fills the window.</summary>
     public static Node Root { get; private set; } = null!;
@@ -66,6 +67,7 @@ public static class Scene
         m_condemned.Clear();
         m_top = Node.CreateTop().Scaled(1 / Screen.kUnitsPerWorldUnit)
             .Holding(Root = new Node("MainCanvas").Stretched(), Persistent = new Node("Persistent").Stretched());
+        InvalidateLayers();
         Clear();
         FitCanvas();
     }
@@ -124,13 +126,21 @@ public static class Scene
     }
 
     /// <summary>The top of the tree and every active node with a sorting order, from the lowest up; ties stay in tree order.</summary>
+    /// <remarks>Kept until the tree's shape, activity or sorting orders change: every hit test asks for it.</remarks>
     internal static ReadOnlySpan<Node> SortLayers()
     {
-        m_layers.Clear();
-        m_layers.Add(m_top);
-        CollectLayers(m_top);
+        if (m_areLayersStale)
+        {
+            m_areLayersStale = false;
+            m_layers.Clear();
+            m_layers.Add(m_top);
+            CollectLayers(m_top);
+        }
         return CollectionsMarshal.AsSpan(m_layers);
     }
+
+    /// <summary>Tells that a node has moved in the tree, or changed its activity or sorting order.</summary>
+    internal static void InvalidateLayers() => m_areLayersStale = true;
 
     private static void CollectLayers(Node parent)
     {

@@ -18,10 +18,17 @@ public sealed class DamageTests(WellPlayedInstall install) : IClassFixture<WellP
     [MemberData(nameof(Damages))]
     public void Damaged_keys_and_files_cost_only_what_they_held(Damage damage)
     {
-        var sound = JsonNode.Parse(File.ReadAllText(Path.Combine(install.Folder, kPreferences)))!.AsObject();
         string[] backupLists = [SettingMgr.kRegistryKey, PlayerPrefsMgr.kCachedKeysKey]; // Each stands in for the other: never both.
-        Assert.All(Enumerable.Range(0, kHands), hand =>
+
+        // Each hand is an app of its own, so they are played side by side.
+        var failures = Enumerable.Range(0, kHands).AsParallel().WithDegreeOfParallelism(kHands)
+            .Select(hand => Record.Exception(() => Play(hand)))
+            .ToArray();
+        Assert.All(failures, Assert.Null);
+
+        void Play(int hand)
         {
+            var sound = JsonNode.Parse(File.ReadAllText(Path.Combine(install.Folder, kPreferences)))!.AsObject();
             string[] keys = [.. backupLists.Union(sound.Select(member => member.Key)).Where(IsDealt)];
             var values = sound.DeepClone();
             foreach (var key in keys) values[key] = Damaged(sound[key]!, damage);
@@ -38,7 +45,7 @@ public sealed class DamageTests(WellPlayedInstall install) : IClassFixture<WellP
             DamagedStart.StartAndPlay(app, DamagedStart.kProgress.Except(keys).ToDictionary(key => key, key => $"{sound[key]}"));
 
             bool IsDealt(string name, int index) => index % kHands == hand;
-        });
+        }
     }
 
     [Theory]

@@ -68,8 +68,9 @@ public sealed partial class Driver : VirtualDevice
         Step();
         if (Boot == BootGame) Await(IsReady, kPatience, "the app to start");
 
-        static bool IsReady() =>
-            Application.IsCovered || (Forms.Length > 0 && (Table is not { } table || IsStill(table)) && Reach.Buttons().Any());
+        // The controls first: searching the cards takes far longer, and is needed only where nothing else answers.
+        static bool IsReady() => Application.IsCovered
+            || (Forms.Length > 0 && (Table is not { } table || IsStill(table)) && (Reach.Controls().Any() || Reach.Buttons().Any()));
     }
 
     internal void AwaitReachable(string name, double limit)

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Metadata;
 using System.Runtime.Loader;
+using System.Text.Json;
 
 namespace Solitaire.Devkit;
 
@@ -10,6 +12,10 @@ namespace Solitaire.Devkit;
 /// </summary>
 internal sealed class Sandbox : AssemblyLoadContext, IDisposable
 {
+    private const int kUnloadsPerCollection = 8;
+
+    private static int s_unloads;
+
     private readonly BlockingCollection<Action> m_work = [];
     private readonly Copier m_inwards;
     private readonly Copier m_outwards = new(GetLoadContext(typeof(Sandbox).Assembly)!);
@@ -46,7 +52,23 @@ internal sealed class Sandbox : AssemblyLoadContext, IDisposable
     public void Dispose()
     {
         m_work.CompleteAdding();
-        if (IsCollectible) Unload();
+        if (!IsCollectible) return;
+        ForgetOurTypes();
+        Unload();
+
+        // Unloaded code goes only with a full collection, which a large heap seldom makes of itself. Until then the runtime keeps
+        // every world that has ended, and the apps that are still running compile their methods ever more slowly.
+        if (Interlocked.Increment(ref s_unloads) % kUnloadsPerCollection == 0) GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+    }
+
+    /// <summary>
+    /// The serializer keeps what it learns of a type in caches shared by the whole process, which would hold the app's code for ever.
+    /// It empties them as it would for a change of code while debugging, and fills them again as other apps go on.
+    /// </summary>
+    private static void ForgetOurTypes()
+    {
+        var handlers = typeof(JsonSerializer).Assembly.GetCustomAttributes<MetadataUpdateHandlerAttribute>();
+        foreach (var handler in handlers) handler.HandlerType.GetMethod("ClearCache")?.Invoke(null, [null]);
     }
 
     protected override Assembly? Load(AssemblyName name) =>
