@@ -64,6 +64,12 @@ internal struct Blitter
         canvas.DrawImage(raster, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
     }
 
+    /// <summary>Foresees the bitmap of its first draw, the one that cannot wait: later ones follow a size as it changes.</summary>
+    public readonly void Foresee(RasterCache cache, IArtwork artwork, SKSize size, Tint dye)
+    {
+        if (!m_wasDrawn && size is { Width: >= 0.5f, Height: >= 0.5f }) cache.Foresee(artwork, RasterCache.Exact(size), dye);
+    }
+
     /// <summary>The size of bitmap to show at a size in pixels, or null if that is too small to see.</summary>
     public SKSizeI? ChooseRaster(RasterCache cache, IArtwork artwork, SKSize size)
     {
