@@ -33,7 +33,8 @@ public static class Renderer
         while (lowest > 0 && !HidesTheWindow(layers[lowest])) lowest--;
         var target = new Target(canvas, Screen.Scale, IsKept: false);
         var window = SKRect.Create(Screen.Width, Screen.Height);
-        foreach (var layer in m_foreseeing ? layers[lowest..] : [])
+        // Also beneath what hides the window, where a screen may be made ready while another shows.
+        foreach (var layer in m_foreseeing ? layers : [])
         {
             Foresee(target, layer, layer.LocalToWorld * worldToPixels, layer.Parent?.AlphaInHierarchy ?? 1, window);
         }

@@ -21,7 +21,10 @@ internal sealed class RasterCache
     private const int kLarge = 200_000;
 
     private readonly LruCache<(IArtwork, SKSizeI, Tint), SKImage> m_images;
-    private readonly Dictionary<(IArtwork, SKSizeI, Tint), Task<SKBitmap>> m_foreseen = [];
+    /// <summary>A foreseen bitmap that nothing has asked for after this many frames is let go, as its graphic may never be shown.</summary>
+    private const int kFramesForeseen = 120;
+
+    private readonly Dictionary<(IArtwork, SKSizeI, Tint), (Task<SKBitmap> Painting, int Frame)> m_foreseen = [];
     private readonly Dictionary<IArtwork, int> m_held = [];
     private readonly float m_squares;
 
@@ -65,7 +68,7 @@ internal sealed class RasterCache
 
         Misses++;
         var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var bitmap = m_foreseen.Remove((artwork, size, dye), out var painting) ? painting.Result : Paint(artwork, info, dye);
+        using var bitmap = m_foreseen.Remove((artwork, size, dye), out var foreseen) ? foreseen.Painting.Result : Paint(artwork, info, dye);
         bitmap.SetImmutable(); // Lets the image take the pixels over without a copy.
 
         long side = Math.Max(kLeastSquareSide, Math.Max(Screen.Width, Screen.Height));
@@ -75,9 +78,9 @@ internal sealed class RasterCache
     }
 
     /// <summary>
-    /// Starts painting a bitmap on another core, for a graphic that is about to be drawn for the first time, so that a screen's
-    /// pictures are painted side by side rather than one after another. The <see cref="Get(IArtwork, SKSizeI, Tint)"/> that asks
-    /// for it waits for it; one that nothing asks for by the end of the frame is let go.
+    /// Starts painting a bitmap on another core, for a graphic that is soon to be drawn for the first time, so that a screen's
+    /// pictures are painted side by side, and those of one made behind another while that shows, rather than one after another.
+    /// The <see cref="Get(IArtwork, SKSizeI, Tint)"/> that asks for it waits for it.
     /// </summary>
     public void Foresee(IArtwork artwork, SKSizeI size, Tint dye)
     {
@@ -87,7 +90,7 @@ internal sealed class RasterCache
         // Artwork may be read on this thread only, so the other paints from a recording of it.
         var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         var drawing = Recorded(artwork, info);
-        m_foreseen[key] = Task.Run(() =>
+        m_foreseen[key] = (Task.Run(() =>
         {
             using (drawing)
             {
@@ -100,17 +103,20 @@ internal sealed class RasterCache
                 using var dyeing = new SKPaint { IsAntialias = true, Color = SKColors.White, ColorFilter = filter };
                 return Dyed(image, info, dyeing);
             }
-        });
+        }), Time.Frame);
     }
 
-    /// <summary>Lets go of the bitmaps that were foreseen but not asked for.</summary>
+    /// <summary>Lets go of the foreseen bitmaps that have waited too long.</summary>
     public void ForgetForeseen()
     {
-        foreach (var painting in m_foreseen.Values)
+        if (m_foreseen.Count == 0) return;
+
+        foreach (var (key, (painting, frame)) in m_foreseen)
         {
+            if (Time.Frame - frame <= kFramesForeseen) continue;
+            m_foreseen.Remove(key);
             painting.ContinueWith(static painting => painting.Result.Dispose(), TaskScheduler.Default);
         }
-        m_foreseen.Clear();
     }
 
     private void Forget(IArtwork artwork)
