@@ -20,10 +20,10 @@ internal sealed class RasterCache
     /// <summary>From this many pixels on, a bitmap is worth painting on all cores.</summary>
     private const int kLarge = 200_000;
 
-    private readonly LruCache<(IArtwork, SKSizeI, Tint), SKImage> m_images;
     /// <summary>A foreseen bitmap that nothing has asked for after this many frames is let go, as its graphic may never be shown.</summary>
     private const int kFramesForeseen = 120;
 
+    private readonly LruCache<(IArtwork, SKSizeI, Tint), SKImage> m_images;
     private readonly Dictionary<(IArtwork, SKSizeI, Tint), (Task<SKBitmap> Painting, int Frame)> m_foreseen = [];
     private readonly Dictionary<IArtwork, int> m_held = [];
     private readonly float m_squares;
@@ -68,13 +68,14 @@ internal sealed class RasterCache
 
         Misses++;
         var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var bitmap = m_foreseen.Remove((artwork, size, dye), out var foreseen) ? foreseen.Painting.Result : Paint(artwork, info, dye);
+        var key = (artwork, size, dye);
+        using var bitmap = m_foreseen.Remove(key, out var foreseen) ? foreseen.Painting.Result : Paint(artwork, info, dye);
         bitmap.SetImmutable(); // Lets the image take the pixels over without a copy.
 
         long side = Math.Max(kLeastSquareSide, Math.Max(Screen.Width, Screen.Height));
         m_images.Budget = (long)(m_squares * side * side * info.BytesPerPixel);
         m_held[artwork] = m_held.GetValueOrDefault(artwork) + 1;
-        return m_images.Add((artwork, size, dye), SKImage.FromBitmap(bitmap), info.BytesSize64);
+        return m_images.Add(key, SKImage.FromBitmap(bitmap), info.BytesSize64);
     }
 
     /// <summary>
