@@ -25,6 +25,14 @@ public abstract class Graphic : Behaviour
 
     protected internal abstract void OnDraw(in DrawContext context);
 
+    /// <summary>
+    /// Just before the first frame that may show it: starts making, on other cores, what it will draw. The context is the one that
+    /// <see cref="OnDraw"/> will be given, but the canvas is not to be drawn on.
+    /// </summary>
+    protected internal virtual void OnForesee(in DrawContext context)
+    {
+    }
+
     /// <summary>Stores a value that shows, and asks for a new frame if it differs.</summary>
     protected bool Change<T>(ref T storage, T value)
     {

@@ -5,6 +5,8 @@ namespace Solitaire.Platform;
 /// <summary>Draws nodes onto a canvas: parents before children, sorted layers from the lowest up.</summary>
 public static class Renderer
 {
+    private static bool m_foreseeing;
+
     /// <summary>Draws one branch alone, its rectangle filling a canvas of the given size, whether or not it is in the scene.</summary>
     public static void DrawBranch(SKCanvas canvas, Node branch, int width, int height)
     {
@@ -30,13 +32,24 @@ public static class Renderer
         int lowest = layers.Length - 1;
         while (lowest > 0 && !HidesTheWindow(layers[lowest])) lowest--;
         var target = new Target(canvas, Screen.Scale, IsKept: false);
+        var window = SKRect.Create(Screen.Width, Screen.Height);
+        // Also beneath what hides the window, where a screen may be made ready while another shows.
+        foreach (var layer in m_foreseeing ? layers : [])
+        {
+            Foresee(target, layer, layer.LocalToWorld * worldToPixels, layer.Parent?.AlphaInHierarchy ?? 1, window);
+        }
+        m_foreseeing = false;
         foreach (var layer in layers[lowest..])
         {
             DrawNode(target, layer, layer.LocalToWorld * worldToPixels, layer.Parent?.AlphaInHierarchy ?? 1);
         }
         canvas.ResetMatrix();
         Scene.DrawOverlays(canvas);
+        RasterCache.Pictures.ForgetForeseen();
     }
+
+    /// <summary>Has the next frame look ahead before it draws, as a graphic has appeared that may want bitmaps made.</summary>
+    internal static void ForeseeNextFrame() => m_foreseeing = true;
 
     /// <summary>Looks only down the line of first children, which is where a screen keeps its ground.</summary>
     private static bool HidesTheWindow(Node node)
@@ -73,6 +86,31 @@ public static class Renderer
 
         var context = ContextOf(target, node, toPixels, alpha);
         if (target.IsKept || node.Get<Flattened>()?.TryDraw(context) != true) DrawPieces(target, node, toPixels, context);
+    }
+
+    /// <summary>Walks the nodes as drawing them will, and lets the graphics that show within the clips get ready.</summary>
+    private static void Foresee(Target target, Node node, in Matrix4x4 toPixels, float alpha, SKRect visible)
+    {
+        alpha *= node.Alpha;
+        if (alpha <= 0) return;
+
+        var context = ContextOf(target, node, toPixels, alpha);
+        var shown = SKRect.Intersect(context.Matrix.MapRect(context.Bounds), visible);
+        if (shown.IsEmpty && node.Clipper != null) return;
+        foreach (var behaviour in shown.IsEmpty ? [] : node.BehaviourSpan)
+        {
+            if (behaviour is Graphic { Enabled: true, Alpha: > 0 } graphic)
+            {
+                Log.Guard(static it => it.Graphic.OnForesee(it.Context), (Graphic: graphic, Context: context));
+            }
+        }
+        foreach (var child in node.ChildSpan)
+        {
+            if (child.ActiveSelf && child.SortingOrder == null)
+            {
+                Foresee(target, child, child.LocalToParent * toPixels, context.Alpha, node.Clipper != null ? shown : visible);
+            }
+        }
     }
 
     private static void DrawPieces(Target target, Node node, in Matrix4x4 toPixels, in DrawContext context)

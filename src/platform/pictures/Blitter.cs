@@ -23,6 +23,7 @@ internal struct Blitter
     private Tint m_lastDye;
     private int m_lastFrame;
     private bool m_wasDrawn;
+    private bool m_wasForeseen;
     private bool m_isExact;
 
     /// <summary>Whether the artwork is solid all over, so that it can be copied instead of blended.</summary>
@@ -62,6 +63,18 @@ internal struct Blitter
         var paint = tint != Tint.None ? tint.Multiplying() : IsOpaque ? kCopying : null;
         canvas.ResetMatrix();
         canvas.DrawImage(raster, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
+    }
+
+    /// <summary>
+    /// Foresees the bitmap of its first draw, the one that cannot wait: later ones follow a size as it changes. A graphic that stays
+    /// hidden is foreseen only once.
+    /// </summary>
+    public void Foresee(RasterCache cache, IArtwork artwork, SKSize size, Tint dye)
+    {
+        if (m_wasDrawn || m_wasForeseen || size is not { Width: >= 0.5f, Height: >= 0.5f }) return;
+
+        m_wasForeseen = true;
+        cache.Foresee(artwork, RasterCache.Exact(size), dye);
     }
 
     /// <summary>The size of bitmap to show at a size in pixels, or null if that is too small to see.</summary>

@@ -50,7 +50,9 @@ public class Image(Sprite? sprite) : Graphic, IFillable
         get;
         set
         {
-            if (Change(ref field, value) && IsRunning) value?.Prepare();
+            if (!Change(ref field, value) || !IsRunning) return;
+            value?.Prepare();
+            Renderer.ForeseeNextFrame();
         }
     } = sprite;
 
@@ -79,7 +81,11 @@ public class Image(Sprite? sprite) : Graphic, IFillable
         if (Node.SizeDelta == Vector2.Zero && Node.AnchorMin == Node.AnchorMax) SetNativeSize();
     }
 
-    protected internal override void OnEnabled() => Sprite?.Prepare();
+    protected internal override void OnEnabled()
+    {
+        Sprite?.Prepare();
+        Renderer.ForeseeNextFrame();
+    }
 
     protected internal override void OnDraw(in DrawContext context)
     {
@@ -101,15 +107,42 @@ public class Image(Sprite? sprite) : Graphic, IFillable
         if (clipped) context.Canvas.Restore();
     }
 
+    protected internal override void OnForesee(in DrawContext context)
+    {
+        if (Sprite is not { } sprite || FillAmount <= 0 || context.Bounds is not { Width: > 0, Height: > 0 }) return;
+
+        var (pictures, matrix, area) = (RasterCache.Pictures, context.Matrix, Fitted(context.Bounds));
+        var dye = new Tint(Color.ToSkia(context.Alpha), Grey).Dye;
+        if (Fit == ImageFit.Stretch && sprite.Border != default)
+        {
+            m_blitter.Foresee(pictures, sprite.Artwork, Blitter.Pixels(matrix, new SKSize(sprite.Size.X, sprite.Size.Y)), Tint.None);
+        }
+        else if (IsBlurry && Blitter.Pixels(matrix, area.Size).Width > kLargestBlurry)
+        {
+            pictures.Foresee(sprite.Artwork, new SKSizeI(kLargestBlurry, kLargestBlurry), dye);
+        }
+        else if (Fit == ImageFit.Cover)
+        {
+            m_blitter.Foresee(pictures, Cropped(context, sprite, area, out var shown), Blitter.Pixels(matrix, shown.Size), dye);
+        }
+        else m_blitter.Foresee(pictures, sprite.Artwork, Blitter.Pixels(matrix, area.Size), dye);
+    }
+
     /// <summary>Only the part that shows becomes a bitmap: a background that covers a tall window loses nearly half of itself.</summary>
     private void DrawCropped(in DrawContext context, Sprite sprite, SKRect area, Tint tint, SKFilterMode filter)
     {
-        var shown = SKRect.Intersect(area, context.Bounds);
+        var crop = Cropped(context, sprite, area, out var shown);
+        m_blitter.Draw(context, RasterCache.Pictures, crop, shown, tint, filter);
+    }
+
+    private Crop Cropped(in DrawContext context, Sprite sprite, SKRect area, out SKRect shown)
+    {
+        shown = SKRect.Intersect(area, context.Bounds);
         var part = new SKRect(
             (shown.Left - area.Left) / area.Width, (shown.Top - area.Top) / area.Height,
             (shown.Right - area.Left) / area.Width, (shown.Bottom - area.Top) / area.Height);
         if (m_crop is not { } crop || crop.Source != sprite.Artwork || crop.Part != part) m_crop = crop = new(sprite.Artwork, part);
-        m_blitter.Draw(context, RasterCache.Pictures, crop, shown, tint, filter);
+        return crop;
     }
 
     private static void DrawEnlarged(in DrawContext context, Sprite sprite, SKRect area, Tint tint)

@@ -20,7 +20,11 @@ internal sealed class RasterCache
     /// <summary>From this many pixels on, a bitmap is worth painting on all cores.</summary>
     private const int kLarge = 200_000;
 
+    /// <summary>A foreseen bitmap that nothing has asked for after this many frames is let go, as its graphic may never be shown.</summary>
+    private const int kFramesForeseen = 120;
+
     private readonly LruCache<(IArtwork, SKSizeI, Tint), SKImage> m_images;
+    private readonly Dictionary<(IArtwork, SKSizeI, Tint), (Task<SKBitmap> Painting, int Frame)> m_foreseen = [];
     private readonly Dictionary<IArtwork, int> m_held = [];
     private readonly float m_squares;
 
@@ -64,18 +68,56 @@ internal sealed class RasterCache
 
         Misses++;
         var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        if (dye != Tint.None) canvas.DrawImage(Get(artwork, size), 0, 0, SKSamplingOptions.Default, dye.Multiplying());
-        else if (size.Width * size.Height < kLarge) artwork.Paint(canvas, size);
-        else PaintInBands(artwork, bitmap);
+        var key = (artwork, size, dye);
+        using var bitmap = m_foreseen.Remove(key, out var foreseen) ? foreseen.Painting.Result : Paint(artwork, info, dye);
         bitmap.SetImmutable(); // Lets the image take the pixels over without a copy.
 
         long side = Math.Max(kLeastSquareSide, Math.Max(Screen.Width, Screen.Height));
         m_images.Budget = (long)(m_squares * side * side * info.BytesPerPixel);
         m_held[artwork] = m_held.GetValueOrDefault(artwork) + 1;
-        return m_images.Add((artwork, size, dye), SKImage.FromBitmap(bitmap), info.BytesSize64);
+        return m_images.Add(key, SKImage.FromBitmap(bitmap), info.BytesSize64);
+    }
+
+    /// <summary>
+    /// Starts painting a bitmap on another core, for a graphic that is soon to be drawn for the first time, so that a screen's
+    /// pictures are painted side by side, and those of one made behind another while that shows, rather than one after another.
+    /// The <see cref="Get(IArtwork, SKSizeI, Tint)"/> that asks for it waits for it.
+    /// </summary>
+    public void Foresee(IArtwork artwork, SKSizeI size, Tint dye)
+    {
+        var key = (artwork, size, dye);
+        if (m_images.Contains(key) || m_foreseen.ContainsKey(key)) return;
+
+        // Artwork may be read on this thread only, so the other paints from a recording of it.
+        var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var drawing = Recorded(artwork, info);
+        m_foreseen[key] = (Task.Run(() =>
+        {
+            using (drawing)
+            {
+                if (dye == Tint.None) return Painted(drawing, info);
+
+                using var plain = Painted(drawing, info);
+                plain.SetImmutable();
+                using var image = SKImage.FromBitmap(plain);
+                using var filter = dye.CreateFilter();
+                using var dyeing = new SKPaint { IsAntialias = true, Color = SKColors.White, ColorFilter = filter };
+                return Dyed(image, info, dyeing);
+            }
+        }), Time.Frame);
+    }
+
+    /// <summary>Lets go of the foreseen bitmaps that have waited too long.</summary>
+    public void ForgetForeseen()
+    {
+        if (m_foreseen.Count == 0) return;
+
+        foreach (var (key, (painting, frame)) in m_foreseen)
+        {
+            if (Time.Frame - frame <= kFramesForeseen) continue;
+            m_foreseen.Remove(key);
+            painting.ContinueWith(static painting => painting.Result.Dispose(), TaskScheduler.Default);
+        }
     }
 
     private void Forget(IArtwork artwork)
@@ -84,20 +126,60 @@ internal sealed class RasterCache
         else m_held.Remove(artwork);
     }
 
-    private static void PaintInBands(IArtwork artwork, SKBitmap bitmap)
+    private SKBitmap Paint(IArtwork artwork, SKImageInfo info, Tint dye)
     {
-        var (info, pixels) = (bitmap.Info, bitmap.GetPixels());
+        if (dye != Tint.None) return Dyed(Get(artwork, info.Size), info, dye.Multiplying());
+
+        if (info.Width * info.Height >= kLarge)
+        {
+            using var drawing = Recorded(artwork, info);
+            return Painted(drawing, info);
+        }
+
+        var bitmap = new SKBitmap(info);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        artwork.Paint(canvas, info.Size);
+        return bitmap;
+    }
+
+    private static SKPicture Recorded(IArtwork artwork, SKImageInfo info)
+    {
         using var recorder = new SKPictureRecorder();
         artwork.Paint(recorder.BeginRecording(info.Rect), info.Size);
-        using var picture = recorder.EndRecording();
+        return recorder.EndRecording();
+    }
+
+    private static SKBitmap Painted(SKPicture drawing, SKImageInfo info)
+    {
+        var bitmap = new SKBitmap(info);
+        if (info.Width * info.Height < kLarge)
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.DrawPicture(drawing);
+            return bitmap;
+        }
+
+        var pixels = bitmap.GetPixels();
         Parallel.For(0, (info.Height + kBandHeight - 1) / kBandHeight, band =>
         {
             int top = band * kBandHeight;
             var strip = info with { Height = Math.Min(kBandHeight, info.Height - top) };
             using var surface = SKSurface.Create(strip, pixels + top * info.RowBytes);
             surface.Canvas.Translate(0, -top);
-            surface.Canvas.DrawPicture(picture);
+            surface.Canvas.DrawPicture(drawing);
         });
+        return bitmap;
+    }
+
+    private static SKBitmap Dyed(SKImage plain, SKImageInfo info, SKPaint dyeing)
+    {
+        var bitmap = new SKBitmap(info);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, dyeing);
+        return bitmap;
     }
 
     private static int Side(float pixels) => (int)Math.Clamp(pixels, 1, kMaxSide);

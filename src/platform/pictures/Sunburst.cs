@@ -16,6 +16,15 @@ public sealed class Sunburst(Sprite light) : Graphic
 
     private static readonly SKPathBuilder m_outline = new();
 
+    protected internal override void OnEnabled()
+    {
+        light.Prepare();
+        Renderer.ForeseeNextFrame();
+    }
+
+    protected internal override void OnForesee(in DrawContext context) =>
+        RasterCache.Pictures.Foresee(light.Artwork, new(kLightSide, kLightSide), new Tint(Color.ToSkia(context.Alpha), Grey).Dye);
+
     protected internal override void OnDraw(in DrawContext context)
     {
         var (canvas, matrix, bounds) = (context.Canvas, context.Matrix, context.Bounds);

@@ -32,7 +32,8 @@ internal readonly record struct Tint(SKColor Color, bool Grey = false, bool Addi
         return m_paint;
     }
 
-    private SKColorFilter CreateFilter()
+    /// <summary>A filter of its own, for a thread that may not share the cached ones.</summary>
+    public SKColorFilter CreateFilter()
     {
         if (!Grey) return SKColorFilter.CreateBlendMode(Color, SKBlendMode.Modulate);
 

@@ -165,6 +165,23 @@ public sealed class ImageTests : IDisposable
         Assert.Equal((false, true), (cache.Holds(other), cache.Holds(artwork)));
     }
 
+    [Theory]
+    [InlineData(100, 50, false)]
+    [InlineData(100, 50, true)]
+    [InlineData(1000, 500, false)]
+    [InlineData(1000, 500, true)]
+    public void A_bitmap_painted_ahead_on_another_core_is_the_one_painted_when_asked_for(int width, int height, bool dyed)
+    {
+        var artwork = Svg("halves").Artwork;
+        var (size, dye) = (new SKSizeI(width, height), dyed ? new Tint(SKColors.Orange, Grey: true) : Tint.None);
+        var (ahead, asked) = (new RasterCache(squares: 4), new RasterCache(squares: 4));
+        ahead.Foresee(artwork, size, dye);
+
+        using var foreseen = SKBitmap.FromImage(ahead.Get(artwork, size, dye));
+        using var painted = SKBitmap.FromImage(asked.Get(artwork, size, dye));
+        Assert.Equal(painted.Pixels, foreseen.Pixels);
+    }
+
     [Fact]
     public void A_large_picture_has_no_seams()
     {
