@@ -61,6 +61,9 @@ public sealed partial class ADMgr : TSingleton<ADMgr>
         m_allRewardVideoListeners.Add(new(nADID, listener));
     }
 
+    /// <summary>Whether the video under way will end by calling the listener of this ad id.</summary>
+    public bool IsVideoUnderWayFor(int nADID) => IsVideoUnderWay && m_allRewardVideoListeners is [.., { adId: var last }] && last == nADID;
+
     public void RemoveRewardVideoListener(int nADID) => m_allRewardVideoListeners.RemoveAll(group => group.adId == nADID);
 
     /// <summary>Listens for moments when the cache of a kind of ad may have changed, and gives the id by which to stop.</summary>

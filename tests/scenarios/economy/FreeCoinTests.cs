@@ -18,6 +18,23 @@ public sealed class FreeCoinTests
     }
 
     [Fact]
+    public void A_tap_while_another_video_is_starting_starts_nothing_and_leaves_the_button_for_the_next()
+    {
+        const int kMoreCoinsVideo = 26;
+        using var app = App.Install().StartAtBareHome();
+        app.Run(static () =>
+        {
+            Assert.True(RewardedVideo.Show(kMoreCoinsVideo, static _ => { }));
+            Scene.Find("FreeCoins")!.Get<Button>()!.Click();
+        });
+        app.WaitFor("AdContinue").Tap("AdContinue").Wait(3);
+        Assert.Empty(app.Gains);
+
+        app.WatchVideo("FreeCoins").Wait(3);
+        Assert.Equal([("rewardvideo", 100)], app.Gains);
+    }
+
+    [Fact]
     public void A_shortage_leads_to_one_dialog_that_pays_for_each_video_and_stays_open()
     {
         using var app = App.Install().StartAtBareHome().OpenPopup(nameof(UINotEnoughCoinsForm));
