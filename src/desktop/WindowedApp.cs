@@ -24,6 +24,7 @@ public sealed class WindowedApp : IDisposable
         m_device = new DesktopDevice();
         Loop.Begin(m_device, dataFolder, Screen.Width, Screen.Height);
         Window = new GameWindow(new WindowMemory(dataFolder));
+        X11Clicks.Watch(Window);
         m_input = new InputReader(Window);
         m_speaker = new Speaker();
     }

@@ -1,28 +1,40 @@
+using ButtonEvent = Solitaire.Desktop.ClickEchoFilter.ButtonEvent;
+
 namespace Solitaire.Desktop.Tests;
 
 public sealed class ClickEchoFilterTests
 {
-    private const ulong kMillisecond = 1_000_000;
+    private const int kMouse = 4;
 
+    // Each event is written as press or release, button, source device and server time; a star marks those to drop. The orders
+    // are those that the window heard from X11 when a test tool clicked.
     [Theory]
-    [InlineData(1, 0, 1, true)] // The copy that X11 sends under a focus-on-click window manager.
-    [InlineData(80, 0, 1, false)] // A quick double click.
-    [InlineData(1, 40, 1, false)] // A second button's press elsewhere.
-    [InlineData(1, 0, 3, false)]
-    public void Only_a_press_repeated_at_once_at_the_same_point_is_dropped_with_its_release(
-        int afterMilliseconds, float dx, byte secondButton, bool isEcho)
+    [InlineData("P1@10 R1@10 *P1@10 *R1@10 P1@95 R1@96 *P1@95 *R1@96")] // Two clicks under a window manager that grabs them.
+    [InlineData("P1@10 P1@10 R1@11 R1@11 P1@12 P1@12 R1@12 R1@12")] // Without one, the copies come while the button is held.
+    [InlineData("P1@10 R1@11 *P1@10 *R1@11 P1@11 R1@11 *P1@11 *R1@11")] // A second click in the millisecond of the first release.
+    [InlineData("P1@10 R1@10 P3@10 R3@10")] // Another button in the same millisecond.
+    public void Only_a_press_that_repeats_the_time_of_a_press_already_released_is_dropped_with_its_release(string events)
     {
         var filter = new ClickEchoFilter();
-        ulong time = 5000 * kMillisecond;
-        Assert.False(filter.IsEcho(Button(down: true, 1, 100, time)));
-        Assert.False(filter.IsEcho(Button(down: false, 1, 100, time)));
-
-        ulong again = time + (ulong)afterMilliseconds * kMillisecond;
-        Assert.Equal(isEcho, filter.IsEcho(Button(down: true, secondButton, 100 + dx, again)));
-        Assert.Equal(isEcho, filter.IsEcho(Button(down: false, secondButton, 100 + dx, again)));
-        Assert.False(filter.IsEcho(Button(down: true, 1, 100, again + 200 * kMillisecond)));
+        foreach (string written in events.Split(' '))
+        {
+            var button = Parse(written.TrimStart('*'));
+            Assert.True(written.StartsWith('*') == filter.IsEcho(button), written);
+        }
     }
 
-    private static SDL_MouseButtonEvent Button(bool down, byte button, float x, ulong timestamp) =>
-        new() { down = down, button = button, x = x, y = 300, timestamp = timestamp };
+    [Fact]
+    public void A_press_from_another_device_at_the_same_time_is_its_own()
+    {
+        var filter = new ClickEchoFilter();
+        Assert.False(filter.IsEcho(Parse("P1@10")));
+        Assert.False(filter.IsEcho(Parse("R1@10")));
+        Assert.False(filter.IsEcho(new ButtonEvent(IsPress: true, 1, kMouse + 1, 10)));
+    }
+
+    private static ButtonEvent Parse(string written)
+    {
+        var (kind, rest) = (written[0], written[1..].Split('@'));
+        return new ButtonEvent(kind == 'P', int.Parse(rest[0]), kMouse, ulong.Parse(rest[1]));
+    }
 }

@@ -1,30 +1,37 @@
 namespace Solitaire.Desktop;
 
 /// <summary>
-/// Finds the second copy of a click. Under a window manager that grabs the buttons to focus on click, X11 delivers each click
-/// through both of its input protocols, and SDL passes on both: the copy follows the original within a millisecond, at its point.
+/// Finds the second copy of a click. X11 reports each button event to the window twice, once from the device and once from the
+/// master pointer that carries it, with one server time. Mostly the copy comes while the button is already down, or up, and changes
+/// nothing. Under a window manager that grabs the buttons to focus on click, the master's copies are held until the grab ends and
+/// come after the release, as a second click; but they still carry the time of the press they repeat, and a real press, however
+/// quick, a later one.
 /// </summary>
 internal sealed class ClickEchoFilter
 {
-    /// <summary>No hand clicks twice this quickly.</summary>
-    private const ulong kEchoNanoseconds = 10_000_000;
-
-    private SDL_MouseButtonEvent? m_lastRelease;
+    private ButtonEvent? m_lastPress;
+    private bool m_isReleased;
     private bool m_isEchoing;
 
-    /// <summary>Whether a button event is the copy of a click that has just been handled, and is to be dropped.</summary>
-    public bool IsEcho(in SDL_MouseButtonEvent button)
+    /// <summary>Whether a button event repeats a click that has already ended, and is to be dropped.</summary>
+    public bool IsEcho(in ButtonEvent button)
     {
-        if (button.down)
+        if (button.IsPress)
         {
-            m_isEchoing = m_lastRelease is { } last && button.button == last.button && (button.x, button.y) == (last.x, last.y)
-                && button.timestamp - last.timestamp < kEchoNanoseconds;
+            m_isEchoing = m_isReleased && button == m_lastPress;
+            if (!m_isEchoing) (m_lastPress, m_isReleased) = (button, false);
             return m_isEchoing;
         }
 
-        bool isEcho = m_isEchoing;
+        bool isEcho = m_isEchoing && button.IsSameButton(m_lastPress);
         m_isEchoing = false;
-        if (!isEcho) m_lastRelease = button;
+        if (!isEcho && button.IsSameButton(m_lastPress)) m_isReleased = true;
         return isEcho;
+    }
+
+    /// <summary>A press or release of a button of a pointing device, at the server's time in milliseconds.</summary>
+    internal readonly record struct ButtonEvent(bool IsPress, int Button, int Device, ulong ServerTime)
+    {
+        public bool IsSameButton(ButtonEvent? other) => other is { } it && (it.Button, it.Device) == (Button, Device);
     }
 }

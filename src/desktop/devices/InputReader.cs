@@ -7,7 +7,6 @@ namespace Solitaire.Desktop;
 internal sealed unsafe class InputReader(GameWindow window)
 {
     private readonly List<InputEvent> m_inputs = [];
-    private readonly ClickEchoFilter m_echoes = new();
 
     /// <summary>Sleeps until an event is waiting, or the time is up.</summary>
     public static void AwaitEvent(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
@@ -18,7 +17,6 @@ internal sealed unsafe class InputReader(GameWindow window)
         m_inputs.Clear();
         for (SDL_Event next; SDL_PollEvent(&next);)
         {
-            if (next.Type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP && m_echoes.IsEcho(next.button)) continue;
             if (InputOf(next) is { } input) m_inputs.Add(input);
             else HandleNotice(next.Type);
 

@@ -60,6 +60,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The X11 display that the window is on, or 0 on any other kind of desktop.</summary>
+    internal nint X11Display => (nint)SDL_GetPointerProperty(SDL_GetWindowProperties(m_window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+
     /// <summary>Draws one frame and shows it.</summary>
     public void Present(Action<SKCanvas> draw) => m_backend.Present(draw);
 

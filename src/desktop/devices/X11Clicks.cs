@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+
+namespace Solitaire.Desktop;
+
+/// <summary>Drops the copies of clicks that X11 sends to the window (see <see cref="ClickEchoFilter"/>) before SDL reads them.</summary>
+internal static unsafe class X11Clicks
+{
+    private const int kGenericEvent = 35;
+    private const int kInputButtonPress = 4;
+    private const int kInputButtonRelease = 5;
+
+    private static readonly ClickEchoFilter s_echoes = new();
+    private static int s_inputExtension;
+
+    /// <summary>Watches the events of the window's X display, if it has one with the input extension.</summary>
+    public static void Watch(GameWindow window)
+    {
+        nint display = window.X11Display;
+        if (display == 0 || XQueryExtension(display, "XInputExtension", out s_inputExtension, out _, out _) == 0) return;
+        SDL_SetX11EventHook(&Hear, 0);
+    }
+
+    [UnmanagedCallersOnly]
+    private static byte Hear(nint userdata, GenericEventCookie* xevent)
+    {
+        if (xevent->type != kGenericEvent || xevent->extension != s_inputExtension || xevent->data == null) return 1;
+        if (xevent->evtype is not (kInputButtonPress or kInputButtonRelease)) return 1;
+
+        var device = xevent->data;
+        var button = new ClickEchoFilter.ButtonEvent(xevent->evtype == kInputButtonPress, device->detail, device->sourceid, device->time);
+        return s_echoes.IsEcho(button) ? (byte)0 : (byte)1;
+    }
+
+    [DllImport("SDL3")]
+    private static extern void SDL_SetX11EventHook(delegate* unmanaged<nint, GenericEventCookie*, byte> callback, nint userdata);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XQueryExtension(nint display, string name, out int majorOpcode, out int firstEvent, out int firstError);
+
+    // The heads of Xlib's XGenericEventCookie and of the input extension's XIDeviceEvent, as laid out on 64-bit systems.
+#pragma warning disable CS0649, IDE1006 // Filled in by Xlib, under Xlib's names.
+    private struct GenericEventCookie
+    {
+        public int type;
+        public nuint serial;
+        public int send_event;
+        public nint display;
+        public int extension;
+        public int evtype;
+        public uint cookie;
+        public DeviceEvent* data;
+    }
+
+    private struct DeviceEvent
+    {
+        public int type;
+        public nuint serial;
+        public int send_event;
+        public nint display;
+        public int extension;
+        public int evtype;
+        public nuint time;
+        public int deviceid;
+        public int sourceid;
+        public int detail;
+    }
+#pragma warning restore CS0649, IDE1006
+}
