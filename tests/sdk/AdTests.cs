@@ -145,17 +145,18 @@ public sealed class AdTests : SdkTest
     }
 
     [Theory]
-    [InlineData("[RV:0]", "videoDismiss")]
-    [InlineData("[RV:0]", "onRewardedVideoDismissed")] // The ad closed, and its result is lost.
-    [InlineData("[FS:0]", "onInterstitialDismissed")]
-    public void A_video_is_under_way_from_its_show_until_it_ends_or_its_ad_closes(string videoPolicy, string end)
+    [InlineData("[RV:0]", "videoDismiss", true)]
+    [InlineData("[RV:0]", "onRewardedVideoDismissed", true)] // The ad closed, and its result is lost.
+    [InlineData("[RV:0]", "onInterstitialDismissed", false)] // An interstitial shown elsewhere closed as the video began.
+    [InlineData("[FS:0]", "onInterstitialDismissed", true)]
+    public void A_video_is_under_way_from_its_show_until_it_ends_or_its_ad_closes(string videoPolicy, string end, bool endsIt)
     {
         (Remote["ad_policy_fill_video"], Remote["ad_policy_fill_full"], Answers["isOrganic"]) = (videoPolicy, "[FS:0]", false);
         Assert.False(m_ads.IsVideoUnderWay);
         WatchVideo();
         Assert.True(m_ads.IsVideoUnderWay);
         Hear(end, "0");
-        Assert.False(m_ads.IsVideoUnderWay);
+        Assert.Equal(!endsIt, m_ads.IsVideoUnderWay);
     }
 
     [Fact]

@@ -8,8 +8,11 @@ partial class ADMgr
 
     private bool m_crossPromotionReplacesVideo;
 
+    /// <summary>What shows for the video under way: the video, an interstitial or a cross-promotion ad; or None.</summary>
+    private AdType m_videoUnderWay;
+
     /// <summary>Whether a video, or what stands in for it, was asked for and has not yet ended.</summary>
-    public bool IsVideoUnderWay { get; private set; }
+    public bool IsVideoUnderWay => m_videoUnderWay != AdType.None;
 
     public void ShowBanner(int nADID) => KQJni.ShowAD(show: true, top: false, TokenOf(nADID), (int)MvStaBannerTracker.Banner);
 
@@ -44,11 +47,11 @@ partial class ADMgr
             return false;
         }
 
-        if (adType == AdType.RewardedVideo) StartVideo(token);
-        else if (!StartVideoSubstitute(bShowAdBreak)) return false;
+        var shown = adType == AdType.RewardedVideo ? StartVideo(token) : StartVideoSubstitute(bShowAdBreak);
+        if (!IsShowable(shown)) return false;
         RecordShow(nADID);
         m_videoNoFills.Clear();
-        IsVideoUnderWay = true;
+        m_videoUnderWay = shown;
         return true;
     }
 
@@ -56,7 +59,7 @@ partial class ADMgr
     public void OnVideoDismiss(bool result)
     {
         PXVelderMessenger.eventRewardedVideoResult -= OnVideoDismiss;
-        IsVideoUnderWay = false;
+        m_videoUnderWay = AdType.None;
         if (result) CommonTaskMgr.S.OnWatchVideo();
         if (result && m_allRewardVideoListeners.Count > 0) CommonDataMgr.S.todayWatchVideoCount++;
         NotifyLastRewardListener(result, AdType.RewardedVideo);
@@ -109,22 +112,23 @@ partial class ADMgr
         else OVAd.ShowAdWithPlatforms(token, kInterstitialPlacement, platforms);
     }
 
-    private void StartVideo(string token)
+    private AdType StartVideo(string token)
     {
         CommonUIMgr.S.ShowADBreak(true, kVideoLockDuration, () => OnVideoDismiss(true));
         StopAwaitingReward();
         PXVelderMessenger.eventRewardedVideoResult += OnVideoDismiss;
         After(kVideoLoadingDuration, () => OVAd.ShowVideoOnly(token));
+        return AdType.RewardedVideo;
     }
 
-    private bool StartVideoSubstitute(bool showAdBreak)
+    private AdType StartVideoSubstitute(bool showAdBreak)
     {
         var substitute = StartInterstitial(OrvaneConfigMgr.ad_inter_altVideo, kVideoLoadingDuration, showAdBreak);
-        if (!IsShowable(substitute)) return false;
+        if (!IsShowable(substitute)) return substitute;
         StopAwaitingReward();
         if (substitute == AdType.CrossPromotion) m_crossPromotionReplacesVideo = true; // It ends with a message of its own.
         else PXVelderMessenger.eventInterstitialDismissed += OnInterstitialAltVideoDismiss;
-        return true;
+        return substitute;
     }
 
     private void StopAwaitingReward()
@@ -137,7 +141,7 @@ partial class ADMgr
     private void OnInterstitialAltVideoDismiss(string token)
     {
         StopAwaitingReward();
-        IsVideoUnderWay = false;
+        m_videoUnderWay = AdType.None;
         CommonTaskMgr.S.OnWatchVideo();
         CommonDataMgr.S.todayWatchVideoCount++;
         NotifyLastRewardListener(true, AdType.Interstitial);

@@ -91,14 +91,14 @@ public sealed partial class ADMgr : TSingleton<ADMgr>
     private void AdPresentCallback(OVAd.AdType adType, string? token, string? platform) =>
         theDelegate?.AdPresentCallback(adType, token, platform);
 
-    // A closed ad also ends the video under way, so that a result that never comes does not keep the next one from showing.
+    // The closing of the ad that shows for the video under way also ends it, so that a result that never comes does not keep the
+    // next one from showing. An interstitial shown elsewhere may close as a video begins, and ends nothing.
     private void AdDismissCallback(OVAd.AdType adType, string? token, string? platform)
     {
-        if (adType is OVAd.AdType.RewardedVideo or OVAd.AdType.Interstitial)
-        {
-            CloseAdBreak();
-            IsVideoUnderWay = false;
-        }
+        if (adType is OVAd.AdType.RewardedVideo or OVAd.AdType.Interstitial) CloseAdBreak();
+        bool showsTheVideo = (adType, m_videoUnderWay) is (OVAd.AdType.RewardedVideo, AdType.RewardedVideo)
+            or (OVAd.AdType.Interstitial, AdType.Interstitial);
+        if (showsTheVideo) m_videoUnderWay = AdType.None;
         theDelegate?.AdDismissCallback(adType, token, platform);
     }
 
