@@ -4,6 +4,7 @@ namespace Solitaire.Game;
 // wide window sets the sheet beside the drawing and the rest.
 partial class UIDailyChallengeForm : ILayout
 {
+    private const float kHeaderHeight = 152;
     private const float kCalendarWidth = 1008;
     private const float kDrawingHeight = 468;
     private const float kSheetHeight = 848;
@@ -59,7 +60,10 @@ partial class UIDailyChallengeForm : ILayout
             MedalRoomButton().At(Anchor.BottomRight, -Space.kSmall, 212),
             ChosenDay().Across(Anchor.Bottom, 176));
         m_calendar = new Node("Box", m_drawing, m_sheet, m_footer);
-        m_stage = Kit.Stage(Ground.None, Header().Across(Anchor.Top, 152), m_calendar);
+        m_stage = Kit.Stage(Ground.None, Header().Across(Anchor.Top, kHeaderHeight), m_calendar);
+        m_stage.Corners.Holding(
+            InCorner(m_buttonClose = Kit.BackButton(), Anchor.TopLeft, Space.kMargin),
+            InCorner(m_buttonHelp = Kit.RoundButton(Icon.Help), Anchor.TopRight, -Space.kMargin));
         m_wallpapers = [Kit.WallpaperSide(-1), Kit.WallpaperSide(1)];
         m_stage.Backdrop.Holding([background.Stretched(0, 0, 0, -Screen.kDesignSize.Y / 6).Node, .. m_wallpapers]);
         return m_stage.With(m_themeChanger = new(background, drawingFrame, m_imageMealRoomButton, track, fill, [titleGround, m_textToday]));
@@ -70,10 +74,11 @@ partial class UIDailyChallengeForm : ILayout
         new Shape(Palette.Ink, Shape.kRound).Sized(28).At(0, -22),
         new Shape(Palette.GoldFace, Shape.kRound) { Stroke = new(Palette.GoldEdge, 2) }.Sized(16, 58)).Anchored(Anchor.Top, index * 134, 4);
 
-    private Node Header() => new("Header",
-        m_buttonClose = Kit.BackButton().At(Anchor.Left, 36),
-        Kit.Text("Daily Challenge", TypeStyle.Title with { Size = 68, Wraps = false }).Stretched(176, 0, 176, 0),
-        m_buttonHelp = Kit.RoundButton(Icon.Help).At(Anchor.Right, -36));
+    private static Node Header() =>
+        new("Header", Kit.Text("Daily Challenge", TypeStyle.Title with { Size = 68, Wraps = false }).Stretched(176, 0, 176, 0));
+
+    /// <summary>Beside the header, in a corner of the window however wide.</summary>
+    private static Node InCorner(Node button, Vector2 corner, float x) => button.At(corner, x, (button.Height - kHeaderHeight) / 2);
 
     private Node Drawing(Node frame) => new("Picture",
         Kit.PanelFace(Space.kMargin),
