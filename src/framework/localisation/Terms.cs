@@ -57,6 +57,14 @@ public static class Terms
         }
     }
 
+    /// <summary>A whole number with its thousands marked as the language marks them: 7,500 in English, 7.500 in German.</summary>
+    public static string Number(long number)
+    {
+        var format = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
+        if (Find("DigitGroupSeparator") is { } mark) format.NumberGroupSeparator = mark.Replace(' ', '\u00A0');
+        return number.ToString("N0", format);
+    }
+
     private static TermTable? Read(string language)
     {
         string path = $"{kFolder}/{language}.txt";

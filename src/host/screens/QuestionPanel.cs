@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Solitaire.Host;
 
 /// <summary>The host's dialogs that end in a plain yes or no, and its notices.</summary>
@@ -20,7 +18,7 @@ internal sealed class QuestionPanel : HostPanel
 
     public static QuestionPanel Purchase(IAPData product, string price)
     {
-        var coins = product.coinNum.ToString("N0", CultureInfo.InvariantCulture);
+        var coins = Terms.Number(product.coinNum);
         var (icon, term) = product switch
         {
             IAPNoADBundle { coinNum: 0 } => (Icon.NoAds, "HostProductNoAds"),

@@ -49,6 +49,18 @@ public sealed class TermsTests : IDisposable
         Assert.Equal(3, m_world.Notices.Count(notice => notice.Type == LogType.Warning));
     }
 
+    [Theory]
+    [InlineData("English", "7,500 -1,234,567")]
+    [InlineData("German", "7.500 -1.234.567")]
+    [InlineData("French", "7\u00A0500 -1\u00A0234\u00A0567")] // A space that never breaks a line.
+    [InlineData("Thai", "7,500 -1,234,567")]
+    public void A_number_groups_its_digits_as_the_language_does(string language, string written)
+    {
+        Ship(("English", "DigitGroupSeparator = ,"), ("German", "DigitGroupSeparator = ."), ("French", @"DigitGroupSeparator = \s"));
+        Terms.Language = language;
+        Assert.Equal(written, $"{Terms.Number(7500)} {Terms.Number(-1_234_567)}");
+    }
+
     [Fact]
     public void Texts_follow_the_language_also_while_hidden_until_they_are_overwritten()
     {

@@ -21,7 +21,7 @@ public sealed class UIScoreRuleForm : UIRulePageForm
             Entry("ScoringStock", WasteToHand, Move().Slot(-kSide, 0, Icon.Replay).Stock(kSide + 12, 0)),
             Kit.Gap(),
             new Row(Kit.Icon(Icon.Stopwatch, 80), Kit.Heading("ScoringTime")) { Spacing = Space.kSmall },
-            Note("ScoringTimeText", Grouped(Rule.GetTimeBonus(100) * 100), Grouped(Rule.GetTimeBonus(0))),
+            Note("ScoringTimeText", Terms.Number(Rule.GetTimeBonus(100) * 100), Terms.Number(Rule.GetTimeBonus(0))),
             Kit.EvenRow([.. kSampleMinutes.Select(TimeBonus)]).Sized(Space.kContentWidth, 0),
             Kit.Gap(),
             new Row(Kit.Icon(Icon.Bulb, 80), Kit.Heading("ScoringMore")) { Spacing = Space.kSmall },
@@ -44,10 +44,8 @@ public sealed class UIScoreRuleForm : UIRulePageForm
     private static Node TimeBonus(int minutes) =>
         Kit.Well(
             Kit.Value(TypeStyle.Caption with { Wraps = false }).SetTerm("ScoringMinutes", minutes),
-            Kit.Value(TypeStyle.Figure with { Size = 50, Color = Palette.Green.Lip }, $"+{Grouped(Rule.GetTimeBonus(minutes * 60))}"));
+            Kit.Value(TypeStyle.Figure with { Size = 50, Color = Palette.Green.Lip }, $"+{Terms.Number(Rule.GetTimeBonus(minutes * 60))}"));
 
     private static Text Note(string term, params object[] figures) =>
         Kit.Value(TypeStyle.Body with { Size = 36 }).SetTerm(term, figures).Sized(Space.kContentWidth, 0);
-
-    private static string Grouped(int number) => number.ToString("N0", CultureInfo.InvariantCulture);
 }
