@@ -25,11 +25,28 @@ public static class Scene
 
     internal static bool IsDirty { get; set; }
 
+    /// <summary>
+    /// Counts the changes that may have moved what lies under a point: any that is drawn, laid out or sorted, and those of
+    /// <see cref="InvalidateHits"/>. The pointer seeks what it hovers again only when this or the pointer has moved.
+    /// </summary>
+    internal static int Changes { get; private set; }
+
     /// <summary>Asks for the next frame to be drawn.</summary>
-    public static void Invalidate() => IsDirty = true;
+    public static void Invalidate()
+    {
+        IsDirty = true;
+        Changes++;
+    }
 
     /// <summary>Asks for the layouts to run, and the next frame to be drawn.</summary>
-    public static void InvalidateLayout() => IsDirty = m_needsLayout = true;
+    public static void InvalidateLayout()
+    {
+        m_needsLayout = true;
+        Invalidate();
+    }
+
+    /// <summary>Tells that what takes hits has changed, though nothing visible has.</summary>
+    public static void InvalidateHits() => Changes++;
 
     /// <summary>The first node of that name, active or not.</summary>
     public static Node? Find(string name) => m_top.Branch().Find(node => node.Name == name);
@@ -140,7 +157,11 @@ public static class Scene
     }
 
     /// <summary>Tells that a node has moved in the tree, or changed its activity or sorting order.</summary>
-    internal static void InvalidateLayers() => m_areLayersStale = true;
+    internal static void InvalidateLayers()
+    {
+        m_areLayersStale = true;
+        Changes++;
+    }
 
     private static void CollectLayers(Node parent)
     {
