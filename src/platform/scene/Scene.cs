@@ -210,7 +210,7 @@ public static class Scene
     {
         if (!m_ticks.TryGetValue(type, out bool ticks))
         {
-            var onFrame = type.GetMethod(nameof(Behaviour.OnFrame), BindingFlags.Instance | BindingFlags.NonPublic)!;
+            var onFrame = type.GetMethod(nameof(Behaviour.OnFrame), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!;
             m_ticks[type] = ticks = onFrame.DeclaringType != typeof(Behaviour) || type.IsAssignableTo(typeof(IAnimated));
         }
         return ticks;
