@@ -51,7 +51,9 @@ public interface IKeyHandler
     void OnText(string text);
 }
 
-/// <summary>Cuts holes in a node that takes hits.</summary>
+/// <summary>
+/// Cuts holes in a node that takes hits. Holes that change while the scene does not are told with <see cref="Scene.InvalidateHits"/>.
+/// </summary>
 public interface IHitFilter
 {
     bool Stops(Vector3 world);

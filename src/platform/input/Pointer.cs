@@ -13,6 +13,7 @@ public static class Pointer
     private static Node? m_hovered;
     private static bool m_isDragging;
     private static bool m_isInside;
+    private static int? m_hoverSoughtAt;
 
     /// <summary>Whether it was pressed in this frame, on anything or nothing.</summary>
     public static bool WasPressed { get; private set; }
@@ -59,6 +60,7 @@ public static class Pointer
     {
         m_pressed = m_tapped = m_dragged = m_hovered = null;
         m_isDragging = m_isInside = false;
+        m_hoverSoughtAt = null;
     }
 
     internal static void Handle(ReadOnlySpan<InputEvent> inputs)
@@ -67,6 +69,7 @@ public static class Pointer
         foreach (var input in inputs)
         {
             if (input.Kind is InputKind.Key or InputKind.Text) continue;
+            m_hoverSoughtAt = null;
             m_isInside = input.Kind != InputKind.Leave;
             if (m_isInside) MoveTo(Screen.PixelToWorld(input.Pixel));
             switch (input.Kind)
@@ -78,7 +81,12 @@ public static class Pointer
                     break;
             }
         }
-        if (m_isInside || m_hovered != null) Hover(m_isInside ? Receiver<IHoverHandler>(HitTest(Position)) : null);
+        // A still pointer over a still scene hovers what it did, and the search through the whole tree is spared.
+        if ((m_isInside || m_hovered != null) && m_hoverSoughtAt != Scene.Changes)
+        {
+            m_hoverSoughtAt = Scene.Changes;
+            Hover(m_isInside ? Receiver<IHoverHandler>(HitTest(Position)) : null);
+        }
     }
 
     private static void MoveTo(Vector3 position)

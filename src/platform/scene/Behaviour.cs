@@ -114,6 +114,7 @@ public abstract class Behaviour : IHasNode
         IsRunning = running;
         Scene.InvalidateLayout();
         if (running) Scene.Enlist(this);
+        else Scene.Delist();
         Log.Guard<Behaviour>(running ? static it => it.OnEnabled() : static it => it.OnDisabled(), this);
     }
 

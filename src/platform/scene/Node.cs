@@ -48,10 +48,10 @@ public sealed partial class Node : IHasNode
     }
 
     /// <summary>Whether the pointer stops at this rectangle. Adding a behaviour that handles the pointer turns it on.</summary>
-    public bool TakesHits { get; set; }
+    public bool TakesHits { get; set => SetHitFlag(ref field, value); }
 
     /// <summary>Lets the pointer pass through the whole branch.</summary>
-    public bool IgnoresHits { get; set; }
+    public bool IgnoresHits { get; set => SetHitFlag(ref field, value); }
 
     public int SiblingIndex
     {
@@ -196,6 +196,13 @@ public sealed partial class Node : IHasNode
         if (EqualityComparer<T>.Default.Equals(storage, value)) return;
         storage = value;
         if (ActiveInHierarchy) Scene.Invalidate();
+    }
+
+    private void SetHitFlag(ref bool storage, bool value)
+    {
+        if (storage == value) return;
+        storage = value;
+        if (ActiveInHierarchy) Scene.InvalidateHits();
     }
 
     // Flags first, hooks after: a hook must find the whole branch in its new state.

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -10,11 +11,17 @@ public static class Scene
     private const int kMostLayoutPasses = 8;
 
     private static readonly List<Behaviour> m_running = [];
+
+    /// <summary>Those running that have a per-frame hook or an animation: of the hundreds on a still table, a dozen.</summary>
+    private static readonly List<Behaviour> m_ticking = [];
+
+    private static readonly Dictionary<Type, bool> m_ticks = [];
     private static readonly Queue<Behaviour> m_newcomers = [];
     private static readonly Queue<Node> m_condemned = [];
     private static readonly List<Node> m_layers = [];
     private static Node m_top = null!;
     private static bool m_needsLayout;
+    private static bool m_hasStopped;
     private static bool m_areLayersStale = true;
 
     /// <summary>The canvas that the app builds on. It fills the window.</summary>
@@ -25,11 +32,28 @@ public static class Scene
 
     internal static bool IsDirty { get; set; }
 
+    /// <summary>
+    /// Counts the changes that may have moved what lies under a point: any that is drawn, laid out or sorted, and those of
+    /// <see cref="InvalidateHits"/>. The pointer seeks what it hovers again only when this or the pointer has moved.
+    /// </summary>
+    internal static int Changes { get; private set; }
+
     /// <summary>Asks for the next frame to be drawn.</summary>
-    public static void Invalidate() => IsDirty = true;
+    public static void Invalidate()
+    {
+        IsDirty = true;
+        Changes++;
+    }
 
     /// <summary>Asks for the layouts to run, and the next frame to be drawn.</summary>
-    public static void InvalidateLayout() => IsDirty = m_needsLayout = true;
+    public static void InvalidateLayout()
+    {
+        m_needsLayout = true;
+        Invalidate();
+    }
+
+    /// <summary>Tells that what takes hits has changed, though nothing visible has.</summary>
+    public static void InvalidateHits() => Changes++;
 
     /// <summary>The first node of that name, active or not.</summary>
     public static Node? Find(string name) => m_top.Branch().Find(node => node.Name == name);
@@ -63,6 +87,7 @@ public static class Scene
     {
         m_top?.DestroyNow();
         m_running.Clear();
+        m_ticking.Clear();
         m_newcomers.Clear();
         m_condemned.Clear();
         m_top = Node.CreateTop().Scaled(1 / Screen.kUnitsPerWorldUnit)
@@ -85,24 +110,33 @@ public static class Scene
         if (behaviour.IsListed) return;
         behaviour.IsListed = true;
         m_running.Add(behaviour);
+        if (Ticks(behaviour.GetType())) m_ticking.Add(behaviour);
     }
+
+    /// <summary>Tells that a behaviour has stopped running, so that the next frame drops it from the lists.</summary>
+    internal static void Delist() => m_hasStopped = true;
 
     internal static void RunFrameHooks()
     {
-        m_running.RemoveAll(static behaviour => !(behaviour.IsListed = behaviour.IsRunning));
+        if (m_hasStopped)
+        {
+            m_hasStopped = false;
+            m_running.RemoveAll(static behaviour => !(behaviour.IsListed = behaviour.IsRunning));
+            m_ticking.RemoveAll(static behaviour => !behaviour.IsListed);
+        }
         while (m_newcomers.TryDequeue(out var behaviour))
         {
             if (!behaviour.IsRunning || behaviour.HasHadFirstFrame) continue;
             behaviour.HasHadFirstFrame = true;
             Log.Guard(static it => it.OnFirstFrame(), behaviour);
         }
-        Each<Behaviour>(static behaviour =>
+        Each<Behaviour>(m_ticking, static behaviour =>
         {
             if (behaviour.HasHadFirstFrame) behaviour.OnFrame();
         });
     }
 
-    internal static void Animate() => Each<IAnimated>(static animated => animated.Animate());
+    internal static void Animate() => Each<IAnimated>(m_ticking, static animated => animated.Animate());
 
     internal static void Broadcast(Action<Behaviour> hook)
     {
@@ -140,7 +174,11 @@ public static class Scene
     }
 
     /// <summary>Tells that a node has moved in the tree, or changed its activity or sorting order.</summary>
-    internal static void InvalidateLayers() => m_areLayersStale = true;
+    internal static void InvalidateLayers()
+    {
+        m_areLayersStale = true;
+        Changes++;
+    }
 
     private static void CollectLayers(Node parent)
     {
@@ -157,12 +195,24 @@ public static class Scene
         }
     }
 
+    private static void Each<T>(Action<T> hook) => Each(m_running, hook);
+
     // By index, because a hook may start more behaviours.
-    private static void Each<T>(Action<T> hook)
+    private static void Each<T>(List<Behaviour> behaviours, Action<T> hook)
     {
-        for (int i = 0; i < m_running.Count; i++)
+        for (int i = 0; i < behaviours.Count; i++)
         {
-            if (m_running[i] is { IsRunning: true } and T behaviour) Log.Guard(hook, behaviour);
+            if (behaviours[i] is { IsRunning: true } and T behaviour) Log.Guard(hook, behaviour);
         }
+    }
+
+    private static bool Ticks(Type type)
+    {
+        if (!m_ticks.TryGetValue(type, out bool ticks))
+        {
+            var onFrame = type.GetMethod(nameof(Behaviour.OnFrame), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!;
+            m_ticks[type] = ticks = onFrame.DeclaringType != typeof(Behaviour) || type.IsAssignableTo(typeof(IAnimated));
+        }
+        return ticks;
     }
 }

@@ -49,7 +49,78 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["start", "move", "end"], list.Distinct());
     }
 
+    [Fact]
+    public void A_still_pointer_hovers_whatever_comes_to_lie_under_it()
+    {
+        var below = Hoverable("below");
+        m_world.Step(InputEvent.Move(kCentre));
+        var above = Hoverable("above");
+        m_world.Step();
+        Assert.Equal("below+ below- above+", Calls);
+
+        above.IgnoresHits = true;
+        m_world.Step();
+        above.IgnoresHits = false;
+        above.TakesHits = false;
+        m_world.Step();
+        below.X = 600;
+        m_world.Step();
+
+        Assert.Equal("below+ below- above+ above- below+ below-", Calls);
+    }
+
+    [Fact]
+    public void A_still_pointer_over_a_still_scene_seeks_nothing_until_a_hole_is_cut_under_it()
+    {
+        var pad = Hoverable("pad");
+        var holes = pad.Add(new Holes());
+        m_world.Step(InputEvent.Move(kCentre));
+        m_world.Run(1);
+        Assert.Equal(1, holes.Asked);
+
+        holes.IsOpen = true;
+        m_world.Run(1);
+
+        Assert.Equal(2, holes.Asked);
+        Assert.Equal("pad+ pad-", Calls);
+    }
+
     private static Node Pad(string name) => new Node(name).Sized(200).Solid().Under(Scene.Root);
+
+    private Node Hoverable(string name)
+    {
+        var pad = Pad(name);
+        pad.Add(new Hovered(name, m_calls));
+        return pad;
+    }
+
+    private sealed class Hovered(string name, List<string> calls) : Behaviour, IHoverHandler
+    {
+        public bool ShowsHandCursor => false;
+
+        public void OnHover(bool inside) => calls.Add(name + (inside ? "+" : "-"));
+    }
+
+    private sealed class Holes : Behaviour, IHitFilter
+    {
+        public int Asked { get; private set; }
+
+        public bool IsOpen
+        {
+            get;
+            set
+            {
+                field = value;
+                Scene.InvalidateHits();
+            }
+        }
+
+        public bool Stops(Vector3 world)
+        {
+            Asked++;
+            return !IsOpen;
+        }
+    }
 
     private class Tappable(List<string> calls) : Behaviour, IPressHandler, ITapHandler
     {

@@ -53,6 +53,28 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
+    public void A_behaviour_turned_off_and_on_runs_once_a_frame_and_not_while_off()
+    {
+        List<string> calls = [];
+        var recorder = new Recorder("a", calls);
+        recorder.Node.Under(Scene.Root);
+        m_world.Step();
+        recorder.Enabled = false;
+        m_world.Step();
+        recorder.Enabled = true;
+        m_world.Step();
+        recorder.Enabled = false;
+        recorder.Enabled = true;
+        m_world.Step();
+        recorder.Node.SetActive(false);
+        m_world.Step();
+        recorder.Node.SetActive(true);
+        m_world.Step();
+
+        Assert.Equal("a+ a1 a. a. a. a.", string.Join(' ', calls));
+    }
+
+    [Fact]
     public void A_still_scene_asks_for_no_frame_and_allocates_nothing()
     {
         var hidden = new Node("Hidden").Hidden().Under(Scene.Root);
