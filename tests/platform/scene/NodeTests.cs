@@ -75,6 +75,23 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
+    public void Frame_hooks_found_in_a_base_class_or_a_generic_one_run_in_the_order_the_behaviours_started()
+    {
+        List<string> calls = [];
+        var node = new Node("Hooks").Under(Scene.Root);
+        node.Add(new Inheriting("base", calls));
+        node.Add(new Still());
+        node.Add(new Ticker<int>("generic", calls));
+        node.Add(new Animated("animated", calls));
+        m_world.Step();
+        calls.Clear();
+
+        m_world.Step();
+
+        Assert.Equal(["base", "generic", "animated"], calls);
+    }
+
+    [Fact]
     public void A_still_scene_asks_for_no_frame_and_allocates_nothing()
     {
         var hidden = new Node("Hidden").Hidden().Under(Scene.Root);
@@ -95,6 +112,20 @@ public sealed class NodeTests : IDisposable
     }
 
     private static bool Near(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 1e-3f;
+
+    private class Ticker<T>(string name, List<string> calls) : Behaviour
+    {
+        protected internal override void OnFrame() => calls.Add(name);
+    }
+
+    private sealed class Inheriting(string name, List<string> calls) : Ticker<string>(name, calls);
+
+    private sealed class Still : Behaviour;
+
+    private sealed class Animated(string name, List<string> calls) : Behaviour, IAnimated
+    {
+        public void Animate() => calls.Add(name);
+    }
 
     private sealed class Recorder(string name, List<string> calls) : Behaviour
     {
