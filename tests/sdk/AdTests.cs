@@ -136,9 +136,10 @@ public sealed class AdTests : SdkTest
         Answers["isOrganic"] = false;
         WatchVideo();
         Assert.Single(Calls(show));
+        Assert.True(m_ads.IsVideoUnderWay);
         Hear(close);
         Assert.Equal([(true, Interstitial)], m_rewards);
-        Assert.False(App.IsInAdBreak);
+        Assert.False(App.IsInAdBreak || m_ads.IsVideoUnderWay);
 
         Hear("onInterstitialDismissed");
         Assert.Equal(1, App.VideosToday);
