@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Solitaire.Desktop;
@@ -20,19 +21,18 @@ internal static unsafe class X11Clicks
         SDL_SetX11EventHook(&Hear, 0);
     }
 
-    [UnmanagedCallersOnly]
-    private static byte Hear(nint userdata, GenericEventCookie* xevent)
+    /// <summary>Whether SDL is to go on with an event: false drops it.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool Hear(nint userdata, nint xevent)
     {
-        if (xevent->type != kGenericEvent || xevent->extension != s_inputExtension || xevent->data == null) return 1;
-        if (xevent->evtype is not (kInputButtonPress or kInputButtonRelease)) return 1;
+        var cookie = (GenericEventCookie*)xevent;
+        if (cookie->type != kGenericEvent || cookie->extension != s_inputExtension || cookie->data == null) return true;
+        if (cookie->evtype is not (kInputButtonPress or kInputButtonRelease)) return true;
 
-        var device = xevent->data;
-        var button = new ClickEchoFilter.ButtonEvent(xevent->evtype == kInputButtonPress, device->detail, device->sourceid, device->time);
-        return s_echoes.IsEcho(button) ? (byte)0 : (byte)1;
+        var device = cookie->data;
+        var button = new ClickEchoFilter.ButtonEvent(cookie->evtype == kInputButtonPress, device->detail, device->sourceid, device->time);
+        return !s_echoes.IsEcho(button);
     }
-
-    [DllImport("SDL3")]
-    private static extern void SDL_SetX11EventHook(delegate* unmanaged<nint, GenericEventCookie*, byte> callback, nint userdata);
 
     [DllImport("libX11.so.6")]
     private static extern int XQueryExtension(nint display, string name, out int majorOpcode, out int firstEvent, out int firstError);
