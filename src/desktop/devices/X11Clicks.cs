@@ -10,6 +10,9 @@ internal static unsafe class X11Clicks
     private const int kInputButtonPress = 4;
     private const int kInputButtonRelease = 5;
 
+    /// <summary>Buttons from 4 on are the wheel's notches, which come many to a millisecond and are never held.</summary>
+    private const int kLastButton = 3;
+
     private static readonly ClickEchoFilter s_echoes = new();
     private static int s_inputExtension;
 
@@ -30,6 +33,7 @@ internal static unsafe class X11Clicks
         if (cookie->evtype is not (kInputButtonPress or kInputButtonRelease)) return true;
 
         var device = cookie->data;
+        if (device->detail > kLastButton) return true;
         var button = new ClickEchoFilter.ButtonEvent(cookie->evtype == kInputButtonPress, device->detail, device->sourceid, device->time);
         return !s_echoes.IsEcho(button);
     }
