@@ -20,6 +20,7 @@ internal struct Blitter
     private SKSize m_lastSize;
     private SKSizeI m_lastRaster;
     private (SKSizeI Size, Tint Dye) m_shown;
+    private (SKSizeI Size, Tint Dye)? m_painting;
     private SKPoint m_lastCorner;
     private Tint m_lastDye;
     private int m_lastFrame;
@@ -98,20 +99,27 @@ internal struct Blitter
     /// <summary>
     /// The bitmap of a size that <see cref="ChooseRaster"/> chose. A graphic that is showing and only changes size, as in a tween or
     /// as it comes to rest, keeps its last bitmap for one more frame while another core paints the new one, which the next frame
-    /// takes, waiting for it if need be. So the frames of a screen that pops in do not wait for its pictures at each new size.
+    /// takes, waiting for it if need be, even if it then needs yet another. So the frames of a screen that pops in do not wait for
+    /// its pictures at each new size.
     /// </summary>
     public SKImage Raster(RasterCache cache, IArtwork artwork, SKSizeI size, Tint dye)
     {
-        var shown = m_shown;
-        m_shown = (size, dye);
-        if (!m_wasShowing || shown == (size, dye) || shown.Dye != dye || cache.IsAtHand(artwork, size, dye)
-            || !cache.TryGet(artwork, shown.Size, dye, out var standIn))
+        var (shown, painting) = (m_shown, m_painting);
+        (m_shown, m_painting) = ((size, dye), null);
+        if (!m_wasShowing || shown == (size, dye) || shown.Dye != dye || cache.IsAtHand(artwork, size, dye))
         {
             return cache.Get(artwork, size, dye);
         }
 
+        SKImage? standIn;
+        if (painting is { } last && last.Dye == dye && cache.IsAtHand(artwork, last.Size, dye))
+        {
+            (shown, standIn) = (last, cache.Get(artwork, last.Size, dye));
+        }
+        else if (!cache.TryGet(artwork, shown.Size, dye, out standIn)) return cache.Get(artwork, size, dye);
+
         cache.Foresee(artwork, size, dye);
-        (m_shown, m_isExact) = (shown, false);
+        (m_shown, m_painting, m_isExact) = (shown, (size, dye), false);
         Scene.Invalidate();
         return standIn;
     }
