@@ -19,12 +19,15 @@ internal struct Blitter
 
     private SKSize m_lastSize;
     private SKSizeI m_lastRaster;
+    private (SKSizeI Size, Tint Dye) m_shown;
+    private (SKSizeI Size, Tint Dye)? m_painting;
     private SKPoint m_lastCorner;
     private Tint m_lastDye;
     private int m_lastFrame;
     private bool m_wasDrawn;
     private bool m_wasForeseen;
     private bool m_isExact;
+    private bool m_wasShowing;
 
     /// <summary>Whether the artwork is solid all over, so that it can be copied instead of blended.</summary>
     public bool IsOpaque { get; set; }
@@ -51,7 +54,7 @@ internal struct Blitter
         (m_lastCorner, m_lastDye) = (corner, tint.Dye);
         if (ChooseRaster(cache, artwork, Pixels(matrix, area.Size)) is not { } size) return;
 
-        var raster = cache.Get(artwork, size, baked ? tint.Dye : Tint.None);
+        var raster = Raster(cache, artwork, size, baked ? tint.Dye : Tint.None);
         if (baked) tint = tint.Blend;
         if (gliding) Scene.Invalidate();
         if (gliding || !m_isExact || !IsUpright(matrix) || !Fills(raster, m_lastSize))
@@ -84,12 +87,41 @@ internal struct Blitter
         var reusable = resized && Serves(m_lastRaster, size) && cache.Contains(artwork, m_lastRaster);
 
         // A graphic that was hidden or unchanged until now is more likely to have been given a new size than to be in mid-tween.
-        m_isExact = !reusable && !(resized && DrawnJustNow);
+        m_wasShowing = DrawnJustNow;
+        m_isExact = !reusable && !(resized && m_wasShowing);
         (m_lastSize, m_lastFrame, m_wasDrawn) = (size, Time.Frame, true);
         if (size is not { Width: >= 0.5f, Height: >= 0.5f }) return null;
 
         if (!m_isExact) Scene.Invalidate(); // Once the size rests, one more frame makes it crisp.
         return reusable ? m_lastRaster : m_lastRaster = m_isExact ? RasterCache.Exact(size) : RasterCache.Stepped(size);
+    }
+
+    /// <summary>
+    /// The bitmap of a size that <see cref="ChooseRaster"/> chose. A graphic that is showing and only changes size, as in a tween or
+    /// as it comes to rest, keeps its last bitmap for one more frame while another core paints the new one, which the next frame
+    /// takes, waiting for it if need be, even if it then needs yet another. So the frames of a screen that pops in do not wait for
+    /// its pictures at each new size.
+    /// </summary>
+    public SKImage Raster(RasterCache cache, IArtwork artwork, SKSizeI size, Tint dye)
+    {
+        var (shown, painting) = (m_shown, m_painting);
+        (m_shown, m_painting) = ((size, dye), null);
+        if (!m_wasShowing || shown == (size, dye) || shown.Dye != dye || cache.IsAtHand(artwork, size, dye))
+        {
+            return cache.Get(artwork, size, dye);
+        }
+
+        SKImage? standIn;
+        if (painting is { } last && last.Dye == dye && cache.IsAtHand(artwork, last.Size, dye))
+        {
+            (shown, standIn) = (last, cache.Get(artwork, last.Size, dye));
+        }
+        else if (!cache.TryGet(artwork, shown.Size, dye, out standIn)) return cache.Get(artwork, size, dye);
+
+        cache.Foresee(artwork, size, dye);
+        (m_shown, m_painting, m_isExact) = (shown, (size, dye), false);
+        Scene.Invalidate();
+        return standIn;
     }
 
     private static bool Serves(SKSizeI raster, SKSize size) =>

@@ -186,7 +186,7 @@ public class Image(Sprite? sprite) : Graphic, IFillable
         if (m_blitter.ChooseRaster(RasterCache.Pictures, sprite.Artwork, Blitter.Pixels(context.Matrix, native)) is not { } size) return;
 
         // The slices are measured in the bitmap's pixels, so draw in those.
-        var raster = RasterCache.Pictures.Get(sprite.Artwork, size);
+        var raster = m_blitter.Raster(RasterCache.Pictures, sprite.Artwork, size, Tint.None);
         var (x, y) = (raster.Width / native.Width, raster.Height / native.Height);
         var (left, top, right, bottom) = sprite.Border;
         var centre = SKRectI.Round(new SKRect(left * x, top * y, raster.Width - right * x, raster.Height - bottom * y));

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Solitaire.Platform;
@@ -57,6 +58,14 @@ internal sealed class RasterCache
 
     /// <summary>Whether it keeps any bitmap of the artwork, at any size or colour.</summary>
     public bool Holds(IArtwork artwork) => m_held.ContainsKey(artwork);
+
+    /// <summary>Whether a bitmap is kept or being painted, so that asking for it would not paint it here.</summary>
+    public bool IsAtHand(IArtwork artwork, SKSizeI size, Tint dye) =>
+        m_images.Contains((artwork, size, dye)) || m_foreseen.ContainsKey((artwork, size, dye));
+
+    /// <summary>A bitmap that is kept, as <see cref="Get(IArtwork, SKSizeI, Tint)"/> gives it, but never one that is not.</summary>
+    public bool TryGet(IArtwork artwork, SKSizeI size, Tint dye, [NotNullWhen(true)] out SKImage? image) =>
+        m_images.TryGet((artwork, size, dye), out image);
 
     /// <summary>The image belongs to the cache: draw it at once and do not keep it.</summary>
     public SKImage Get(IArtwork artwork, SKSizeI size) => Get(artwork, size, Tint.None);

@@ -15,6 +15,7 @@ public class Shape : Graphic, IFillable
     private int m_lookRevision;
     private Blitter m_blitter;
     private SKSize m_lastPixels;
+    private bool m_isForeseen;
 
     public Shape()
     {
@@ -39,27 +40,50 @@ public class Shape : Graphic, IFillable
     /// <summary>How much of its width it takes, from the left; it stays rounded at both ends.</summary>
     public float FillAmount { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
 
+    protected internal override void OnEnabled() => Renderer.ForeseeNextFrame();
+
+    /// <summary>A new shape that can be kept is drawn from its bitmap from its first frame on, as though it had settled.</summary>
+    protected internal override void OnForesee(in DrawContext context)
+    {
+        if (m_look is not null) return;
+
+        var (look, area) = LookOf(context, out _);
+        var pixels = Blitter.Pixels(context.Matrix, area.Size);
+        if (!look.CanBeKept(context, pixels)) return;
+        (m_lastPixels, m_isForeseen) = (pixels, true);
+        m_blitter.Foresee(RasterCache.Pictures, look, pixels, Tint.None);
+    }
+
     protected internal override void OnDraw(in DrawContext context)
     {
-        var margin = Look.MarginOf(Shadow, context.Matrix);
-        bool settled = m_look is { } kept && m_lookRevision == Revision && (kept.Size, kept.Margin) == (context.Bounds.Size, margin);
-        if (!settled) (m_look, m_lookRevision) = (new Look(this, context.Bounds.Size, margin), Revision);
-        var look = m_look!;
-        var area = look.Padded;
-        area.Offset(context.Bounds.Left, context.Bounds.Top);
-
+        var (look, area) = LookOf(context, out bool settled);
         var pixels = Blitter.Pixels(context.Matrix, area.Size);
         settled &= pixels == m_lastPixels;
         m_lastPixels = pixels;
         bool keepable = look.CanBeKept(context, pixels);
+        bool foreseen = m_isForeseen;
+        m_isForeseen = false;
         if (settled && keepable)
         {
+            // Its first frame asks for another, as when it is drawn directly: foresight changes when a screen is ready, not its frames.
+            if (foreseen) Scene.Invalidate();
             m_blitter.Draw(context, RasterCache.Pictures, look, area, new Tint(Color.White.ToSkia(context.Alpha)));
             return;
         }
 
         look.Paint(context.Canvas, context.Bounds, context.Alpha);
         if (keepable) Scene.Invalidate(); // So that a still screen always ends looking the same.
+    }
+
+    /// <summary>Its look, made anew if it has changed, and where that lies.</summary>
+    private (Look Look, SKRect Area) LookOf(in DrawContext context, out bool settled)
+    {
+        var margin = Look.MarginOf(Shadow, context.Matrix);
+        settled = m_look is { } kept && m_lookRevision == Revision && (kept.Size, kept.Margin) == (context.Bounds.Size, margin);
+        if (!settled) (m_look, m_lookRevision) = (new Look(this, context.Bounds.Size, margin), Revision);
+        var area = m_look!.Padded;
+        area.Offset(context.Bounds.Left, context.Bounds.Top);
+        return (m_look, area);
     }
 
     private static SKMaskFilter BlurOf(Shadow shadow) =>

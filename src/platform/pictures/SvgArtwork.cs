@@ -15,9 +15,10 @@ internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IAr
     private const int kFramesPrepared = 600;
 
     private static readonly LruCache<SvgArtwork, SKPicture?> m_parsed = new(160);
-    private static readonly Queue<(SvgArtwork Artwork, Task<Parsed> Parsing, int Frame)> m_preparing = [];
+    private static readonly Queue<(SvgArtwork Artwork, Lazy<Parsed> Parsing, int Frame)> m_preparing = [];
 
-    private Task<Parsed>? m_parsing;
+    /// <summary>Whichever thread comes to it first parses it: a core of the pool, or the one that needs it and would else wait.</summary>
+    private Lazy<Parsed>? m_parsing;
 
     public Vector2 Size => size;
 
@@ -52,8 +53,9 @@ internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IAr
         LetGoOfUnused();
         if (m_parsing != null || m_parsed.Contains(this) || RasterCache.Pictures.Holds(this)) return;
 
-        m_parsing = Task.Run(Parse);
-        m_preparing.Enqueue((this, m_parsing, Time.Frame));
+        var parsing = m_parsing = new(Parse, LazyThreadSafetyMode.ExecutionAndPublication);
+        ThreadPool.QueueUserWorkItem(static parsing => _ = parsing.Value, parsing, preferLocal: false);
+        m_preparing.Enqueue((this, parsing, Time.Frame));
     }
 
     public void Paint(SKCanvas canvas, SKSize size)
@@ -78,14 +80,14 @@ internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IAr
             m_preparing.Dequeue();
             if (oldest.Artwork.m_parsing != oldest.Parsing) continue;
             oldest.Artwork.m_parsing = null;
-            oldest.Parsing.ContinueWith(static parsing => parsing.Result.Picture?.Dispose(), TaskScheduler.Default);
+            ThreadPool.QueueUserWorkItem(static parsing => parsing.Value.Picture?.Dispose(), oldest.Parsing, preferLocal: false);
         }
     }
 
-    /// <summary>Waits for a parse that was begun, which may also run here if no core has taken it up yet.</summary>
+    /// <summary>Waits for a parse that a core has begun, or parses it here, also one that waits in the pool's queue.</summary>
     private SKPicture? TakeParsed()
     {
-        var (picture, failure) = m_parsing?.Result ?? Parse();
+        var (picture, failure) = m_parsing?.Value ?? Parse();
         m_parsing = null;
         if (failure != null) Report(file, failure);
         return picture;

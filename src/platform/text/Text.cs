@@ -74,10 +74,24 @@ public class Text(string value, float fontSize = 40, FontWeight weight = FontWei
 
     void IContentSized.Resize(Vector2 size) => m_contentSize.Assign(Node, size);
 
+    protected internal override void OnEnabled() => Renderer.ForeseeNextFrame();
+
+    protected internal override void OnForesee(in DrawContext context)
+    {
+        if (Placed(context) is not (var artwork, var area, var tint)) return;
+        m_blitter.Foresee(RasterCache.Texts, artwork, Blitter.Pixels(context.Matrix, area.Size), tint.Dye);
+    }
+
     protected internal override void OnDraw(in DrawContext context)
     {
+        if (Placed(context) is (var artwork, var area, var tint)) m_blitter.Draw(context, RasterCache.Texts, artwork, area, tint);
+    }
+
+    /// <summary>The lines as a picture, where they lie in the rectangle, and their colour; null when there is nothing to show.</summary>
+    private (TextArtwork Artwork, SKRect Area, Tint Tint)? Placed(in DrawContext context)
+    {
         var bounds = context.Bounds;
-        if (Value.Length == 0 || bounds is not { Width: > 0, Height: > 0 }) return;
+        if (Value.Length == 0 || bounds is not { Width: > 0, Height: > 0 }) return null;
 
         // Letters of one colour are kept white and tinted as they are drawn, so that a colour tween needs no new bitmap.
         var tinted = Outline is null && Shadow is null && Gradient is null && !Block.HasOwnColors;
@@ -89,7 +103,7 @@ public class Text(string value, float fontSize = 40, FontWeight weight = FontWei
         var area = SKRect.Create(
             bounds.Left + (bounds.Width - size.X) * Align.X, bounds.Top + (bounds.Height - size.Y) * (1 - Align.Y), size.X, size.Y);
         area.Inflate(artwork.Margin * scale, artwork.Margin * scale);
-        m_blitter.Draw(context, RasterCache.Texts, artwork, area, tint);
+        return (artwork, area, tint);
     }
 
     private (float Scale, Vector2 Size) FitInto(Vector2 box)

@@ -119,6 +119,31 @@ public sealed class ImageTests : IDisposable
     }
 
     [Fact]
+    public void A_showing_picture_that_changes_size_keeps_its_bitmap_for_a_frame_while_the_new_one_is_painted_ahead()
+    {
+        var image = new Image(Svg("halves")).At(0.7f, 0.3f).Under(Scene.Root);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        void Frame()
+        {
+            m_world.Step();
+            Loop.Draw(surface.Canvas);
+        }
+
+        Frame();
+        var before = RasterCache.Pictures.Misses;
+        image.Node.Scale = 2;
+        Frame();
+        Assert.Equal(before, RasterCache.Pictures.Misses);
+        Assert.True(Loop.NeedsDraw);
+
+        for (var frame = 0; frame < 5 && Loop.NeedsDraw; frame++) Frame();
+        using var shown = SKBitmap.FromImage(surface.Snapshot());
+        Assert.InRange(RasterCache.Pictures.Misses - before, 1, 2);
+        Assert.Equal(3, shown.Pixels.Distinct().Count());
+        Assert.False(Loop.NeedsDraw);
+    }
+
+    [Fact]
     public void A_still_screen_asks_for_no_frame_and_redrawing_it_allocates_nothing()
     {
         var panel = new Shape(Gradient.Vertical(Color.White, Color.Black), 20) { Shadow = new(Color.Black, 4, 8) };

@@ -16,24 +16,25 @@ public sealed class ShapeTests : IDisposable
     }
 
     [Fact]
-    public void A_shape_that_stays_still_is_copied_from_a_bitmap_that_looks_the_same_and_that_equal_shapes_share()
+    public void A_new_shape_is_shown_from_a_bitmap_painted_ahead_that_equal_shapes_share_and_one_that_changes_is_drawn_as_it_is()
     {
         var left = Tile(-150);
         Tile(150);
-        var drawn = Frame();
         int misses = RasterCache.Pictures.Misses;
+        var drawn = Frame();
+        Assert.Equal(misses + 2, RasterCache.Pictures.Misses); // The shapes' one bitmap, and their gradient's.
         Assert.True(Loop.NeedsDraw);
 
         Assert.Equal(drawn, Frame(), Alike);
-        Assert.Equal(misses + 1, RasterCache.Pictures.Misses);
+        Assert.Equal(misses + 2, RasterCache.Pictures.Misses);
         Assert.False(Loop.NeedsDraw);
 
         left.Radius = 48;
         var rounder = Frame();
-        Assert.Equal(misses + 1, RasterCache.Pictures.Misses); // Something that changes may go on changing, so it is drawn as it is.
+        Assert.Equal(misses + 2, RasterCache.Pictures.Misses); // Something that changes may go on changing, so it is drawn as it is.
         Assert.NotEqual(drawn, rounder, Alike);
         Assert.Equal(rounder, Frame(), Alike);
-        Assert.Equal(misses + 2, RasterCache.Pictures.Misses);
+        Assert.Equal(misses + 3, RasterCache.Pictures.Misses);
     }
 
     [Fact]
