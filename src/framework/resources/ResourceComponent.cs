@@ -23,6 +23,8 @@ public sealed partial class ResourceComponent : FrameworkComponent
     /// <summary>The asset at a path; null if it is missing, damaged or of another kind.</summary>
     public async Task<T?> LoadAssetAsync<T>(string assetName, int priority = 0, CancellationToken token = default) where T : class
     {
+        // A picture is parsed on another core meanwhile, so that the frame that shows it seldom waits for that.
+        if (Path.GetExtension(assetName) is ".png" or ".svg") Sprite.Find(assetName)?.Prepare();
         var request = new Request(assetName, priority, Time.Frame, token);
         m_requests.Insert(m_requests.FindLastIndex(earlier => earlier.Priority >= priority) + 1, request);
         return await request.Result.Task as T;

@@ -50,7 +50,7 @@ public sealed class Sprite
     public SKImage Raster(float width, float height) => RasterCache.Pictures.Get(Artwork, RasterCache.Stepped(new(width, height)));
 
     /// <summary>Readies it to be drawn soon, on another core where it can.</summary>
-    internal void Prepare() => (Artwork as SvgArtwork)?.Prepare();
+    public void Prepare() => (Artwork as SvgArtwork)?.Prepare();
 
     /// <summary>Draws it from its source, without the cache: for composing a bitmap once, not for every frame.</summary>
     public void PaintInto(SKCanvas canvas, SKRect area)

@@ -56,6 +56,8 @@ partial class CardGameMgrComponent
     {
         var stopwatch = Stopwatch.StartNew();
         var (table, name) = (tableTheme.tableBg, tableTheme.assetName.ToUpperInvariant());
+        string background = AssetUtility.GetTableBgAssetPath(name);
+        if (loadBgResource && table.bgResource == null) Sprite.Find(background)?.Prepare(); // Parsed while the areas load.
         bool hasAreas = table is { areaBgResource: not null, areaIconFoundationResource: not null, areaIconHandResource: not null }
             || await FromAtlas("BG_" + name, priority, token, atlas =>
             {
@@ -63,7 +65,7 @@ partial class CardGameMgrComponent
                 table.areaIconFoundationResource = atlas.GetSprite("area_foundation");
                 table.areaIconHandResource = atlas.GetSprite("area_hand");
             });
-        if (loadBgResource) table.bgResource ??= await LoadNeeded<Sprite>(AssetUtility.GetTableBgAssetPath(name), priority, token);
+        if (loadBgResource) table.bgResource ??= await LoadNeeded<Sprite>(background, priority, token);
         if (KQJni.IsTestOn("")) Log.Info($"桌面主题加载耗时:{stopwatch.Elapsed}");
         return hasAreas && (!loadBgResource || table.bgResource != null);
     }
