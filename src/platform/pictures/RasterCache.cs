@@ -25,7 +25,7 @@ internal sealed class RasterCache
     private const int kFramesForeseen = 120;
 
     private readonly LruCache<(IArtwork, SKSizeI, Tint), SKImage> m_images;
-    private readonly Dictionary<(IArtwork, SKSizeI, Tint), (Task<SKBitmap> Painting, int Frame)> m_foreseen = [];
+    private readonly Dictionary<(IArtwork, SKSizeI, Tint), (Lazy<SKBitmap> Painting, int Frame)> m_foreseen = [];
     private readonly Dictionary<IArtwork, int> m_held = [];
     private readonly float m_squares;
 
@@ -78,7 +78,7 @@ internal sealed class RasterCache
         Misses++;
         var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         var key = (artwork, size, dye);
-        using var bitmap = m_foreseen.Remove(key, out var foreseen) ? foreseen.Painting.Result : Paint(artwork, info, dye);
+        using var bitmap = m_foreseen.Remove(key, out var foreseen) ? foreseen.Painting.Value : Paint(artwork, info, dye);
         bitmap.SetImmutable(); // Lets the image take the pixels over without a copy.
 
         long side = Math.Max(kLeastSquareSide, Math.Max(Screen.Width, Screen.Height));
@@ -90,7 +90,8 @@ internal sealed class RasterCache
     /// <summary>
     /// Starts painting a bitmap on another core, for a graphic that is soon to be drawn for the first time, so that a screen's
     /// pictures are painted side by side, and those of one made behind another while that shows, rather than one after another.
-    /// The <see cref="Get(IArtwork, SKSizeI, Tint)"/> that asks for it waits for it.
+    /// The <see cref="Get(IArtwork, SKSizeI, Tint)"/> that asks for it waits for it, or paints it itself if no core has begun, rather
+    /// than wait behind the work queued before it.
     /// </summary>
     public void Foresee(IArtwork artwork, SKSizeI size, Tint dye)
     {
@@ -100,7 +101,7 @@ internal sealed class RasterCache
         // Artwork may be read on this thread only, so the other paints from a recording of it.
         var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         var drawing = Recorded(artwork, info);
-        m_foreseen[key] = (Task.Run(() =>
+        var painting = new Lazy<SKBitmap>(() =>
         {
             using (drawing)
             {
@@ -113,7 +114,9 @@ internal sealed class RasterCache
                 using var dyeing = new SKPaint { IsAntialias = true, Color = SKColors.White, ColorFilter = filter };
                 return Dyed(image, info, dyeing);
             }
-        }), Time.Frame);
+        }, LazyThreadSafetyMode.ExecutionAndPublication);
+        ThreadPool.QueueUserWorkItem(static painting => Settle(painting), painting, preferLocal: false);
+        m_foreseen[key] = (painting, Time.Frame);
     }
 
     /// <summary>Lets go of the foreseen bitmaps that have waited too long.</summary>
@@ -125,7 +128,20 @@ internal sealed class RasterCache
         {
             if (Time.Frame - frame <= kFramesForeseen) continue;
             m_foreseen.Remove(key);
-            painting.ContinueWith(static painting => painting.Result.Dispose(), TaskScheduler.Default);
+            ThreadPool.QueueUserWorkItem(static painting => Settle(painting)?.Dispose(), painting, preferLocal: false);
+        }
+    }
+
+    /// <summary>Paints a foreseen bitmap here if no thread has yet. A failure is kept for the draw that asks for it to report.</summary>
+    private static SKBitmap? Settle(Lazy<SKBitmap> painting)
+    {
+        try
+        {
+            return painting.Value;
+        }
+        catch (Exception)
+        {
+            return null;
         }
     }
 
