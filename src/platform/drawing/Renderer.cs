@@ -46,6 +46,7 @@ public static class Renderer
         canvas.ResetMatrix();
         Scene.DrawOverlays(canvas);
         RasterCache.Pictures.ForgetForeseen();
+        RasterCache.Texts.ForgetForeseen();
     }
 
     /// <summary>Has the next frame look ahead before it draws, as a graphic has appeared that may want bitmaps made.</summary>

@@ -111,6 +111,8 @@ internal struct Blitter
             return cache.Get(artwork, size, dye);
         }
 
+        // First, as recording the artwork may draw other bitmaps into the cache and push the stand-in out.
+        cache.Foresee(artwork, size, dye);
         SKImage? standIn;
         if (painting is { } last && last.Dye == dye && cache.IsAtHand(artwork, last.Size, dye))
         {
@@ -118,7 +120,6 @@ internal struct Blitter
         }
         else if (!cache.TryGet(artwork, shown.Size, dye, out standIn)) return cache.Get(artwork, size, dye);
 
-        cache.Foresee(artwork, size, dye);
         (m_shown, m_painting, m_isExact) = (shown, (size, dye), false);
         Scene.Invalidate();
         return standIn;
