@@ -29,21 +29,23 @@ internal static unsafe class X11Clicks
     private static SDLBool Hear(nint userdata, nint xevent)
     {
         var cookie = (GenericEventCookie*)xevent;
-        if (cookie->type != kGenericEvent || cookie->extension != s_inputExtension || cookie->data == null) return true;
-        if (cookie->evtype is not (kInputButtonPress or kInputButtonRelease)) return true;
+        var head = cookie->head;
+        if (head.type != kGenericEvent || head.extension != s_inputExtension || cookie->data == null) return true;
+        if (head.evtype is not (kInputButtonPress or kInputButtonRelease)) return true;
 
         var device = cookie->data;
         if (device->detail > kLastButton) return true;
-        var button = new ClickEchoFilter.ButtonEvent(cookie->evtype == kInputButtonPress, device->detail, device->sourceid, device->time);
+        var button = new ClickEchoFilter.ButtonEvent(head.evtype == kInputButtonPress, device->detail, device->sourceid, device->time);
         return !s_echoes.IsEcho(button);
     }
 
     [DllImport("libX11.so.6")]
     private static extern int XQueryExtension(nint display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 
-    // The heads of Xlib's XGenericEventCookie and of the input extension's XIDeviceEvent, as laid out on 64-bit systems.
+    // Xlib's XGenericEvent, and the heads of its XGenericEventCookie and of the input extension's XIDeviceEvent, which begin with it,
+    // as laid out on 64-bit systems.
 #pragma warning disable CS0649, IDE1006 // Filled in by Xlib, under Xlib's names.
-    private struct GenericEventCookie
+    private struct GenericEvent
     {
         public int type;
         public nuint serial;
@@ -51,18 +53,18 @@ internal static unsafe class X11Clicks
         public nint display;
         public int extension;
         public int evtype;
+    }
+
+    private struct GenericEventCookie
+    {
+        public GenericEvent head;
         public uint cookie;
         public DeviceEvent* data;
     }
 
     private struct DeviceEvent
     {
-        public int type;
-        public nuint serial;
-        public int send_event;
-        public nint display;
-        public int extension;
-        public int evtype;
+        public GenericEvent head;
         public nuint time;
         public int deviceid;
         public int sourceid;
