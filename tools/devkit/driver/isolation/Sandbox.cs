@@ -71,8 +71,34 @@ internal sealed class Sandbox : AssemblyLoadContext, IDisposable
         foreach (var handler in handlers) handler.HandlerType.GetMethod("ClearCache")?.Invoke(null, [null]);
     }
 
-    protected override Assembly? Load(AssemblyName name) =>
-        Isolates(name) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location) : null;
+    protected override Assembly? Load(AssemblyName name)
+    {
+        if (!Isolates(name)) return null;
+
+        string shared = Default.LoadFromAssemblyName(name).Location;
+        return IsCollectible ? LoadFromAssemblyPath(shared) : LoadOwnCopy(shared);
+    }
+
+    /// <summary>
+    /// The runtime runs an assembly's precompiled code only in the first context that loads its file, and by now the default context
+    /// has loaded ours. A sandbox that stays loaded reads a copy of its own, so that it runs the code that players get instead of
+    /// compiling it anew. (Code in a context that unloads is always compiled.) Once mapped, the copy is deleted where the system lets.
+    /// </summary>
+    private Assembly LoadOwnCopy(string shared)
+    {
+        var folder = Directory.CreateTempSubdirectory("solitaire-sandbox-");
+        string own = Path.Combine(folder.FullName, Path.GetFileName(shared));
+        File.Copy(shared, own);
+        var assembly = LoadFromAssemblyPath(own);
+        try
+        {
+            folder.Delete(recursive: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+        }
+        return assembly;
+    }
 
     private void Serve()
     {
