@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
@@ -14,10 +15,19 @@ internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IAr
     /// <summary>A parse that nothing has drawn after this many frames is let go, as its graphic may never be shown.</summary>
     private const int kFramesPrepared = 600;
 
+    /// <summary>
+    /// How many parses run ahead at once. A parse builds a document of many small objects, which the collector must copy if it comes
+    /// while the parse is under way, stopping every thread to do so: with a parse on every core, a screen's first frame was stopped
+    /// three to seven times.
+    /// </summary>
+    private const int kParsers = 2;
+
     private static readonly LruCache<SvgArtwork, SKPicture?> m_parsed = new(160);
     private static readonly Queue<(SvgArtwork Artwork, Lazy<Parsed> Parsing, int Frame)> m_preparing = [];
+    private static readonly ConcurrentQueue<Lazy<Parsed>> m_ahead = [];
+    private static int m_parsers;
 
-    /// <summary>Whichever thread comes to it first parses it: a core of the pool, or the one that needs it and would else wait.</summary>
+    /// <summary>Whichever thread comes to it first parses it: a parser ahead, or the thread that needs it and would else wait.</summary>
     private Lazy<Parsed>? m_parsing;
 
     public Vector2 Size => size;
@@ -47,14 +57,15 @@ internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IAr
         }
     }
 
-    /// <summary>Starts parsing it on another core, unless it is parsed already or the pictures hold a bitmap of it.</summary>
+    /// <summary>Queues it for a parser ahead, unless it is parsed already or the pictures hold a bitmap of it.</summary>
     public void Prepare()
     {
         LetGoOfUnused();
         if (m_parsing != null || m_parsed.Contains(this) || RasterCache.Pictures.Holds(this)) return;
 
         var parsing = m_parsing = new(Parse, LazyThreadSafetyMode.ExecutionAndPublication);
-        ThreadPool.QueueUserWorkItem(static parsing => _ = parsing.Value, parsing, preferLocal: false);
+        m_ahead.Enqueue(parsing);
+        if (TryCountParser()) ThreadPool.UnsafeQueueUserWorkItem(static _ => ParseAhead(), null);
         m_preparing.Enqueue((this, parsing, Time.Frame));
     }
 
@@ -65,6 +76,24 @@ internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IAr
 
         canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
         canvas.DrawPicture(picture);
+    }
+
+    /// <summary>Parses what is queued until none is left. The parsers end when idle, so that a world that unloads can go.</summary>
+    private static void ParseAhead()
+    {
+        do
+        {
+            while (m_ahead.TryDequeue(out var parsing)) _ = parsing.Value;
+            Interlocked.Decrement(ref m_parsers);
+        }
+        while (!m_ahead.IsEmpty && TryCountParser()); // Queued while this one was still counted, and so left to it.
+    }
+
+    private static bool TryCountParser()
+    {
+        if (Interlocked.Increment(ref m_parsers) <= kParsers) return true;
+        Interlocked.Decrement(ref m_parsers);
+        return false;
     }
 
     private static float[] Numbers(XmlReader element, string attribute) => Array.ConvertAll(

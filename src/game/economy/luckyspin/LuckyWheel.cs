@@ -25,6 +25,7 @@ public sealed class LuckyWheel : Behaviour
         m_prizes = [.. Enumerable.Range(0, kHeaps.Length).Select(slot => OnCircle(Prize(slot), slot * kSlotAngle, kPrizeReach))];
         m_bulbs = [.. Enumerable.Range(0, kBulbs).Select(i => OnCircle(Picture("Bulb", 96, 96), i * 360f / kBulbs, kBulbReach))];
         Prizes = new Node("Prizes", m_prizes).Under(m_disc);
+        m_disc.With(new Flattened()); // Turned whole, in one blit rather than one for each of its prizes.
         Node.Named("Wheel").Sized(920).Holding(
             Picture("Stand", 640, 300).At(0, -440),
             m_disc,
