@@ -23,12 +23,11 @@ internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IAr
     private const int kParsers = 2;
 
     private static readonly LruCache<SvgArtwork, SKPicture?> m_parsed = new(160);
-    private static readonly Queue<(SvgArtwork Artwork, Lazy<Parsed> Parsing, int Frame)> m_preparing = [];
-    private static readonly ConcurrentQueue<Lazy<Parsed>> m_ahead = [];
+    private static readonly Queue<(SvgArtwork Artwork, Parsing Parsing, int Frame)> m_preparing = [];
+    private static readonly ConcurrentQueue<Parsing> m_ahead = [];
     private static int m_parsers;
 
-    /// <summary>Whichever thread comes to it first parses it: a parser ahead, or the thread that needs it and would else wait.</summary>
-    private Lazy<Parsed>? m_parsing;
+    private Parsing? m_parsing;
 
     public Vector2 Size => size;
 
@@ -63,7 +62,7 @@ internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IAr
         LetGoOfUnused();
         if (m_parsing != null || m_parsed.Contains(this) || RasterCache.Pictures.Holds(this)) return;
 
-        var parsing = m_parsing = new(Parse, LazyThreadSafetyMode.ExecutionAndPublication);
+        var parsing = m_parsing = new(this);
         m_ahead.Enqueue(parsing);
         if (TryCountParser()) ThreadPool.UnsafeQueueUserWorkItem(static _ => ParseAhead(), null);
         m_preparing.Enqueue((this, parsing, Time.Frame));
@@ -83,17 +82,25 @@ internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IAr
     {
         do
         {
-            while (m_ahead.TryDequeue(out var parsing)) _ = parsing.Value;
+            while (m_ahead.TryDequeue(out var parsing)) _ = parsing.Result;
             Interlocked.Decrement(ref m_parsers);
         }
         while (!m_ahead.IsEmpty && TryCountParser()); // Queued while this one was still counted, and so left to it.
     }
 
+    /// <summary>
+    /// Counts one more parser, unless there are enough. The count never goes over, not even for a moment: a thread that saw it full
+    /// only because another was trying too would leave what is queued to parsers that may both be ending.
+    /// </summary>
     private static bool TryCountParser()
     {
-        if (Interlocked.Increment(ref m_parsers) <= kParsers) return true;
-        Interlocked.Decrement(ref m_parsers);
-        return false;
+        for (int parsers = 0; ;)
+        {
+            int counted = Interlocked.CompareExchange(ref m_parsers, parsers + 1, parsers);
+            if (counted == parsers) return true;
+            if (counted >= kParsers) return false;
+            parsers = counted;
+        }
     }
 
     private static float[] Numbers(XmlReader element, string attribute) => Array.ConvertAll(
@@ -109,14 +116,14 @@ internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IAr
             m_preparing.Dequeue();
             if (oldest.Artwork.m_parsing != oldest.Parsing) continue;
             oldest.Artwork.m_parsing = null;
-            ThreadPool.QueueUserWorkItem(static parsing => parsing.Value.Picture?.Dispose(), oldest.Parsing, preferLocal: false);
+            oldest.Parsing.LetGo();
         }
     }
 
-    /// <summary>Waits for a parse that a core has begun, or parses it here, also one that waits in the pool's queue.</summary>
+    /// <summary>Waits for a parse that a parser ahead has begun, or parses it here, also one still queued for them.</summary>
     private SKPicture? TakeParsed()
     {
-        var (picture, failure) = m_parsing?.Value ?? Parse();
+        var (picture, failure) = m_parsing?.Result ?? Parse();
         m_parsing = null;
         if (failure != null) Report(file, failure);
         return picture;
@@ -136,4 +143,26 @@ internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IAr
     }
 
     private readonly record struct Parsed(SKPicture? Picture, Exception? Failure);
+
+    /// <summary>
+    /// A parse asked for ahead. Whichever thread comes to it first runs it: a parser ahead, or the thread that needs it and would else
+    /// wait. One that is let go before it has begun is never run.
+    /// </summary>
+    private sealed class Parsing
+    {
+        private readonly Lazy<Parsed> m_result;
+        private volatile bool m_isLetGo;
+
+        public Parsing(SvgArtwork artwork) =>
+            m_result = new(() => m_isLetGo ? default : artwork.Parse(), LazyThreadSafetyMode.ExecutionAndPublication);
+
+        public Parsed Result => m_result.Value;
+
+        /// <summary>Gives back the picture, on a core of the pool, as the parse may still be under way.</summary>
+        public void LetGo()
+        {
+            m_isLetGo = true;
+            ThreadPool.UnsafeQueueUserWorkItem(static parsing => parsing.Result.Picture?.Dispose(), this, preferLocal: false);
+        }
+    }
 }
