@@ -17,6 +17,7 @@ internal sealed class Sandbox : AssemblyLoadContext, IDisposable
     private static int s_unloads;
 
     private readonly BlockingCollection<Action> m_work = [];
+    private readonly Lock m_loading = new();
     private readonly Copier m_inwards;
     private readonly Copier m_outwards = new(GetLoadContext(typeof(Sandbox).Assembly)!);
 
@@ -75,29 +76,40 @@ internal sealed class Sandbox : AssemblyLoadContext, IDisposable
     {
         if (!Isolates(name)) return null;
 
-        string shared = Default.LoadFromAssemblyName(name).Location;
-        return IsCollectible ? LoadFromAssemblyPath(shared) : LoadOwnCopy(shared);
+        // Threads of the app can ask for the same assembly at once, and one of that name cannot be loaded twice into a context.
+        lock (m_loading)
+        {
+            if (Assemblies.FirstOrDefault(loaded => loaded.GetName().Name == name.Name) is { } loaded) return loaded;
+            string shared = Default.LoadFromAssemblyName(name).Location;
+            return IsCollectible ? LoadFromAssemblyPath(shared) : LoadOwnCopy(shared);
+        }
     }
 
     /// <summary>
     /// The runtime runs an assembly's precompiled code only in the first context that loads its file, and by now the default context
     /// has loaded ours. A sandbox that stays loaded reads a copy of its own, so that it runs the code that players get instead of
-    /// compiling it anew. (Code in a context that unloads is always compiled.) Once mapped, the copy is deleted where the system lets.
+    /// compiling it anew. (Code in a context that unloads is always compiled.) Once mapped, or if it could not be, the copy is deleted
+    /// where the system lets.
     /// </summary>
     private Assembly LoadOwnCopy(string shared)
     {
         var folder = Directory.CreateTempSubdirectory("solitaire-sandbox-");
-        string own = Path.Combine(folder.FullName, Path.GetFileName(shared));
-        File.Copy(shared, own);
-        var assembly = LoadFromAssemblyPath(own);
         try
         {
-            folder.Delete(recursive: true);
+            string own = Path.Combine(folder.FullName, Path.GetFileName(shared));
+            File.Copy(shared, own);
+            return LoadFromAssemblyPath(own);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        finally
         {
+            try
+            {
+                folder.Delete(recursive: true);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+            }
         }
-        return assembly;
     }
 
     private void Serve()
