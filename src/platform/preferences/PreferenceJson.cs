@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Immutable;
 using System.Globalization;
 using System.Text.Encodings.Web;
@@ -28,9 +29,9 @@ internal static class PreferenceJson
         }
     }
 
-    public static void Write(Stream stream, IReadOnlyDictionary<string, object> values)
+    public static void Write(IBufferWriter<byte> output, IReadOnlyDictionary<string, object> values)
     {
-        using var writer = new Utf8JsonWriter(stream, kOptions);
+        using var writer = new Utf8JsonWriter(output, kOptions);
         writer.WriteStartObject();
         foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
         {
