@@ -23,6 +23,7 @@ public static class Loop
         NativeHeap.Begin();
         (FrameStarting, FrameEnded) = (null, null);
         NativeHeap.HandLargeBlocksBack();
+        NativeHeap.BoundDrawingCache();
         Time.Begin();
         Application.Begin(device, dataFolder);
         Screen.Begin(width, height);

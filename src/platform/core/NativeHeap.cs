@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Solitaire.Platform;
 
@@ -7,6 +8,9 @@ internal static class NativeHeap
 {
     private const int kMmapThreshold = -3;
     private const int kLargeBlock = 128 * 1024;
+
+    /// <summary>What Skia may keep of what it can make again, such as the masks of blurred shadows; it would keep 32 MB.</summary>
+    private const long kDrawingCacheBytes = 4 * 1024 * 1024;
 
     /// <summary>Seconds between two returns of the heap's free pages to the system.</summary>
     private const double kTrimEvery = 20;
@@ -36,6 +40,12 @@ internal static class NativeHeap
             // Another C library, whose allocator behaves otherwise.
         }
     }
+
+    /// <summary>
+    /// A shadowed shape that moves or changes size is drawn afresh in every frame, and Skia keeps its blurred mask at each size that it
+    /// passes through, most of which never come again. Bounded, the cache keeps those lately drawn.
+    /// </summary>
+    public static void BoundDrawingCache() => SKGraphics.SetResourceCacheTotalByteLimit(kDrawingCacheBytes);
 
     /// <summary>
     /// Now and then hands the whole free pages inside the heap back to the system. The caches' smaller bitmaps and parsed pictures

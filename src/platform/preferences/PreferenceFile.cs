@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Immutable;
 using System.Text.Json;
 
@@ -10,6 +11,12 @@ internal sealed class PreferenceFile(string folder)
     private readonly string m_previous = Path.Combine(folder, "preferences.previous.json");
     private readonly string m_temporary = Path.Combine(folder, "preferences.tmp");
     private readonly List<string> m_damaged = [];
+
+    /// <summary>
+    /// Kept from one write to the next, as the saved game makes the file large and it is written after every move: a new buffer would
+    /// grow anew each time, through arrays that are too large to be moved and so leave holes in the heap.
+    /// </summary>
+    private readonly ArrayBufferWriter<byte> m_json = new();
 
     public ImmutableDictionary<string, object> Load()
     {
@@ -29,9 +36,11 @@ internal sealed class PreferenceFile(string folder)
     {
         Directory.CreateDirectory(folder);
         SetDamagedAside();
+        m_json.ResetWrittenCount();
+        PreferenceJson.Write(m_json, values);
         using (var stream = File.Create(m_temporary))
         {
-            PreferenceJson.Write(stream, values);
+            stream.Write(m_json.WrittenSpan);
             stream.Flush(flushToDisk: true);
         }
         if (File.Exists(m_current)) File.Replace(m_temporary, m_current, m_previous);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Immutable;
 using System.Globalization;
 using System.Text.Encodings.Web;
@@ -10,6 +11,12 @@ internal static class PreferenceJson
 {
     /// <summary>JSON has no number for NaN and the infinities, so they are written as <c>{"float":"NaN"}</c>.</summary>
     private const string kNonFinite = "float";
+
+    /// <summary>
+    /// Escaping a text borrows a buffer six times its length from a shared pool, where every thread that writes keeps one of its own.
+    /// For the saved game, that is a megabyte a thread; in pieces of this many characters, it is a few dozen kilobytes.
+    /// </summary>
+    private const int kTextPiece = 4096;
 
     private static readonly JsonWriterOptions kOptions = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -28,16 +35,16 @@ internal static class PreferenceJson
         }
     }
 
-    public static void Write(Stream stream, IReadOnlyDictionary<string, object> values)
+    public static void Write(IBufferWriter<byte> output, IReadOnlyDictionary<string, object> values)
     {
-        using var writer = new Utf8JsonWriter(stream, kOptions);
+        using var writer = new Utf8JsonWriter(output, kOptions);
         writer.WriteStartObject();
         foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
         {
             writer.WritePropertyName(key);
             if (value is int whole) writer.WriteNumberValue(whole);
             else if (value is float real) WriteFloat(writer, real);
-            else writer.WriteStringValue((string)value);
+            else WriteText(writer, (string)value);
         }
         writer.WriteEndObject();
     }
@@ -49,6 +56,15 @@ internal static class PreferenceJson
         JsonValueKind.Number => value.GetSingle(),
         _ => float.Parse(value.GetProperty(kNonFinite).ToString(), CultureInfo.InvariantCulture),
     };
+
+    private static void WriteText(Utf8JsonWriter writer, string text)
+    {
+        for (int start = 0; start == 0 || start < text.Length; start += kTextPiece)
+        {
+            int length = Math.Min(kTextPiece, text.Length - start);
+            writer.WriteStringValueSegment(text.AsSpan(start, length), isFinalSegment: start + length == text.Length);
+        }
+    }
 
     private static void WriteFloat(Utf8JsonWriter writer, float value)
     {

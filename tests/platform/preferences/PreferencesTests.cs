@@ -1,3 +1,6 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
 namespace Solitaire.Platform.Tests;
 
 public sealed class PreferencesTests : IDisposable
@@ -24,6 +27,20 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal((int.MinValue, "\"7\"\n纸牌"), (Preferences.GetInt("int"), Preferences.GetString("text")));
         Assert.Equal((-1, "none"), (Preferences.GetInt("float0", -1), Preferences.GetString("int", "none")));
         Assert.False(Preferences.HasKey("gone"));
+    }
+
+    [Fact]
+    public void A_long_text_comes_back_whole_and_is_written_as_in_one_piece()
+    {
+        // Long enough that some cut of the text falls between the two halves of a card's character.
+        string text = string.Concat(Enumerable.Repeat("a\"♠\"\n🂡", 4000));
+        Preferences.SetString("game", text);
+        Preferences.Save();
+        Restart();
+
+        Assert.Equal(text, Preferences.GetString("game"));
+        var relaxed = new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        Assert.Contains($"\"game\": {JsonSerializer.Serialize(text, relaxed)}", File.ReadAllText(FilePath));
     }
 
     [Fact]
