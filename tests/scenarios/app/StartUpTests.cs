@@ -23,6 +23,26 @@ public sealed class StartUpTests
     public void What_shows_first_is_loaded_first(int wins, bool hasSave, int themes, int classic, int gentle, int home, int game) =>
         Assert.Equal(new LoadingPriority(themes, themes, classic, gentle, 0, 0, home, game), LoadingPriority.For(wins, hasSave));
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(7, true)]
+    public void A_resumed_table_waits_only_for_the_deals_that_its_player_is_dealt_next(int wins, bool waitsForClassicDeals)
+    {
+        using var first = App.Install().StartAtTable(wins).Quit().Kill();
+        bool?[] classicDealsAtTable = [null];
+        var options = new AppOptions
+        {
+            DataFolder = first.DataFolder,
+            Prepare = () => Driver.Current.Stepped += () => classicDealsAtTable[0] ??=
+                GameEntry.Procedure?.CurrentProcedure is ProcedureGame ? SceneVariables.ClassicWinRoundsReady : null,
+        };
+
+        using var second = App.Launch(options);
+
+        Assert.Equal(waitsForClassicDeals, classicDealsAtTable[0]);
+        Assert.True(second.Get(static () => SceneVariables.ClassicWinRoundsReady));
+    }
+
     [Fact]
     public void Refusing_the_ad_consent_still_starts_the_game()
     {

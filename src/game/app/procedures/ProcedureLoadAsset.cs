@@ -22,9 +22,11 @@ public sealed class ProcedureLoadAsset : ProcedureBase
 
     private bool StartsAtTable => m_firstEnterGame || m_hasSaveGame;
 
-    private bool AreDealsReady =>
-        SceneVariables.ClassicWinRoundsReady && SceneVariables.DailyChallengeRoundsReady
-        && (SceneVariables.NewPlayerRoundsReady || !m_isNewPlayerRound);
+    /// <summary>
+    /// The deals that the first screens can ask for: the next new deal's and the challenges. A new player's classic-win deals, paced
+    /// at a hundred records a frame, go on loading behind the table; they are only dealt from at the fifth win, a whole game later.
+    /// </summary>
+    private static bool AreDealsReady => CardGameMgrComponent.RoundsReady() && SceneVariables.DailyChallengeRoundsReady;
 
     protected override void OnEnter()
     {
