@@ -44,6 +44,39 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_fifth_win_while_the_classic_deals_still_load_deals_one_of_them_once_they_are_in()
+    {
+        using var app = WithSlowClassicDeals(App.Install()).StartAtTable(4).Celebrate(0);
+        Assert.False(app.Get(static () => SceneVariables.ClassicWinRoundsReady));
+
+        app.NextGame();
+
+        Assert.Equal(["NewPlayer", "ClassicWin"], app.Events("game_start").Select(start => start.GetProperty("game_mode").GetString()));
+    }
+
+    [Fact]
+    public void While_the_classic_deals_load_the_developer_panel_deals_none_and_sets_a_veterans_wins_only_once_they_are_in()
+    {
+        using var app = WithSlowClassicDeals(App.Install().WithHost("""{ "testSwitches": ["cheat"] }""")).StartAtTable(3);
+        string snapshot = app.Round.Snapshot;
+        app.Tap("SwitchJumpLevelPanel").Wait(0.5);
+
+        Apply(app, "TestRoundID", "-1");
+        Apply(app, "TestRoundCode", snapshot);
+        Apply(app, "TestWinCount", "5");
+
+        Assert.False(app.Get(static () => SceneVariables.ClassicWinRoundsReady));
+        Assert.Equal(3, app.Get(static () => GameEntry.Data.Player.TotalWinCount));
+        Assert.Single(app.Events("game_start"));
+        app.WaitUntil(static () => SceneVariables.ClassicWinRoundsReady).Wait(0.1);
+        Assert.Equal(5, app.Get(static () => GameEntry.Data.Player.TotalWinCount));
+        Assert.Equal("Classic", app.Get(static () => GameEntry.CardGameMgr.StartGradedGame().GetUserExtraInfo("RoundType")));
+
+        static void Apply(App app, string field, string text) =>
+            app.Tap(field).Run(static () => ((TextField)Keyboard.Focus!).Value = "").Type(text).Tap($"{field}Apply").Wait(0.2);
+    }
+
+    [Fact]
     public void Refusing_the_ad_consent_still_starts_the_game()
     {
         using var app = App.Install().WithHost("""{ "needConsent": true }""").WaitFor("HostCancel").Wait(1).Tap("HostCancel");
@@ -140,5 +173,12 @@ public sealed class StartUpTests
 
         Assert.Equal(1, app.Get(static () => Application.ExitCode));
         Assert.Contains(app.TakeErrors(), error => error.Contains(kTable));
+    }
+
+    /// <summary>The classic deals forty times over, so that they are still loading when a quick hand reaches them.</summary>
+    private static App WithSlowClassicDeals(App app)
+    {
+        const string kClassicDeals = $"{kDeals}/ClassicWin.txt";
+        return app.WithAsset(kClassicDeals, string.Concat(Enumerable.Repeat(AssetFiles.ReadText(kClassicDeals), 40)));
     }
 }

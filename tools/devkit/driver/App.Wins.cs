@@ -18,7 +18,7 @@ partial class App
         for (int left = 100; left > 0; left--)
         {
             string? way = Wait(1).Get(() => waysOn.FirstOrDefault(name => Reach.Find(name) is { } it && Reach.IsEnabled(it.Node)));
-            if (way == "Stock" && Round.Status == (int)Engine.Round.Status.Playing) return this;
+            if (way == "Stock" && Get(static () => Driver.RoundView)?.Status == (int)Engine.Round.Status.Playing) return this;
             if (way is not (null or "Stock")) Tap(way);
             else if (Forms[^1] is not (nameof(EnumUIForm.UIGameForm) or nameof(EnumUIForm.UIHomeForm))) Press(Key.Escape);
         }

@@ -18,7 +18,7 @@ partial class CardGameMgrComponent
     public bool StartClassicModeGame_Cheat(int classicIndex)
     {
         var deals = GetBuiltinClassicRounds(ChosenMode);
-        if (classicIndex < kDeadDeal || classicIndex >= deals.Count) return false;
+        if (deals.Count == 0 || classicIndex < kDeadDeal || classicIndex >= deals.Count) return false; // Empty while they load.
         if (classicIndex == kDeadDeal) ShowCheat(deals[0], "死局", kDeadTable);
         else ShowCheat(deals[classicIndex], $"Win: {classicIndex}");
         return true;
@@ -30,8 +30,9 @@ partial class CardGameMgrComponent
         const string kCustom = "自定义局";
         try
         {
+            var deals = GetBuiltinClassicRounds(ChosenMode);
             if (Code.StartsWith('[')) ShowCheat(BuiltinRound.Parse(Code), kCustom);
-            else if (TableCheck.IsSoundSnapshot(Code)) ShowCheat(GetBuiltinClassicRounds(ChosenMode)[0], kCustom, Code);
+            else if (TableCheck.IsSoundSnapshot(Code) && deals.Count > 0) ShowCheat(deals[0], kCustom, Code);
             else return false;
             return true;
         }

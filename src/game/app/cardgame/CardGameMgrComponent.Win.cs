@@ -29,6 +29,8 @@ partial class CardGameMgrComponent
         CurrentRound = null;
         if (gameWinInfo.ContinueDeal)
         {
+            // The fifth win of a quick start can come before the classic deals have loaded.
+            if (!RoundsReady()) await Wait.Until(RoundsReady, Lifetime);
             GameEntry.Task.RunMainGameTaskSync(EnumTaskType.OnContinueRound, gameWinInfo);
             EnterGame(PlayingChallenge != null ? StartChallengeGame() : NewDeal(), directlyLicensing: true);
         }

@@ -35,8 +35,15 @@ public sealed class LevelTestPanel : TestPanel
 
     private void SetWinCount(int wins)
     {
-        if (wins >= CardGameMgrComponent.kNewPlayerWins) Set();
+        if (wins >= CardGameMgrComponent.kNewPlayerWins) SetAsVeteran().Forget();
         else if (wins >= 0) CardGame.LoadSolitaireNewPlayerRounds(SetAsNewPlayer, priority: 0); // A veteran's start skips them.
+
+        // A new player's start leaves the classic deals loading, and a veteran's next deal is one of them.
+        async Task SetAsVeteran()
+        {
+            if (!SceneVariables.ClassicWinRoundsReady) await Wait.Until(static () => SceneVariables.ClassicWinRoundsReady, Lifetime);
+            Set();
+        }
 
         void SetAsNewPlayer()
         {

@@ -24,7 +24,7 @@ public sealed class ProcedureLoadAsset : ProcedureBase
 
     /// <summary>
     /// The deals that the first screens can ask for: the next new deal's and the challenges. A new player's classic-win deals, paced
-    /// at a hundred records a frame, go on loading behind the table; they are only dealt from at the fifth win, a whole game later.
+    /// at a hundred records a frame, go on loading behind the first screen; the fifth win and the developer panel wait for them.
     /// </summary>
     private static bool AreDealsReady => CardGameMgrComponent.RoundsReady() && SceneVariables.DailyChallengeRoundsReady;
 
