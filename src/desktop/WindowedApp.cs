@@ -24,7 +24,7 @@ public sealed class WindowedApp : IDisposable
         m_device = new DesktopDevice();
         Loop.Begin(m_device, dataFolder, Screen.Width, Screen.Height);
         Window = new GameWindow(new WindowMemory(dataFolder));
-        X11Clicks.Watch(Window);
+        X11Display.Watch(Window, EndWithoutDisplay);
         m_input = new InputReader(Window);
         m_speaker = new Speaker();
     }
@@ -64,6 +64,14 @@ public sealed class WindowedApp : IDisposable
         Window.TakesText = Keyboard.Focus != null;
         if (Loop.NeedsDraw) Window.Present(Loop.Draw);
         m_pacer.AwaitNextFrame();
+    }
+
+    /// <summary>Quits in order when there is no display left to close the window on.</summary>
+    private void EndWithoutDisplay()
+    {
+        if (!Application.HasQuit) Application.RunQuitHooks();
+        Window.Remember();
+        Preferences.Close();
     }
 
     private void OnSignal(PosixSignalContext signal)

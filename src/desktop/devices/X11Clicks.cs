@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Solitaire.Desktop;
@@ -14,19 +13,16 @@ internal static unsafe class X11Clicks
     private const int kLastButton = 3;
 
     private static readonly ClickEchoFilter s_echoes = new();
-    private static int s_inputExtension;
+    private static int s_inputExtension = -1;
 
-    /// <summary>Watches the events of the window's X display, if it has one with the input extension.</summary>
-    public static void Watch(GameWindow window)
+    /// <summary>Watches the clicks on an X display, if it has the input extension.</summary>
+    public static void Watch(nint display)
     {
-        nint display = window.X11Display;
-        if (display == 0 || XQueryExtension(display, "XInputExtension", out s_inputExtension, out _, out _) == 0) return;
-        SDL_SetX11EventHook(&Hear, 0);
+        if (XQueryExtension(display, "XInputExtension", out int opcode, out _, out _) != 0) s_inputExtension = opcode;
     }
 
     /// <summary>Whether SDL is to go on with an event: false drops it.</summary>
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static SDLBool Hear(nint userdata, nint xevent)
+    public static bool Hear(nint xevent)
     {
         var cookie = (GenericEventCookie*)xevent;
         var head = cookie->head;

@@ -63,12 +63,18 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The X11 display that the window is on, or 0 on any other kind of desktop.</summary>
     internal nint X11Display => (nint)SDL_GetPointerProperty(SDL_GetWindowProperties(m_window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
 
+    /// <summary>The window's X11 window, if it has one.</summary>
+    internal nuint X11Window => (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(m_window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+
     /// <summary>Draws one frame and shows it.</summary>
     public void Present(Action<SKCanvas> draw) => m_backend.Present(draw);
 
+    /// <summary>Keeps the window's size for the next start.</summary>
+    internal void Remember() => m_memory.Save();
+
     public void Dispose()
     {
-        m_memory.Save();
+        Remember();
         m_backend.Dispose();
         SDL_DestroyWindow(m_window);
     }

@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+
+namespace Solitaire.Desktop.Tests;
+
+/// <summary>The events are written at the offsets of Xlib's own 64-bit layout, as the server's answers reach the game.</summary>
+public sealed class X11DisplayTests
+{
+    private const ulong kWindow = 0x200037;
+    private const ulong kOther = 0x200040;
+    private const ulong kRoot = 0x3b0;
+
+    [Theory]
+    [InlineData(17, kWindow, kWindow, true)] // DestroyNotify of the window, heard on it.
+    [InlineData(17, kRoot, kWindow, true)] // Heard on its parent.
+    [InlineData(17, kWindow, kOther, false)] // A window inside it.
+    [InlineData(18, kWindow, kWindow, false)] // UnmapNotify: hidden, not gone.
+    public void Only_the_destruction_of_the_window_itself_ends_it(int type, ulong heardOn, ulong window, bool ends)
+    {
+        var xevent = new byte[192];
+        BitConverter.TryWriteBytes(xevent.AsSpan(0), type);
+        BitConverter.TryWriteBytes(xevent.AsSpan(32), heardOn);
+        BitConverter.TryWriteBytes(xevent.AsSpan(40), window);
+        Assert.Equal(ends, X11Display.Destroys(MemoryMarshal.Read<X11Display.DestroyWindowEvent>(xevent), (nuint)kWindow));
+    }
+
+    [Theory]
+    [InlineData(3, kWindow, true)] // BadWindow on the window.
+    [InlineData(9, kWindow, true)] // BadDrawable: drawing on it.
+    [InlineData(3, kOther, false)] // Another window, such as one that the pointer left.
+    [InlineData(8, kWindow, false)] // BadMatch: the window is there, the request was wrong.
+    public void A_request_refused_because_the_server_no_longer_knows_the_window_ends_it(byte code, ulong resource, bool ends)
+    {
+        var refusal = new byte[40];
+        BitConverter.TryWriteBytes(refusal.AsSpan(16), resource);
+        refusal[32] = code;
+        Assert.Equal(ends, X11Display.Destroys(MemoryMarshal.Read<X11Display.ErrorEvent>(refusal), (nuint)kWindow));
+    }
+}
