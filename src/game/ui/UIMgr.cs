@@ -93,12 +93,9 @@ public sealed class UIMgr : FrameworkComponent, CommonUIMgrDelegate
             PlayerNotices.Tell(failure == SaveFailure.DiskFull ? PlayerNotice.DiskFull : PlayerNotice.CannotSave);
         }
 
-        bool isCovered = GlobalScene.S is { IsShowingLoading: true } or { IsShowingGlobalLoading: true }
-            || UI.HasUIForm(EnumUIForm.UIAdBreakForm);
-        if (PlayerNotices.Next is { } notice && !isCovered && TryShowMessage(Loc.Get(PlayerNotices.TermOf(notice))))
-        {
-            PlayerNotices.Shown();
-        }
+        // Until the loading overlay has gone, neither the forms' table nor the wording may be there yet.
+        if (PlayerNotices.Next is not { } notice || GlobalScene.S is not { IsShowingLoading: false, IsShowingGlobalLoading: false }) return;
+        if (!UI.HasUIForm(EnumUIForm.UIAdBreakForm) && TryShowMessage(Loc.Get(PlayerNotices.TermOf(notice)))) PlayerNotices.Shown();
     }
 
     /// <summary>Shows a toast, unless one came up less than <see cref="ALERT_INTERVAL"/> ago.</summary>

@@ -34,7 +34,13 @@ public static class PlayerNotices
     }
 
     /// <summary>The wording's key of a notice.</summary>
-    public static string TermOf(PlayerNotice notice) => $"Notice{notice}";
+    public static string TermOf(PlayerNotice notice) => notice switch
+    {
+        PlayerNotice.BackupDamaged => "NoticeBackupDamaged",
+        PlayerNotice.BackupNewer => "NoticeBackupNewer",
+        PlayerNotice.DiskFull => "NoticeDiskFull",
+        _ => "NoticeCannotSave",
+    };
 
     /// <summary>Marks the next notice as seen.</summary>
     public static void Shown() => s_waiting.Dequeue();
