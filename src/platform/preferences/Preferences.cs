@@ -18,7 +18,7 @@ public static class Preferences
 
     public static IEnumerable<string> Keys => m_values.Keys;
 
-    /// <summary>Why the last write failed, or null while writes succeed. A failed write is tried again at the next change.</summary>
+    /// <summary>Why the last write failed, or null while writes succeed. A failed write is tried again until one succeeds.</summary>
     public static SaveFailure? Failure => m_writer?.Failure;
 
     public static bool HasKey(string key) => m_values.ContainsKey(key);
