@@ -20,12 +20,7 @@ public sealed class UIMgr : FrameworkComponent, CommonUIMgrDelegate
 
     private static UIComponent UI => ComponentRegistry.Require<UIComponent>();
 
-    public void ShowMessage(string text)
-    {
-        if (Time.Game < m_nextMessageTime) return;
-        m_nextMessageTime = Time.Game + ALERT_INTERVAL;
-        UI.OpenUIForm(EnumUIForm.UIAlertMessage, text);
-    }
+    public void ShowMessage(string text) => TryShowMessage(text);
 
     /// <summary>An alert is only a toast of its content.</summary>
     public void ShowAlert(string title, string content, string? buttonText = null, Action? onDone = null, bool hideClose = false) =>
@@ -87,6 +82,29 @@ public sealed class UIMgr : FrameworkComponent, CommonUIMgrDelegate
     protected override void OnFrame()
     {
         if (Keyboard.WasPressed(Key.Escape) && IsUIBackExit()) UI.OpenUIForm(EnumUIForm.UIExitAppForm);
+        ShowNotices();
+    }
+
+    /// <summary>Tells the player of a failed save, and of any notice that waits, once a toast would be seen.</summary>
+    private void ShowNotices()
+    {
+        if (Preferences.Failure is { } failure)
+        {
+            PlayerNotices.Tell(failure == SaveFailure.DiskFull ? PlayerNotice.DiskFull : PlayerNotice.CannotSave);
+        }
+
+        // Until the loading overlay has gone, neither the forms' table nor the wording may be there yet.
+        if (PlayerNotices.Next is not { } notice || GlobalScene.S is not { IsShowingLoading: false, IsShowingGlobalLoading: false }) return;
+        if (!UI.HasUIForm(EnumUIForm.UIAdBreakForm) && TryShowMessage(Loc.Get(PlayerNotices.TermOf(notice)))) PlayerNotices.Shown();
+    }
+
+    /// <summary>Shows a toast, unless one came up less than <see cref="ALERT_INTERVAL"/> ago.</summary>
+    private bool TryShowMessage(string text)
+    {
+        if (Time.Game < m_nextMessageTime) return false;
+        m_nextMessageTime = Time.Game + ALERT_INTERVAL;
+        UI.OpenUIForm(EnumUIForm.UIAlertMessage, text);
+        return true;
     }
 
     private void OnFormOpened(UIForm form)

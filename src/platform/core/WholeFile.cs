@@ -29,6 +29,27 @@ public static class WholeFile
         }
     }
 
+    /// <summary>
+    /// Deletes the empty temporary files under a folder, which a write that failed on a full or read-only disk leaves. One with
+    /// content may hold what a write did not finish, and stays. Call it only while no write can be under way there.
+    /// </summary>
+    public static void SweepLeftovers(string folder)
+    {
+        if (!Directory.Exists(folder)) return;
+        var everywhere = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
+        try
+        {
+            foreach (var file in new DirectoryInfo(folder).EnumerateFiles("*.tmp", everywhere).Where(file => file.Length == 0))
+            {
+                file.Delete();
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The empty temporary files in '{folder}' stay until a later start: {exception.Message}");
+        }
+    }
+
     /// <summary>Gives a damaged file a name that no other has, so that nothing overwrites it.</summary>
     public static void SetAside(string path)
     {

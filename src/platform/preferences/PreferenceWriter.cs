@@ -7,8 +7,10 @@ internal sealed class PreferenceWriter(PreferenceFile file, Snapshot loaded)
 {
     private Snapshot? m_accepted = loaded;
     private Snapshot? m_waiting;
-    private Task<string?>? m_write;
-    private bool m_failing;
+    private Task<Exception?>? m_write;
+
+    /// <summary>Why the last write failed, or null if it succeeded.</summary>
+    public SaveFailure? Failure { get; private set; }
 
     /// <summary>Whether these values are on the disk or on their way there.</summary>
     public bool Has(Snapshot values) => ReferenceEquals(values, m_accepted);
@@ -38,7 +40,7 @@ internal sealed class PreferenceWriter(PreferenceFile file, Snapshot loaded)
         }
     }
 
-    private Task<string?> Start(Snapshot values) => Task.Run(() =>
+    private Task<Exception?> Start(Snapshot values) => Task.Run(Exception? () =>
     {
         try
         {
@@ -47,15 +49,15 @@ internal sealed class PreferenceWriter(PreferenceFile file, Snapshot loaded)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return exception.Message;
+            return exception;
         }
     });
 
-    private void Collect(string? failure)
+    private void Collect(Exception? failure)
     {
         m_write = null;
-        if (failure != null && !m_failing) Log.Error($"The preferences could not be saved, and will be tried again: {failure}");
-        m_failing = failure != null;
-        if (m_failing && m_waiting == null) m_accepted = null;
+        if (failure != null && Failure == null) Log.Error($"The preferences could not be saved, and will be tried again: {failure.Message}");
+        Failure = failure == null ? null : SaveFailures.Of(failure);
+        if (Failure != null && m_waiting == null) m_accepted = null;
     }
 }

@@ -18,6 +18,9 @@ public static class Preferences
 
     public static IEnumerable<string> Keys => m_values.Keys;
 
+    /// <summary>Why the last write failed, or null while writes succeed. A failed write is tried again until one succeeds.</summary>
+    public static SaveFailure? Failure => m_writer?.Failure;
+
     public static bool HasKey(string key) => m_values.ContainsKey(key);
 
     /// <summary>The int, float or text under a key, or null.</summary>
@@ -57,12 +60,13 @@ public static class Preferences
     /// <summary>Waits for the writes under way, and starts none.</summary>
     public static void FinishWrites() => m_writer?.Finish();
 
-    /// <summary>Takes a data folder for this process and loads its preferences.</summary>
+    /// <summary>Takes a data folder for this process, clears what failed writes left there, and loads its preferences.</summary>
     /// <exception cref="FolderInUseException">Another process has the folder.</exception>
     public static void Open(string folder)
     {
         Close();
         m_lock = FolderLock.Take(folder);
+        WholeFile.SweepLeftovers(folder);
         var file = new PreferenceFile(folder);
         m_values = file.Load();
         m_writer = new PreferenceWriter(file, m_values);

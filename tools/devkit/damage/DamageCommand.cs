@@ -22,7 +22,7 @@ internal sealed class DamageCommand : IDevCommand
             var earlier = arguments.GetValue(after) is { } file ? File.ReadLines(file.FullName) : [];
             HashSet<string> passed =
                 [.. earlier.Where(line => line.StartsWith("ok\t", StringComparison.Ordinal)).Select(line => line[3..])];
-            return Sweep(arguments.GetValue(only), passed, Math.Clamp(arguments.GetValue(jobs), 1, 4), arguments.GetValue(list));
+            return Sweep(arguments.GetValue(only), passed, arguments.GetValue(jobs), arguments.GetValue(list));
         });
         return command;
     }
@@ -38,7 +38,7 @@ internal sealed class DamageCommand : IDevCommand
             return 0;
         }
         ConcurrentBag<string> failures = [];
-        Parallel.ForEach(Partitioner.Create(cases, loadBalance: true), new ParallelOptions { MaxDegreeOfParallelism = jobs }, @case =>
+        Jobs.Run(cases, jobs, @case =>
         {
             string? failure = @case.Run(install);
             if (failure != null) failures.Add($"{@case.Name}: {failure}");

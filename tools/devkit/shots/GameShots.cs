@@ -20,6 +20,8 @@ internal sealed class GameShots : IShotList
             .Run(static () => GameEntry.UIMgr.ShowCommonPopup(null, Loc.Get("video is not available"), null, null, showClose: true))
             .WaitFor(EnumUIForm.UICommonAlertForm)),
         new("UIAlertMessage", app => app.StartAtBareHome().Run(static () => GameEntry.UIMgr.ShowMessage(Loc.Get("IDCopied"))).Wait(0.3)),
+        new("UIAlertMessage-BackupNewer", app => app.StartAtBareHome().Run(static () => PlayerNotices.Tell(PlayerNotice.BackupNewer)).Wait(0.3)),
+        new("UIAlertMessage-CannotSave", app => Regular(app).Play(6).Run(static () => PlayerNotices.Tell(PlayerNotice.CannotSave)).Wait(0.3)),
     ];
 
     private static App Regular(App app) =>

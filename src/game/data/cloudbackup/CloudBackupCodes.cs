@@ -49,3 +49,13 @@ public enum EnumActionType
     DeleteAccount,
     CancelDeleteAccount,
 }
+
+/// <summary>Why the cloud's data was not taken, which leaves the data on the device as it was.</summary>
+public enum EnumDataRefusal
+{
+    /// <summary>The document cannot be read, or is not one that this app would write.</summary>
+    Damaged,
+
+    /// <summary>A newer version of the app wrote it.</summary>
+    Newer,
+}

@@ -136,7 +136,14 @@ partial class CloudBackupMgr
     /// <summary>The account has data of its own, which takes the place of the guest's.</summary>
     private void TakeCloudData(UserDataSocial social, CloudReply reply)
     {
-        if (PlayerBackupData.TryParse(reply.UserData) is not { } cloudData || (Guest is { CopyToUid: 0 } && !CopyGuestTo(social)))
+        if (PlayerBackupData.TryParse(reply.UserData) is not { } cloudData)
+        {
+            Report(BindAccount, SystemError);
+            UIMgr.ShowDataRefusedUI(BindAccount, EnumDataRefusal.Damaged);
+            return;
+        }
+
+        if (Guest is { CopyToUid: 0 } && !CopyGuestTo(social))
         {
             ReportSystemError(BindAccount);
             return;
@@ -146,6 +153,7 @@ partial class CloudBackupMgr
         if (!AcceptVersionOf(cloudData))
         {
             Report(BindAccount, SyncFunctionUnavailable);
+            UIMgr.ShowDataRefusedUI(BindAccount, EnumDataRefusal.Newer);
             return;
         }
 

@@ -35,8 +35,15 @@ partial class CloudBackupMgr
     /// <summary>Fetches the cloud's data, after any upload under way, and lets the player choose between it and the local data.</summary>
     public void DownloadData(bool isShowLoadingBox)
     {
-        if (SyncObstacle is { } obstacle) Report(Download, obstacle);
-        else DownloadAfterUpload(isShowLoadingBox).Forget();
+        if (SyncObstacle is not { } obstacle)
+        {
+            DownloadAfterUpload(isShowLoadingBox).Forget();
+            return;
+        }
+
+        // The cloud's data was found too new before: the player's progress goes on here alone, every run, and should know it.
+        if (obstacle == SyncFunctionUnavailable) UIMgr.ShowDataRefusedUI(Download, EnumDataRefusal.Newer);
+        Report(Download, obstacle);
     }
 
     private async Task DownloadAfterUpload(bool isShowLoadingBox)
@@ -75,8 +82,18 @@ partial class CloudBackupMgr
 
     private EnumCloudBackupErrorCode OfferChoice(CloudReply reply)
     {
-        if (PlayerBackupData.TryParse(reply.UserData) is not { } cloudData) return SystemError;
-        if (!AcceptVersionOf(cloudData)) return SyncFunctionUnavailable;
+        if (PlayerBackupData.TryParse(reply.UserData) is not { } cloudData)
+        {
+            UIMgr.ShowDataRefusedUI(Download, EnumDataRefusal.Damaged);
+            return SystemError;
+        }
+
+        if (!AcceptVersionOf(cloudData))
+        {
+            UIMgr.ShowDataRefusedUI(Download, EnumDataRefusal.Newer);
+            return SyncFunctionUnavailable;
+        }
+
         IsChoiceOwed = true;
         UIMgr.ShowChoosePlayerDataUI(cloudData, GetLocalPlayerCacheData(), Choose);
         return None;

@@ -84,7 +84,8 @@ public sealed class BindingTests : CloudFixture
         Cloud.UploadData(false);
 
         Assert.Equal([SystemError, SyncFunctionInactive], Reports);
-        Assert.Equal((kGuestCoins, 0, 1), (Coins, UserMgr.Instance.GetGuestUserData()!.CopyToUid, UI.Dialogs));
+        Assert.Equal((kGuestCoins, 0), (Coins, UserMgr.Instance.GetGuestUserData()!.CopyToUid));
+        Assert.Equal(1, UI.Dialogs + UI.Refusals.Count(refusal => refusal == EnumDataRefusal.Damaged)); // A document is told as damaged.
         Assert.Empty(Host.CallsOf("uploadPlayer"));
     }
 

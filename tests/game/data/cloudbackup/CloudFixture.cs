@@ -124,11 +124,15 @@ public abstract class CloudFixture : IDisposable, ICustomLogicHelper
 
         public int Dialogs { get; private set; }
 
+        public List<EnumDataRefusal> Refusals { get; } = [];
+
         public Action<bool>? Choose { get; private set; }
 
         public override void ShowChoosePlayerDataUI(PlayerBackupData cloud, PlayerBackupData local, Action<bool> choose) => Choose = choose;
 
         public override void ShowDialogUI(EnumActionType action, EnumCloudBackupErrorCode code, string message) => Dialogs++;
+
+        public override void ShowDataRefusedUI(EnumActionType action, EnumDataRefusal refusal) => Refusals.Add(refusal);
 
         public override void ShowLoadingBoxUI(EnumActionType action, bool isShow) => IsLoading = isShow;
     }

@@ -54,6 +54,7 @@ public sealed class SyncTests : CloudFixture
         Cloud.DownloadData(false);
         Reply("onDownloadPlayer", Delivery(CloudDocument("13")));
         Assert.Null(UI.Choose);
+        Assert.Equal([EnumDataRefusal.Newer], UI.Refusals);
 
         Launch();
         Cloud.UploadData(false);

@@ -20,6 +20,8 @@ public sealed class CloudBackupUIMgr : Behaviour
     public void ShowDialogUI(EnumActionType actionType, EnumCloudBackupErrorCode cloudBackupErrorCode, string errorMsg) =>
         Hook.ShowDialogUI(actionType, cloudBackupErrorCode, errorMsg);
 
+    public void ShowDataRefusedUI(EnumActionType actionType, EnumDataRefusal refusal) => Hook.ShowDataRefusedUI(actionType, refusal);
+
     public void ShowLoadingBoxUI(EnumActionType actionType, bool isShow) => Hook.ShowLoadingBoxUI(actionType, isShow);
 
     protected override void OnCreated()

@@ -20,6 +20,9 @@ public sealed class SolitaireCloudBackupUIHelper : UIHelperBase
         if (errorMsg.Length > 0) Log.Info($"错误信息:{errorMsg}");
     }
 
+    public override void ShowDataRefusedUI(EnumActionType actionType, EnumDataRefusal refusal) =>
+        PlayerNotices.Tell(refusal == EnumDataRefusal.Damaged ? PlayerNotice.BackupDamaged : PlayerNotice.BackupNewer);
+
     public override void ShowLoadingBoxUI(EnumActionType actionType, bool isShow)
     {
         if (isShow) GlobalScene.S?.ShowGlobalBlocker();

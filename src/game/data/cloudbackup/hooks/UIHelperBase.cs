@@ -9,6 +9,9 @@ public abstract class UIHelperBase : Behaviour
 
     public abstract void ShowDialogUI(EnumActionType actionType, EnumCloudBackupErrorCode cloudBackupErrorCode, string errorMsg);
 
+    /// <summary>Tells the player that the cloud's data was not taken, and why. It needs no answer: nothing on the device changed.</summary>
+    public abstract void ShowDataRefusedUI(EnumActionType actionType, EnumDataRefusal refusal);
+
     public abstract void ShowLoadingBoxUI(EnumActionType actionType, bool isShow);
 }
 
@@ -18,6 +21,8 @@ public sealed class DefaultUIHelper : UIHelperBase
     public override void ShowChoosePlayerDataUI(PlayerBackupData cloud, PlayerBackupData local, Action<bool> choose) => throw Missing();
 
     public override void ShowDialogUI(EnumActionType actionType, EnumCloudBackupErrorCode code, string errorMsg) => throw Missing();
+
+    public override void ShowDataRefusedUI(EnumActionType actionType, EnumDataRefusal refusal) => throw Missing();
 
     public override void ShowLoadingBoxUI(EnumActionType actionType, bool isShow) => throw Missing();
 

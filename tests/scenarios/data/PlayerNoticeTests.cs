@@ -1,0 +1,123 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Solitaire.Scenarios;
+
+/// <summary>Failures that the player cannot mend from the game are told once a run, in a toast, and cost no progress.</summary>
+public sealed class PlayerNoticeTests : IDisposable
+{
+    private readonly DirectoryInfo m_cloud = Directory.CreateTempSubdirectory("solitaire-cloud-");
+
+    public enum Disk { Full, Unwritable }
+
+    public void Dispose() => m_cloud.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("NoticeBackupDamaged")]
+    [InlineData("NoticeBackupNewer")]
+    public void A_cloud_backup_that_cannot_be_taken_is_told_once_a_run_and_the_progress_here_stays(string notice)
+    {
+        using var app = SignedIn(coins: 1234);
+        SetCoins(app, 777).Quit();
+        ReplaceCloudData(notice == "NoticeBackupDamaged" ? Damaged : FromANewerVersion);
+
+        for (int run = 0; run < 2; run++)
+        {
+            app.Start().Wait(4).DismissPopups();
+            app.Run(static () => GameEntry.BackUp.SyncCloudBackup()).Wait(3).TakeErrors(); // A second look tells nothing new.
+            Assert.Equal((1, 777), (Toasts.Count(app, notice), CoinsOf(app)));
+            app.Quit();
+        }
+    }
+
+    [Theory]
+    [InlineData(Disk.Full, "NoticeDiskFull")]
+    [InlineData(Disk.Unwritable, "NoticeCannotSave")]
+    public void A_disk_that_refuses_saves_is_told_once_and_once_it_takes_them_again_nothing_is_lost(Disk disk, string notice)
+    {
+        using var app = App.Install(Toasts.Watching()).StartAtBareHome();
+        var temporary = app.PathOf("preferences.tmp");
+        if (disk == Disk.Full) File.CreateSymbolicLink(temporary, "/dev/full");
+        else Directory.CreateDirectory(temporary);
+
+        foreach (int coins in new[] { 101, 102, 103, 104 }) SetCoins(app, coins).Wait(1.5);
+        Assert.Contains("could not be saved", Assert.Single(app.TakeErrors()));
+        Assert.Equal(1, Toasts.Count(app, notice));
+
+        int toasts = Toasts.Count(app);
+        if (disk == Disk.Full) File.Delete(temporary);
+        else Directory.Delete(temporary);
+        SetCoins(app, 4321).Wait(1.5);
+        Assert.Equal(toasts, Toasts.Count(app));
+        Assert.Equal(4321, CoinsOf(app.Kill().Start()));
+    }
+
+    [Fact]
+    public void Empty_temporary_files_that_failed_writes_left_are_gone_at_the_next_start()
+    {
+        using var app = App.Launch().Kill();
+        string[] left = ["PlayerCacheData.txt.tmp", "iap.dat.tmp", Path.Combine("resources", "version.txt.tmp")];
+        (string File, string Text)[] kept =
+        [
+            ("window.txt.tmp", "540x960\n"), ("notes.txt", ""), ("tmp", ""), (Path.Combine("resources", "list.txt"), ""),
+        ];
+        Directory.CreateDirectory(app.PathOf("resources"));
+        foreach (var file in left) File.WriteAllBytes(app.PathOf(file), []);
+        foreach (var (file, text) in kept) File.WriteAllText(app.PathOf(file), text);
+
+        app.Start();
+
+        Assert.All(left, file => Assert.False(File.Exists(app.PathOf(file)), file));
+        Assert.All(kept, file => Assert.Equal(file.Text, File.ReadAllText(app.PathOf(file.File))));
+    }
+
+    private static string Damaged(string document) => document[..(document.Length / 2)];
+
+    private static string FromANewerVersion(string document)
+    {
+        var json = JsonNode.Parse(document)!;
+        json[PlayerBackupData.kVersionKey] = $"{int.MaxValue}";
+        return json.ToJsonString();
+    }
+
+    private static int CoinsOf(App app) => app.Get(static () => GameEntry.Data.Currency.CurrentCoin);
+
+    private static App SetCoins(App app, int coins) => app.Run(() => GameEntry.Data.Currency.CurrentCoin = coins);
+
+    /// <summary>Puts another backup in the cloud, newer than the one that the install holds, so that its next download brings it.</summary>
+    private void ReplaceCloudData(Func<string, string> change)
+    {
+        var file = Assert.Single(m_cloud.GetFiles("*.json")).FullName;
+        var account = JsonNode.Parse(File.ReadAllText(file))!;
+        account["userData"] = change(account["userData"]!.GetValue<string>());
+        account["backupId"] = account["backupId"]!.GetValue<int>() + 1;
+        File.WriteAllText(file, account.ToJsonString());
+    }
+
+    private App SignedIn(int coins)
+    {
+        var app = App.Install(Toasts.Watching()).WithHost(JsonSerializer.Serialize(new { cloudFolder = m_cloud.FullName })).Start();
+        SetCoins(app, coins).Run(static () => CloudBackupMgr.Instance.BindSocialAccount(EnumSocialBindType.Facebook, true));
+        return app.WaitFor("HostCancel").Tap("HostAccept").Wait(2).Start();
+    }
+
+    /// <summary>Counts the toasts that a run has shown, from its first frame on, by their text.</summary>
+    private static class Toasts
+    {
+        private static readonly List<string> s_shown = [];
+        private static readonly string kAsset = UIExtension.GetUIFormAsset(nameof(EnumUIForm.UIAlertMessage));
+        private static int s_last;
+
+        public static AppOptions Watching() => new() { Prepare = static () => Driver.Current.Stepped += Look };
+
+        public static int Count(App app, string? term = null) =>
+            app.Get(() => s_shown.Count(text => term == null || text == Loc.Get(term)));
+
+        private static void Look()
+        {
+            var toast = ComponentRegistry.Get<UIComponent>()?.GetUIForm(kAsset);
+            if (toast is { Logic: UGuiForm form } && toast.SerialId != s_last) s_shown.Add(form.Node.GetAllInChildren<Text>().First().Value);
+            s_last = toast?.SerialId ?? 0;
+        }
+    }
+}
