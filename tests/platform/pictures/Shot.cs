@@ -25,6 +25,7 @@ internal sealed class Shot : IDisposable
             .Select(pixel => Screen.PixelToWorld(new(pixel.Index % Screen.Width, pixel.Index / Screen.Width)))
             .Select(world => world.AsVector2() * Screen.kUnitsPerWorldUnit)
             .ToList();
+        Assert.True(points.Count > 0, "Nothing was drawn: every pixel is the black background.");
         return new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 

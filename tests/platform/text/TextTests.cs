@@ -12,7 +12,6 @@ public sealed class TextTests : IDisposable
     [InlineData("Collect every star to open the chest and win a new card back for your table", true)]
     [InlineData("Collect every star to open the chest", false)]
     [InlineData("Geschwindigkeitsbegrenzung", true)]
-    [InlineData("すべての星を集めて宝箱を開けましょう。新しいカードがもらえます。", true)]
     [InlineData("One\nTwo\nThree\n<size=90>Four</size>", true)]
     public void Text_shrinks_until_it_lies_inside_its_rectangle_and_no_further(string value, bool wrap)
     {
@@ -23,6 +22,28 @@ public sealed class TextTests : IDisposable
         Assert.True(ink.Min is { X: >= -204, Y: >= -79 } && ink.Max is { X: <= 204, Y: <= 79 }, $"{ink}");
         Assert.True(ink.Width > 370 || ink.Height > 125, $"{ink}");
         Assert.True(text.ShownFontSize < 60);
+    }
+
+    /// <summary>
+    /// The bundled typeface has no Japanese, so only a font of the system draws it. Where there is none, the text says that it is
+    /// not covered, which is how the game knows to speak English instead.
+    /// </summary>
+    [Fact]
+    public void Japanese_breaks_between_characters_to_fit_where_the_system_has_a_font_for_it()
+    {
+        const string kJapanese = "すべての星を集めて宝箱を開けましょう。新しいカードがもらえます。";
+        using var system = SKFontManager.Default.MatchCharacter(
+            "sans-serif", (int)FontWeight.Regular, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, ["ja"], 'す');
+        using var font = system?.ToFont();
+        if (font?.ContainsGlyphs(kJapanese) != true)
+        {
+            Assert.False(Fonts.Covers(kJapanese));
+            Assert.True(Fonts.Covers("Geschwindigkeitsbegrenzung"));
+            return;
+        }
+
+        Assert.True(Fonts.Covers(kJapanese));
+        Text_shrinks_until_it_lies_inside_its_rectangle_and_no_further(kJapanese, true);
     }
 
     [Theory]
