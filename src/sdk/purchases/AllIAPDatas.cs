@@ -94,14 +94,16 @@ public sealed class AllIAPDatas
         if (product == null) return $"it names the unknown product '{entry.iapId}'";
         if (entry != product)
         {
-            var (claimed, actual) = (JsonSerializer.SerializeToNode(entry)!.AsObject(), JsonSerializer.SerializeToNode(product)!.AsObject());
+            var claimed = JsonSerializer.SerializeToNode(entry)!.AsObject();
+            var actual = JsonSerializer.SerializeToNode(product)!.AsObject();
             var (field, value) = actual.FirstOrDefault(field => !JsonNode.DeepEquals(field.Value, claimed[field.Key]));
             return field == null
                 ? "it differs from the product"
                 : $"its {field} is {claimed[field]?.ToJsonString() ?? "missing"}, where the product has {value?.ToJsonString()}";
         }
         int most = MostOf(product);
-        return kept.Count(pending => pending == product) >= most ? $"{most} purchases of its product are pending before it, the most that are kept" : null;
+        bool isBeyond = kept.Count(pending => pending == product) >= most;
+        return isBeyond ? $"{most} of its product are pending before it, the most that are kept" : null;
     }
 
     private void Write() => WholeFile.TryWrite(FilePath, JsonSerializer.Serialize(m_datas));

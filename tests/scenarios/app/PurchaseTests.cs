@@ -3,20 +3,20 @@ namespace Solitaire.Scenarios;
 public sealed class PurchaseTests
 {
     /// <summary>The small pack as the game writes it to the pending file.</summary>
-    private const string kSmallPack =
-        """{"kind":"coins","no":1,"price":1.99,"apppStoreIapId":"","googlePlayIapId":"solitaire.coins.small","isConsumedIAP":true,"pageId":2,"coinNum":1200}""";
+    private const string kSmallPack = """{"kind":"coins","no":1,"price":1.99,"apppStoreIapId":"","googlePlayIapId":"solitaire."""
+        + """coins.small","isConsumedIAP":true,"pageId":2,"coinNum":1200}""";
 
     private static readonly string kInflated = kSmallPack.Replace("1200", "1000000");
 
     private static readonly List<string> s_warnings = [];
 
-    /// <summary>A pending file, the reasons that its entries are dropped for, and how many small packs stay pending after a purchase.</summary>
+    /// <summary>A pending file, why its entries are dropped, and how many small packs stay pending after a purchase.</summary>
     public static TheoryData<string, string[], int> PendingFiles => new()
     {
         { $"[{kSmallPack}]", [], 1 },
         { $"[{kInflated}]", ["coinNum is 1000000, where the product has 1200"], 0 },
         { """[{"kind":"coins","coinNum":1000000}]""", ["names no product"], 0 },
-        { """[{"kind":"coins","googlePlayIapId":"solitaire.coins.huge","coinNum":1000000}]""", ["unknown product 'solitaire.coins.huge'"], 0 },
+        { """[{"kind":"coins","googlePlayIapId":"solitaire.coins.huge","coinNum":1}]""", ["unknown product 'solitaire.coins.huge'"], 0 },
         { $"[{kSmallPack.Replace("\"coins\"", "\"noAds\"")}]", ["kind is \"noAds\", where the product has \"coins\""], 0 },
         { $"[{kInflated},{kInflated},{kInflated}]", ["entry 1 ", "entry 2 ", "entry 3 "], 0 },
         { $"[{kSmallPack},{kSmallPack},{kSmallPack},{kSmallPack}]", ["entry 4 (solitaire.coins.small) of"], 2 },
@@ -50,7 +50,7 @@ public sealed class PurchaseTests
         Assert.Empty(Warnings(app));
         for (int delivery = 0; delivery < 2; delivery++)
         {
-            app.Run(static () => Bridge.Send("productPurchaseSucceeded", """{"productId":"solitaire.coins.small","quantity":1}""")).Wait(0.4);
+            app.Run(static () => Bridge.Send("productPurchaseSucceeded", """{"productId":"solitaire.coins.small"}""")).Wait(0.4);
         }
         Assert.Equal((1500, 0), (app.Coins, PendingSmallPacks(app)));
     }
