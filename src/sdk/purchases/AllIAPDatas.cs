@@ -89,8 +89,8 @@ public sealed class AllIAPDatas
     /// <summary>Why an entry of the file is not a pending purchase of the product with its id, or null if it is one.</summary>
     private static string? FaultOf(IAPData? entry, IAPData? product, List<IAPData> kept)
     {
-        if (entry == null) return "it is empty";
-        if (entry.iapId == "") return "it names no product";
+        if (entry == null) return "it is null";
+        if (string.IsNullOrEmpty(entry.iapId)) return "it names no product";
         if (product == null) return $"it names the unknown product '{entry.iapId}'";
         if (entry != product)
         {

@@ -15,7 +15,7 @@ public sealed class PurchaseTests
     {
         { $"[{kSmallPack}]", [], 1 },
         { $"[{kInflated}]", ["coinNum is 1000000, where the product has 1200"], 0 },
-        { """[{"kind":"coins","coinNum":1000000}]""", ["names no product"], 0 },
+        { """[{"kind":"coins","coinNum":1000000},{"kind":"coins","googlePlayIapId":null}]""", ["names no product", "names no product"], 0 },
         { """[{"kind":"coins","googlePlayIapId":"solitaire.coins.huge","coinNum":1}]""", ["unknown product 'solitaire.coins.huge'"], 0 },
         { $"[{kSmallPack.Replace("\"coins\"", "\"noAds\"")}]", ["kind is \"noAds\", where the product has \"coins\""], 0 },
         { $"[{kInflated},{kInflated},{kInflated}]", ["entry 1 ", "entry 2 ", "entry 3 "], 0 },
