@@ -1,13 +1,26 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Solitaire.Sdk;
 
-/// <summary>The purchases that were started and have not finished, newest first, kept in a file across launches.</summary>
+/// <summary>
+/// The purchases that were started and have not finished, newest first, kept in a file across launches. It holds only the products
+/// of the game's own table: the file is outside data, and an entry of it is only a claim that such a purchase has begun.
+/// </summary>
 public sealed class AllIAPDatas
 {
     private const int kMostOfAConsumable = 3;
 
-    private readonly List<IAPData> m_datas = Read();
+    private readonly List<IAPData> m_datas;
+    private readonly IReadOnlyList<IAPData> m_products;
+
+    /// <param name="products">The products on sale, which every entry must be one of.</param>
+    public AllIAPDatas(IEnumerable<IAPData> products)
+    {
+        m_products = [.. products];
+        m_datas = Read(m_products, out bool dropped);
+        if (dropped) Write();
+    }
 
     public IReadOnlyList<IAPData> datas => m_datas;
 
@@ -15,9 +28,21 @@ public sealed class AllIAPDatas
 
     internal IAPData? Find(string productId) => m_datas.Find(data => data.iapId == productId);
 
-    internal void Add(IAPData product)
+    /// <summary>
+    /// Records a purchase of the product with that id, as the table has it. Purchases that failed stay pending, so each product keeps
+    /// only its newest few: a new purchase takes the place of the oldest, and is never left out.
+    /// </summary>
+    internal void Add(IAPData data)
     {
-        if (m_datas.Count(data => data.iapId == product.iapId) >= (product.isConsumedIAP ? kMostOfAConsumable : 1)) return;
+        if (m_products.FirstOrDefault(product => product.iapId == data.iapId) is not { } product)
+        {
+            Log.Warning($"A purchase of '{data.iapId}' is not recorded in '{FilePath}': no product has that id");
+            return;
+        }
+        if (m_datas.Count(pending => pending.iapId == product.iapId) >= MostOf(product))
+        {
+            m_datas.RemoveAt(m_datas.FindLastIndex(pending => pending.iapId == product.iapId));
+        }
         m_datas.Insert(0, product);
         Write();
     }
@@ -29,21 +54,56 @@ public sealed class AllIAPDatas
         Write();
     }
 
-    private static List<IAPData> Read()
+    private static int MostOf(IAPData product) => product.isConsumedIAP ? kMostOfAConsumable : 1;
+
+    private static List<IAPData> Read(IReadOnlyList<IAPData> products, out bool dropped)
     {
+        dropped = false;
+        IAPData?[] entries;
         try
         {
-            if (!File.Exists(FilePath)) return [];
-            var entries = JsonSerializer.Deserialize<IAPData?[]>(File.ReadAllText(FilePath)) ?? [];
-
-            // An entry that has lost its kind would take the place of a real purchase and grant nothing.
-            return [.. entries.OfType<IAPData>().Where(entry => entry is IAPDataNormal or IAPNoADBundle)];
+            if (products.Count == 0 || !File.Exists(FilePath)) return []; // Without products, nothing can be pending or granted.
+            entries = JsonSerializer.Deserialize<IAPData?[]>(File.ReadAllText(FilePath)) ?? [];
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The pending purchases cannot be read: {exception.Message}");
             return [];
         }
+
+        List<IAPData> kept = [];
+        foreach (var (index, entry) in entries.Index())
+        {
+            var product = products.FirstOrDefault(product => product.iapId == entry?.iapId);
+            if (FaultOf(entry, product, kept) is { } fault)
+            {
+                string name = entry is { iapId: { Length: > 0 } id } ? $" ({id})" : "";
+                Log.Warning($"Dropped the pending purchase entry {index + 1}{name} of '{FilePath}': {fault}");
+                dropped = true;
+            }
+            else kept.Add(product!);
+        }
+        return kept;
+    }
+
+    /// <summary>Why an entry of the file is not a pending purchase of the product with its id, or null if it is one.</summary>
+    private static string? FaultOf(IAPData? entry, IAPData? product, List<IAPData> kept)
+    {
+        if (entry == null) return "it is null";
+        if (string.IsNullOrEmpty(entry.iapId)) return "it names no product";
+        if (product == null) return $"it names the unknown product '{entry.iapId}'";
+        if (entry != product)
+        {
+            var claimed = JsonSerializer.SerializeToNode(entry)!.AsObject();
+            var actual = JsonSerializer.SerializeToNode(product)!.AsObject();
+            var (field, value) = actual.FirstOrDefault(field => !JsonNode.DeepEquals(field.Value, claimed[field.Key]));
+            return field == null
+                ? "it differs from the product"
+                : $"its {field} is {claimed[field]?.ToJsonString() ?? "missing"}, where the product has {value?.ToJsonString()}";
+        }
+        int most = MostOf(product);
+        bool isBeyond = kept.Count(pending => pending == product) >= most;
+        return isBeyond ? $"{most} of its product are pending before it, the most that are kept" : null;
     }
 
     private void Write() => WholeFile.TryWrite(FilePath, JsonSerializer.Serialize(m_datas));

@@ -18,7 +18,8 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
 
     public CommonIAPMgrDelegate? Delegate { get; set; }
 
-    public AllIAPDatas purchasingIAPs => field ??= new AllIAPDatas();
+    /// <summary>Read from its file when first needed, against the delegate's products.</summary>
+    public AllIAPDatas purchasingIAPs => field ??= new AllIAPDatas(GetAllIapDatas());
 
     public bool iapIsValidating { get; private set; }
 
@@ -33,6 +34,7 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
         PXVelderMessenger.eventIabPurchaseFinished += OnIabPurchaseFinished;
         PXVelderMessenger.eventIabValidateFinished += OnIabValidateFinished;
         PXVelderMessenger.eventIabRestoreFinished += OnIabRestoreFinished;
+        _ = purchasingIAPs; // Read before the store can answer, so that what the file claims is checked first.
         ValidateIAPIds();
     }
 
@@ -74,7 +76,7 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
         KQJni.Startpurchase(data.iapId);
     }
 
-    /// <summary>Grants a purchase that is pending. A failed one stays pending.</summary>
+    /// <summary>Grants a purchase that is pending, as its product has it. A failed one stays pending.</summary>
     public void OnIabPurchaseFinished(OVPurchase purchase, string? error)
     {
         if (error != null)

@@ -2,6 +2,59 @@ namespace Solitaire.Scenarios;
 
 public sealed class PurchaseTests
 {
+    /// <summary>The small pack as the game writes it to the pending file.</summary>
+    private const string kSmallPack = """{"kind":"coins","no":1,"price":1.99,"apppStoreIapId":"","googlePlayIapId":"solitaire."""
+        + """coins.small","isConsumedIAP":true,"pageId":2,"coinNum":1200}""";
+
+    private static readonly string kInflated = kSmallPack.Replace("1200", "1000000");
+
+    private static readonly List<string> s_warnings = [];
+
+    /// <summary>A pending file, why its entries are dropped, and how many small packs stay pending after a purchase.</summary>
+    public static TheoryData<string, string[], int> PendingFiles => new()
+    {
+        { $"[{kSmallPack}]", [], 1 },
+        { $"[{kInflated}]", ["coinNum is 1000000, where the product has 1200"], 0 },
+        { """[{"kind":"coins","coinNum":1000000},{"kind":"coins","googlePlayIapId":null}]""", ["names no product", "names no product"], 0 },
+        { """[{"kind":"coins","googlePlayIapId":"solitaire.coins.huge","coinNum":1}]""", ["unknown product 'solitaire.coins.huge'"], 0 },
+        { $"[{kSmallPack.Replace("\"coins\"", "\"noAds\"")}]", ["kind is \"noAds\", where the product has \"coins\""], 0 },
+        { $"[{kInflated},{kInflated},{kInflated}]", ["entry 1 ", "entry 2 ", "entry 3 "], 0 },
+        { $"[{kSmallPack},{kSmallPack},{kSmallPack},{kSmallPack}]", ["entry 4 (solitaire.coins.small) of"], 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(PendingFiles))]
+    public void A_purchase_is_recorded_and_pays_its_products_coins_whatever_the_pending_file_holds(string file, string[] reasons, int left)
+    {
+        using var app = WithPendingFile(file).StartAtBareHome().OpenStore();
+        app.Tap("BuySmallPack").WaitFor("HostAccept");
+
+        Assert.Equal(reasons.Length, Warnings(app).Length);
+        Assert.All(reasons.Zip(Warnings(app)), pair => Assert.Contains(pair.First, pair.Second));
+        Assert.StartsWith($"[{kSmallPack}", File.ReadAllText(app.PathOf("iap.dat")));
+        Assert.DoesNotContain("1000000", File.ReadAllText(app.PathOf("iap.dat")));
+
+        app.Tap("HostAccept").Wait(0.4);
+        Assert.Equal(1500, app.Coins);
+        Assert.Equal(left, PendingSmallPacks(app));
+    }
+
+    [Fact]
+    public void A_purchase_that_the_store_finishes_after_a_kill_is_paid_once_at_its_products_price()
+    {
+        using var app = WithPendingFile($"[{kInflated},{kInflated},{kInflated}]").StartAtBareHome().OpenStore();
+        app.Tap("BuySmallPack").WaitFor("HostAccept").Kill();
+        Assert.Equal($"[{kSmallPack}]", File.ReadAllText(app.PathOf("iap.dat")));
+
+        app.Start().DismissPopups();
+        Assert.Empty(Warnings(app));
+        for (int delivery = 0; delivery < 2; delivery++)
+        {
+            app.Run(static () => Bridge.Send("productPurchaseSucceeded", """{"productId":"solitaire.coins.small"}""")).Wait(0.4);
+        }
+        Assert.Equal((1500, 0), (app.Coins, PendingSmallPacks(app)));
+    }
+
     [Theory]
     [InlineData(false, 15300)]
     [InlineData(true, 300)]
@@ -30,4 +83,23 @@ public sealed class PurchaseTests
 
         static void Note(string what) => Preferences.SetString("Answers", Preferences.GetString("Answers") + what);
     }
+
+    /// <summary>An install whose pending-purchase file holds that text, and which keeps the warnings it logs about it.</summary>
+    private static App WithPendingFile(string file)
+    {
+        var app = App.Install(new AppOptions
+        {
+            Prepare = static () => Log.Noticed += static notice =>
+            {
+                if (notice is { Type: LogType.Warning, Message: var message } && message.Contains("iap.dat")) s_warnings.Add(message);
+            },
+        });
+        File.WriteAllText(app.PathOf("iap.dat"), file);
+        return app;
+    }
+
+    private static string[] Warnings(App app) => app.Get(static () => s_warnings.ToArray());
+
+    private static int PendingSmallPacks(App app) =>
+        System.Text.RegularExpressions.Regex.Count(File.ReadAllText(app.PathOf("iap.dat")), "solitaire.coins.small");
 }
