@@ -196,7 +196,9 @@ public sealed class ThemeShopTests
         Assert.Equal("background 2, effect 0", app.Get(static () => Scenery(EnumUIForm.UIBgForm)));
         Assert.Equal(1, app.TurnShopTo("CardFace").Get(Spinners));
         Assert.Equal(kShop, app.Tap("Face1/Owned/CardList").Wait(0.5).Press(Key.Escape).Wait(0.5).Forms[^1]);
-        Assert.Equal([nameof(CardUISolitaire)], app.TakeErrors().Distinct()); // A listed card names itself when it has no suit to show.
+        string[] errors = app.TakeErrors(); // A listed card says which it is and what it lacks.
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.Matches("^The card '.+/Deck/.+' shows .+ without its centre sign: .+'SUIT_WOODLAND' are not loaded", error));
 
         static int Spinners() => Form(EnumUIForm.UIThemeForm).Branch().Count(node => node is { Name: "Spinner", ActiveInHierarchy: true });
     }
