@@ -25,17 +25,27 @@ public static class Log
 
     public static void Error(string message) => Notify(new(message, "", LogType.Error));
 
-    /// <summary>Reports a failure that nobody handled. Cancellation is not a failure.</summary>
-    public static void Exception(Exception exception)
-    {
-        if (exception is OperationCanceledException) return;
-        Notify(new($"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "", LogType.Exception));
-    }
+    /// <summary>
+    /// Reports a failure that nobody handled: what went wrong, the method of ours that it came out of, the object, when one is known,
+    /// and the reason. Cancellation is not a failure.
+    /// </summary>
+    /// <param name="source">The object whose code failed, if it is a behaviour or a node.</param>
+    public static void Exception(Exception exception, object? source = null) => Report(exception, source, null);
 
     /// <summary>Runs someone else's callback, so that its failure becomes a notice, and the caller and other listeners go on.</summary>
     public static void Guard(Action? callback)
     {
-        foreach (var listener in Delegate.EnumerateInvocationList(callback)) Guard(static run => run(), listener);
+        foreach (var listener in Delegate.EnumerateInvocationList(callback))
+        {
+            try
+            {
+                listener();
+            }
+            catch (Exception exception)
+            {
+                Report(exception, listener.Target, null);
+            }
+        }
     }
 
     /// <inheritdoc cref="Guard(Action)"/>
@@ -49,9 +59,18 @@ public static class Log
             }
             catch (Exception exception)
             {
-                Exception(exception);
+                Report(exception, argument, listener.Target);
             }
         }
+    }
+
+    private static void Report(Exception exception, object? source, object? otherSource)
+    {
+        if (exception is OperationCanceledException) return;
+        string reason = exception.Message is { Length: > 0 } message ? message : "no reason was given";
+        string place = FailurePlace.Of(exception) is { } method ? $"thrown in {method}" : "thrown outside the game's code";
+        if ((FailurePlace.Describe(source) ?? FailurePlace.Describe(otherSource)) is { } owner) place += $", on {owner}";
+        Notify(new($"{exception.GetType().Name}: {reason} ({place})", exception.StackTrace ?? "", LogType.Exception));
     }
 
     private static void Notify(LogNotice notice)

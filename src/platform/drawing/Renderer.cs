@@ -149,7 +149,7 @@ public static class Renderer
             }
             catch (Exception exception)
             {
-                Log.Exception(exception);
+                Log.Exception(exception, graphic);
             }
         }
     }

@@ -53,8 +53,7 @@ public static class JsonHelper
         }
         catch (JsonException exception)
         {
-            Log.Error(exception.Message);
-            Log.Error(exception.StackTrace ?? "");
+            Log.Error($"A JSON text of {json.Length} characters cannot be read, and counts as none: {exception.Message}");
             return null;
         }
     }

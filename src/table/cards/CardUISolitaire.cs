@@ -33,7 +33,10 @@ public sealed class CardUISolitaire : CardUI, I3DAniRenderCard
 
     protected override Sprite? MainSign(Card card, CardFaceTheme.CardSuit signs)
     {
-        if (card.value < Card.Value.VJ && signs.mainSuitResources == null) Log.Error(Node.Name);
+        if (card.value < Card.Value.VJ && signs.mainSuitResources == null)
+        {
+            Log.Error($"The card '{Node.Path}' shows {card} without its centre sign: the suit pictures of '{signs.assetName}' are not loaded.");
+        }
         return base.MainSign(card, signs) ?? signs.mainSuitResources?[(int)card.suit];
     }
 

@@ -14,7 +14,7 @@ public sealed class WaitTests
         node.Destroy();
         world.Run(2);
 
-        Assert.Equal(["InvalidOperationException: after 1"], world.TakeErrors());
+        Assert.Equal(["InvalidOperationException: after 1 (thrown in WaitTests.FailAfter)"], world.TakeErrors());
 
         async Task FailAfter(int seconds)
         {

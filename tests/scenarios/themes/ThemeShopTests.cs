@@ -145,6 +145,34 @@ public sealed class ThemeShopTests
         Assert.False(app.CanTap("Face1/ThemeNextCard"));
     }
 
+    // A face that the deck does not show is loaded by its row's samples, which a quick tap on the page comes before.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_card_bought_at_once_on_a_face_out_of_use_shows_in_that_face_and_so_does_the_list(bool atTable)
+    {
+        var install = App.Install().Set(CurrencyData.kCoinsKey, 1000).WithFaceCards(3).Set("Theme_CardFace", "0-2;1-1");
+        using var app = (atTable ? install.StartAtTable(wins: 1) : install.StartAtBareHome()).WaitFor("Themes").Tap("Themes")
+            .WaitFor(EnumUIForm.UIThemeForm).WaitFor("CardFaceTab");
+
+        app.Tap("CardFaceTab").Tap("ThemeNextCard").WaitFor(EnumUIForm.UICardFaceNewCommingForm).Press(Key.Escape).Tap("SkipNewCard");
+        Assert.Equal((true, true), app.Get(static () => InFaceOne(Form(EnumUIForm.UICardFaceNewCommingForm).GetAllInChildren<CardUI>())));
+        Assert.Equal(kShop, app.Tap("SkipNewCard").Wait(0.5).Forms[^1]);
+
+        app.TurnShopTo("Backgrounds").Tap("CardFaceTab").Tap("Face1/Owned/CardList").Wait(0.5);
+        Assert.Equal((true, true), app.Get(static () => InFaceOne(Form(EnumUIForm.UICardFaceDisplayForm).GetAllInChildren<CardUI>()
+            .Where(card => card.IsRunning))));
+
+        // Every view is printed on face 1's paper, and each has its signs.
+        static (bool Paper, bool Signs) InFaceOne(IEnumerable<CardUI> cards)
+        {
+            var face = GameEntry.CardGameMgr.GetCardFaceThemeById(1);
+            CardUI[] shown = [.. cards];
+            return (shown.Length > 0 && shown.All(card => card.imageCardFront.Sprite == face.cardFace.resource && face.cardFace.resource != null),
+                shown.All(card => card.Node.Branch().Any(node => node.Name == "MainSuit" && node.Get<Image>()?.Sprite != null)));
+        }
+    }
+
     [Fact]
     public void Leaving_in_the_moment_of_a_purchase_keeps_the_card_and_the_page_sells_again()
     {
@@ -168,7 +196,9 @@ public sealed class ThemeShopTests
         Assert.Equal("background 2, effect 0", app.Get(static () => Scenery(EnumUIForm.UIBgForm)));
         Assert.Equal(1, app.TurnShopTo("CardFace").Get(Spinners));
         Assert.Equal(kShop, app.Tap("Face1/Owned/CardList").Wait(0.5).Press(Key.Escape).Wait(0.5).Forms[^1]);
-        Assert.Equal([nameof(CardUISolitaire)], app.TakeErrors().Distinct()); // A listed card names itself when it has no suit to show.
+        string[] errors = app.TakeErrors(); // A listed card says which it is and what it lacks.
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.Matches("^The card '.+/Deck/.+' shows .+ without its centre sign: .+'SUIT_WOODLAND' are not loaded", error));
 
         static int Spinners() => Form(EnumUIForm.UIThemeForm).Branch().Count(node => node is { Name: "Spinner", ActiveInHierarchy: true });
     }

@@ -43,6 +43,25 @@ public sealed class ComingBackTests
         static float EffectsVolume(App app) => app.Get(() => GameEntry.SoundMgr.GetVolume(SoundExtension.kSound));
     }
 
+    // On a bare home screen the home entry runs again and flies them in; over the shop no flight comes, from home or from a game.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_coins_of_the_welcome_video_show_on_every_bar_once_no_flight_is_due(bool atTable)
+    {
+        using var app = (atTable ? App.Install().StartAtTable(wins: 1) : App.Install().StartAtBareHome()).OpenShop();
+        Welcomed(app.Run(static () => GameEntry.Data.Player.TodayWinCount = 2), start: false)
+            .WatchVideo("PauseWatch").Tap("OK").Tap("PauseStart").Wait(3);
+        Assert.Equal(400, app.Coins);
+        Assert.All(app.Get(CoinBars), shown => Assert.Equal("400", shown));
+
+        app.Tap("Close").Wait(3);
+        Assert.Equal(atTable ? [] : ["400"], app.Get(CoinBars));
+
+        static string[] CoinBars() => [.. Scene.Root.Branch().Where(node => node is { Name: "CoinBar", ActiveInHierarchy: true })
+            .Select(bar => bar.Branch().First(node => node.Name == "Coins").Get<Text>()!.Value)];
+    }
+
     [Theory]
     [InlineData("""{"adFill": true}""")]
     [InlineData("""{"adFill": ["interstitial"], "organic": false}""")] // An interstitial in its place leaves the button bare.
@@ -83,5 +102,6 @@ public sealed class ComingBackTests
     private static App Playing(App app, int winsToday) =>
         app.Start().Run(() => (GameEntry.Data.Player.TotalWinCount, GameEntry.Data.Player.TodayWinCount) = (12, winsToday));
 
-    private static App Welcomed(App app) => Playing(app, winsToday: 2).Away(31).WaitFor(EnumUIForm.UIPauseForm);
+    private static App Welcomed(App app, bool start = true) =>
+        (start ? Playing(app, winsToday: 2) : app).Away(31).WaitFor(EnumUIForm.UIPauseForm);
 }

@@ -42,13 +42,14 @@ public sealed class ProcedureMain : ProcedureBase
         }
     }
 
+    /// <summary>Whether the player is looking at a bare home screen, on which the home entry may run again.</summary>
+    public bool CanRestartHomeStream =>
+        !m_bIsEnterGame && !m_isHomeStartStreaming && !HasForms(EnumUIGroup.Popup) && !HasForms(EnumUIGroup.Top) && SceneVariables.HomeForm != null;
+
     /// <summary>Runs the home entry again, as at a launch, if the player is looking at a bare home screen.</summary>
     public void RestartHomeStream()
     {
-        if (m_isHomeStartStreaming || HasForms(EnumUIGroup.Popup) || HasForms(EnumUIGroup.Top) || SceneVariables.HomeForm == null) return;
-        StartHomeStream(isLaunch: true);
-
-        static bool HasForms(EnumUIGroup group) => GameEntry.UI.GetUIGroup(group.ToString())?.UIFormCount > 0;
+        if (CanRestartHomeStream) StartHomeStream(isLaunch: true);
     }
 
     public void CancelHomeStream()
@@ -89,6 +90,8 @@ public sealed class ProcedureMain : ProcedureBase
 
     private static void CloseBlocker() => GameEntry.UI.CloseUIForm(EnumUIForm.UIRaycastBlocker);
 
+    private static bool HasForms(EnumUIGroup group) => GameEntry.UI.GetUIGroup(group.ToString())?.UIFormCount > 0;
+
     private static async Task Leave(UIHomeForm home)
     {
         await home.PlayExitAnim();
@@ -111,6 +114,6 @@ public sealed class ProcedureMain : ProcedureBase
 
     private void OnFormClosed(CloseUIFormCompleteEventArgs e)
     {
-        if (!m_bIsEnterGame && e.UIForm.UIFormAssetName == UIExtension.GetUIFormAsset(nameof(EnumUIForm.UIPauseForm))) RestartHomeStream();
+        if (e.UIForm.UIFormAssetName == UIExtension.GetUIFormAsset(nameof(EnumUIForm.UIPauseForm))) RestartHomeStream();
     }
 }

@@ -22,7 +22,12 @@ public sealed partial class UICoinPart : Behaviour
     public static async Task FlyToHomeBar(int? coinNum = null, int mul = 1, CancellationToken token = default)
     {
         int pending = Wallet.CurrentCoin - Wallet.DisplayingCoin;
-        if (pending == 0 || SceneVariables.CoinPart is not { } bar) return;
+        if (pending == 0) return;
+        if (SceneVariables.CoinPart is not { } bar)
+        {
+            Wallet.RefreshDisplayingCoin(); // With no home screen yet, no flight comes, and the other bars show the balance at once.
+            return;
+        }
         await bar.FlyCoinEffect(coinNum ?? pending, Vector3.Zero, mul, token);
         Wallet.RefreshDisplayingCoin();
     }

@@ -54,7 +54,7 @@ public sealed class OVIAP
         foreach (var element in data)
         {
             if (OVPurchase.From(element) is { productId.Length: > 0 } purchase) m_subs[purchase.productId] = purchase;
-            else Log.Error(element?.ToJsonString() ?? "null");
+            else Log.Error($"A subscription from the store names no product and is skipped: {element?.ToJsonString() ?? "null"}");
         }
     }
 

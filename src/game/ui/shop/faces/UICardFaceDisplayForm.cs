@@ -5,6 +5,7 @@ public sealed class UICardFaceDisplayForm : UGuiPopupForm, IBackable
 {
     private Button m_buttonClose = null!;
     private UGridListView m_uGridListView = null!;
+    private ThemeCardFaceItem? m_themeCardFaceItem;
 
     protected override Node Build()
     {
@@ -26,8 +27,27 @@ public sealed class UICardFaceDisplayForm : UGuiPopupForm, IBackable
         if (userData is not OpenCardFaceDisplayFormParam { ThemeCardFaceItem: { } face } param) return;
 
         ReferencePool.Release(param);
+        m_themeCardFaceItem = face;
+        Fill(face).Forget();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        m_themeCardFaceItem = null;
+        base.OnClose(isShutdown, userData);
+    }
+
+    // The list may open before the face's row has loaded its pictures. A face already loaded is dealt at once.
+    private async Task Fill(ThemeCardFaceItem face)
+    {
+        var theme = (CardFaceTheme)face.ThemeAssetInfo;
+        var loading = GameEntry.CardGameMgr.LoadCardFaceThemeAssetAsync(theme, ShopArt.kPriority, Lifetime);
+        if (!loading.IsCompleted) m_uGridListView.SetDataCount(0); // Not the cards of the face that was listed before.
+        await loading;
+        if (m_themeCardFaceItem != face) return;
+
         m_uGridListView.SetCellRenderer((cell, index) =>
-            cell.Get<UICardFaceDisplayCell>()!.Show((CardFaceTheme)face.ThemeAssetInfo, index, face.UnlockedDetails[index]));
+            cell.Get<UICardFaceDisplayCell>()!.Show(theme, index, face.UnlockedDetails[index]));
         m_uGridListView.SetDataCount(ThemeCardFaceItem.kCardCount);
         m_uGridListView.Jump2Index(0, 0);
     }

@@ -101,7 +101,9 @@ public sealed class UICardFaceTableView : Behaviour, UITableViewDataSource, UITa
     {
         m_isBuyAni = true;
         GlobalScene.S?.ShowGlobalBlocker();
-        await GameEntry.CardGameMgr.LoadCardThemeAssetAsync(ShopArt.kPriority);
+        // The face on show need not be one that the deck wears, and its row may not have loaded it yet.
+        var cardGame = GameEntry.CardGameMgr;
+        await Task.WhenAll(cardGame.LoadCardThemeAssetAsync(ShopArt.kPriority), cardGame.LoadCardFaceThemeAssetAsync(theme, ShopArt.kPriority));
         GlobalScene.S?.HideGlobalBlocker();
         GameEntry.UI.OpenUIForm(
             EnumUIForm.UICardFaceNewCommingForm,

@@ -1,0 +1,43 @@
+namespace Solitaire.Platform.Tests;
+
+public sealed class LogTests : IDisposable
+{
+    private readonly TestWorld m_world = new();
+
+    public void Dispose() => m_world.Dispose();
+
+    [Fact]
+    public void A_failure_that_nobody_handled_says_what_failed_where_on_what_and_why()
+    {
+        new Node("Table", new Dealer()).Under(Scene.Root);
+        m_world.Step();
+        Log.Guard(() => _ = Array.Empty<int>().First());
+        Log.Guard(static () => throw new Silent());
+        FailLater().Forget();
+        m_world.Run(1);
+
+        Assert.Equal(string.Join('\n',
+        [
+            "InvalidOperationException: The stock is empty. (thrown in Dealer.Deal, on Dealer of 'MainCanvas/Table/Dealer')",
+            "InvalidOperationException: Sequence contains no elements (thrown in LogTests."
+                + $"{nameof(A_failure_that_nobody_handled_says_what_failed_where_on_what_and_why)})",
+            "Silent: no reason was given (thrown in LogTests.A_failure_that_nobody_handled_says_what_failed_where_on_what_and_why)",
+            "TimeoutException: The deal took too long. (thrown in LogTests.FailLater)",
+        ]), string.Join('\n', m_world.TakeErrors().Distinct()));
+
+        static async Task FailLater()
+        {
+            await Wait.Seconds(0.5f);
+            throw new TimeoutException("The deal took too long.");
+        }
+    }
+
+    private sealed class Silent() : Exception("");
+
+    private sealed class Dealer : Behaviour
+    {
+        protected internal override void OnFrame() => Deal();
+
+        private static void Deal() => throw new InvalidOperationException("The stock is empty.");
+    }
+}
