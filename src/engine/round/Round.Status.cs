@@ -10,10 +10,11 @@ partial class Round
     public Status status { get; private set; }
 
     /// <summary>
-    /// Raised once, as the round enters Win, inside the call that applied the winning move: whatever shows that move, or cuts it
-    /// short, the win is already known.
+    /// Raised as the round enters Win, inside the call that applied the winning move: whatever then shows that move, or cuts it short,
+    /// the win is already known.
     /// </summary>
     public event Action? OnWon;
+
     public bool isPlaying => status is Status.Playing or Status.Autocompletable or Status.Autocompleting;
 
     /// <summary>Whether the player may touch the cards and use the tools.</summary>

@@ -25,7 +25,7 @@ partial class CardGameMgrComponent
     /// <summary>The screens that celebrate a win, from the moment the table has shown the move that made it.</summary>
     public async Task PlayWinProcess(GameWinDataInfo gameWinInfo)
     {
-        // The win is booked inside the winning move, before its animation has begun, and whatever cuts that short.
+        // The win was booked inside the winning move. Its show waits for the table to have shown that move, or to have cut it short.
         await Wait.NextFrame(Lifetime);
         await Wait.Until(() => playingTableUI is not { tableAnimation: not null }, Lifetime);
         await GameEntry.Task.RunMainGameTaskAsync(EnumTaskType.GameWinLogoUI, Lifetime, gameWinInfo);
