@@ -71,6 +71,7 @@ partial class Round
         StopClock();
         m_timePassed = 120 + Rng.Range(0, 100);
         score = 4000 + Rng.Range(0, 100);
+        OnWon?.Invoke();
     }
 
     private bool ApplyIfWon(WinAnimationStep step)

@@ -8,6 +8,13 @@ partial class Round
     public enum Status { Standby, Playing, Autocompletable, Autocompleting, Failed, Win }
 
     public Status status { get; private set; }
+
+    /// <summary>
+    /// Raised as the round enters Win, inside the call that applied the winning move: whatever then shows that move, or cuts it short,
+    /// the win is already known.
+    /// </summary>
+    public event Action? OnWon;
+
     public bool isPlaying => status is Status.Playing or Status.Autocompletable or Status.Autocompleting;
 
     /// <summary>Whether the player may touch the cards and use the tools.</summary>
@@ -80,6 +87,7 @@ partial class Round
         timeBonusScore = m_scoreRule.GetTimeBonus(timePassed);
         score += timeBonusScore;
         StopClock();
+        OnWon?.Invoke();
     }
 
     public void OnGameFail()

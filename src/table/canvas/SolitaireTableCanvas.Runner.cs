@@ -224,7 +224,8 @@ partial class SolitaireTableCanvas
         DoMoveCallback();
     }
 
-    // The wand and the hint do not cancel the sync before them, so two animations can end on the same win.
+    // The round reports its win inside the call that makes the move, before any animation shows it; an animation's end only asks again.
+    // Either way the win is passed on once.
     private void CheckWin()
     {
         if (gameRound is not { status: Round.Status.Win } round || round == m_reportedWin) return;

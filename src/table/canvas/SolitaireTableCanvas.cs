@@ -39,6 +39,8 @@ public partial class SolitaireTableCanvas : Behaviour
             OnRoundSet(value);
             value.OnSolutionStatusChanged -= OnSolutionStatusChanged;
             value.OnSolutionStatusChanged += OnSolutionStatusChanged;
+            value.OnWon -= CheckWin;
+            value.OnWon += CheckWin;
         }
     }
 
@@ -126,6 +128,7 @@ public partial class SolitaireTableCanvas : Behaviour
         {
             round.Stop();
             round.OnSolutionStatusChanged -= OnSolutionStatusChanged;
+            round.OnWon -= CheckWin;
             gameRound = null;
         }
         foreach (var card in m_realCardUIs) card.cardInfo?.faceUp = false;

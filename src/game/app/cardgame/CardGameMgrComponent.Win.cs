@@ -18,11 +18,16 @@ partial class CardGameMgrComponent
         GameEntry.Task.RunMainGameTaskSync(EnumTaskType.GameWinData, win);
         RoundReports.Finish(round, stage, win);
         Stage1_heartbeat_end();
+        Preferences.Save(); // The player has seen the win: a kill from now on must find it booked, and the game no longer saved.
         PlayWinProcess(win).Forget();
     }
 
+    /// <summary>The screens that celebrate a win, from the moment the table has shown the move that made it.</summary>
     public async Task PlayWinProcess(GameWinDataInfo gameWinInfo)
     {
+        // The win was booked inside the winning move. Its show waits for the table to have shown that move, or to have cut it short.
+        await Wait.NextFrame(Lifetime);
+        await Wait.Until(() => playingTableUI is not { tableAnimation: not null }, Lifetime);
         await GameEntry.Task.RunMainGameTaskAsync(EnumTaskType.GameWinLogoUI, Lifetime, gameWinInfo);
         await GameEntry.Task.RunMainGameTaskAsync(EnumTaskType.GameWinAnimUI, Lifetime, gameWinInfo);
         await GameEntry.Task.RunMainGameTaskAsync(EnumTaskType.GameSettlementUI, Lifetime, gameWinInfo);
