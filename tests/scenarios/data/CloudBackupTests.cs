@@ -8,6 +8,7 @@ namespace Solitaire.Scenarios;
 public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, IClassFixture<WellPlayedInstall>
 {
     private const int kCloudCoins = 4321;
+    private const string kTypes = PlayerBackupData.kTypesKey;
 
     private readonly DirectoryInfo m_cloud = Directory.CreateTempSubdirectory("solitaire-cloud-");
 
@@ -81,9 +82,9 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
         Tamper(document =>
         {
             Put(document, CurrencyData.kCoinsKey, kCloudCoins);
-            if (spoiling == "damaged") document[PlayerBackupData.kTypesKey] = "not a list";
+            if (spoiling == "damaged") document[kTypes] = "not a list";
             else if (spoiling == "40 MB") document["Padding"] = new string('x', 40 << 20);
-            else if (spoiling == "100 MB list") document[PlayerBackupData.kTypesKey] = Compress(TypeList(document) + new string(',', 100 << 20));
+            else if (spoiling == "100 MB list") document[kTypes] = Compress(TypeList(document) + new string(',', 100 << 20));
             else Put(document, "Player_playerName", new string('x', 8 << 20));
         });
 
@@ -100,7 +101,11 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
         var logged = app.Get(() =>
         {
             List<string> lines = [];
-            void Listen(LogNotice notice) { if (notice.Type >= LogType.Warning) lines.Add(notice.Message); }
+            void Listen(LogNotice notice)
+            {
+                if (notice.Type >= LogType.Warning) lines.Add(notice.Message);
+            }
+
             Log.Noticed += Listen;
             SettingMgr.Instance.ApplyPlayerBackupData(PlayerBackupData.TryParse(document));
             Log.Noticed -= Listen;
@@ -174,13 +179,13 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
         var type = value.GetValueKind() == JsonValueKind.Number ? "System.Int32" : "System.String";
         var list = TypeList(document).Split(',', StringSplitOptions.RemoveEmptyEntries).Where(entry => !entry.StartsWith(name + "_"));
         document[name] = value.DeepClone();
-        document[PlayerBackupData.kTypesKey] = Compress(string.Join(',', list.Append($"{name}_{type}")));
+        document[kTypes] = Compress(string.Join(',', list.Append($"{name}_{type}")));
     }
 
     private static string Compress(string text) => CloudBackupUtility.Compression.Compress(text);
 
     private static string TypeList(JsonObject document) =>
-        CloudBackupUtility.Compression.Decompress((string)document[PlayerBackupData.kTypesKey]!);
+        CloudBackupUtility.Compression.Decompress((string)document[kTypes]!);
 
     private static bool IsAsked(App app) => app.Wait(3).Forms.Contains(nameof(UIChoosePlayerDataForm));
 

@@ -53,7 +53,10 @@ public sealed class PlayerBackupData
     {
         try
         {
-            if (text?.Length > kMaxLength) throw new InvalidDataException($"The document has {text.Length} characters, more than the {kMaxLength} allowed.");
+            if (text?.Length > kMaxLength)
+            {
+                throw new InvalidDataException($"The document has {text.Length} characters, more than the {kMaxLength} allowed.");
+            }
             var document = new PlayerBackupData(
                 CompactJson.ReadObject(text) ?? throw new InvalidDataException("The backup document is not a JSON object."));
             if (document.m_values.FirstOrDefault(entry => LengthOf(entry.Value) > kMaxValueLength).Key is { } name)

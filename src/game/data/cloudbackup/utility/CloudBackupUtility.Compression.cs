@@ -27,7 +27,10 @@ public static partial class CloudBackupUtility
             var buffer = new char[4096];
             for (int read; (read = reader.Read(buffer)) > 0;)
             {
-                if (text.Length + read > maxLength) throw new InvalidDataException($"The compressed text has more than {maxLength} characters.");
+                if (text.Length + read > maxLength)
+                {
+                    throw new InvalidDataException($"The compressed text inflates to more than {maxLength} characters.");
+                }
                 text.Append(buffer, 0, read);
             }
             return text.ToString();
