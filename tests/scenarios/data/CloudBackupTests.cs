@@ -1,14 +1,122 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using static Solitaire.Game.EnumCloudBackupErrorCode;
 
 namespace Solitaire.Scenarios;
 
 /// <summary>Installs that share one cloud folder, played against the desktop host.</summary>
-public sealed class CloudBackupTests : IDisposable
+public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, IClassFixture<WellPlayedInstall>
 {
+    private const int kCloudCoins = 4321;
+    private const string kTypes = PlayerBackupData.kTypesKey;
+
     private readonly DirectoryInfo m_cloud = Directory.CreateTempSubdirectory("solitaire-cloud-");
 
+    /// <summary>What a document from elsewhere might hold that is not the player's progress, with a value that would do harm.</summary>
+    private static readonly Dictionary<string, JsonNode> kForeign = new()
+    {
+        { "CloudBackupBackupIdCacheKey", 999 },
+        { "CloudBackupSocialUserCacheKey", """{"Uid":500000001,"LocalUid":1,"BindSocialBindType":2,"CodeId":"HACKED"}""" },
+        { "CloudBackupGuestUserCacheKey", """{"Uid":100000001,"CopyToUid":0}""" },
+        { "CloudBackupCloudDataVersionCacheKey", "999999" },
+        { "CloudBackupAccountDeleteTimeCacheKet", "01/01/2000 00:00:00" },
+        { "CloudBackupDataLeftByAccount", 1 },
+        { SettingMgr.kRegistryKey, "{}" },
+        { PlayerPrefsMgr.kCachedKeysKey, "" },
+        { CardGameMgrComponent.kSaveKey, "{}" },
+        { "Unheard_Of", 7 },
+    };
+
+    public static TheoryData<string> ForeignNames => [.. kForeign.Keys];
+
+    /// <summary>A backup that is not one: damaged, far longer than any, with a value or a list of types far longer than any.</summary>
+    public static TheoryData<string> Spoiled => ["damaged", "40 MB", "8 MB value", "100 MB list"];
+
     public void Dispose() => m_cloud.Delete(recursive: true);
+
+    [Theory]
+    [MemberData(nameof(ForeignNames))]
+    public void A_cloud_backup_changes_only_progress_and_names_what_it_leaves(string name)
+    {
+        var value = kForeign[name];
+        using var app = Regular();
+        Tamper(document =>
+        {
+            Put(document, name, value);
+            Put(document, CurrencyData.kCoinsKey, kCloudCoins);
+        });
+
+        var logged = ChooseCloud(app);
+        Assert.Equal(kCloudCoins, CoinsOf(app));
+        Assert.NotEqual($"{value}", $"{app.Preference(name)}");
+        Assert.False(app.Get(() => SettingMgr.Instance.IsRecordedBackupValue(name)));
+        Assert.Contains(logged, line => line.Contains($"'{name}'"));
+    }
+
+    [Fact]
+    public void After_a_foreign_backup_the_choice_stays_made_and_choosing_the_device_uploads_only_progress()
+    {
+        using var app = Regular();
+        Tamper(document =>
+        {
+            foreach (var (name, value) in kForeign) Put(document, name, value);
+            Put(document, CurrencyData.kCoinsKey, kCloudCoins);
+        });
+        ChooseCloud(app);
+        Assert.NotEqual("HACKED", app.Get(() => CloudBackupMgr.Instance.GetSocialAccountCodeId()));
+        Assert.False(IsAsked(app.Relaunch()));
+
+        Tamper(document => Put(document, CurrencyData.kCoinsKey, 1)); // Another install uploads since.
+        app.Relaunch().WaitFor(EnumUIForm.UIChoosePlayerDataForm).Tap("ChooseDevice").Tap("Confirm").Wait(1);
+        var uploaded = CloudDocument();
+        Assert.Equal(kCloudCoins, (int)uploaded[CurrencyData.kCoinsKey]!);
+        Assert.All(kForeign.Keys, name => Assert.False(uploaded.ContainsKey(name), name));
+        Assert.DoesNotContain("_" + SettingMgr.kRegistryKey, TypeList(uploaded)); // Nor among the names that it lists.
+    }
+
+    [Theory]
+    [MemberData(nameof(Spoiled))]
+    public void A_backup_far_larger_than_any_is_refused_as_a_damaged_one_is(string spoiling)
+    {
+        using var app = Regular();
+        Tamper(document =>
+        {
+            Put(document, CurrencyData.kCoinsKey, kCloudCoins);
+            if (spoiling == "damaged") document[kTypes] = "not a list";
+            else if (spoiling == "40 MB") document["Padding"] = new string('x', 40 << 20);
+            else if (spoiling == "100 MB list") document[kTypes] = Compress(TypeList(document) + new string(',', 100 << 20));
+            else Put(document, "Player_playerName", new string('x', 8 << 20));
+        });
+
+        Assert.False(IsAsked(app.Relaunch()));
+        Assert.Equal(55, CoinsOf(app));
+        Assert.Contains(app.TakeErrors(), error => error.Contains("A backup was rejected"));
+    }
+
+    [Fact]
+    public void A_veterans_whole_backup_is_progress_and_applies_without_a_name_left_out()
+    {
+        using var app = veteran.Copy().Start();
+        var document = app.Get(() => CloudBackupMgr.Instance.GetLocalPlayerCacheDataJson());
+        var logged = app.Get(() =>
+        {
+            List<string> lines = [];
+            void Listen(LogNotice notice)
+            {
+                if (notice.Type >= LogType.Warning) lines.Add(notice.Message);
+            }
+
+            Log.Noticed += Listen;
+            SettingMgr.Instance.ApplyPlayerBackupData(PlayerBackupData.TryParse(document));
+            Log.Noticed -= Listen;
+            return lines;
+        });
+
+        Assert.Empty(logged);
+        Assert.Equal(document.Length, app.Get(() => CloudBackupMgr.Instance.GetLocalPlayerCacheDataJson()).Length);
+        Assert.InRange(document.Length, 1000, PlayerBackupData.kMaxLength / 10);
+        app.TakeErrors();
+    }
 
     [Fact]
     public void Progress_moves_between_two_installs_and_logging_out_brings_the_guest_back()
@@ -60,6 +168,51 @@ public sealed class CloudBackupTests : IDisposable
         var written = string.Concat(Directory.GetFiles(app.DataFolder).Select(File.ReadAllText));
         Assert.Contains("BindAccount: reply", written);
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, written));
+    }
+
+    /// <summary>A player who has been home, signed in with a backup in the cloud.</summary>
+    private App Regular() => SignIn(App.Install().WithHost(JsonSerializer.Serialize(new { cloudFolder = m_cloud.FullName, adFill = false }))
+        .StartAtBareHome().Run(static () => (GameEntry.Data.Player.TotalWinCount, GameEntry.Data.Currency.CurrentCoin) = (1, 55)));
+
+    private static void Put(JsonObject document, string name, JsonNode value)
+    {
+        var type = value.GetValueKind() == JsonValueKind.Number ? "System.Int32" : "System.String";
+        var list = TypeList(document).Split(',', StringSplitOptions.RemoveEmptyEntries).Where(entry => !entry.StartsWith(name + "_"));
+        document[name] = value.DeepClone();
+        document[kTypes] = Compress(string.Join(',', list.Append($"{name}_{type}")));
+    }
+
+    private static string Compress(string text) => CloudBackupUtility.Compression.Compress(text);
+
+    private static string TypeList(JsonObject document) =>
+        CloudBackupUtility.Compression.Decompress((string)document[kTypes]!);
+
+    private static bool IsAsked(App app) => app.Wait(3).Forms.Contains(nameof(UIChoosePlayerDataForm));
+
+    /// <summary>Takes the cloud's copy on the choice screen, and answers what the log said meanwhile.</summary>
+    private static string[] ChooseCloud(App app)
+    {
+        string log = Path.Combine(app.DataFolder, "choice.log");
+        app.Relaunch().WaitFor(EnumUIForm.UIChoosePlayerDataForm)
+            .Run(() => Log.Noticed += notice => File.AppendAllText(log, notice.Message + "\n"));
+        app.Tap("ChooseCloud").Tap("Confirm").Wait(1).Start();
+        return File.Exists(log) ? File.ReadAllLines(log) : [];
+    }
+
+    private string AccountFile => Assert.Single(m_cloud.GetFiles("*.account.json")).FullName;
+
+    private JsonObject CloudDocument() =>
+        JsonNode.Parse((string)JsonNode.Parse(File.ReadAllText(AccountFile))!["userData"]!)!.AsObject();
+
+    /// <summary>Changes the backup in the cloud as another install, or someone with the folder, might, and makes it the latest.</summary>
+    private void Tamper(Action<JsonObject> change)
+    {
+        var account = JsonNode.Parse(File.ReadAllText(AccountFile))!.AsObject();
+        var document = CloudDocument();
+        change(document);
+        account["userData"] = document.ToJsonString();
+        account["backupId"] = (int)account["backupId"]! + 1;
+        File.WriteAllText(AccountFile, account.ToJsonString());
     }
 
     private static int CoinsOf(App app) => app.Get(() => GameEntry.Data.Currency.CurrentCoin);

@@ -27,6 +27,9 @@ public sealed class BackupDocumentTests : CloudFixture
         Document("\"Player_coins\":1", "Player_coins_System.Int32,Player_coins_System.Int32"),
     ];
 
+    /// <summary>The format carries any name; which names the game takes from a backup is tried on the whole app.</summary>
+    protected override bool IsProgress(string name) => true;
+
     [Fact]
     public void The_document_holds_what_is_registered_and_stored_and_restores_it_in_any_language()
     {

@@ -71,6 +71,9 @@ public abstract class CloudFixture : IDisposable, ICustomLogicHelper
          "identityToken":"identity-secret","bindInfo":{"facebook":1,"google":0},"statusInfo":{"status":{{{status}}},"leftTime":86400}}
         """;
 
+    /// <summary>The names that a backup may write: the game's own progress, unless a test of the format says otherwise.</summary>
+    protected virtual bool IsProgress(string name) => ProgressKeys.Contains(name);
+
     /// <summary>Starts a manager on what is stored, as a launch or a restart does.</summary>
     protected void Launch()
     {
@@ -80,7 +83,7 @@ public abstract class CloudFixture : IDisposable, ICustomLogicHelper
         {
             Config = CloudBackupConfig.Load(),
             CustomLogicHelperTypeName = "",
-            Setting = new() { SettingHelperTypeName = typeof(SolitaireSettingHelper).FullName! },
+            Setting = new() { SettingHelperTypeName = typeof(SolitaireSettingHelper).FullName!, IsProgress = IsProgress },
             UIMgr = new() { UIHelperTypeName = "", UIHelper = UI },
         }.Under(Scene.Persistent);
         CloudBackupCustomLogic.SetCustomLogicHelper(this);

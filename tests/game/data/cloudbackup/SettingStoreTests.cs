@@ -64,7 +64,7 @@ public sealed class SettingStoreTests : CloudFixture
     [Fact]
     public void The_default_storage_carries_dates_through_a_backup()
     {
-        var store = new SettingMgr().Under(Scene.Root);
+        var store = new SettingMgr { IsProgress = static _ => true }.Under(Scene.Root);
         var date = new DateTime(2028, 2, 29, 13, 5, 0);
         store.SetObject("when", date, true);
         var document = store.GetBackupDataJson();

@@ -9,9 +9,18 @@ public sealed class PlayerBackupData
     public const string kVersionKey = "DataVersionJsonKey";
     public const string kCreateTimeKey = "DataCreateTimeJsonKey";
 
+    /// <summary>
+    /// The most characters that a document from outside may have, and its list of types once inflated. A veteran's whole backup is
+    /// about 5,000, and eleven years of daily challenges add some 13,000 more.
+    /// </summary>
+    public const int kMaxLength = 256 << 10;
+
+    /// <summary>The most characters that one value from outside may have; the longest that the game writes is about 300.</summary>
+    public const int kMaxValueLength = 8 << 10;
+
     private readonly OrderedDictionary<string, Type?> m_types = [];
     private readonly Dictionary<string, JsonNode?> m_values = [];
-    private readonly List<Action<SettingMgr>> m_writes = [];
+    private readonly List<(string Name, Action<SettingMgr> Write)> m_writes = [];
 
     /// <exception cref="InvalidDataException">The document is damaged or incomplete.</exception>
     public PlayerBackupData(JsonNode jsonData)
@@ -36,12 +45,25 @@ public sealed class PlayerBackupData
 
     public string? CreateTime { get; private set; }
 
-    /// <summary>The document in a text, or null, with an error in the log, when it is rejected.</summary>
+    /// <summary>
+    /// The document in a text from outside, or null, with an error in the log, when it is rejected: damaged, or far larger than any
+    /// that the game writes, whose values would be rewritten at every save.
+    /// </summary>
     public static PlayerBackupData? TryParse(string? text)
     {
         try
         {
-            return new(CompactJson.ReadObject(text) ?? throw new InvalidDataException("The backup document is not a JSON object."));
+            if (text?.Length > kMaxLength)
+            {
+                throw new InvalidDataException($"The document has {text.Length} characters, more than the {kMaxLength} allowed.");
+            }
+            var document = new PlayerBackupData(
+                CompactJson.ReadObject(text) ?? throw new InvalidDataException("The backup document is not a JSON object."));
+            if (document.m_values.FirstOrDefault(entry => LengthOf(entry.Value) > kMaxValueLength).Key is { } name)
+            {
+                throw new InvalidDataException($"The value of '{name}' has more than the {kMaxValueLength} characters allowed.");
+            }
+            return document;
         }
         catch (InvalidDataException exception)
         {
@@ -50,7 +72,14 @@ public sealed class PlayerBackupData
         }
     }
 
-    internal void WriteTo(SettingMgr store) => m_writes.ForEach(write => write(store));
+    /// <summary>Stores the values of the names that <paramref name="isWritable"/> lets through.</summary>
+    internal void WriteTo(SettingMgr store, Func<string, bool> isWritable)
+    {
+        foreach (var (name, write) in m_writes.Where(entry => isWritable(entry.Name))) write(store);
+    }
+
+    private static int LengthOf(JsonNode? value) =>
+        value is JsonValue text && text.TryGetValue(out string? chars) ? chars.Length : value?.ToJsonString().Length ?? 0;
 
     private static string RequiredText(JsonObject document, string key) => document[key]?.GetValue<string>() ?? throw new FormatException();
 
@@ -59,7 +88,7 @@ public sealed class PlayerBackupData
         var packedTypes = RequiredText(document, kTypesKey);
         if (packedTypes.Length == 0) return;
 
-        var typeList = CloudBackupUtility.Compression.Decompress(packedTypes);
+        var typeList = CloudBackupUtility.Compression.Decompress(packedTypes, kMaxLength);
         foreach (var entry in typeList.Split(',', StringSplitOptions.RemoveEmptyEntries)) ReadSetting(document, entry);
         DataVersion = RequiredText(document, kVersionKey);
         CreateTime = RequiredText(document, kCreateTimeKey);
@@ -75,6 +104,6 @@ public sealed class PlayerBackupData
         if (!document.TryGetPropertyValue(name, out var value)) throw new FormatException();
         m_values.Add(name, value);
 
-        if (kind?.Import?.Invoke(value ?? throw new FormatException()) is { } write) m_writes.Add(store => write(store, name));
+        if (kind?.Import?.Invoke(value ?? throw new FormatException()) is { } write) m_writes.Add((name, store => write(store, name)));
     }
 }

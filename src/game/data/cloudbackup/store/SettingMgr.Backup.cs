@@ -11,6 +11,9 @@ partial class SettingMgr
 
     private readonly OrderedDictionary<string, Type> m_backupValueTypes = [];
 
+    /// <summary>The names that a backup document may write or delete: the player's progress, none of this device's own.</summary>
+    public Func<string, bool> IsProgress { get; init; } = ProgressKeys.Contains;
+
     public bool IsRecordedBackupValue(string settingName) => m_backupValueTypes.ContainsKey(settingName);
 
     /// <summary>Every registered value that exists, followed by the list of their types.</summary>
@@ -29,13 +32,21 @@ partial class SettingMgr
         return document;
     }
 
-    /// <summary>Makes the registered values those of the document: any that it does not list are deleted.</summary>
+    /// <summary>
+    /// Makes the player's progress that of the document: any that it does not list is deleted. A document comes from outside, so
+    /// whatever else it names (the accounts, the binding to the cloud, the list of names, the saved game) is left as it is.
+    /// </summary>
     public void ApplyPlayerBackupData(PlayerBackupData? playerBackupData)
     {
         if (playerBackupData != null)
         {
-            foreach (var name in m_backupValueTypes.Keys.Except(playerBackupData.BackupValuesTypes.Keys)) RemoveSetting(name);
-            playerBackupData.WriteTo(this);
+            foreach (var name in playerBackupData.BackupValuesTypes.Keys.Where(name => !IsProgress(name)))
+            {
+                CloudBackupLog.Warning($"A backup may not write '{name}', which is not the player's progress: it is left as it is.");
+            }
+            var missing = m_backupValueTypes.Keys.Where(IsProgress).Except(playerBackupData.BackupValuesTypes.Keys);
+            foreach (var name in missing.ToList()) RemoveSetting(name);
+            playerBackupData.WriteTo(this, IsProgress);
         }
 
         Save();
