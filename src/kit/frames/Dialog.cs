@@ -9,6 +9,9 @@ public sealed class Dialog : Frame, ILayout
     private const float kRibbonRise = 64;
     private const float kUnderRibbon = 144;
 
+    /// <summary>The room that a dialog keeps above and below it, as it does at its sides in a portrait window.</summary>
+    private static readonly float kEdge = (Screen.kDesignSize.X - Space.kDialogWidth) / 2;
+
     private readonly Column m_stack;
 
     internal Dialog(string titleTerm, ReadOnlySpan<Node> children) : base(Ground.Dim, startScale: 0.7f)
@@ -54,7 +57,7 @@ public sealed class Dialog : Frame, ILayout
         // A parent that is shorter than the window has already given way to the banner by that much.
         float covered = Math.Clamp(Screen.BannerHeight - (Screen.CanvasSize.Y - Node.Height), 0, Screen.BannerHeight);
         var room = Node.Size - new Vector2(0, covered);
-        var needed = m_stack.Node.Size + new Vector2(2 * Space.kMargin, 2 * Space.kLarge);
+        var needed = m_stack.Node.Size + new Vector2(2 * Space.kMargin, 2 * kEdge);
         float scale = Math.Min(1, Math.Min(room.X / needed.X, room.Y / needed.Y));
         m_stack.Node.Scale = scale;
         m_stack.Node.Y = Math.Max(0, covered - (Node.Height - needed.Y * scale) / 2);
