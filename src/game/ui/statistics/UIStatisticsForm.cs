@@ -24,7 +24,8 @@ public sealed partial class UIStatisticsForm : UGuiPopupForm, IBackable, UITable
         base.OnInit(userData);
         (m_table.Datasource, m_table.Delegate) = (this, this);
         m_buttonClose.Clicked += Close;
-        m_buttonReset.Clicked += () => GameEntry.UIMgr.ShowCommonPopup("", Loc.Get("ResetInfo"), "", OnResetAnswered, showClose: true);
+        m_buttonReset.Clicked += () =>
+            GameEntry.UIMgr.ShowCommonPopup("", Loc.Get("ResetInfo"), "", OnResetAnswered, showClose: true, ButtonStyle.Destroy);
 
         // Each is one of a pair of tabs, so it hears of every change of the pair.
         m_buttonOverview.ValueChanged += _ => Reload();
