@@ -53,7 +53,7 @@ public sealed class SettingsTests
         var taps = edges.Select(edge => app.Get(() =>
         {
             var centre = new Vector3(Reach.Shown("Sound")[0].WorldRect.Center, 0);
-            float reach = (Space.kTouch / 2 - 2) / Screen.kUnitsPerWorldUnit;
+            float reach = (Space.kTouch / 2 - 1) / Screen.kUnitsPerWorldUnit;
             return Screen.WorldToPixel(centre + new Vector3(edge * reach, 0));
         })).ToArray();
         Assert.Equal([0, 1, 0, 1], taps.Select(pixel => app.Tap(pixel.X, pixel.Y).Wait(0.3).Preference("Setting_sound")));
