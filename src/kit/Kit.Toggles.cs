@@ -2,6 +2,10 @@ namespace Solitaire.Look;
 
 partial class Kit
 {
+    /// <summary>
+    /// An on and off switch. It takes taps a little beyond its rectangle, over the gap to the next row of a <see cref="Well"/>, so
+    /// that it keeps a finger's room in a dialog that has shrunk to fit the window.
+    /// </summary>
     public static KitToggle Switch(string name)
     {
         const float kTravel = 34;
@@ -9,8 +13,9 @@ partial class Kit
         var knob = new Shape(Palette.PaperFace, Shape.kRound) { Shadow = new(Palette.Shade, 4, 4) }.Sized(60);
         var track = Groove().Sized(144, 76);
         track.Holding(lit.Holding(Icon(Look.Icon.Check, 36).At(-kTravel + 2, 0)), knob);
+        var reach = new Node("Reach").Stretched(-Space.kMedium, -Space.kTiny / 2, -Space.kMedium, -Space.kTiny / 2).Solid();
         return new KitToggle(track, on => (lit.Node.Alpha, knob.Node.X) = (on, float.Lerp(-kTravel, kTravel, on)))
-            .Named(name).Sized(144, Space.kTouch);
+            .Named(name).Sized(144, Space.kTouch).Holding(reach);
     }
 
     /// <summary>One of several choices; put them in a <see cref="ToggleGroup"/>.</summary>

@@ -27,8 +27,9 @@ public sealed class UIMgr : FrameworkComponent, CommonUIMgrDelegate
         ShowMessage(content);
 
     /// <summary>Asks a question. The callback gets true for the button, false for the close button or the back key.</summary>
-    public void ShowCommonPopup(string? title, string content, string? buttonText, Action<bool>? onDone, bool showClose) =>
-        UI.OpenUIForm(EnumUIForm.UICommonAlertForm, OpenCommonAlertFormParam.Create(content, onDone, title, buttonText, showClose));
+    public void ShowCommonPopup(
+        string? title, string content, string? buttonText, Action<bool>? onDone, bool showClose, ButtonStyle style = ButtonStyle.GoOn) =>
+        UI.OpenUIForm(EnumUIForm.UICommonAlertForm, OpenCommonAlertFormParam.Create(content, onDone, title, buttonText, showClose, style));
 
     /// <summary>Blocks the home screen until that many <see cref="ReduceBlockEventArgs"/> have come. Ends once it blocks.</summary>
     public Task ShowBlock(int blockCount) => UI.OpenUIFormAsync(EnumUIForm.UIRaycastBlocker, OpenRaycastBlockerParam.Create(blockCount));

@@ -1,15 +1,20 @@
 namespace Solitaire.Look;
 
 /// <summary>
-/// A cream panel under a ribbon, over a dark backdrop. It is as tall as its content; it rises clear of a banner, and shrinks
-/// where it does not fit.
+/// A cream panel under a ribbon, over a dark backdrop. It is as tall as its content, and centred; its ribbon keeps clear of the
+/// bar of buttons along the top of the screen beneath, the whole of it keeps clear of a banner, and it shrinks where it does not
+/// fit between them.
 /// </summary>
 public sealed class Dialog : Frame, ILayout
 {
     private const float kRibbonRise = 64;
     private const float kUnderRibbon = 144;
 
+    /// <summary>The room that a ribbon leaves at the top of the window: a row of round buttons, and a margin under them.</summary>
+    private const float kUnderBar = Space.kTouch + Space.kMargin;
+
     private readonly Column m_stack;
+    private Node? m_crest;
 
     internal Dialog(string titleTerm, ReadOnlySpan<Node> children) : base(Ground.Dim, startScale: 0.7f)
     {
@@ -35,7 +40,7 @@ public sealed class Dialog : Frame, ILayout
     /// <summary>Sets a picture above the ribbon, and behind it where it overflows its own rectangle.</summary>
     public Dialog Topped(Node crest)
     {
-        crest.Under(m_stack).SetAsFirstSibling();
+        (m_crest = crest).Under(m_stack).SetAsFirstSibling();
         return this;
     }
 
@@ -53,10 +58,14 @@ public sealed class Dialog : Frame, ILayout
     {
         // A parent that is shorter than the window has already given way to the banner by that much.
         float covered = Math.Clamp(Screen.BannerHeight - (Screen.CanvasSize.Y - Node.Height), 0, Screen.BannerHeight);
+        float above = Math.Max(Space.kLarge, kUnderBar - (m_crest?.Height ?? 0)); // A picture over the ribbon may cover the bar.
         var room = Node.Size - new Vector2(0, covered);
-        var needed = m_stack.Node.Size + new Vector2(2 * Space.kMargin, 2 * Space.kLarge);
+        var needed = m_stack.Node.Size + new Vector2(2 * Space.kMargin, above + Space.kLarge);
         float scale = Math.Min(1, Math.Min(room.X / needed.X, room.Y / needed.Y));
         m_stack.Node.Scale = scale;
-        m_stack.Node.Y = Math.Max(0, covered - (Node.Height - needed.Y * scale) / 2);
+
+        // Up from the middle, if need be, to clear the banner, and never into the room at the top.
+        float spare = (Node.Height - m_stack.Node.Height * scale) / 2;
+        m_stack.Node.Y = Math.Min(Math.Max(0, covered + Space.kLarge * scale - spare), spare - above * scale);
     }
 }

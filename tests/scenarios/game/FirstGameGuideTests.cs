@@ -25,6 +25,17 @@ public sealed class FirstGameGuideTests
     }
 
     [Fact]
+    public void A_lesson_waits_while_a_dialog_is_open_and_for_a_player_who_stops_after_it()
+    {
+        using var app = App.Launch().Wait(4).Tap("Pause").WaitFor(EnumUIForm.UIGiveupForm).Wait(8);
+        Assert.False(Shows(app, kAceLesson) || Shows(app, "Move the"));
+
+        app.Tap("Close").Wait(7);
+        Assert.False(Shows(app, kAceLesson) || Shows(app, "Move the"));
+        Assert.True(Shows(app.Wait(2), kAceLesson));
+    }
+
+    [Fact]
     public void A_move_that_is_passed_over_again_and_again_is_shown_without_a_wait()
     {
         using var app = App.Launch();

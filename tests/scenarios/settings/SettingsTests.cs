@@ -43,6 +43,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_switch_takes_a_tap_anywhere_in_the_smallest_area_that_a_finger_needs()
+    {
+        // The signed-in settings are the longest, and so the most shrunk to fit.
+        using var app = App.Install().StartAtBareHome(wins: 40).OpenSettings("SaveProgress").SignIn();
+        Assert.Equal(nameof(UISettingForm), app.Forms[^1]);
+
+        Vector2[] edges = [new(0, 1), new(0, -1), new(1, 0), new(-1, 0)];
+        var taps = edges.Select(edge => app.Get(() =>
+        {
+            var centre = new Vector3(Reach.Shown("Sound")[0].WorldRect.Center, 0);
+            float reach = (Space.kTouch / 2 - 1) / Screen.kUnitsPerWorldUnit;
+            return Screen.WorldToPixel(centre + new Vector3(edge * reach, 0));
+        })).ToArray();
+        Assert.Equal([0, 1, 0, 1], taps.Select(pixel => app.Tap(pixel.X, pixel.Y).Wait(0.3).Preference("Setting_sound")));
+    }
+
+    [Fact]
     public void The_draw_mode_changes_at_once_at_home_and_asks_during_a_game()
     {
         using var app = App.Install().StartAtBareHome().OpenSettings("Toggle2");

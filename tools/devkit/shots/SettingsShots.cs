@@ -9,7 +9,9 @@ internal sealed class SettingsShots : IShotList
             .Tap("Name").WaitFor(EnumUIForm.UIChangeNameForm).Shot("UIChangeNameForm.png")),
         new("UIStatisticsForm", app => WithRecords(app).OpenSettings("Statistics").Shot("UIStatisticsForm.png")
             .Tap("Overview").Wait(0.6).Shot("UIStatisticsForm-Overview.png")
-            .Tap("ThreeCard").Tap("Daily").Wait(0.6).Shot("UIStatisticsForm-Empty.png")),
+            .Tap("ThreeCard").Tap("Daily").Wait(0.6).Shot("UIStatisticsForm-Empty.png")
+            .Tap("Overview").Wait(0.6).Shot("UIStatisticsForm-Empty-Overview.png")
+            .Tap("Reset").WaitFor(EnumUIForm.UICommonAlertForm).Shot("UIStatisticsForm-Reset.png")),
         new("UIGameRuleForm", app => AtHome(app).OpenSettings("Rules").Shot("UIGameRuleForm.png")
             .Wheel("Scroll", 8).Wait(1).Shot("UIGameRuleForm-Middle.png").Wheel("Scroll", 40).Wait(1).Shot("UIGameRuleForm-End.png")),
         new("UIScoreRuleForm", app => AtHome(app).OpenSettings("Scoring").Shot("UIScoreRuleForm.png")

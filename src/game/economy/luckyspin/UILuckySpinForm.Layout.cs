@@ -26,7 +26,7 @@ partial class UILuckySpinForm
         foreach (var burst in m_bursts) burst.At(0, kWheelY).PlaysWhenShown = false;
 
         // Until the prize is doubled the cross is the claim, which nobody would guess.
-        m_buttonWatchAd.Holding(Kit.Text("SpinKeep", TypeStyle.FeltBody).Sized(Space.kContentWidth, 64).At(0, kCaptionY - kButtonY));
+        m_buttonWatchAd.Holding(Kit.Text("SpinKeep", TypeStyle.FeltBody).Sized(ButtonSize.Large.Width, 64).At(0, kCaptionY - kButtonY));
         return Kit.Stage(Ground.Dim,
             Kit.Glow(1400, Palette.Purple.Light.WithAlpha(0.6f)).At(0, kWheelY),
             LuckyWheel.Picture("Podium", 960, 360).At(0, -604),

@@ -28,6 +28,7 @@ public sealed partial class UICommonAlertForm : UGuiPopupForm, IBackable
         base.OnOpen(userData);
         if (userData is not OpenCommonAlertFormParam param) return;
         (m_textTitle.Value, m_textContent.Value, m_buttonDone.Label.Value) = (param.TitleText, param.ContentText, param.DoneButtonText);
+        m_buttonDone.Recolour(param.DoneButtonStyle.Tone);
         m_buttonClose.SetActive(param.ShowCloseButton);
         m_callBack = param.FinishedCallback;
         ReferencePool.Release(param);

@@ -182,5 +182,6 @@ public sealed partial class UIGameForm : UGuiFormEx, IBackable
     {
         if (count > 0) m_tableUI.gameRound?.Pause();
         else m_tableUI.gameRound?.Resume();
+        m_guideHintPart.Hold(count > 0);
     }
 }

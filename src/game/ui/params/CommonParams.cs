@@ -55,17 +55,22 @@ public sealed class OpenCommonAlertFormParam : FormParam<OpenCommonAlertFormPara
     public bool ShowCloseButton { get; set; }
     public Action<bool>? FinishedCallback { get; set; }
 
+    /// <summary>What the button does for the player: <see cref="ButtonStyle.Destroy"/> where it throws something away.</summary>
+    public ButtonStyle DoneButtonStyle { get; set; } = ButtonStyle.GoOn;
+
     public static OpenCommonAlertFormParam Create(
-        string contentText, Action<bool>? finishedCallback, string? titleText, string? doneButtonText, bool showCloseButton)
+        string contentText, Action<bool>? finishedCallback, string? titleText, string? doneButtonText, bool showCloseButton,
+        ButtonStyle doneButtonStyle = ButtonStyle.GoOn)
     {
         var param = Acquire();
         param.TitleText = string.IsNullOrEmpty(titleText) ? Terms.Get("Warning") : titleText;
         param.DoneButtonText = string.IsNullOrEmpty(doneButtonText) ? Terms.Get("OK") : doneButtonText;
         (param.ContentText, param.FinishedCallback, param.ShowCloseButton) = (contentText, finishedCallback, showCloseButton);
+        param.DoneButtonStyle = doneButtonStyle;
         return param;
     }
 
-    public override void Clear() => FinishedCallback = null;
+    public override void Clear() => (FinishedCallback, DoneButtonStyle) = (null, ButtonStyle.GoOn);
 }
 
 /// <summary>Handed round the tasks on entering the home screen: each that will show a pop-up adds one to the count.</summary>

@@ -41,7 +41,7 @@ partial class UISettingForm
             new Column(
                 m_goAccount = Kit.Row(m_buttonCopyAccountID = AccountId(), m_buttonDeleteAccount),
                 Kit.Row(m_buttonContactUs, m_buttonPrivacy)));
-        dialog.Content.Spacing = Space.kMedium;
+        dialog.Content.Spacing = Space.kSmall;
         return dialog.Footed(m_textVersion);
     }
 
@@ -65,7 +65,7 @@ partial class UISettingForm
             new Node("Cards", cards).Anchored(Anchor.Left, 104),
             Kit.Text(term, TypeStyle.FeltFigure with { Size = 40 }).Stretched(200, 0, Space.kSmall, 0),
             chosen).Stretched();
-        return new KitToggle(body, on => (felt.Node.Alpha, chosen.Alpha) = (float.Lerp(0.55f, 1, on), on)).Sized(392, 144);
+        return new KitToggle(body, on => (felt.Node.Alpha, chosen.Alpha) = (float.Lerp(0.55f, 1, on), on)).Sized(392, 128);
     }
 
     private Row Switches() =>

@@ -19,4 +19,7 @@ public sealed record StatisticsCellInfo(StatisticsCellType Type, string? Info1 =
 
     /// <summary>How full the row's bar is, from 0 to 1, if it has one.</summary>
     public float Fill { get; init; }
+
+    /// <summary>Words that stand in for the row's figure and bar while there is nothing to measure.</summary>
+    public string? Empty { get; init; }
 }

@@ -32,7 +32,11 @@ internal static class StatisticsRows
         int percent = total.PlayCount == 0 ? 0 : (int)(100L * total.WinCount / total.PlayCount);
         return
         [
-            new(WinRateDetail, Loc.Get("Win Rate"), total.PlayCount == 0 ? kNoValue : $"{percent}%") { Fill = percent / 100f },
+            new(WinRateDetail, Loc.Get("Win Rate"), total.PlayCount == 0 ? kNoValue : $"{percent}%")
+            {
+                Fill = percent / 100f,
+                Empty = total.PlayCount == 0 ? Loc.Get("StatisticsNoGames") : null,
+            },
             Detail(Icon.Crown, "Games Won", InvariantText.Of(total.WinCount)),
             Detail(Icon.Cards, "Games Played", InvariantText.Of(total.PlayCount)),
         ];

@@ -14,6 +14,9 @@ public sealed class UIStatisticCell : UITableViewCell
     private readonly List<Text> m_texts = [];
     private Image? m_icon;
     private ProgressBar? m_bar;
+    private Image? m_chart;
+    private Text? m_figure;
+    private Text? m_empty;
 
     public UIStatisticCell(StatisticsCellType type)
     {
@@ -45,6 +48,14 @@ public sealed class UIStatisticCell : UITableViewCell
         m_icon?.Sprite = info.Icon is { } icon ? Kit.SpriteOf(icon) : null;
         m_bar?.Value = 0;
         m_bar?.GlideTo(info.Fill);
+        if (m_empty is null) return;
+
+        bool isEmpty = info.Empty is not null;
+        m_empty.Value = info.Empty ?? "";
+        m_empty.SetActive(isEmpty);
+        m_figure?.SetActive(!isEmpty);
+        m_bar?.SetActive(!isEmpty);
+        m_chart?.Node.Alpha = isEmpty ? 0.5f : 1;
     }
 
     private static Row Line(params ReadOnlySpan<Node> children) =>
@@ -60,11 +71,13 @@ public sealed class UIStatisticCell : UITableViewCell
     private Node[] WinRate() =>
     [
         CardDiagram.Felt().Stretched(0, 6, 0, 12),
-        Kit.Picture("Assets/UI/Statistics/Chart", 240, 200).At(Anchor.Left, Space.kMedium, 4),
+        m_chart = Kit.Picture("Assets/UI/Statistics/Chart", 240, 200).At(Anchor.Left, Space.kMedium, 4),
         Info(TypeStyle.FeltFigure with { Size = 44, Align = Anchor.Left }).Sized(250, 112).At(Anchor.Left, 296, 42),
-        Info(TypeStyle.FeltFigure with { Size = 84, Align = Anchor.Right, Color = Palette.GoldLight })
+        m_figure = Info(TypeStyle.FeltFigure with { Size = 84, Align = Anchor.Right, Color = Palette.GoldLight })
             .Sized(224, 128).At(Anchor.Right, -Space.kLarge, 46),
         m_bar = Kit.FeltProgress(Palette.Orange, 484, 52).At(Anchor.Right, -Space.kLarge, -52),
+        m_empty = Kit.Value(TypeStyle.FeltCaption with { Size = 36, Align = Anchor.Left }).Named("Empty")
+            .Sized(484, 96).At(Anchor.Right, -Space.kLarge, -40),
     ];
 
     private Text Figure(TypeStyle style) => Info(style).Sized(kFigureWidth, 0);

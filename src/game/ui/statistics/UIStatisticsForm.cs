@@ -7,6 +7,9 @@ public sealed partial class UIStatisticsForm : UGuiPopupForm, IBackable, UITable
 
     private StatisticsCellInfo[] m_usingCellInfo = [];
 
+    /// <summary>What a page shorter than the list leaves between its rows, so that both pages fill the same height.</summary>
+    private float m_rowGap;
+
     uint UITableViewDataSource.NumberOfCells(UITableView table) => (uint)m_usingCellInfo.Length;
 
     UITableViewCell UITableViewDataSource.CellForIndex(UITableView table, int index)
@@ -17,14 +20,16 @@ public sealed partial class UIStatisticsForm : UGuiPopupForm, IBackable, UITable
         return cell;
     }
 
-    float UITableViewDelegate.HeightForIndex(UITableView table, int index) => UIStatisticCell.GetCellHeight(m_usingCellInfo[index].Type);
+    float UITableViewDelegate.HeightForIndex(UITableView table, int index) =>
+        UIStatisticCell.GetCellHeight(m_usingCellInfo[index].Type) + (index < m_usingCellInfo.Length - 1 ? m_rowGap : 0);
 
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
         (m_table.Datasource, m_table.Delegate) = (this, this);
         m_buttonClose.Clicked += Close;
-        m_buttonReset.Clicked += () => GameEntry.UIMgr.ShowCommonPopup("", Loc.Get("ResetInfo"), "", OnResetAnswered, showClose: true);
+        m_buttonReset.Clicked += () =>
+            GameEntry.UIMgr.ShowCommonPopup("", Loc.Get("ResetInfo"), "", OnResetAnswered, showClose: true, ButtonStyle.Destroy);
 
         // Each is one of a pair of tabs, so it hears of every change of the pair.
         m_buttonOverview.ValueChanged += _ => Reload();
@@ -53,6 +58,8 @@ public sealed partial class UIStatisticsForm : UGuiPopupForm, IBackable, UITable
         m_usingCellInfo = m_buttonOverview.IsOn
             ? StatisticsRows.Overview(total)
             : StatisticsRows.Today(records.GetRoundRecord(is3Cards), total);
+        float spare = m_table.Node.Height - m_usingCellInfo.Sum(info => UIStatisticCell.GetCellHeight(info.Type));
+        m_rowGap = m_usingCellInfo.Length > 1 ? Math.Max(spare, 0) / (m_usingCellInfo.Length - 1) : 0;
         m_table.ScrollToOffset(Vector2.Zero);
         m_table.ReloadData();
     }

@@ -17,6 +17,7 @@ public sealed partial class GuideHintPart : GameViewPart
     private int m_timerId = kNoTimer;
     private int m_timerId1 = kNoTimer;
     private bool m_isListening;
+    private bool m_isHeld;
 
     /// <summary>Whether the game on the table is a guided one.</summary>
     public bool allowHint { get; private set; }
@@ -79,9 +80,20 @@ public sealed partial class GuideHintPart : GameViewPart
     /// <summary>Starts waiting afresh for the player to stop.</summary>
     public void ResetHint()
     {
-        if (!allowHint || CurrentRound == null) return;
+        if (!allowHint || m_isHeld || CurrentRound == null) return;
         CancelHint();
         m_timerId = Timer.S.Post2Scale(_ => OnIdle(), kPatience);
+    }
+
+    /// <summary>
+    /// Keeps the lessons back while a dialog is open: the player is not stuck but reading. Once none is, the wait begins again.
+    /// </summary>
+    public void Hold(bool isHeld)
+    {
+        bool wasHeld = m_isHeld;
+        m_isHeld = isHeld;
+        if (isHeld) CancelHint();
+        else if (wasHeld && CurrentRound?.status == Round.Status.Playing) ResetHint();
     }
 
     protected override void OnDisabled() => CancelHint();

@@ -26,7 +26,7 @@ partial class UIThemeBaseCell
             m_itemImage = new Image { Fit = ImageFit.Cover, CornerRadius = radius }.Named("Icon").Stretched(),
             m_goSelect = SelectedMark(radius),
             m_lockObj = new Node("Locked", Kit.Icon(Icon.Lock, 104).At(0, -iconSize.Y / 7)).Stretched(),
-            m_newTagObj = new Node("New", Kit.Sparkles(iconSize.X * 1.2f, 4), Kit.Tag("TagNew")).Stretched());
+            m_newTagObj = new Node("New", Kit.Sparkles(iconSize.X * 1.2f, 4), NewTag()).Stretched());
         m_mainButton = Kit.Tappable("Theme", exhibit).At(Anchor.Bottom, 0, kShelfHeight - kShelfDepth);
         var shelf = ShopArt.Picture("Shelf").Sized(Math.Min(width - Space.kSmall, iconSize.X + 128), kShelfHeight).At(Anchor.Bottom);
         Node.Sized(width, iconSize.Y + kShelfHeight + kHeadroom).Holding(shelf, m_mainButton);
@@ -36,6 +36,9 @@ partial class UIThemeBaseCell
 
     /// <summary>Shown only while the theme is locked; it covers the picture.</summary>
     protected Node LockMark => m_lockObj;
+
+    /// <summary>Held by its right end at the corner, so that a longer word grows over the picture rather than out of the cell.</summary>
+    private static Node NewTag() => Kit.Tag("TagNew").Pivoted(new Vector2(1, 0.5f)).Anchored(Anchor.TopRight, Space.kTiny, -Space.kTiny);
 
     private static Node SelectedMark(float radius) =>
         new Shape(Color.White, radius + kRim) { Hollow = true, Stroke = new(Palette.Green.Dark, kRim + 4) }
