@@ -30,6 +30,17 @@ public sealed class PlayerNoticeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_cloud_backup_that_is_taken_tells_nothing_also_while_the_start_is_still_under_way()
+    {
+        using var app = SignedIn(coins: 1234);
+        for (int run = 0; run < 2; run++)
+        {
+            app.Quit().Start().Wait(4).DismissPopups();
+            Assert.Equal(0, Toasts.Count(app, "NoticeBackupNewer") + Toasts.Count(app, "NoticeBackupDamaged"));
+        }
+    }
+
     [Theory]
     [InlineData(Disk.Full, "NoticeDiskFull")]
     [InlineData(Disk.Unwritable, "NoticeCannotSave")]
@@ -57,11 +68,14 @@ public sealed class PlayerNoticeTests : IDisposable
     {
         using var app = App.Launch().Kill();
         string[] left = ["PlayerCacheData.txt.tmp", "iap.dat.tmp", Path.Combine("resources", "version.txt.tmp")];
+        // The cloud's folder is shared with other installs, which the data folder's lock does not keep out: one may be writing there.
         (string File, string Text)[] kept =
         [
             ("window.txt.tmp", "540x960\n"), ("notes.txt", ""), ("tmp", ""), (Path.Combine("resources", "list.txt"), ""),
+            (Path.Combine("cloud", "profile.json.tmp"), ""),
         ];
         Directory.CreateDirectory(app.PathOf("resources"));
+        Directory.CreateDirectory(app.PathOf("cloud"));
         foreach (var file in left) File.WriteAllBytes(app.PathOf(file), []);
         foreach (var (file, text) in kept) File.WriteAllText(app.PathOf(file), text);
 
