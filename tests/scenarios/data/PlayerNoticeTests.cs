@@ -64,6 +64,29 @@ public sealed class PlayerNoticeTests : IDisposable
     }
 
     [Fact]
+    public void The_exit_dialog_says_that_the_progress_is_saved_only_while_it_is()
+    {
+        using var app = App.Install(Toasts.Watching()).StartAtBareHome();
+        var temporary = app.PathOf("preferences.tmp");
+        var (saved, unsaved) = app.Get(static () => (Loc.Get("ExitSaved"), Loc.Get("ExitNotSaved")));
+        void Says(string said, string not)
+        {
+            var texts = app.Press(Key.Escape).Wait(1).State.Texts;
+            Assert.Contains(said, texts);
+            Assert.DoesNotContain(not, texts);
+            app.Press(Key.Escape).Wait(1);
+        }
+
+        Says(saved, unsaved);
+        File.CreateSymbolicLink(temporary, "/dev/full");
+        SetCoins(app, 101).Wait(1.5).TakeErrors();
+        Says(unsaved, saved);
+        File.Delete(temporary);
+        SetCoins(app, 102).Wait(1.5);
+        Says(saved, unsaved);
+    }
+
+    [Fact]
     public void Empty_temporary_files_that_failed_writes_left_are_gone_at_the_next_start()
     {
         using var app = App.Launch().Kill();
