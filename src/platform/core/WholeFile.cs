@@ -36,9 +36,10 @@ public static class WholeFile
     public static void SweepLeftovers(string folder)
     {
         if (!Directory.Exists(folder)) return;
+        var links = new EnumerationOptions { AttributesToSkip = FileAttributes.ReparsePoint };
         try
         {
-            foreach (var file in new DirectoryInfo(folder).EnumerateFiles("*.tmp").Where(file => file.Length == 0)) file.Delete();
+            foreach (var file in new DirectoryInfo(folder).EnumerateFiles("*.tmp", links).Where(file => file.Length == 0)) file.Delete();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
