@@ -66,12 +66,14 @@ public sealed class WindowedApp : IDisposable
         m_pacer.AwaitNextFrame();
     }
 
-    /// <summary>Quits in order when there is no display left to close the window on.</summary>
-    private void EndWithoutDisplay()
+    /// <summary>Quits in order when there is no display left to close the window on. True if the progress reached the disk.</summary>
+    private bool EndWithoutDisplay()
     {
         if (!Application.HasQuit) Application.RunQuitHooks();
         Window.Remember();
+        bool isSaved = Preferences.Failure == null;
         Preferences.Close();
+        return isSaved;
     }
 
     private void OnSignal(PosixSignalContext signal)

@@ -16,15 +16,16 @@ internal static unsafe class X11Display
     private const int kErrorTextLength = 160;
 
     private static nuint s_window;
-    private static Action? s_endWithoutDisplay;
+    private static Func<bool>? s_endWithoutDisplay;
     private static bool s_isWindowGone;
     private static bool s_isEnding;
 
     /// <summary>
     /// Watches the window's X display, if it is on one. Once the display is lost, nothing more can be drawn or read, so
-    /// <paramref name="endWithoutDisplay"/> must end the game in order without it; the process then exits with the app's code.
+    /// <paramref name="endWithoutDisplay"/> must end the game in order without it, and say whether the progress reached the disk; the
+    /// process then exits with the app's code.
     /// </summary>
-    public static void Watch(GameWindow window, Action endWithoutDisplay)
+    public static void Watch(GameWindow window, Func<bool> endWithoutDisplay)
     {
         nint display = window.X11Display;
         if (display == 0) return;
@@ -86,17 +87,20 @@ internal static unsafe class X11Display
         if (!s_isEnding)
         {
             s_isEnding = true;
+            string name = Marshal.PtrToStringUTF8(XDisplayString(display)) ?? "";
+            bool isSaved = false;
             try
             {
-                string name = Marshal.PtrToStringUTF8(XDisplayString(display)) ?? "";
-                Console.Error.WriteLine($"Solitaire lost its display {name}, so it saved the game and quit.");
                 Application.Quit();
-                s_endWithoutDisplay?.Invoke();
+                isSaved = s_endWithoutDisplay?.Invoke() == true;
             }
             catch (Exception exception)
             {
                 Log.Exception(exception);
             }
+            Console.Error.WriteLine(isSaved
+                ? $"Solitaire lost its display {name}, so it saved the game and quit."
+                : $"Solitaire lost its display {name} and quit, but could not save the game.");
         }
         Environment.Exit(Application.ExitCode ?? 0);
         return 0;

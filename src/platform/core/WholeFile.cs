@@ -30,19 +30,16 @@ public static class WholeFile
     }
 
     /// <summary>
-    /// Deletes the empty temporary files under a folder, which a write that failed on a full or read-only disk leaves. One with
-    /// content may hold what a write did not finish, and stays. Call it only while no write can be under way there.
+    /// Deletes the empty temporary files in a folder (not in its subfolders), which a write that failed on a full or read-only disk
+    /// leaves. One with content may hold what a write did not finish, and stays. Call it only while no write can be under way there.
     /// </summary>
     public static void SweepLeftovers(string folder)
     {
         if (!Directory.Exists(folder)) return;
-        var everywhere = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
+        var links = new EnumerationOptions { AttributesToSkip = FileAttributes.ReparsePoint };
         try
         {
-            foreach (var file in new DirectoryInfo(folder).EnumerateFiles("*.tmp", everywhere).Where(file => file.Length == 0))
-            {
-                file.Delete();
-            }
+            foreach (var file in new DirectoryInfo(folder).EnumerateFiles("*.tmp", links).Where(file => file.Length == 0)) file.Delete();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

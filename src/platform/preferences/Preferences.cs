@@ -10,6 +10,12 @@ public static class Preferences
 {
     private const float kSaveDelay = 0.5f;
 
+    /// <summary>
+    /// The folders, within the data folder, that only this process writes while it holds the folder's lock. Others there, such as the
+    /// cloud's folder that several installs share, may have a write of another process under way at any moment.
+    /// </summary>
+    private static readonly string[] kOwnFolders = ["", "resources"];
+
     // Immutable, so that handing the writer a consistent snapshot costs the frame nothing.
     private static ImmutableDictionary<string, object> m_values = ImmutableDictionary<string, object>.Empty;
     private static PreferenceWriter? m_writer;
@@ -66,7 +72,7 @@ public static class Preferences
     {
         Close();
         m_lock = FolderLock.Take(folder);
-        WholeFile.SweepLeftovers(folder);
+        foreach (var written in kOwnFolders) WholeFile.SweepLeftovers(Path.Combine(folder, written));
         var file = new PreferenceFile(folder);
         m_values = file.Load();
         m_writer = new PreferenceWriter(file, m_values);

@@ -30,6 +30,17 @@ public sealed class PlayerNoticeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_cloud_backup_that_is_taken_tells_nothing_also_while_the_start_is_still_under_way()
+    {
+        using var app = SignedIn(coins: 1234);
+        for (int run = 0; run < 2; run++)
+        {
+            app.Quit().Start().Wait(4).DismissPopups();
+            Assert.Equal(0, Toasts.Count(app, "NoticeBackupNewer") + Toasts.Count(app, "NoticeBackupDamaged"));
+        }
+    }
+
     [Theory]
     [InlineData(Disk.Full, "NoticeDiskFull")]
     [InlineData(Disk.Unwritable, "NoticeCannotSave")]
@@ -53,15 +64,41 @@ public sealed class PlayerNoticeTests : IDisposable
     }
 
     [Fact]
+    public void The_exit_dialog_says_that_the_progress_is_saved_only_while_it_is()
+    {
+        using var app = App.Install(Toasts.Watching()).StartAtBareHome();
+        var temporary = app.PathOf("preferences.tmp");
+        var (saved, unsaved) = app.Get(static () => (Loc.Get("ExitSaved"), Loc.Get("ExitNotSaved")));
+        void Says(string said, string not)
+        {
+            var texts = app.Press(Key.Escape).Wait(1).State.Texts;
+            Assert.Contains(said, texts);
+            Assert.DoesNotContain(not, texts);
+            app.Press(Key.Escape).Wait(1);
+        }
+
+        Says(saved, unsaved);
+        File.CreateSymbolicLink(temporary, "/dev/full");
+        SetCoins(app, 101).Wait(1.5).TakeErrors();
+        Says(unsaved, saved);
+        File.Delete(temporary);
+        SetCoins(app, 102).Wait(1.5);
+        Says(saved, unsaved);
+    }
+
+    [Fact]
     public void Empty_temporary_files_that_failed_writes_left_are_gone_at_the_next_start()
     {
         using var app = App.Launch().Kill();
         string[] left = ["PlayerCacheData.txt.tmp", "iap.dat.tmp", Path.Combine("resources", "version.txt.tmp")];
+        // The cloud's folder is shared with other installs, which the data folder's lock does not keep out: one may be writing there.
         (string File, string Text)[] kept =
         [
             ("window.txt.tmp", "540x960\n"), ("notes.txt", ""), ("tmp", ""), (Path.Combine("resources", "list.txt"), ""),
+            (Path.Combine("cloud", "profile.json.tmp"), ""),
         ];
         Directory.CreateDirectory(app.PathOf("resources"));
+        Directory.CreateDirectory(app.PathOf("cloud"));
         foreach (var file in left) File.WriteAllBytes(app.PathOf(file), []);
         foreach (var (file, text) in kept) File.WriteAllText(app.PathOf(file), text);
 

@@ -16,6 +16,7 @@ internal sealed class GameShots : IShotList
         new("UIGameForm-Solution", Solution),
         new("UIGameForm-Tutorial", app => app.Start().Run(PointAtHint).Wait(1.5)),
         new("UIExitAppForm", app => app.StartAtBareHome().Press(Key.Escape).WaitFor(EnumUIForm.UIExitAppForm)),
+        new("UIExitAppForm-NotSaved", app => FillDisk(app.StartAtBareHome()).Press(Key.Escape).WaitFor(EnumUIForm.UIExitAppForm)),
         new("UICommonAlertForm", app => app.StartAtBareHome()
             .Run(static () => GameEntry.UIMgr.ShowCommonPopup(null, Loc.Get("video is not available"), null, null, showClose: true))
             .WaitFor(EnumUIForm.UICommonAlertForm)),
@@ -23,6 +24,14 @@ internal sealed class GameShots : IShotList
         new("UIAlertMessage-BackupNewer", app => app.StartAtBareHome().Run(static () => PlayerNotices.Tell(PlayerNotice.BackupNewer)).Wait(0.3)),
         new("UIAlertMessage-CannotSave", app => Regular(app).Play(6).Run(static () => PlayerNotices.Tell(PlayerNotice.CannotSave)).Wait(0.3)),
     ];
+
+    /// <summary>Puts a full disk under the preferences, and lets a save fail on it.</summary>
+    private static App FillDisk(App app)
+    {
+        File.CreateSymbolicLink(app.PathOf("preferences.tmp"), "/dev/full");
+        app.Run(static () => GameEntry.Data.Currency.CurrentCoin += 1).Wait(1.5).TakeErrors();
+        return app;
+    }
 
     private static App Regular(App app) =>
         app.Set("Player_HasOnceDead", 1).StartAtTable(wins: 1).Run(static () => ADMgr.S.ShowBanner(1)).Wait(0.5);

@@ -41,8 +41,9 @@ partial class CloudBackupMgr
             return;
         }
 
-        // The cloud's data was found too new before: the player's progress goes on here alone, every run, and should know it.
-        if (obstacle == SyncFunctionUnavailable) UIMgr.ShowDataRefusedUI(Download, EnumDataRefusal.Newer);
+        // The cloud's data was found too new before: the player's progress goes on here alone, every run, and should know it. Before
+        // Init the app's own version is not known yet, so nothing has been found too new.
+        if (obstacle == SyncFunctionUnavailable && m_sCurrentVersion.Length > 0) UIMgr.ShowDataRefusedUI(Download, EnumDataRefusal.Newer);
         Report(Download, obstacle);
     }
 

@@ -74,8 +74,8 @@ public abstract class CloudFixture : IDisposable, ICustomLogicHelper
     /// <summary>The names that a backup may write: the game's own progress, unless a test of the format says otherwise.</summary>
     protected virtual bool IsProgress(string name) => ProgressKeys.Contains(name);
 
-    /// <summary>Starts a manager on what is stored, as a launch or a restart does.</summary>
-    protected void Launch()
+    /// <summary>Starts a manager on what is stored, as a launch or a restart does. Until the device is known, it has no Init.</summary>
+    protected void Launch(bool isDeviceKnown = true)
     {
         CloudBackupMgr.Existing?.Reset();
         UI = new Screens().Under(Scene.Root);
@@ -87,7 +87,7 @@ public abstract class CloudFixture : IDisposable, ICustomLogicHelper
             UIMgr = new() { UIHelperTypeName = "", UIHelper = UI },
         }.Under(Scene.Persistent);
         CloudBackupCustomLogic.SetCustomLogicHelper(this);
-        cloud.Init("device", "12", isDebugModel: true);
+        if (isDeviceKnown) cloud.Init("device", "12", isDebugModel: true);
         cloud.BindSocialAccountEvent += Reports.Add;
         cloud.UploadDataEvent += Reports.Add;
         cloud.DownloadDataEvent += Reports.Add;

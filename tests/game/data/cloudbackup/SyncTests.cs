@@ -64,6 +64,17 @@ public sealed class SyncTests : CloudFixture
     }
 
     [Fact]
+    public void A_sync_asked_for_before_the_device_is_known_is_not_told_as_newer_data()
+    {
+        Bind();
+        Launch(isDeviceKnown: false);
+        Cloud.DownloadData(false);
+
+        Assert.Equal([SyncFunctionUnavailable], Reports);
+        Assert.Empty(UI.Refusals);
+    }
+
+    [Fact]
     public void A_guests_deletion_can_be_cancelled_and_otherwise_expires()
     {
         Cloud.DeleteSocialAccount(true);
