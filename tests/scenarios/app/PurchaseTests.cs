@@ -55,13 +55,25 @@ public sealed class PurchaseTests
         Assert.Equal((1500, 0), (app.Coins, PendingSmallPacks(app)));
     }
 
+    // The store flies the coins of what it sold; one that a former run sold lands on its bar at once.
+    [Fact]
+    public void A_purchase_of_a_former_run_that_the_store_finishes_while_it_is_open_shows_on_its_bar()
+    {
+        using var app = App.Install().StartAtBareHome().OpenStore();
+        app.Tap("BuySmallPack").WaitFor("HostAccept").Kill();
+
+        app.Start().DismissPopups().OpenStore();
+        app.Run(static () => Bridge.Send("productPurchaseSucceeded", """{"productId":"solitaire.coins.small"}""")).Wait(2);
+        Assert.Equal((1500, 1500), (app.Coins, app.ShownCoins));
+    }
+
     [Theory]
     [InlineData(false, 15300)]
     [InlineData(true, 300)]
     public void Coins_are_credited_by_quantity_and_shown_at_once_unless_the_store_will_fly_them(bool inStore, int shown)
     {
         using var app = App.Install().StartAtBareHome();
-        if (inStore) app.OpenStore();
+        if (inStore) app.OpenStore().Tap("BuyLargePack").WaitFor("HostAccept");
 
         app.Run(static () => GameEntry.IAP.OnIabPurchaseFinishedApply(GameEntry.IAP.GetIAPDataByIapIndex(1), quantity: 2));
 

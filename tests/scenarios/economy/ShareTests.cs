@@ -40,6 +40,28 @@ public sealed class ShareTests
         Assert.True(app.CanTap("NewDeal"));
     }
 
+    // Whatever comes while the coins fly, the bar at home ends on the balance once nothing flies to it.
+    [Theory]
+    [InlineData("close the flight")]
+    [InlineData("away")]
+    [InlineData("themes")]
+    [InlineData("escape")]
+    public void The_shared_coins_show_on_the_home_bar_whatever_comes_during_their_flight(string what)
+    {
+        using var app = App.Install().StartAtBareHome(wins: 6);
+        Offer(app).Tap("ShareNow").WaitFor("HostAccept").Wait(0.5).Tap("HostAccept").WaitFor(EnumUIForm.UITokensFlyEffectForm);
+        _ = what switch
+        {
+            "close the flight" => app.Run(static () => GameEntry.UI.CloseUIForm(EnumUIForm.UITokensFlyEffectForm)),
+            "away" => app.Run(static () => GameEntry.Data.Player.TodayWinCount = 2).Away(31).WaitFor(EnumUIForm.UIPauseForm).Tap("PauseStart"),
+            "themes" => app.Tap("Themes").WaitFor(EnumUIForm.UIThemeForm).Wait(1).Press(Key.Escape),
+            _ => app.Press(Key.Escape),
+        };
+        app.Wait(3);
+        Assert.Equal((350, 350), (app.Coins, app.ShownCoins));
+        Assert.Equal("350", app.Get(static () => SceneVariables.CoinPart!.Node.Branch().First(node => node.Name == "Coins").Get<Text>()!.Value));
+    }
+
     [Fact]
     public void There_is_no_offer_before_the_sixth_win()
     {

@@ -45,8 +45,9 @@ public sealed class InAppPurchaseComponent : FrameworkComponent, CommonIAPMgrDel
         if (quantity * iapData.coinNum is > 0 and var coins)
         {
             GameEntry.Data.Currency.CurrentCoin += coins;
+            // A store flies the coins of what it sold. One that a former run sold has nobody to fly it, and shows at once.
             bool isInStore = GameEntry.UI.HasUIForm(EnumUIForm.UIIAPForm) || GameEntry.UI.HasUIForm(EnumUIForm.UIIAPBundleForm);
-            if (!isInStore) GameEntry.Data.Currency.RefreshDisplayingCoin(); // The stores fly the coins themselves.
+            if (!isInStore || m_externalPurchaseSuccessCallback == null) GameEntry.Data.Currency.RefreshDisplayingCoin();
         }
         Interlocked.Exchange(ref m_externalPurchaseSuccessCallback, null)?.Invoke(iapData, quantity);
     }

@@ -32,12 +32,30 @@ public sealed partial class UICoinPart : Behaviour
         Wallet.RefreshDisplayingCoin();
     }
 
-    /// <summary>Flies coins to this bar, which then counts up to the stored balance. The zero point is the middle of the window.</summary>
-    public Task FlyCoinEffect(int coinNum, Vector3 startPt = default, int mul = 1, CancellationToken token = default)
+    /// <summary>
+    /// Flies coins to this bar, which then counts up to the stored balance. The zero point is the middle of the window. A flight that
+    /// ends before it lands (closed under it, cancelled, or never shown) leaves every bar on the balance.
+    /// </summary>
+    public async Task FlyCoinEffect(int coinNum, Vector3 startPt = default, int mul = 1, CancellationToken token = default)
     {
+        bool hasLanded = false;
+        var landing = ExpectCoins();
         var flight = OpenTokenFlyEffectParam.Create(
-            OpenTokenFlyEffectParam.TextType.COIN, coinNum, startPt, GetCoinIconTransform.Position, null, ExpectCoins(), mul);
-        return UITokensFlyEffectForm.Fly(flight, token);
+            OpenTokenFlyEffectParam.TextType.COIN, coinNum, startPt, GetCoinIconTransform.Position, null, Land, mul);
+        try
+        {
+            await UITokensFlyEffectForm.Fly(flight, token);
+        }
+        finally
+        {
+            if (!hasLanded) Wallet.RefreshDisplayingCoin();
+        }
+
+        void Land(float remainDuration)
+        {
+            hasLanded = true;
+            landing(remainDuration);
+        }
     }
 
     /// <summary>Notes the balances as a flight sets out, and gives back the bump and the count for its arrival.</summary>
