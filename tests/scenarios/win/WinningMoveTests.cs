@@ -81,6 +81,23 @@ public sealed class WinningMoveTests
         Assert.Equal(coins + 25, app.WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Coins);
     }
 
+    [Theory]
+    [InlineData("MagicCoins")]
+    [InlineData("MagicFree")]
+    public void A_wand_that_wins_is_paid_for_even_if_the_game_is_killed_at_once(string payment)
+    {
+        bool isFree = payment == "MagicFree";
+        using var app = AtTheLastMove().Run(() => GameEntry.Data.Currency.MagicFree = isFree);
+        int price = isFree ? 0 : app.Get(static () => GameEntry.Define.MAGIC_COST);
+        int coins = app.Coins;
+
+        app.Tap("Magic").WaitFor(EnumUIForm.UIMagicForm).Wait(0.5).Tap(payment);
+        Assert.Equal(Round.Status.Win, (Round.Status)app.Round.Status);
+
+        app.Kill().Start().Wait(3);
+        Assert.Equal((coins - price + 25, false), (app.Coins, app.Get(static () => GameEntry.Data.Currency.MagicFree)));
+    }
+
     /// <summary>A player with some wins, who has once been stuck so that the wand shows, and has auto-complete off.</summary>
     private static App AtTheLastMove() => App.Install()
         .WithoutAds()
