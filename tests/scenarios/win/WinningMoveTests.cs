@@ -81,6 +81,19 @@ public sealed class WinningMoveTests
         Assert.Equal(coins + 25, app.WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Coins);
     }
 
+    [Fact]
+    public void The_developers_win_is_paid_once_as_well()
+    {
+        using var app = App.Install().WithoutAds().WithHost("""{ "testSwitches": ["TestWin"] }""").StartAtTable(wins: 3).Wait(1);
+        var once = PaidOnceMore(app);
+
+        app.Tap("TestWin");
+        Assert.Equal(once, Paid(app));
+        app.WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1).Tap("Continue");
+        app.WaitUntil(static () => GameEntry.CardGameMgr.CurrentRound is { status: Round.Status.Playing, moves: 0 }).Wait(2);
+        Assert.Equal(once, Paid(app));
+    }
+
     [Theory]
     [InlineData("MagicCoins")]
     [InlineData("MagicFree")]
