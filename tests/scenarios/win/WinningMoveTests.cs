@@ -82,6 +82,21 @@ public sealed class WinningMoveTests
     }
 
     [Fact]
+    public void A_round_resumed_one_move_from_its_win_is_paid_once_when_it_is_won()
+    {
+        using var app = AtTheLastMove().Run(static () => GameEntry.CardGameMgr.SaveGame());
+        app.Kill().Start().WaitFor("C_4_K").Wait(0.5);
+        Assert.Equal("true", app.Get(static () => GameEntry.CardGameMgr.CurrentRound?.GetUserExtraInfo("IsResume")));
+        var once = PaidOnceMore(app);
+
+        app.Run(() => PlayTheLastMove("None"));
+        Assert.Equal(once, Paid(app));
+        app.WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1).Tap("Continue");
+        app.WaitUntil(static () => GameEntry.CardGameMgr.CurrentRound is { status: Round.Status.Playing, moves: 0 }).Wait(2);
+        Assert.Equal(once, Paid(app));
+    }
+
+    [Fact]
     public void The_developers_win_is_paid_once_as_well()
     {
         using var app = App.Install().WithoutAds().WithHost("""{ "testSwitches": ["TestWin"] }""").StartAtTable(wins: 3).Wait(1);
