@@ -82,6 +82,18 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_save_with_every_card_home_is_refused_rather_than_resumed_as_a_win_with_its_bonus()
+    {
+        var save = JsonNode.Parse(m_round.jsonString)!;
+        var home = Enumerable.Range(0, 4).Select(suit => string.Join(',', Enumerable.Range(suit * 13, 13).Select(card => $"{card}-1")));
+        save["m_tableSnapshot"] = string.Join('/', [.. home, .. Enumerable.Repeat("", 10)]);
+        save["m_userStepsSnapshot"] = "[]";
+
+        Assert.Null(Round.FromJson(save.ToJsonString()));
+        Assert.Contains("every card is home", Assert.Single(m_world.TakeErrors()));
+    }
+
+    [Fact]
     public void No_mangling_of_a_save_gives_a_broken_round()
     {
         m_round.TapStock();

@@ -110,6 +110,8 @@ partial class Round
         solutionDescList?.ForEach(move => GetSoulutionStep(move));
         TableCheck.Require(new Table(defaultDatas), "Its deal");
         TableCheck.Require(table, "Its table");
+        // A won round is booked in the move that wins it and never saved, so a resume must not win it again, time bonus and all.
+        if (table.isFinished) throw new InvalidDataException("On its table every card is home already: the round is over.");
         foreach (var step in m_userSteps)
         {
             step.Revert();

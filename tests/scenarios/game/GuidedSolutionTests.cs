@@ -20,7 +20,9 @@ public sealed class GuidedSolutionTests
         app.Relaunch().WaitFor("SolutionStop");
         Assert.Contains("Play the glowing card", app.State.Texts);
         Assert.False(app.CanTap("Settings"));
+        int wins = app.Get(static () => GameEntry.Data.Player.TotalWinCount);
         Assert.Equal((int)Round.Status.Win, app.Win().Round.Status);
+        Assert.Equal(wins + 1, app.WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Get(static () => GameEntry.Data.Player.TotalWinCount));
     }
 
     [Fact]

@@ -81,6 +81,51 @@ public sealed class WinningMoveTests
         Assert.Equal(coins + 25, app.WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Coins);
     }
 
+    [Fact]
+    public void A_round_resumed_one_move_from_its_win_is_paid_once_when_it_is_won()
+    {
+        using var app = AtTheLastMove().Run(static () => GameEntry.CardGameMgr.SaveGame());
+        app.Kill().Start().WaitFor("C_4_K").Wait(0.5);
+        Assert.Equal("true", app.Get(static () => GameEntry.CardGameMgr.CurrentRound?.GetUserExtraInfo("IsResume")));
+        var once = PaidOnceMore(app);
+
+        app.Run(() => PlayTheLastMove("None"));
+        Assert.Equal(once, Paid(app));
+        app.WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1).Tap("Continue");
+        app.WaitUntil(static () => GameEntry.CardGameMgr.CurrentRound is { status: Round.Status.Playing, moves: 0 }).Wait(2);
+        Assert.Equal(once, Paid(app));
+    }
+
+    [Fact]
+    public void The_developers_win_is_paid_once_as_well()
+    {
+        using var app = App.Install().WithoutAds().WithHost("""{ "testSwitches": ["TestWin"] }""").StartAtTable(wins: 3).Wait(1);
+        var once = PaidOnceMore(app);
+
+        app.Tap("TestWin");
+        Assert.Equal(once, Paid(app));
+        app.WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1).Tap("Continue");
+        app.WaitUntil(static () => GameEntry.CardGameMgr.CurrentRound is { status: Round.Status.Playing, moves: 0 }).Wait(2);
+        Assert.Equal(once, Paid(app));
+    }
+
+    [Theory]
+    [InlineData("MagicCoins")]
+    [InlineData("MagicFree")]
+    public void A_wand_that_wins_is_paid_for_even_if_the_game_is_killed_at_once(string payment)
+    {
+        bool isFree = payment == "MagicFree";
+        using var app = AtTheLastMove().Run(() => GameEntry.Data.Currency.MagicFree = isFree);
+        int price = isFree ? 0 : app.Get(static () => GameEntry.Define.MAGIC_COST);
+        int coins = app.Coins;
+
+        app.Tap("Magic").WaitFor(EnumUIForm.UIMagicForm).Wait(0.5).Tap(payment);
+        Assert.Equal(Round.Status.Win, (Round.Status)app.Round.Status);
+
+        app.Kill().Start().Wait(3);
+        Assert.Equal((coins - price + 25, false), (app.Coins, app.Get(static () => GameEntry.Data.Currency.MagicFree)));
+    }
+
     /// <summary>A player with some wins, who has once been stuck so that the wand shows, and has auto-complete off.</summary>
     private static App AtTheLastMove() => App.Install()
         .WithoutAds()

@@ -3,7 +3,7 @@ namespace Solitaire.Game;
 // The panel behind the pause button and the back key.
 partial class CardGameMgrComponent
 {
-    /// <summary>A round is won from its last move, a moment before that card lands and the win is booked. It cannot be given up.</summary>
+    /// <summary>A round is won, and booked, in the move that sends its last card home. It cannot be given up as well.</summary>
     private bool IsWon => CurrentRound?.status == Round.Status.Win;
 
     public static async Task ConfirmGiveup(Action giveupDelegate, Action confirmPanelOpen)

@@ -18,8 +18,18 @@ partial class CardGameMgrComponent
         GameEntry.Task.RunMainGameTaskSync(EnumTaskType.GameWinData, win);
         RoundReports.Finish(round, stage, win);
         Stage1_heartbeat_end();
-        Preferences.Save(); // The player has seen the win: a kill from now on must find it booked, and the game no longer saved.
+        SaveWhenTheFrameEnds().Forget();
         PlayWinProcess(win).Forget();
+    }
+
+    /// <summary>
+    /// The player has seen the win: a kill from then on must find it booked, and the game no longer saved. The write waits for the
+    /// end of the frame, so that it also holds what the winning move's caller does after it, such as taking the wand's price.
+    /// </summary>
+    private async Task SaveWhenTheFrameEnds()
+    {
+        await Wait.EndOfFrame(Lifetime);
+        Preferences.Save();
     }
 
     /// <summary>The screens that celebrate a win, from the moment the table has shown the move that made it.</summary>
