@@ -16,14 +16,17 @@ partial class SettingMgr
 
     public bool IsRecordedBackupValue(string settingName) => m_backupValueTypes.ContainsKey(settingName);
 
-    /// <summary>Every registered value that exists, followed by the list of their types.</summary>
+    /// <summary>
+    /// Every registered value of the player's progress that exists, followed by the list of their types. A name that is not progress
+    /// (one that an earlier backup from outside registered, say) stays on this device.
+    /// </summary>
     public JsonObject GetBackupDataJson()
     {
         JsonObject document = [];
         List<string> typeList = [];
         foreach (var (name, type) in m_backupValueTypes)
         {
-            if (!HasSetting(name) || BackupValueKind.Of(type).Export(this, name) is not { } value) continue;
+            if (!IsProgress(name) || !HasSetting(name) || BackupValueKind.Of(type).Export(this, name) is not { } value) continue;
             document[name] = value;
             typeList.Add($"{name}_{type.FullName}");
         }
