@@ -11,7 +11,9 @@ partial class SettingMgr
 
     private readonly OrderedDictionary<string, Type> m_backupValueTypes = [];
 
-    /// <summary>The names that a backup document may write or delete: the player's progress, none of this device's own.</summary>
+    /// <summary>
+    /// The names that travel in a backup, out or in: the player's progress, none of this device's own, whatever the registry holds.
+    /// </summary>
     public Func<string, bool> IsProgress { get; init; } = ProgressKeys.Contains;
 
     public bool IsRecordedBackupValue(string settingName) => m_backupValueTypes.ContainsKey(settingName);
