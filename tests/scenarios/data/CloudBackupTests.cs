@@ -74,6 +74,30 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
         Assert.DoesNotContain("_" + SettingMgr.kRegistryKey, TypeList(uploaded)); // Nor among the names that it lists.
     }
 
+    [Fact]
+    public void Names_registered_by_an_earlier_foreign_backup_are_never_uploaded()
+    {
+        using var app = Regular();
+        string[] foreign =
+            ["CloudBackupBackupIdCacheKey", UserMgr.kSocialKey, SettingMgr.kRegistryKey, PlayerPrefsMgr.kCachedKeysKey, "Unheard_Of"];
+        app.Run(() =>
+        {
+            // What an install that took such a backup before it was refused holds: the names registered, their values its own.
+            foreach (var name in foreign)
+            {
+                if (Preferences.Find(name) is int number) SettingMgr.Instance.SetInt(name, number, isBackup: true);
+                else SettingMgr.Instance.SetString(name, Preferences.GetString(name, "7"), isBackup: true);
+            }
+        });
+
+        app.Relaunch().Run(() => CloudBackupMgr.Instance.UploadData(false)).Wait(1);
+        var uploaded = CloudDocument();
+        Assert.Equal(55, (int)uploaded[CurrencyData.kCoinsKey]!);
+        Assert.All(foreign, name => Assert.False(uploaded.ContainsKey(name), name));
+        var listed = TypeList(uploaded).Split(',').Select(entry => entry[..entry.LastIndexOf('_')]);
+        Assert.Empty(listed.Intersect(foreign));
+    }
+
     [Theory]
     [MemberData(nameof(Spoiled))]
     public void A_backup_far_larger_than_any_is_refused_as_a_damaged_one_is(string spoiling)

@@ -7,6 +7,9 @@ partial class CloudBackupMgr
 {
     public const string kArchiveFile = "PlayerCacheData.txt";
 
+    /// <summary>The most that the archive may hold: the longest document allowed, encrypted, in Base64, with room to spare.</summary>
+    private const long kMaxArchiveBytes = 8L * PlayerBackupData.kMaxLength;
+
     /// <summary>Present from an expired login until the next wipe: no account is bound, yet the data here is not the guest's.</summary>
     private const string kLeftByAccountKey = "CloudBackupDataLeftByAccount";
 
@@ -74,13 +77,14 @@ partial class CloudBackupMgr
     {
         try
         {
-            var text = CloudBackupUtility.Filer.ReadFromFile(kArchiveFile, decrypt: true);
+            var text = CloudBackupUtility.Filer.ReadFromFile(kArchiveFile, decrypt: true, kMaxArchiveBytes);
             if (text.Length == 0 || PlayerBackupData.TryParse(text) is not { } archive) return null;
             if (CanRead(archive.DataVersion)) return archive;
             CloudBackupLog.Error($"'{kArchiveFile}' was written by a newer version and is not applied.");
         }
         catch (Exception exception)
-            when (exception is IOException or UnauthorizedAccessException or CryptographicException or FormatException)
+            when (exception is IOException or UnauthorizedAccessException or CryptographicException or FormatException
+                or InvalidDataException)
         {
             CloudBackupLog.Error($"Cannot read '{kArchiveFile}': {exception.Message}");
         }

@@ -5,8 +5,9 @@ namespace Solitaire.Game;
 
 /// <summary>
 /// The names of the player's progress: every value that the game itself backs up. A backup document comes from outside, so these
-/// are the only names it may write or delete; the accounts, the binding to the cloud, the list of backed-up names and the saved game
-/// belong to this device.
+/// are the only names it may write or delete, and the only ones that a backup carries away; the accounts, the binding to the cloud,
+/// the list of backed-up names and the saved game belong to this device. A value declared as backed up must be named here, or by a
+/// pattern here, and a value declared as kept on the device must not be: the store's tests hold the two in step.
 /// </summary>
 internal static partial class ProgressKeys
 {

@@ -100,10 +100,12 @@ public sealed class BackupDocumentTests : CloudFixture
     [InlineData("truncated")]
     [InlineData("rejected")]
     [InlineData("newer")]
+    [InlineData("far too long")]
     public void An_unusable_archive_is_logged_and_kept_and_the_restart_goes_on(string fault)
     {
         var archive = fault switch
         {
+            "far too long" => new string('A', 4 << 20),
             "truncated" => CloudBackupUtility.Encryption.Encrypt(CloudDocument())[..64],
             "rejected" => CloudBackupUtility.Encryption.Encrypt("{}"),
             "newer" => CloudBackupUtility.Encryption.Encrypt(CloudDocument("13")),
@@ -113,8 +115,9 @@ public sealed class BackupDocumentTests : CloudFixture
 
         Cloud.DeleteCachesAndRestartApp(true, true, true);
 
-        Assert.Single(World.TakeErrors());
+        var error = Assert.Single(World.TakeErrors());
         Assert.Equal((1, 0, archive), (Restarts, Coins, File.ReadAllText(ArchivePath)));
+        if (fault == "far too long") Assert.Contains($"{4 << 20} bytes", error); // Refused before it is read whole.
     }
 
     private static string WithTypeListCutShort()

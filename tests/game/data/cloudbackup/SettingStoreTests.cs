@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Solitaire.Game.Tests;
 
 public sealed class SettingStoreTests : CloudFixture
@@ -75,6 +77,39 @@ public sealed class SettingStoreTests : CloudFixture
 
         Assert.Equal(("02/29/2028 13:05:00", date), ((string?)document["when"], store.GetObject<DateTime>("when")));
     }
+
+    /// <summary>
+    /// The names that a backup may carry are listed apart from the values that the game declares as backed up: a value added to the
+    /// game and not to the list would never travel, and one listed but kept on the device could be set from outside.
+    /// </summary>
+    [Fact]
+    public void Every_value_declared_as_backed_up_is_progress_and_no_value_kept_on_the_device_is()
+    {
+        Type[] kinds = [typeof(StoredInt), typeof(StoredCount), typeof(StoredText), typeof(StoredBool), typeof(StoredFlag), typeof(StoredDay)];
+        const BindingFlags kStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var types = typeof(SettingMgr).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters).ToArray();
+        var fields = types.SelectMany(type => type.GetFields(kStatics)).Where(field => kinds.Contains(field.FieldType));
+        var families = types.SelectMany(type => type.GetMethods(kStatics))
+            .Where(method => kinds.Contains(method.ReturnType) && method.GetParameters() is [var only] && only.ParameterType != typeof(string))
+            .SelectMany(method => SamplesOf(method.GetParameters()[0].ParameterType).Select(sample => method.Invoke(null, [sample])));
+
+        var declared = fields.Select(field => field.GetValue(null)).Concat(families).Select(value =>
+        (
+            Key: (string)value!.GetType().GetProperty("Key")!.GetValue(value)!,
+            IsBackup: value.GetType().GetProperty("IsBackup")?.GetValue(value) is not false
+        )).ToArray();
+
+        Assert.InRange(declared.Length, 100, int.MaxValue);
+        Assert.DoesNotContain(declared, value => value.IsBackup != ProgressKeys.Contains(value.Key));
+    }
+
+    private static IEnumerable<object> SamplesOf(Type parameter) => parameter switch
+    {
+        _ when parameter == typeof(int) => [0, 1, 2],
+        _ when parameter == typeof(DateTime) => [new DateTime(2016, 1, 1), new DateTime(2027, 10, 31), new DateTime(2031, 12, 1)],
+        _ when parameter == typeof(Theme.Type) => Enum.GetValues<Theme.Type>().Where(kind => kind != Theme.Type.Unknown).Cast<object>(),
+        _ => throw new InvalidOperationException($"No samples of {parameter} to make the names of a family."),
+    };
 
     [Theory]
     [InlineData("No.Such.Helper")]

@@ -11,19 +11,24 @@ partial class SettingMgr
 
     private readonly OrderedDictionary<string, Type> m_backupValueTypes = [];
 
-    /// <summary>The names that a backup document may write or delete: the player's progress, none of this device's own.</summary>
+    /// <summary>
+    /// The names that travel in a backup, out or in: the player's progress, none of this device's own, whatever the registry holds.
+    /// </summary>
     public Func<string, bool> IsProgress { get; init; } = ProgressKeys.Contains;
 
     public bool IsRecordedBackupValue(string settingName) => m_backupValueTypes.ContainsKey(settingName);
 
-    /// <summary>Every registered value that exists, followed by the list of their types.</summary>
+    /// <summary>
+    /// Every registered value of the player's progress that exists, followed by the list of their types. A name that is not progress
+    /// (one that an earlier backup from outside registered, say) stays on this device.
+    /// </summary>
     public JsonObject GetBackupDataJson()
     {
         JsonObject document = [];
         List<string> typeList = [];
         foreach (var (name, type) in m_backupValueTypes)
         {
-            if (!HasSetting(name) || BackupValueKind.Of(type).Export(this, name) is not { } value) continue;
+            if (!IsProgress(name) || !HasSetting(name) || BackupValueKind.Of(type).Export(this, name) is not { } value) continue;
             document[name] = value;
             typeList.Add($"{name}_{type.FullName}");
         }

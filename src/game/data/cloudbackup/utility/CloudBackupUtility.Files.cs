@@ -38,10 +38,14 @@ partial class CloudBackupUtility
             WholeFile.TryWrite(PathOf(fileName), encrypt ? Encryption.Encrypt(content) : content);
 
         /// <summary>The file's text; empty when there is no such file.</summary>
-        public static string ReadFromFile(string fileName, bool decrypt)
+        /// <param name="maxBytes">The most that the file may hold: one from outside may be of any length.</param>
+        /// <exception cref="InvalidDataException">The file is longer than <paramref name="maxBytes"/>.</exception>
+        public static string ReadFromFile(string fileName, bool decrypt, long maxBytes = long.MaxValue)
         {
-            if (!File.Exists(PathOf(fileName))) return "";
-            var text = File.ReadAllText(PathOf(fileName));
+            var file = new FileInfo(PathOf(fileName));
+            if (!file.Exists) return "";
+            if (file.Length > maxBytes) throw new InvalidDataException($"The file has {file.Length} bytes, more than the {maxBytes} allowed.");
+            var text = File.ReadAllText(file.FullName);
             return decrypt ? Encryption.Decrypt(text) : text;
         }
 
