@@ -6,8 +6,9 @@ public class FrameTests
     [InlineData(540, 960)]
     [InlineData(1920, 1080)]
     [InlineData(400, 1000)]
-    public void A_dialog_too_tall_for_the_window_shrinks_until_all_of_it_shows(int width, int height)
+    public void A_dialog_too_tall_for_the_window_shrinks_until_all_of_it_shows_under_the_top_bar(int width, int height)
     {
+        const float kBarFoot = 144; // The home screen's round buttons reach this far down, whatever a dialog's scale.
         using var world = new TestWorld(width, height);
         var (close, link) = (Kit.CloseButton(), Kit.Link("Close"));
         var dialog = Kit.Dialog("OK", close, Kit.Box(100, 3000)).Footed(link).Under(Scene.Root);
@@ -16,6 +17,7 @@ public class FrameTests
         var window = Scene.Root.WorldRect;
         Assert.All([dialog.Ribbon, dialog.Panel, close.Node, link.Node],
             node => Assert.True(window.Contains(node.WorldRect.Min) && window.Contains(node.WorldRect.Max), node.Name));
+        Assert.InRange((window.Max.Y - dialog.Ribbon.WorldRect.Max.Y) * Screen.kUnitsPerWorldUnit, kBarFoot, kBarFoot + Space.kLarge);
     }
 
     [Theory]

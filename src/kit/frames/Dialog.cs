@@ -10,8 +10,11 @@ public sealed class Dialog : Frame, ILayout
     private const float kRibbonRise = 64;
     private const float kUnderRibbon = 144;
 
-    /// <summary>The room that a ribbon leaves at the top of the window: a row of round buttons, and a margin under them.</summary>
-    private const float kUnderBar = Space.kTouch + Space.kMargin;
+    /// <summary>
+    /// The room that a ribbon leaves at the top of the window, in the window's units whatever the dialog's scale: the home
+    /// screen's round buttons, which reach 144 down, and a margin under them; it is also the height of the bar over a game.
+    /// </summary>
+    private const float kUnderBar = 160;
 
     private readonly Column m_stack;
     private Node? m_crest;
@@ -59,13 +62,13 @@ public sealed class Dialog : Frame, ILayout
         // A parent that is shorter than the window has already given way to the banner by that much.
         float covered = Math.Clamp(Screen.BannerHeight - (Screen.CanvasSize.Y - Node.Height), 0, Screen.BannerHeight);
         float above = Math.Max(Space.kLarge, kUnderBar - (m_crest?.Height ?? 0)); // A picture over the ribbon may cover the bar.
-        var room = Node.Size - new Vector2(0, covered);
-        var needed = m_stack.Node.Size + new Vector2(2 * Space.kMargin, above + Space.kLarge);
-        float scale = Math.Min(1, Math.Min(room.X / needed.X, room.Y / needed.Y));
+        // The margins are the window's and keep their size: only the dialog shrinks.
+        var room = Node.Size - new Vector2(2 * Space.kMargin, covered + above + Space.kLarge);
+        float scale = Math.Min(1, Math.Min(room.X / m_stack.Node.Width, room.Y / m_stack.Node.Height));
         m_stack.Node.Scale = scale;
 
         // Up from the middle, if need be, to clear the banner, and never into the room at the top.
         float spare = (Node.Height - m_stack.Node.Height * scale) / 2;
-        m_stack.Node.Y = Math.Min(Math.Max(0, covered + Space.kLarge * scale - spare), spare - above * scale);
+        m_stack.Node.Y = Math.Min(Math.Max(0, covered + Space.kLarge - spare), spare - above);
     }
 }

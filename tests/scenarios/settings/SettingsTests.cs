@@ -59,6 +59,29 @@ public sealed class SettingsTests
         Assert.Equal([0, 1, 0, 1], taps.Select(pixel => app.Tap(pixel.X, pixel.Y).Wait(0.3).Preference("Setting_sound")));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"testSwitches":["test"]}""")]
+    public void The_tallest_settings_keep_clear_of_the_top_bar_and_a_finger_sized_area_for_each_switch(string host)
+    {
+        // Signed in, and for a tester also with the version at the foot: the dialog is shrunk the most to fit.
+        using var app = App.Install().WithHost(host).StartAtBareHome(wins: 40).OpenSettings("SaveProgress").SignIn();
+        var (ribbonTop, barFoot) = app.Get(static () =>
+            (Reach.Shown("Ribbon")[^1].WorldRect.Max.Y, Reach.Shown("Settings")[0].WorldRect.Min.Y));
+        Assert.True(ribbonTop <= barFoot, $"The ribbon rises {(ribbonTop - barFoot) * Screen.kUnitsPerWorldUnit} over the bar.");
+
+        string[] names = ["Sound", "RightHand", "QuickPlay", "AutoFinish", "AutoHint", "FlipCardHint"];
+        var areas = app.Get(() => names.Select(name =>
+        {
+            var reach = Reach.Shown(name)[0].Branch().First(node => node.Name == "Reach").WorldRect;
+            return (Min: reach.Min * Screen.kUnitsPerWorldUnit, Max: reach.Max * Screen.kUnitsPerWorldUnit);
+        }).ToArray());
+
+        Assert.All(areas, area => Assert.True(
+            area.Max.X - area.Min.X >= Space.kTouch && area.Max.Y - area.Min.Y >= Space.kTouch, $"{area.Max - area.Min}"));
+        Assert.All(areas.Zip(areas.Skip(1)), pair => Assert.True(pair.First.Min.Y >= pair.Second.Max.Y - 0.01f));
+    }
+
     [Fact]
     public void The_draw_mode_changes_at_once_at_home_and_asks_during_a_game()
     {

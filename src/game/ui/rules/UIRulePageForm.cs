@@ -8,8 +8,8 @@ public abstract class UIRulePageForm : UGuiPopupForm, IBackable
 
     protected Node Page(string titleTerm, params ReadOnlySpan<Node> sections)
     {
-        m_scrollView = Kit.Scroll(1328, sections);
-        return Kit.Dialog(titleTerm, m_buttonClose, Kit.Box(Space.kContentWidth, 1288, m_scrollView));
+        m_scrollView = Kit.Scroll(1312, sections);
+        return Kit.Dialog(titleTerm, m_buttonClose, Kit.Box(Space.kContentWidth, 1272, m_scrollView));
     }
 
     protected override void OnInit(object? userData)
