@@ -62,6 +62,15 @@ public sealed class ComingBackTests
             .Select(bar => bar.Branch().First(node => node.Name == "Coins").Get<Text>()!.Value)];
     }
 
+    [Fact]
+    public void The_coins_of_the_welcome_video_are_on_the_home_bar_while_the_welcome_stays_open()
+    {
+        using var app = Welcomed(App.Install().StartAtBareHome().Run(static () => GameEntry.Data.Player.TodayWinCount = 2), start: false)
+            .WatchVideo("PauseWatch").Tap("OK").Wait(10);
+        Assert.Equal(400, app.Coins);
+        Assert.Equal(400, app.Get(static () => GameEntry.Data.Currency.DisplayingCoin));
+    }
+
     [Theory]
     [InlineData("""{"adFill": true}""")]
     [InlineData("""{"adFill": ["interstitial"], "organic": false}""")] // An interstitial in its place leaves the button bare.

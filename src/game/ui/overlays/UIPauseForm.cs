@@ -43,7 +43,6 @@ public sealed partial class UIPauseForm : UGuiFormEx, IBackable
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
-        if (m_isWatchedVideo) ShowPaidCoins();
         TAData.Event.SendFunction(kFunction, isIn: false);
         SetEffectsVolume(1);
     }
@@ -100,15 +99,9 @@ public sealed partial class UIPauseForm : UGuiFormEx, IBackable
     {
         if (!isRewarded) return;
         CoinLedger.Gain("pause", Reward);
+        GameEntry.Data.Currency.RefreshDisplayingCoin(); // The result panel shows the coins; every bar, seen or covered, takes them now.
         OpenWatchResult(success: true);
         m_isWatchedVideo = true;
-    }
-
-    // On a bare home screen the home entry runs again once this is gone, and flies the coins in. Nothing flies them anywhere else, so
-    // every bar takes them at once.
-    private static void ShowPaidCoins()
-    {
-        if (GameEntry.Procedure.CurrentProcedure is not ProcedureMain { CanRestartHomeStream: true }) GameEntry.Data.Currency.RefreshDisplayingCoin();
     }
 
     private void OpenWatchResult(bool success)
