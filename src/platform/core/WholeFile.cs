@@ -2,9 +2,39 @@ using System.Text;
 
 namespace Solitaire.Platform;
 
-/// <summary>Rewrites small files so that a reader, or the next launch after a kill, finds all of the old text or all of the new.</summary>
+/// <summary>
+/// Rewrites small files so that a reader, or the next launch after a kill, finds all of the old text or all of the new; and reads
+/// files that may come from outside only as far as the most that they may hold.
+/// </summary>
 public static class WholeFile
 {
+    /// <summary>The file's text, read as UTF-8 with a byte order mark honoured, as <see cref="File.ReadAllText(string)"/> does.</summary>
+    /// <param name="maxBytes">The most that the file may hold. Nothing past it is read, so a file of any length costs no more.</param>
+    /// <exception cref="InvalidDataException">The file holds more than <paramref name="maxBytes"/>.</exception>
+    public static string ReadText(string path, int maxBytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(ReadBytes(path, maxBytes), writable: false), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    /// <inheritdoc cref="ReadText"/>
+    public static byte[] ReadBytes(string path, int maxBytes)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(maxBytes);
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 1);
+        // The length is only a hint: the file may grow while it is read, or be a device or a pipe that has none.
+        var bytes = new byte[Math.Clamp(stream.CanSeek ? stream.Length : 0, 0, maxBytes) + 1];
+        int length = 0;
+        while (stream.Read(bytes, length, bytes.Length - length) is > 0 and var read)
+        {
+            length += read;
+            if (length < bytes.Length) continue;
+            if (length > maxBytes) throw new InvalidDataException($"'{path}' holds more than the {maxBytes} bytes that it may.");
+            Array.Resize(ref bytes, (int)Math.Min(2L * bytes.Length, maxBytes + 1L));
+        }
+        return bytes[..length];
+    }
+
     /// <summary>Writes the text, making the folder if need be. A failure is logged, and leaves the old file as it was.</summary>
     public static bool TryWrite(string path, string text) => TryWrite(path, Encoding.UTF8.GetBytes(text));
 

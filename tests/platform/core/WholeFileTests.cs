@@ -1,0 +1,47 @@
+namespace Solitaire.Platform.Tests;
+
+public sealed class WholeFileTests : IDisposable
+{
+    private readonly string m_folder = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(m_folder, recursive: true);
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(4096, 4096)]
+    [InlineData(4096, 100_000)]
+    public void A_file_up_to_its_most_is_read_whole(int length, int most)
+    {
+        var bytes = Enumerable.Range(0, length).Select(index => (byte)('a' + index % 26)).ToArray();
+        var path = Write(bytes);
+
+        Assert.Equal(bytes, WholeFile.ReadBytes(path, most));
+        Assert.Equal(new string([.. bytes.Select(letter => (char)letter)]), WholeFile.ReadText(path, most));
+    }
+
+    [Fact]
+    public void A_text_keeps_its_letters_and_loses_its_byte_order_mark() =>
+        Assert.Equal("Grüße", WholeFile.ReadText(Write([0xEF, 0xBB, 0xBF, .. "Grüße"u8]), 100));
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(4097, 4096)]
+    [InlineData(1 << 20, 1000)]
+    public void A_file_past_its_most_is_refused(int length, int most)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => WholeFile.ReadBytes(Write(new byte[length]), most));
+        Assert.Contains($"more than the {most} bytes", error.Message);
+    }
+
+    [Fact]
+    public void A_file_with_no_end_is_refused_at_its_most() =>
+        Assert.Throws<InvalidDataException>(() => WholeFile.ReadText("/dev/zero", 1 << 20));
+
+    private string Write(byte[] bytes)
+    {
+        var path = Path.Combine(m_folder, "file");
+        File.WriteAllBytes(path, bytes);
+        return path;
+    }
+}
