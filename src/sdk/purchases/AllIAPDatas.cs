@@ -10,6 +10,12 @@ public sealed class AllIAPDatas
 {
     private const int kMostOfAConsumable = 3;
 
+    /// <summary>
+    /// The most that the file may hold. With every product pending as often as it may be, the game writes some 1.2 KB; a file past
+    /// this is not one that it wrote, and is refused before it is read.
+    /// </summary>
+    internal const int kMostBytes = 64 * 1024;
+
     private readonly List<IAPData> m_datas;
     private readonly IReadOnlyList<IAPData> m_products;
 
@@ -62,9 +68,9 @@ public sealed class AllIAPDatas
         try
         {
             if (products.Count == 0 || !File.Exists(FilePath)) return []; // Without products, nothing can be pending or granted.
-            entries = JsonSerializer.Deserialize<IAPData?[]>(File.ReadAllText(FilePath)) ?? [];
+            entries = JsonSerializer.Deserialize<IAPData?[]>(WholeFile.ReadText(FilePath, kMostBytes)) ?? [];
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The pending purchases cannot be read: {exception.Message}");
             return [];
