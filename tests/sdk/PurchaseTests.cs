@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json;
+
 namespace Solitaire.Sdk.Tests;
 
 public sealed class PurchaseTests : SdkTest
@@ -62,6 +65,34 @@ public sealed class PurchaseTests : SdkTest
         m_store.StartPurchase(kBundle);
         Succeed(kBundle);
         Assert.Equal(kBundle.coinNum, App.Coins);
+    }
+
+    /// <summary>
+    /// A file past its most by a byte, which would parse as a pack, or by a sparse rest that would cost some hundreds of megabytes
+    /// to read: refused as a damaged one is, and read no further than its most.
+    /// </summary>
+    [Theory]
+    [InlineData(AllIAPDatas.kMostBytes + 1)]
+    [InlineData(256 << 20)]
+    public void A_pending_file_past_the_most_that_it_may_hold_is_refused_unread(long length)
+    {
+        var pack = Encoding.UTF8.GetBytes($"[{JsonSerializer.Serialize(kPack)}");
+        using (var file = File.Create(PendingFile))
+        {
+            file.Write(pack);
+            file.Write(Enumerable.Repeat((byte)' ', AllIAPDatas.kMostBytes - pack.Length).ToArray());
+            file.Write("]"u8);
+            file.SetLength(length);
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Relaunch();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(allocated, 0, 2 * AllIAPDatas.kMostBytes); // The most is read, and nothing past it.
+        Assert.Empty(m_store.purchasingIAPs.datas);
+        Assert.Contains(World.Notices, notice => notice.Type == LogType.Warning
+            && notice.Message.StartsWith($"The pending purchases cannot be read: '{PendingFile}' holds more than"));
     }
 
     [Fact]

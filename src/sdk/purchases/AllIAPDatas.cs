@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Solitaire.Sdk;
 
@@ -11,6 +10,12 @@ public sealed class AllIAPDatas
 {
     private const int kMostOfAConsumable = 3;
 
+    /// <summary>
+    /// The most that the file may hold. With every product pending as often as it may be, the game writes some 1.2 KB; a file past
+    /// this is not one that it wrote, and is refused before it is read.
+    /// </summary>
+    internal const int kMostBytes = 64 * 1024;
+
     private readonly List<IAPData> m_datas;
     private readonly IReadOnlyList<IAPData> m_products;
 
@@ -18,8 +23,8 @@ public sealed class AllIAPDatas
     public AllIAPDatas(IEnumerable<IAPData> products)
     {
         m_products = [.. products];
-        m_datas = Read(m_products, out bool dropped);
-        if (dropped) Write();
+        m_datas = Read(m_products, out bool changed);
+        if (changed) Write();
     }
 
     public IReadOnlyList<IAPData> datas => m_datas;
@@ -56,16 +61,16 @@ public sealed class AllIAPDatas
 
     private static int MostOf(IAPData product) => product.isConsumedIAP ? kMostOfAConsumable : 1;
 
-    private static List<IAPData> Read(IReadOnlyList<IAPData> products, out bool dropped)
+    private static List<IAPData> Read(IReadOnlyList<IAPData> products, out bool changed)
     {
-        dropped = false;
+        changed = false;
         IAPData?[] entries;
         try
         {
             if (products.Count == 0 || !File.Exists(FilePath)) return []; // Without products, nothing can be pending or granted.
-            entries = JsonSerializer.Deserialize<IAPData?[]>(File.ReadAllText(FilePath)) ?? [];
+            entries = JsonSerializer.Deserialize<IAPData?[]>(WholeFile.ReadText(FilePath, kMostBytes)) ?? [];
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The pending purchases cannot be read: {exception.Message}");
             return [];
@@ -79,9 +84,14 @@ public sealed class AllIAPDatas
             {
                 string name = entry is { iapId: { Length: > 0 } id } ? $" ({id})" : "";
                 Log.Warning($"Dropped the pending purchase entry {index + 1}{name} of '{FilePath}': {fault}");
-                dropped = true;
+                changed = true;
             }
-            else kept.Add(product!);
+            else
+            {
+                // An entry of an earlier version may price or pay its product otherwise; it is paid as the table has it now.
+                changed |= entry != product;
+                kept.Add(product!);
+            }
         }
         return kept;
     }
@@ -92,17 +102,8 @@ public sealed class AllIAPDatas
         if (entry == null) return "it is null";
         if (string.IsNullOrEmpty(entry.iapId)) return "it names no product";
         if (product == null) return $"it names the unknown product '{entry.iapId}'";
-        if (entry != product)
-        {
-            var claimed = JsonSerializer.SerializeToNode(entry)!.AsObject();
-            var actual = JsonSerializer.SerializeToNode(product)!.AsObject();
-            var (field, value) = actual.FirstOrDefault(field => !JsonNode.DeepEquals(field.Value, claimed[field.Key]));
-            return field == null
-                ? "it differs from the product"
-                : $"its {field} is {claimed[field]?.ToJsonString() ?? "missing"}, where the product has {value?.ToJsonString()}";
-        }
         int most = MostOf(product);
-        bool isBeyond = kept.Count(pending => pending == product) >= most;
+        bool isBeyond = kept.Count(pending => pending.iapId == product.iapId) >= most;
         return isBeyond ? $"{most} of its product are pending before it, the most that are kept" : null;
     }
 

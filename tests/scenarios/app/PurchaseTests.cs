@@ -8,17 +8,23 @@ public sealed class PurchaseTests
 
     private static readonly string kInflated = kSmallPack.Replace("1200", "1000000");
 
+    /// <summary>The small pack as an earlier version sold it, for less and with fewer coins.</summary>
+    private static readonly string kEarlierSmallPack = kSmallPack.Replace("1.99", "0.99").Replace("1200", "1000");
+
     private static readonly List<string> s_warnings = [];
 
-    /// <summary>A pending file, why its entries are dropped, and how many small packs stay pending after a purchase.</summary>
+    /// <summary>
+    /// A pending file, why its entries are dropped, and how many small packs stay pending after a purchase. An entry that names a
+    /// product is kept whatever else it claims, and stands for the product as the table has it.
+    /// </summary>
     public static TheoryData<string, string[], int> PendingFiles => new()
     {
         { $"[{kSmallPack}]", [], 1 },
-        { $"[{kInflated}]", ["coinNum is 1000000, where the product has 1200"], 0 },
+        { $"[{kInflated}]", [], 1 },
         { """[{"kind":"coins","coinNum":1000000},{"kind":"coins","googlePlayIapId":null}]""", ["names no product", "names no product"], 0 },
         { """[{"kind":"coins","googlePlayIapId":"solitaire.coins.huge","coinNum":1}]""", ["unknown product 'solitaire.coins.huge'"], 0 },
-        { $"[{kSmallPack.Replace("\"coins\"", "\"noAds\"")}]", ["kind is \"noAds\", where the product has \"coins\""], 0 },
-        { $"[{kInflated},{kInflated},{kInflated}]", ["entry 1 ", "entry 2 ", "entry 3 "], 0 },
+        { $"[{kSmallPack.Replace("\"coins\"", "\"noAds\"")}]", [], 1 },
+        { $"[{kInflated},{kInflated},{kInflated}]", [], 2 },
         { $"[{kSmallPack},{kSmallPack},{kSmallPack},{kSmallPack}]", ["entry 4 (solitaire.coins.small) of"], 2 },
     };
 
@@ -42,7 +48,7 @@ public sealed class PurchaseTests
     [Fact]
     public void A_purchase_that_the_store_finishes_after_a_kill_is_paid_once_at_its_products_price()
     {
-        using var app = WithPendingFile($"[{kInflated},{kInflated},{kInflated}]").StartAtBareHome().OpenStore();
+        using var app = WithPendingFile("[]").StartAtBareHome().OpenStore();
         app.Tap("BuySmallPack").WaitFor("HostAccept").Kill();
         Assert.Equal($"[{kSmallPack}]", File.ReadAllText(app.PathOf("iap.dat")));
 
@@ -53,6 +59,20 @@ public sealed class PurchaseTests
             app.Run(static () => Bridge.Send("productPurchaseSucceeded", """{"productId":"solitaire.coins.small"}""")).Wait(0.4);
         }
         Assert.Equal((1500, 0), (app.Coins, PendingSmallPacks(app)));
+    }
+
+    // The store sends a purchase that it has not heard acknowledged again at the next start, and may send it twice.
+    [Fact]
+    public void A_purchase_pending_since_an_earlier_version_is_paid_once_with_todays_coins_when_the_store_confirms_it()
+    {
+        using var app = WithPendingFile($"[{kEarlierSmallPack}]").StartAtBareHome();
+        for (int delivery = 0; delivery < 2; delivery++)
+        {
+            app.Run(static () => Bridge.Send("productPurchaseSucceeded", """{"productId":"solitaire.coins.small"}""")).Wait(0.4);
+        }
+
+        Assert.Equal((1500, 0), (app.Coins, PendingSmallPacks(app)));
+        Assert.Empty(Warnings(app));
     }
 
     // The store flies the coins of what it sold; one that a former run sold lands on its bar at once.
