@@ -18,7 +18,7 @@ static int Play(string dataFolder)
 {
     Log.Noticed += notice =>
     {
-        if (notice.Type != LogType.Info) Console.Error.WriteLine($"{notice.Type}: {notice.Message}\n{notice.StackTrace}".TrimEnd());
+        if (TerminalLog.LineOf(notice) is { } line) Console.Error.WriteLine(line);
     };
     try
     {

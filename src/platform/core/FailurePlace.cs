@@ -25,6 +25,7 @@ internal static class FailurePlace
     /// <summary>A behaviour or a node, also the first one in a tuple, by its place in the scene; anything else is not described.</summary>
     public static string? Describe(object? source) => source switch
     {
+        Behaviour { HasNode: false } behaviour => $"{behaviour.GetType().Name} without a node", // Asking for its node would make one.
         Behaviour behaviour => $"{behaviour.GetType().Name} of '{behaviour.Node.Path}'",
         Node node => $"'{node.Path}'",
         ITuple tuple => Enumerable.Range(0, tuple.Length).Select(i => tuple[i]).Where(item => item is not ITuple).Select(Describe)

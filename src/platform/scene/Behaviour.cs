@@ -39,6 +39,9 @@ public abstract class Behaviour : IHasNode
     /// <summary>Cancelled when the node is destroyed.</summary>
     public CancellationToken Lifetime => Node.Lifetime;
 
+    /// <summary>Whether it is on a node: asking for <see cref="Node"/> would make one.</summary>
+    internal bool HasNode => m_node != null;
+
     internal bool IsCreated { get; private set; }
     internal bool HasHadFirstFrame { get; set; }
     internal bool IsListed { get; set; }

@@ -24,7 +24,10 @@ public static partial class RichText
     /// <summary>The words alone, without tags and pictures.</summary>
     public static string Strip(string text) => string.Concat(Parse(text).Select(span => span.Text));
 
-    internal static List<TextSpan> Parse(string text)
+    /// <summary>The text without its tags, but with the markers of pictures as they are written: for a reader of plain text.</summary>
+    public static string StripTags(string text) => string.Concat(Parse(text, pictures: false).Select(span => span.Text));
+
+    internal static List<TextSpan> Parse(string text, bool pictures = true)
     {
         List<TextSpan> spans = [];
         var open = new OpenTags();
@@ -32,7 +35,7 @@ public static partial class RichText
         foreach (Match match in Markup().Matches(text))
         {
             var style = open.Style;
-            var picture = m_pictures.GetValueOrDefault(match.Value);
+            var picture = pictures ? m_pictures.GetValueOrDefault(match.Value) : null;
             if (picture is null && !open.TryApply(match.Groups["tag"].Value, match.Groups["value"].Value)) continue;
 
             if (match.Index > start) spans.Add(new(text[start..match.Index], style));

@@ -32,12 +32,24 @@ public sealed class LogTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Describing_a_failure_of_a_behaviour_that_has_no_node_gives_it_none()
+    {
+        var dealer = new Dealer();
+        Log.Guard(dealer.Deal);
+
+        Assert.Equal(
+            "InvalidOperationException: The stock is empty. (thrown in Dealer.Deal, on Dealer without a node)",
+            Assert.Single(m_world.TakeErrors()));
+        Assert.False(dealer.HasNode);
+    }
+
     private sealed class Silent() : Exception("");
 
     private sealed class Dealer : Behaviour
     {
         protected internal override void OnFrame() => Deal();
 
-        private static void Deal() => throw new InvalidOperationException("The stock is empty.");
+        public void Deal() => throw new InvalidOperationException("The stock is empty.");
     }
 }

@@ -5,6 +5,7 @@ namespace Solitaire.Scenarios;
 public sealed class LanguageTests
 {
     private static readonly IReadOnlyDictionary<string, string> kEnglish = Read(Terms.kSourceLanguage);
+    private static readonly List<string> s_fontWarnings = [];
 
     public static TheoryData<string> Languages => [.. Translation.All.Select(translation => translation.Name)];
 
@@ -48,12 +49,30 @@ public sealed class LanguageTests
         {
             List<string> messages = [];
             Log.Noticed += notice => messages.Add(notice.Message);
-            (Translation.Of("ja") with { Sample = "\U000E0FFF" }).Use();
+            var japanese = Translation.Of("ja") with { Sample = "\U000E0FFF" };
+            japanese.Use();
+            japanese.Use();
             return messages.ToArray();
         });
 
         Assert.Contains("No installed font covers Japanese", Assert.Single(warnings));
         Assert.Contains(kEnglish["GameMoves"], app.Wait(0.1).State.Texts);
+    }
+
+    [Fact]
+    public void A_start_in_a_language_that_no_font_covers_says_so_once()
+    {
+        using var app = App.Launch(new()
+        {
+            Language = "ja",
+            Prepare = static () => Log.Noticed += static notice =>
+            {
+                if (notice.Message.StartsWith("No installed font", StringComparison.Ordinal)) s_fontWarnings.Add(notice.Message);
+            },
+        });
+
+        bool covered = app.Get(static () => Fonts.Covers(Translation.Of("ja").Sample));
+        Assert.Equal(covered ? 0 : 1, app.Get(static () => s_fontWarnings.Count));
     }
 
     private static IReadOnlyDictionary<string, string> Read(string language) =>

@@ -3,6 +3,8 @@ namespace Solitaire.Game;
 /// <summary>A language that the game is translated into: the name of its file, and the locales that get it, its own code first.</summary>
 public sealed record Translation(Language Language, string Name, params string[] Locales)
 {
+    private static Translation? m_inUse;
+
     /// <summary>English comes first, and a locale comes before any shorter one that it begins with.</summary>
     public static IReadOnlyList<Translation> All { get; } =
     [
@@ -42,6 +44,9 @@ public sealed record Translation(Language Language, string Name, params string[]
     /// <summary>Shows every text, from now on, in this language; or in English, if it could only be drawn as empty boxes.</summary>
     public void Use()
     {
+        // The consent prompt needs the system's language before the launch chooses it, and choosing it again changes nothing.
+        if (m_inUse == this) return;
+        m_inUse = this;
         var shown = Fonts.Covers(Sample) ? this : English;
         if (shown != this) Log.Warning($"No installed font covers {Name}, so the game is in English. Noto Sans CJK is one that does.");
         (Fonts.Language, Terms.Language) = (shown.Locales[0], shown.Name);
