@@ -68,6 +68,28 @@ public sealed class PurchaseTests : SdkTest
     }
 
     /// <summary>
+    /// Entries as another version may have written them, or a hand that changed the file: each one that names a product stands for
+    /// it as the table has it, whatever else it holds, and only the others are dropped, each named in a warning.
+    /// </summary>
+    [Theory]
+    [InlineData("""[{"googlePlayIapId":"solitaire.coins.small","kind":"coins"}]""")]
+    [InlineData("""[{"kind":"pack","googlePlayIapId":"solitaire.coins.small","coinNum":1000}]""")]
+    [InlineData("""[{"kind":"coins","googlePlayIapId":"solitaire.coins.small","price":"0.99","coinNum":1000.5,"no":null}]""")]
+    [InlineData("""[7,{"googlePlayIapId":"solitaire.coins.small"},{"googlePlayIapId":3}]""", "entry 1 of", "entry 3 of")]
+    public void A_pending_entry_that_names_a_product_is_paid_its_coins_whatever_else_it_holds(string content, params string[] dropped)
+    {
+        File.WriteAllText(PendingFile, content);
+        Relaunch();
+        Assert.Equal([kPack], m_store.purchasingIAPs.datas);
+        string[] warnings = [.. World.Notices.Where(notice => notice.Type == LogType.Warning).Select(notice => notice.Message)];
+        Assert.Equal(dropped.Length, warnings.Length);
+        Assert.All(dropped.Zip(warnings), pair => Assert.Contains($"Dropped the pending purchase {pair.First}", pair.Second));
+
+        Succeed(kPack);
+        Assert.Equal((kPack.coinNum, "[]"), (App.Coins, File.ReadAllText(PendingFile)));
+    }
+
+    /// <summary>
     /// A file past its most by a byte, which would parse as a pack, or by a sparse rest that would cost some hundreds of megabytes
     /// to read: refused as a damaged one is, and read no further than its most.
     /// </summary>
