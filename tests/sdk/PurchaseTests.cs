@@ -68,6 +68,35 @@ public sealed class PurchaseTests : SdkTest
     }
 
     /// <summary>
+    /// Entries as another version may have written them, or a hand that changed the file: each one that names a product stands for
+    /// it as the table has it, whatever else it holds, and is paid and reported as that product; only the others are dropped, each
+    /// named in a warning.
+    /// </summary>
+    [Theory]
+    [InlineData("""[{"googlePlayIapId":"solitaire.coins.small","kind":"coins"}]""", 0)]
+    [InlineData("""[{"kind":"pack","googlePlayIapId":"solitaire.coins.small","coinNum":1000}]""", 0)]
+    [InlineData("""[{"kind":"coins","googlePlayIapId":"solitaire.coins.small","price":"0.99","coinNum":1000.5,"no":null}]""", 0)]
+    [InlineData("""[7,{"googlePlayIapId":"solitaire.coins.small"},{"googlePlayIapId":3}]""", 0, "entry 1 of", "entry 3 of")]
+    [InlineData("""[{"kind":"coins","googlePlayIapId":"solitaire.noads.bundle","isConsumedIAP":true,"coinNum":1,"price":0.5},"""
+        + """{"googlePlayIapId":"solitaire.noads.bundle"}]""", 3, "entry 2 (solitaire.noads.bundle) of")]
+    public void A_pending_entry_that_names_a_product_is_paid_as_that_product_whatever_else_it_holds(
+        string content, int productIndex, params string[] dropped)
+    {
+        var product = Products.All.ElementAt(productIndex);
+        File.WriteAllText(PendingFile, content);
+        Relaunch();
+        Assert.Equal([product], m_store.purchasingIAPs.datas);
+        string[] warnings = [.. World.Notices.Where(notice => notice.Type == LogType.Warning).Select(notice => notice.Message)];
+        Assert.Equal(dropped.Length, warnings.Length);
+        Assert.All(dropped.Zip(warnings), pair => Assert.Contains($"Dropped the pending purchase {pair.First}", pair.Second));
+
+        Succeed(product);
+        Assert.Equal((product.coinNum, "[]"), (App.Coins, File.ReadAllText(PendingFile)));
+        string payId = product is IAPNoADBundle ? "21" : "20";
+        Assert.StartsWith($"{product.price} {payId} ", Assert.Single(Calls("onPay")));
+    }
+
+    /// <summary>
     /// A file past its most by a byte, which would parse as a pack, or by a sparse rest that would cost some hundreds of megabytes
     /// to read: refused as a damaged one is, and read no further than its most.
     /// </summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Solitaire.Sdk;
 
@@ -23,8 +24,8 @@ public sealed class AllIAPDatas
     public AllIAPDatas(IEnumerable<IAPData> products)
     {
         m_products = [.. products];
-        m_datas = Read(m_products, out bool changed);
-        if (changed) Write();
+        m_datas = Read(m_products, out bool dropped);
+        if (dropped) Write();
     }
 
     public IReadOnlyList<IAPData> datas => m_datas;
@@ -64,11 +65,17 @@ public sealed class AllIAPDatas
     private static List<IAPData> Read(IReadOnlyList<IAPData> products, out bool changed)
     {
         changed = false;
-        IAPData?[] entries;
+        string text;
+        List<(JsonValueKind Kind, string? Id)> entries = [];
         try
         {
             if (products.Count == 0 || !File.Exists(FilePath)) return []; // Without products, nothing can be pending or granted.
-            entries = JsonSerializer.Deserialize<IAPData?[]>(WholeFile.ReadText(FilePath, kMostBytes)) ?? [];
+            text = WholeFile.ReadText(FilePath, kMostBytes);
+            using var document = JsonDocument.Parse(text);
+            var list = document.RootElement;
+            // Only the id of an entry is read: the product that it names is what is paid, whatever else an earlier version wrote.
+            if (list.ValueKind == JsonValueKind.Array) entries = [.. list.EnumerateArray().Select(entry => (entry.ValueKind, IdOf(entry)))];
+            else if (list.ValueKind != JsonValueKind.Null) throw new JsonException($"It holds {list.ValueKind} where a list belongs.");
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -77,31 +84,32 @@ public sealed class AllIAPDatas
         }
 
         List<IAPData> kept = [];
-        foreach (var (index, entry) in entries.Index())
+        foreach (var (index, (kind, id)) in entries.Index())
         {
-            var product = products.FirstOrDefault(product => product.iapId == entry?.iapId);
-            if (FaultOf(entry, product, kept) is { } fault)
+            var product = products.FirstOrDefault(product => product.iapId == id);
+            if (FaultOf(kind, id, product, kept) is { } fault)
             {
-                string name = entry is { iapId: { Length: > 0 } id } ? $" ({id})" : "";
+                string name = id is { Length: > 0 } ? $" ({id})" : "";
                 Log.Warning($"Dropped the pending purchase entry {index + 1}{name} of '{FilePath}': {fault}");
-                changed = true;
             }
-            else
-            {
-                // An entry of an earlier version may price or pay its product otherwise; it is paid as the table has it now.
-                changed |= entry != product;
-                kept.Add(product!);
-            }
+            else kept.Add(product!);
         }
+        changed = JsonSerializer.Serialize(kept) != text;
         return kept;
     }
 
+    private static string? IdOf(JsonElement entry) =>
+        entry.ValueKind == JsonValueKind.Object && entry.TryGetProperty(nameof(IAPData.googlePlayIapId), out var id)
+            && id.ValueKind == JsonValueKind.String
+            ? id.GetString()
+            : null;
+
     /// <summary>Why an entry of the file is not a pending purchase of the product with its id, or null if it is one.</summary>
-    private static string? FaultOf(IAPData? entry, IAPData? product, List<IAPData> kept)
+    private static string? FaultOf(JsonValueKind kind, string? id, IAPData? product, List<IAPData> kept)
     {
-        if (entry == null) return "it is null";
-        if (string.IsNullOrEmpty(entry.iapId)) return "it names no product";
-        if (product == null) return $"it names the unknown product '{entry.iapId}'";
+        if (kind == JsonValueKind.Null) return "it is null";
+        if (string.IsNullOrEmpty(id)) return "it names no product";
+        if (product == null) return $"it names the unknown product '{id}'";
         int most = MostOf(product);
         bool isBeyond = kept.Count(pending => pending.iapId == product.iapId) >= most;
         return isBeyond ? $"{most} of its product are pending before it, the most that are kept" : null;
