@@ -29,8 +29,18 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
 
     public static TheoryData<string> ForeignNames => [.. kForeign.Keys];
 
-    /// <summary>A backup that is not one: damaged, far longer than any, with a value or a list of types far longer than any.</summary>
-    public static TheoryData<string> Spoiled => ["damaged", "40 MB", "8 MB value", "100 MB list"];
+    /// <summary>
+    /// A backup that is not one: damaged, far longer than any, with a value or a list of types far longer than any; and the limit
+    /// that its rejection names, none for the damaged one. A value just past its limit leaves the document well within its own.
+    /// </summary>
+    public static TheoryData<string, string?> Spoiled => new()
+    {
+        { "damaged", null },
+        { "40 MB", $"characters, more than the {PlayerBackupData.kMaxLength} allowed" },
+        { "8 MB value", $"characters, more than the {PlayerBackupData.kMaxLength} allowed" },
+        { "value past its limit", $"'Player_playerName' has more than the {PlayerBackupData.kMaxValueLength} characters allowed" },
+        { "100 MB list", $"inflates to more than {PlayerBackupData.kMaxLength} characters" },
+    };
 
     public void Dispose() => m_cloud.Delete(recursive: true);
 
@@ -100,7 +110,7 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
 
     [Theory]
     [MemberData(nameof(Spoiled))]
-    public void A_backup_far_larger_than_any_is_refused_as_a_damaged_one_is(string spoiling)
+    public void A_backup_far_larger_than_any_is_refused_as_a_damaged_one_is(string spoiling, string? named)
     {
         using var app = Regular();
         Tamper(document =>
@@ -109,12 +119,15 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
             if (spoiling == "damaged") document[kTypes] = "not a list";
             else if (spoiling == "40 MB") document["Padding"] = new string('x', 40 << 20);
             else if (spoiling == "100 MB list") document[kTypes] = Compress(TypeList(document) + new string(',', 100 << 20));
-            else Put(document, "Player_playerName", new string('x', 8 << 20));
+            else if (spoiling == "8 MB value") Put(document, "Player_playerName", new string('x', 8 << 20));
+            else Put(document, "Player_playerName", new string('x', PlayerBackupData.kMaxValueLength + 1));
         });
 
         Assert.False(IsAsked(app.Relaunch()));
         Assert.Equal(55, CoinsOf(app));
-        Assert.Contains(app.TakeErrors(), error => error.Contains("A backup was rejected"));
+        var rejection = Assert.Single(app.TakeErrors(), error => error.Contains("A backup was rejected"));
+        if (named == null) Assert.DoesNotContain("more than", rejection);
+        else Assert.Contains(named, rejection);
     }
 
     [Fact]
