@@ -27,6 +27,21 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
         { "Unheard_Of", 7 },
     };
 
+    /// <summary>
+    /// What a veteran's device holds that is its own: the accounts and the binding to the cloud, the list of backed-up names, the
+    /// saved game, the records of the services, the experiment group (which a feature sends only when it takes part), and what was
+    /// shown and counted today.
+    /// </summary>
+    private static readonly string[] kKeptOnDevice =
+    [
+        UserMgr.kGuestKey, UserMgr.kSocialKey, "CloudBackupBackupIdCacheKey", SettingMgr.kRegistryKey, "ConvertBackupKeyMaps",
+        PlayerPrefsMgr.kCachedKeysKey, CardGameMgrComponent.kSaveKey, "IAPPrices", NotificationComponent.KEY, "OVSta_Pay7D",
+        "TA_isFirstLogin", "FirstShowPPAlert", ABTestMgr.ABTestID, "Task_4_DailyAwardTime", "Task_4_TodayShowRed",
+        "DailyGoal_TodayShowRed", "Theme_TodaySelectedCardFace", "Theme_TodaySelectedWinAnimation", "Theme_forcedWinAnimation",
+    ];
+
+    private static readonly string[] kKeptOnDeviceFamilies = ["AdInfo_", "MvPush_"];
+
     public static TheoryData<string> ForeignNames => [.. kForeign.Keys];
 
     /// <summary>
@@ -134,7 +149,11 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
     public void A_veterans_whole_backup_is_progress_and_applies_without_a_name_left_out()
     {
         using var app = veteran.Copy().Start();
-        var document = app.Get(() => CloudBackupMgr.Instance.GetLocalPlayerCacheDataJson());
+        var (document, held) = app.Get(() => (CloudBackupMgr.Instance.GetLocalPlayerCacheDataJson(), Preferences.Keys.ToArray()));
+        var progress = held.Where(key => !kKeptOnDevice.Contains(key) && !kKeptOnDeviceFamilies.Any(key.StartsWith));
+        var sent = TypeList(JsonNode.Parse(document)!.AsObject()).Split(',').Select(entry => entry[..entry.LastIndexOf('_')]);
+        Assert.Equal(progress.Order(StringComparer.Ordinal), sent.Order(StringComparer.Ordinal));
+
         var logged = app.Get(() =>
         {
             List<string> lines = [];
