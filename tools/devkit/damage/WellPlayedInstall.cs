@@ -38,7 +38,7 @@ public sealed class WellPlayedInstall : IDisposable
 
     public void Dispose() => m_app.Dispose();
 
-    /// <summary>Registers the challenge's months, medals and first day, which were preset in the file, as the game's writes would.</summary>
+    /// <summary>Registers the challenge's months, medals and first day, preset in the file, as the game's own writes would.</summary>
     private static void RegisterPresetChallenge()
     {
         string[] preset = ["Task_6_MonthlyRecord_", "Task_6_Medals_", "Task_6_FirstDay"];
