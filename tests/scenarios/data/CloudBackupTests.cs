@@ -150,7 +150,8 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
     {
         using var app = veteran.Copy().Start();
         var (document, held) = app.Get(() => (CloudBackupMgr.Instance.GetLocalPlayerCacheDataJson(), Preferences.Keys.ToArray()));
-        var progress = held.Where(key => !kKeptOnDevice.Contains(key) && !kKeptOnDeviceFamilies.Any(key.StartsWith));
+        var progress = held.Where(key =>
+            !kKeptOnDevice.Contains(key) && !kKeptOnDeviceFamilies.Any(family => key.StartsWith(family, StringComparison.Ordinal)));
         var sent = TypeList(JsonNode.Parse(document)!.AsObject()).Split(',').Select(entry => entry[..entry.LastIndexOf('_')]);
         Assert.Equal(progress.Order(StringComparer.Ordinal), sent.Order(StringComparer.Ordinal));
 
