@@ -27,10 +27,35 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
         { "Unheard_Of", 7 },
     };
 
+    /// <summary>
+    /// What a veteran's device holds that is its own: the accounts and the binding to the cloud, the list of backed-up names, the
+    /// saved game, the records of the services, the experiment group (which a feature sends only when it takes part), and what was
+    /// shown and counted today.
+    /// </summary>
+    private static readonly string[] kKeptOnDevice =
+    [
+        UserMgr.kGuestKey, UserMgr.kSocialKey, "CloudBackupBackupIdCacheKey", SettingMgr.kRegistryKey, "ConvertBackupKeyMaps",
+        PlayerPrefsMgr.kCachedKeysKey, CardGameMgrComponent.kSaveKey, "IAPPrices", NotificationComponent.KEY, "OVSta_Pay7D",
+        "TA_isFirstLogin", "FirstShowPPAlert", ABTestMgr.ABTestID, "Task_4_DailyAwardTime", "Task_4_TodayShowRed",
+        "DailyGoal_TodayShowRed", "Theme_TodaySelectedCardFace", "Theme_TodaySelectedWinAnimation", "Theme_forcedWinAnimation",
+    ];
+
+    private static readonly string[] kKeptOnDeviceFamilies = ["AdInfo_", "MvPush_"];
+
     public static TheoryData<string> ForeignNames => [.. kForeign.Keys];
 
-    /// <summary>A backup that is not one: damaged, far longer than any, with a value or a list of types far longer than any.</summary>
-    public static TheoryData<string> Spoiled => ["damaged", "40 MB", "8 MB value", "100 MB list"];
+    /// <summary>
+    /// A backup that is not one: damaged, far longer than any, with a value or a list of types far longer than any; and the limit
+    /// that its rejection names, none for the damaged one. A value just past its limit leaves the document well within its own.
+    /// </summary>
+    public static TheoryData<string, string?> Spoiled => new()
+    {
+        { "damaged", null },
+        { "40 MB", $"characters, more than the {PlayerBackupData.kMaxLength} allowed" },
+        { "8 MB value", $"characters, more than the {PlayerBackupData.kMaxLength} allowed" },
+        { "value past its limit", $"'Player_playerName' has more than the {PlayerBackupData.kMaxValueLength} characters allowed" },
+        { "100 MB list", $"inflates to more than {PlayerBackupData.kMaxLength} characters" },
+    };
 
     public void Dispose() => m_cloud.Delete(recursive: true);
 
@@ -100,7 +125,7 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
 
     [Theory]
     [MemberData(nameof(Spoiled))]
-    public void A_backup_far_larger_than_any_is_refused_as_a_damaged_one_is(string spoiling)
+    public void A_backup_far_larger_than_any_is_refused_as_a_damaged_one_is(string spoiling, string? named)
     {
         using var app = Regular();
         Tamper(document =>
@@ -109,19 +134,27 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
             if (spoiling == "damaged") document[kTypes] = "not a list";
             else if (spoiling == "40 MB") document["Padding"] = new string('x', 40 << 20);
             else if (spoiling == "100 MB list") document[kTypes] = Compress(TypeList(document) + new string(',', 100 << 20));
-            else Put(document, "Player_playerName", new string('x', 8 << 20));
+            else if (spoiling == "8 MB value") Put(document, "Player_playerName", new string('x', 8 << 20));
+            else Put(document, "Player_playerName", new string('x', PlayerBackupData.kMaxValueLength + 1));
         });
 
         Assert.False(IsAsked(app.Relaunch()));
         Assert.Equal(55, CoinsOf(app));
-        Assert.Contains(app.TakeErrors(), error => error.Contains("A backup was rejected"));
+        var rejection = Assert.Single(app.TakeErrors(), error => error.Contains("A backup was rejected"));
+        if (named == null) Assert.DoesNotContain("more than", rejection);
+        else Assert.Contains(named, rejection);
     }
 
     [Fact]
     public void A_veterans_whole_backup_is_progress_and_applies_without_a_name_left_out()
     {
         using var app = veteran.Copy().Start();
-        var document = app.Get(() => CloudBackupMgr.Instance.GetLocalPlayerCacheDataJson());
+        var (document, held) = app.Get(() => (CloudBackupMgr.Instance.GetLocalPlayerCacheDataJson(), Preferences.Keys.ToArray()));
+        var progress = held.Where(key =>
+            !kKeptOnDevice.Contains(key) && !kKeptOnDeviceFamilies.Any(family => key.StartsWith(family, StringComparison.Ordinal)));
+        var sent = TypeList(JsonNode.Parse(document)!.AsObject()).Split(',').Select(entry => entry[..entry.LastIndexOf('_')]);
+        Assert.Equal(progress.Order(StringComparer.Ordinal), sent.Order(StringComparer.Ordinal));
+
         var logged = app.Get(() =>
         {
             List<string> lines = [];

@@ -53,13 +53,17 @@ public sealed class ComingBackTests
         Welcomed(app.Run(static () => GameEntry.Data.Player.TodayWinCount = 2), start: false)
             .WatchVideo("PauseWatch").Tap("OK").Tap("PauseStart").Wait(3);
         Assert.Equal(400, app.Coins);
-        Assert.All(app.Get(CoinBars), shown => Assert.Equal("400", shown));
+        string[] shopBar = [$"{nameof(UIThemeForm)} 400"];
+        Assert.Equal(atTable ? shopBar : [$"{nameof(UIHomeForm)} 400", .. shopBar], app.Get(CoinBars));
 
         app.Tap("Close").Wait(3);
-        Assert.Equal(atTable ? [] : ["400"], app.Get(CoinBars));
+        Assert.Equal(atTable ? [] : [$"{nameof(UIHomeForm)} 400"], app.Get(CoinBars));
 
+        // Each bar that shows: its form, and what it shows.
         static string[] CoinBars() => [.. Scene.Root.Branch().Where(node => node is { Name: "CoinBar", ActiveInHierarchy: true })
-            .Select(bar => bar.Branch().First(node => node.Name == "Coins").Get<Text>()!.Value)];
+            .Select(bar => $"{bar.GetInParent<UGuiForm>()?.GetType().Name} {Shown(bar)}").Order(StringComparer.Ordinal)];
+
+        static string Shown(Node bar) => bar.Branch().First(node => node.Name == "Coins").Get<Text>()!.Value;
     }
 
     [Fact]

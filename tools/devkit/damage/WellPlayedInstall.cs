@@ -15,7 +15,7 @@ public sealed class WellPlayedInstall : IDisposable
         m_app.Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).SignIn().DismissPopups();
         m_app.Tap("NewDeal").Wait(3).DealAlmostWon().Win();
         m_app.WaitFor(EnumUIForm.UIGameSettleForm).WaitFor("Home").Tap("Home").Wait(5).DismissPopups();
-        m_app.OpenCalendar().Tap("ChallengePlay").Wait(6).Play(5).Run(RegisterPresetMonths).Quit().Kill();
+        m_app.OpenCalendar().Tap("ChallengePlay").Wait(6).Play(5).Run(RegisterPresetChallenge).Quit().Kill();
     }
 
     public string Folder => m_app.DataFolder;
@@ -38,11 +38,14 @@ public sealed class WellPlayedInstall : IDisposable
 
     public void Dispose() => m_app.Dispose();
 
-    private static void RegisterPresetMonths()
+    /// <summary>Registers the challenge's months, medals and first day, preset in the file, as the game's own writes would.</summary>
+    private static void RegisterPresetChallenge()
     {
-        foreach (var key in Preferences.Keys.Where(key => key.StartsWith("Task_6_MonthlyRecord", StringComparison.Ordinal)))
+        string[] preset = ["Task_6_MonthlyRecord_", "Task_6_Medals_", "Task_6_FirstDay"];
+        foreach (var key in Preferences.Keys.Where(key => preset.Any(start => key.StartsWith(start, StringComparison.Ordinal))).ToList())
         {
-            SettingMgr.Instance.SetString(key, Preferences.GetString(key), isBackup: true);
+            if (Preferences.Find(key) is int number) SettingMgr.Instance.SetInt(key, number, isBackup: true);
+            else SettingMgr.Instance.SetString(key, Preferences.GetString(key), isBackup: true);
         }
     }
 
