@@ -67,8 +67,11 @@ public sealed class WindowedApp : IDisposable
     }
 
     /// <summary>Quits in order when there is no display left to close the window on. True if the progress reached the disk.</summary>
-    private bool EndWithoutDisplay()
+    internal bool EndWithoutDisplay()
     {
+        // Before the hooks: whatever they or the window ask of the lost display could end the process before the save.
+        m_device.LoseDisplay();
+        Window.LoseDisplay();
         if (!Application.HasQuit) Application.RunQuitHooks();
         Window.Remember();
         bool isSaved = Preferences.Failure == null;

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static SDL.SDL3;
 
 namespace Solitaire.Desktop.Tests;
 
@@ -34,5 +35,47 @@ public sealed class X11DisplayTests
         BitConverter.TryWriteBytes(refusal.AsSpan(16), resource);
         refusal[32] = code;
         Assert.Equal(ends, X11Display.Destroys(MemoryMarshal.Read<X11Display.ErrorEvent>(refusal), (nuint)kWindow));
+    }
+
+    [Fact]
+    public unsafe void A_quit_hook_that_touches_the_window_once_the_display_is_lost_reaches_nothing_and_the_game_is_saved()
+    {
+        // SDL's stand-in drivers need no display, and keep what is asked of them where the test can see it.
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        string folder = Directory.CreateTempSubdirectory("solitaire-").FullName;
+        try
+        {
+            using (var app = new WindowedApp(folder))
+            {
+                Application.Device.Clipboard = "before";
+                var shown = SDL_GetKeyboardFocus();
+                var hook = new Node("LastWords").Add(new TouchesTheWindow(app.Window));
+                hook.Node.SetParent(Scene.Root);
+
+                Assert.True(app.EndWithoutDisplay());
+                Assert.Equal((0, false, "before"), (hook.Draws, (bool)SDL_TextInputActive(shown), SDL_GetClipboardText()));
+            }
+            Assert.Contains("\"quit\"", File.ReadAllText(Path.Combine(folder, "preferences.json")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Does what a frame does with the window, and writes down that it ran.</summary>
+    private sealed class TouchesTheWindow(GameWindow window) : Behaviour
+    {
+        public int Draws { get; private set; }
+
+        protected override void OnAppQuit()
+        {
+            window.ShowsHandCursor = true;
+            window.TakesText = true;
+            window.Present(_ => Draws++);
+            Application.Device.Clipboard = "after";
+            Preferences.SetInt("quit", 1);
+        }
     }
 }

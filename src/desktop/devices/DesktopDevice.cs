@@ -5,6 +5,8 @@ namespace Solitaire.Desktop;
 /// <summary>The connection to the desktop: its display, language, clipboard and browser.</summary>
 internal sealed unsafe class DesktopDevice : IDevice, IDisposable
 {
+    private bool m_isDisplayLost;
+
     /// <exception cref="DisplayException">There is no display.</exception>
     public DesktopDevice()
     {
@@ -25,14 +27,20 @@ internal sealed unsafe class DesktopDevice : IDevice, IDisposable
 
     public string Clipboard
     {
-        get => SDL_GetClipboardText() ?? "";
-        set => SDL_SetClipboardText(value);
+        get => m_isDisplayLost ? "" : SDL_GetClipboardText() ?? "";
+        set
+        {
+            if (!m_isDisplayLost) SDL_SetClipboardText(value);
+        }
     }
 
     public void OpenUrl(string url)
     {
         if (!SDL_OpenURL(url)) Log.Warning($"The link could not be opened: {SDL_GetError()}");
     }
+
+    /// <summary>Leaves the display alone from now on, once the connection to it is lost (see <see cref="GameWindow.LoseDisplay"/>).</summary>
+    public void LoseDisplay() => m_isDisplayLost = true;
 
     public void Dispose() => SDL_Quit();
 

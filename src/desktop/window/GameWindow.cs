@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* m_window;
     private readonly IBackend m_backend;
     private readonly SDL_Cursor* m_hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    private bool m_isDisplayLost;
 
     internal GameWindow(WindowMemory memory)
     {
@@ -46,6 +47,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         set
         {
+            if (m_isDisplayLost) return;
             var cursor = value && m_hand != null ? m_hand : SDL_GetDefaultCursor();
             if (cursor != SDL_GetCursor()) SDL_SetCursor(cursor);
         }
@@ -56,6 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         set
         {
+            if (m_isDisplayLost) return;
             if (value != SDL_TextInputActive(m_window)) _ = value ? SDL_StartTextInput(m_window) : SDL_StopTextInput(m_window);
         }
     }
@@ -67,7 +70,16 @@ public sealed unsafe class GameWindow : IDisposable
     internal nuint X11Window => (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(m_window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
 
     /// <summary>Draws one frame and shows it.</summary>
-    public void Present(Action<SKCanvas> draw) => m_backend.Present(draw);
+    public void Present(Action<SKCanvas> draw)
+    {
+        if (!m_isDisplayLost) m_backend.Present(draw);
+    }
+
+    /// <summary>
+    /// Leaves the display alone from now on, once the connection to it is lost: a request on a lost connection comes back to Xlib's
+    /// handler, which can only end the process, and the game may not have been saved yet.
+    /// </summary>
+    internal void LoseDisplay() => m_isDisplayLost = true;
 
     /// <summary>Keeps the window's size for the next start.</summary>
     internal void Remember() => m_memory.Save();

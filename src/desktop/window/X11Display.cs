@@ -22,8 +22,8 @@ internal static unsafe class X11Display
 
     /// <summary>
     /// Watches the window's X display, if it is on one. Once the display is lost, nothing more can be drawn or read, so
-    /// <paramref name="endWithoutDisplay"/> must end the game in order without it, and say whether the progress reached the disk; the
-    /// process then exits with the app's code.
+    /// <paramref name="endWithoutDisplay"/> must end the game in order without asking anything more of it (a request on the lost
+    /// connection comes back here), and say whether the progress reached the disk; the process then exits with the app's code.
     /// </summary>
     public static void Watch(GameWindow window, Func<bool> endWithoutDisplay)
     {
