@@ -96,15 +96,16 @@ public sealed class UIMgr : FrameworkComponent, CommonUIMgrDelegate
 
         // Until the loading overlay has gone, neither the forms' table nor the wording may be there yet.
         if (PlayerNotices.Next is not { } notice || GlobalScene.S is not { IsShowingLoading: false, IsShowingGlobalLoading: false }) return;
-        if (!UI.HasUIForm(EnumUIForm.UIAdBreakForm) && TryShowMessage(Loc.Get(PlayerNotices.TermOf(notice)))) PlayerNotices.Shown();
+        if (UI.HasUIForm(EnumUIForm.UIAdBreakForm) || UI.Forms.Any(static form => form.Logic is UIAlertMessage { IsNotice: true })) return;
+        if (TryShowMessage(notice)) PlayerNotices.Shown();
     }
 
-    /// <summary>Shows a toast, unless one came up less than <see cref="ALERT_INTERVAL"/> ago.</summary>
-    private bool TryShowMessage(string text)
+    /// <summary>Shows a toast of a text or a notice, unless one came up less than <see cref="ALERT_INTERVAL"/> ago.</summary>
+    private bool TryShowMessage(object message)
     {
         if (Time.Game < m_nextMessageTime) return false;
         m_nextMessageTime = Time.Game + ALERT_INTERVAL;
-        UI.OpenUIForm(EnumUIForm.UIAlertMessage, text);
+        UI.OpenUIForm(EnumUIForm.UIAlertMessage, message);
         return true;
     }
 

@@ -82,6 +82,19 @@ public sealed class PlayerNoticeTests : IDisposable
     }
 
     [Fact]
+    public void Every_language_gives_a_notice_at_least_five_seconds_to_be_read()
+    {
+        var seconds =
+            from translation in Translation.All
+            let terms = TermTable.Parse(File.ReadAllText(Repository.PathOf($"{Terms.kFolder}/{translation.Name}.txt")), translation.Name)
+            from notice in Enum.GetValues<PlayerNotice>()
+            select (translation.Name, notice, Seconds: UIAlertMessage.ReadingSeconds(terms.Texts[PlayerNotices.TermOf(notice)]));
+
+        Assert.Equal(17 * 4, seconds.Count());
+        Assert.All(seconds, reading => Assert.InRange(reading.Seconds, 5, 15));
+    }
+
+    [Fact]
     public void An_ordinary_toast_drifts_away_in_its_own_time_and_lets_taps_through()
     {
         using var app = App.Install(Toasts.Watching()).StartAtBareHome();
