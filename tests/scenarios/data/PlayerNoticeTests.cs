@@ -82,6 +82,20 @@ public sealed class PlayerNoticeTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_over_a_notice_puts_it_aside_until_the_toast_has_gone()
+    {
+        using var app = App.Install(Toasts.Watching()).StartAtBareHome();
+        var buttons = app.State.Buttons;
+        app.Run(static () => PlayerNotices.Tell(PlayerNotice.BackupDamaged)).Wait(1.5);
+        Assert.Equal(buttons.Append("Toast").Order(), app.State.Buttons.Order()); // Only the notice's own plate takes a tap.
+        app.Run(static () => GameEntry.UIMgr.ShowMessage(Loc.Get("IDCopied"))).Wait(0.1);
+        Assert.Equal("IDCopied", Assert.Single(Toasts.Open(app)).Loc);
+
+        double back = Toasts.OpenedAt(app, "NoticeBackupDamaged", time: 2);
+        Assert.Equal([(Loc: "NoticeBackupDamaged", Y: 200f, Alpha: 1f)], Toasts.Open(app.WaitUntil(() => Time.Game >= back + 4.5)));
+    }
+
+    [Fact]
     public void Every_language_gives_a_notice_at_least_five_seconds_to_be_read()
     {
         var seconds =
@@ -98,10 +112,11 @@ public sealed class PlayerNoticeTests : IDisposable
     public void An_ordinary_toast_drifts_away_in_its_own_time_and_lets_taps_through()
     {
         using var app = App.Install(Toasts.Watching()).StartAtBareHome();
+        var buttons = app.State.Buttons;
         app.Run(static () => GameEntry.UIMgr.ShowMessage(Loc.Get("IDCopied")));
         double opened = Toasts.OpenedAt(app, "IDCopied");
 
-        Assert.DoesNotContain("Toast", app.State.Buttons);
+        Assert.Equal(buttons, app.State.Buttons);
         Assert.Equal("IDCopied", Assert.Single(Toasts.Open(app.WaitUntil(() => Time.Game >= opened + 2.5))).Loc);
         Assert.Empty(Toasts.Open(app.WaitUntil(() => Time.Game >= opened + 2.7)));
     }
@@ -193,10 +208,10 @@ public sealed class PlayerNoticeTests : IDisposable
         public static int Count(App app, string? term = null) =>
             app.Get(() => s_shown.Count(shown => term == null || shown.Text == Loc.Get(term)));
 
-        /// <summary>When the first toast of a term came up, once it has.</summary>
-        public static double OpenedAt(App app, string term) =>
-            app.WaitUntil(() => s_shown.Exists(shown => shown.Text == Loc.Get(term)))
-                .Get(() => s_shown.Find(shown => shown.Text == Loc.Get(term)).At);
+        /// <summary>When a toast of a term came up for the first time, or another, once it has.</summary>
+        public static double OpenedAt(App app, string term, int time = 1) =>
+            app.WaitUntil(() => s_shown.Count(shown => shown.Text == Loc.Get(term)) >= time)
+                .Get(() => s_shown.Where(shown => shown.Text == Loc.Get(term)).ElementAt(time - 1).At);
 
         /// <summary>The toasts open now, by their term, where they stand and how strongly they show.</summary>
         public static (string Loc, float Y, float Alpha)[] Open(App app) => app.Get(static () =>

@@ -4,9 +4,10 @@ namespace Solitaire.Game;
 
 /// <summary>
 /// The toast: its open argument, a text, drifts upwards and fades, and takes no input. A <see cref="PlayerNotice"/> opens it too: its
-/// words stand still until they have been read, or it is tapped away, and then leave as every toast does.
+/// words stand still until they have been read, and then leave as every toast does; a tap closes it sooner. Either way the notice
+/// has been read, and a notice closed before that is told again.
 /// </summary>
-public sealed partial class UIAlertMessage : UGuiForm, ITapHandler
+public sealed partial class UIAlertMessage : UGuiForm
 {
     private const float kStartY = 200;
     private const float kEndY = 500;
@@ -18,11 +19,13 @@ public sealed partial class UIAlertMessage : UGuiForm, ITapHandler
     private const float kFindSeconds = 2;
     private const float kCharactersPerSecond = 15;
 
-    private Row m_plate = null!;
+    private TapAway m_tapAway = null!;
     private Text m_textContent = null!;
 
-    /// <summary>Whether it shows a notice, which no other notice may cover.</summary>
-    public bool IsNotice { get; private set; }
+    private PlayerNotice? m_notice;
+
+    /// <summary>Whether it shows a notice, which no other toast may cover.</summary>
+    public bool IsNotice => m_notice != null;
 
     /// <summary>How long a notice's words stand still before they leave.</summary>
     public static float ReadingSeconds(string text)
@@ -32,22 +35,29 @@ public sealed partial class UIAlertMessage : UGuiForm, ITapHandler
         return kFindSeconds + characters / kCharactersPerSecond;
     }
 
-    public void OnTapped(PointerEvent pointer)
-    {
-        if (IsNotice) Close();
-    }
-
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        IsNotice = userData is PlayerNotice;
-        m_textContent.Value = userData is PlayerNotice notice ? Loc.Get(PlayerNotices.TermOf(notice)) : userData as string ?? "";
-        m_plate.Node.TakesHits = IsNotice;
+        m_notice = userData as PlayerNotice?;
+        m_textContent.Value = m_notice is { } notice ? Loc.Get(PlayerNotices.TermOf(notice)) : userData as string ?? "";
+        m_tapAway.Enabled = IsNotice;
         Drift(0);
         Node.KillTweens();
         // Still words are read more easily than moving ones, and the way out is the same for every toast.
         float hold = IsNotice ? ReadingSeconds(m_textContent.Value) : 0;
-        Tween.Progress(kLifeSeconds, Drift).Eased(Ease.InSine).Delayed(hold).WithTarget(Node).OnComplete(Close);
+        Tween.Progress(kLifeSeconds, Drift).Eased(Ease.InSine).Delayed(hold).WithTarget(Node).OnStart(OnRead).OnComplete(Close);
+    }
+
+    private void OnRead()
+    {
+        if (m_notice is { } notice) PlayerNotices.Read(notice);
+    }
+
+    private void OnTapped()
+    {
+        if (!IsNotice) return;
+        OnRead();
+        Close();
     }
 
     private static bool IsWide(Rune rune) =>
@@ -59,5 +69,15 @@ public sealed partial class UIAlertMessage : UGuiForm, ITapHandler
     {
         Node.Y = float.Lerp(kStartY, kEndY, Ease.OutQuad.At(progress));
         Node.Alpha = 1 - Ease.OutQuad.At(progress * kLifeSeconds / kFadeSeconds);
+    }
+
+    /// <summary>Takes the taps on the plate while it is on, as it is for a notice only: the rest of the screen stays the player's.</summary>
+    private sealed class TapAway(UIAlertMessage toast) : Behaviour, ITapHandler
+    {
+        public void OnTapped(PointerEvent pointer) => toast.OnTapped();
+
+        protected override void OnEnabled() => Node.TakesHits = true;
+
+        protected override void OnDisabled() => Node.TakesHits = false;
     }
 }
