@@ -20,7 +20,13 @@ public sealed class UIMgr : FrameworkComponent, CommonUIMgrDelegate
 
     private static UIComponent UI => ComponentRegistry.Require<UIComponent>();
 
-    public void ShowMessage(string text) => TryShowMessage(text);
+    /// <summary>Shows a toast. A notice that it would cover is put aside, to come back once the toast has gone.</summary>
+    public void ShowMessage(string text)
+    {
+        if (Time.Game < m_nextMessageTime) return;
+        foreach (var form in Toasts.Where(static form => form.Logic is UIAlertMessage { IsNotice: true }).ToList()) UI.CloseUIForm(form);
+        TryShowMessage(text);
+    }
 
     /// <summary>An alert is only a toast of its content.</summary>
     public void ShowAlert(string title, string content, string? buttonText = null, Action? onDone = null, bool hideClose = false) =>
@@ -96,15 +102,18 @@ public sealed class UIMgr : FrameworkComponent, CommonUIMgrDelegate
 
         // Until the loading overlay has gone, neither the forms' table nor the wording may be there yet.
         if (PlayerNotices.Next is not { } notice || GlobalScene.S is not { IsShowingLoading: false, IsShowingGlobalLoading: false }) return;
-        if (!UI.HasUIForm(EnumUIForm.UIAdBreakForm) && TryShowMessage(Loc.Get(PlayerNotices.TermOf(notice)))) PlayerNotices.Shown();
+        // The notice leaves the queue once it has been read, so one that is showing, or was put aside by a toast, comes up again.
+        if (!UI.HasUIForm(EnumUIForm.UIAdBreakForm) && !Toasts.Any()) TryShowMessage(notice);
     }
 
-    /// <summary>Shows a toast, unless one came up less than <see cref="ALERT_INTERVAL"/> ago.</summary>
-    private bool TryShowMessage(string text)
+    private static IEnumerable<UIForm> Toasts => UI.Forms.Where(static form => form.Logic is UIAlertMessage);
+
+    /// <summary>Shows a toast of a text or a notice, unless one came up less than <see cref="ALERT_INTERVAL"/> ago.</summary>
+    private bool TryShowMessage(object message)
     {
         if (Time.Game < m_nextMessageTime) return false;
         m_nextMessageTime = Time.Game + ALERT_INTERVAL;
-        UI.OpenUIForm(EnumUIForm.UIAlertMessage, text);
+        UI.OpenUIForm(EnumUIForm.UIAlertMessage, message);
         return true;
     }
 

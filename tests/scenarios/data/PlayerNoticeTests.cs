@@ -63,6 +63,64 @@ public sealed class PlayerNoticeTests : IDisposable
         Assert.Equal(4321, CoinsOf(app.Kill().Start()));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void A_notice_stays_still_until_it_has_been_read_or_is_tapped_and_the_next_one_waits_for_it(string language)
+    {
+        using var app = SignedIn(coins: 1234, language).Quit();
+        ReplaceCloudData(Damaged);
+
+        double opened = Toasts.OpenedAt(app.Start(), "NoticeBackupDamaged");
+        Assert.Contains("rejected", Assert.Single(app.TakeErrors()));
+        app.Run(static () => PlayerNotices.Tell(PlayerNotice.DiskFull)).WaitUntil(() => Time.Game >= opened + 4.5);
+        Assert.Equal([(Loc: "NoticeBackupDamaged", Y: 200f, Alpha: 1f)], Toasts.Open(app));
+        Assert.DoesNotContain(app.Misprints, misprint => misprint.StartsWith("Toast/"));
+
+        app.Tap("Toast").Wait(0.1);
+        Assert.Equal("NoticeDiskFull", Assert.Single(Toasts.Open(app)).Loc);
+    }
+
+    [Fact]
+    public void A_toast_over_a_notice_puts_it_aside_until_the_toast_has_gone()
+    {
+        using var app = App.Install(Toasts.Watching()).StartAtBareHome();
+        var buttons = app.State.Buttons;
+        app.Run(static () => PlayerNotices.Tell(PlayerNotice.BackupDamaged)).Wait(1.5);
+        Assert.Equal(buttons.Append("Toast").Order(), app.State.Buttons.Order()); // Only the notice's own plate takes a tap.
+        app.Run(static () => GameEntry.UIMgr.ShowMessage(Loc.Get("IDCopied"))).Wait(0.1);
+        Assert.Equal("IDCopied", Assert.Single(Toasts.Open(app)).Loc);
+
+        double back = Toasts.OpenedAt(app, "NoticeBackupDamaged", time: 2);
+        Assert.Equal([(Loc: "NoticeBackupDamaged", Y: 200f, Alpha: 1f)], Toasts.Open(app.WaitUntil(() => Time.Game >= back + 4.5)));
+    }
+
+    [Fact]
+    public void Every_language_gives_a_notice_at_least_five_seconds_to_be_read()
+    {
+        var seconds =
+            from translation in Translation.All
+            let terms = TermTable.Parse(File.ReadAllText(Repository.PathOf($"{Terms.kFolder}/{translation.Name}.txt")), translation.Name)
+            from notice in Enum.GetValues<PlayerNotice>()
+            select (translation.Name, notice, Seconds: UIAlertMessage.ReadingSeconds(terms.Texts[PlayerNotices.TermOf(notice)]));
+
+        Assert.Equal(17 * 4, seconds.Count());
+        Assert.All(seconds, reading => Assert.InRange(reading.Seconds, 5, 15));
+    }
+
+    [Fact]
+    public void An_ordinary_toast_drifts_away_in_its_own_time_and_lets_taps_through()
+    {
+        using var app = App.Install(Toasts.Watching()).StartAtBareHome();
+        var buttons = app.State.Buttons;
+        app.Run(static () => GameEntry.UIMgr.ShowMessage(Loc.Get("IDCopied")));
+        double opened = Toasts.OpenedAt(app, "IDCopied");
+
+        Assert.Equal(buttons, app.State.Buttons);
+        Assert.Equal("IDCopied", Assert.Single(Toasts.Open(app.WaitUntil(() => Time.Game >= opened + 2.5))).Loc);
+        Assert.Empty(Toasts.Open(app.WaitUntil(() => Time.Game >= opened + 2.7)));
+    }
+
     [Fact]
     public void The_exit_dialog_says_that_the_progress_is_saved_only_while_it_is()
     {
@@ -131,30 +189,50 @@ public sealed class PlayerNoticeTests : IDisposable
         File.WriteAllText(file, account.ToJsonString());
     }
 
-    private App SignedIn(int coins)
+    private App SignedIn(int coins, string language = "en")
     {
-        var app = App.Install(Toasts.Watching()).WithHost(JsonSerializer.Serialize(new { cloudFolder = m_cloud.FullName })).Start();
+        var app = App.Install(Toasts.Watching() with { Language = language }).WithHost(JsonSerializer.Serialize(new { cloudFolder = m_cloud.FullName })).Start();
         SetCoins(app, coins).Run(static () => CloudBackupMgr.Instance.BindSocialAccount(EnumSocialBindType.Facebook, true));
         return app.WaitFor("HostCancel").Tap("HostAccept").Wait(2).Start();
     }
 
-    /// <summary>Counts the toasts that a run has shown, from its first frame on, by their text.</summary>
+    /// <summary>Counts the toasts that a run has shown, from its first frame on, by their text, and tells those that are open.</summary>
     private static class Toasts
     {
-        private static readonly List<string> s_shown = [];
+        private static readonly List<(string Text, double At)> s_shown = [];
         private static readonly string kAsset = UIExtension.GetUIFormAsset(nameof(EnumUIForm.UIAlertMessage));
-        private static int s_last;
+        private static readonly HashSet<int> s_seen = [];
 
         public static AppOptions Watching() => new() { Prepare = static () => Driver.Current.Stepped += Look };
 
         public static int Count(App app, string? term = null) =>
-            app.Get(() => s_shown.Count(text => term == null || text == Loc.Get(term)));
+            app.Get(() => s_shown.Count(shown => term == null || shown.Text == Loc.Get(term)));
+
+        /// <summary>When a toast of a term came up for the first time, or another, once it has.</summary>
+        public static double OpenedAt(App app, string term, int time = 1) =>
+            app.WaitUntil(() => s_shown.Count(shown => shown.Text == Loc.Get(term)) >= time)
+                .Get(() => s_shown.Where(shown => shown.Text == Loc.Get(term)).ElementAt(time - 1).At);
+
+        /// <summary>The toasts open now, by their term, where they stand and how strongly they show.</summary>
+        public static (string Loc, float Y, float Alpha)[] Open(App app) => app.Get(static () =>
+            OpenForms().Select(form => (TermOf(TextOf(form)), form.Node.Y, form.Node.Alpha)).ToArray());
+
+        private static IEnumerable<UGuiForm> OpenForms() =>
+            ComponentRegistry.Get<UIComponent>()?.Forms.Where(form => form.UIFormAssetName == kAsset).Select(form => form.Logic)
+                .OfType<UGuiForm>() ?? [];
+
+        private static string TextOf(UGuiForm form) => form.Node.GetAllInChildren<Text>().First().Value;
+
+        private static string TermOf(string text) =>
+            new[] { "NoticeBackupDamaged", "NoticeBackupNewer", "NoticeDiskFull", "NoticeCannotSave", "IDCopied" }
+                .FirstOrDefault(term => Loc.Get(term) == text) ?? text;
 
         private static void Look()
         {
-            var toast = ComponentRegistry.Get<UIComponent>()?.GetUIForm(kAsset);
-            if (toast is { Logic: UGuiForm form } && toast.SerialId != s_last) s_shown.Add(form.Node.GetAllInChildren<Text>().First().Value);
-            s_last = toast?.SerialId ?? 0;
+            foreach (var form in OpenForms())
+            {
+                if (s_seen.Add(form.UIForm.SerialId)) s_shown.Add((TextOf(form), Time.Game));
+            }
         }
     }
 }

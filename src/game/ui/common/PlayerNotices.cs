@@ -17,8 +17,8 @@ public enum PlayerNotice
 }
 
 /// <summary>
-/// The notices of this run: each is told once, however often its failure comes, and waits until a toast can be seen. They are kept
-/// across a restart of the game within the process, which is the same run to the player.
+/// The notices of this run: each is told once, however often its failure comes, and waits until a toast can be seen and until the
+/// player has read it. They are kept across a restart of the game within the process, which is the same run to the player.
 /// </summary>
 public static class PlayerNotices
 {
@@ -42,6 +42,9 @@ public static class PlayerNotices
         _ => "NoticeCannotSave",
     };
 
-    /// <summary>Marks the next notice as seen.</summary>
-    public static void Shown() => s_waiting.Dequeue();
+    /// <summary>Marks a notice as read, once it has stood long enough or been tapped away.</summary>
+    public static void Read(PlayerNotice notice)
+    {
+        if (Next == notice) s_waiting.Dequeue();
+    }
 }
