@@ -11,7 +11,7 @@ partial class CloudBackupMgr
     /// The most that the archive may hold: the longest document allowed, encrypted, in Base64, with room to spare. A veteran's is
     /// some 25 KB.
     /// </summary>
-    private const int kMaxArchiveBytes = 8 * PlayerBackupData.kMaxLength;
+    public const int kMaxArchiveBytes = 8 * PlayerBackupData.kMaxLength;
 
     /// <summary>Present from an expired login until the next wipe: no account is bound, yet the data here is not the guest's.</summary>
     private const string kLeftByAccountKey = "CloudBackupDataLeftByAccount";
