@@ -30,7 +30,7 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
     public static TheoryData<string> ForeignNames => [.. kForeign.Keys];
 
     /// <summary>A backup that is not one: damaged, far longer than any, with a value or a list of types far longer than any.</summary>
-    public static TheoryData<string> Spoiled => ["damaged", "40 MB", "8 MB value", "100 MB list"];
+    public static TheoryData<string> Spoiled => ["damaged", "1 MB", "1 MB value", "100 MB list"];
 
     public void Dispose() => m_cloud.Delete(recursive: true);
 
@@ -107,9 +107,9 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
         {
             Put(document, CurrencyData.kCoinsKey, kCloudCoins);
             if (spoiling == "damaged") document[kTypes] = "not a list";
-            else if (spoiling == "40 MB") document["Padding"] = new string('x', 40 << 20);
+            else if (spoiling == "1 MB") document["Padding"] = new string('x', 1 << 20);
             else if (spoiling == "100 MB list") document[kTypes] = Compress(TypeList(document) + new string(',', 100 << 20));
-            else Put(document, "Player_playerName", new string('x', 8 << 20));
+            else Put(document, "Player_playerName", new string('x', 1 << 20));
         });
 
         Assert.False(IsAsked(app.Relaunch()));
