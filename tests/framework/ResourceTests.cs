@@ -44,6 +44,32 @@ public class ResourceTests : FrameworkFixture
     }
 
     [Fact]
+    public void A_stored_list_or_file_longer_than_any_download_is_ignored_as_a_damaged_one_and_read_no_further()
+    {
+        var folder = Path.Combine(World.Folder, "resources");
+        var content = "a table"u8.ToArray();
+        var resource = new ResourceInfo("Assets/DataTables/Level.txt", ["Base"], content.Length, 1, ServerFormat.Sha256(content));
+        var list = new VersionList(5, [resource]);
+        var store = new ResourceStore(folder, 1);
+        store.Add(resource, content);
+        store.SetLatest(list);
+        store.Use(list, "Base");
+        var padded = list.ToJson()[..^1].Concat(new byte[Download.kMaxBytes]).Append((byte)'}').ToArray();
+        Array.Fill(padded, (byte)' ', padded.Length - Download.kMaxBytes - 1, Download.kMaxBytes);
+        File.WriteAllBytes(Path.Combine(folder, "current.json"), padded);
+        File.WriteAllBytes(Path.Combine(folder, "latest.json"), padded);
+        File.WriteAllBytes(Path.Combine(folder, resource.Sha256), new byte[64 << 20]);
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var reopened = new ResourceStore(folder, 1);
+        Assert.False(reopened.Has(resource));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 2 * Download.kMaxBytes + (1 << 20));
+        Assert.Equal((null, null), (reopened.Current, reopened.Latest));
+        Assert.Equal(
+            ["'latest.json' is ignored.", "'current.json' is ignored."], World.Notices.Select(notice => notice.Message.Split(" '")[0]));
+    }
+
+    [Fact]
     public void A_full_sound_group_gives_its_weakest_channel_to_an_equal_or_stronger_sound()
     {
         Resources.AddFactory(name => new AudioClip(name, new short[48000], 1, 48000));

@@ -98,6 +98,24 @@ public sealed class CloudTests : HostTest
         Assert.Equal("{ half synced", File.ReadAllText(file));
     }
 
+    [Fact]
+    public void An_account_too_long_to_be_real_is_refused_as_a_damaged_one_and_read_no_further()
+    {
+        Bind("Ann");
+        var file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
+        var sound = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        sound["backupId"] = 2;
+        sound["userData"] = new string('a', 64 << 20);
+        File.WriteAllText(file, sound.ToJsonString());
+        World.Notices.Clear();
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.All([Download(0), Upload("new"), Bind("Ann")], reply => Assert.Equal((50000, null), Outcome(reply)));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 32 << 20);
+        Assert.Contains(World.Notices, notice => notice.Type == LogType.Warning && notice.Message.StartsWith($"Cannot read '{file}'"));
+        Assert.Equal(sound.ToJsonString(), File.ReadAllText(file));
+    }
+
     private static (int Error, int? Status) Outcome(JsonNode reply) => ((int?)reply["error"] ?? 0, (int?)reply["statusInfo"]?["status"]);
 
     private JsonNode Bind(string profile)

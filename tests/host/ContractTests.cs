@@ -48,11 +48,13 @@ public sealed class ContractTests : HostTest
     }
 
     [Theory]
-    [InlineData("{ torn")]
-    [InlineData("null")]
-    [InlineData("""{"deviceId":null}""")]
-    public void A_damaged_state_is_set_aside_and_the_host_goes_on(string content)
+    [InlineData("{ torn", 0)]
+    [InlineData("null", 0)]
+    [InlineData("""{"deviceId":null}""", 0)]
+    [InlineData("""{"deviceId":"kept","attributionId":"kept"}""", 1 << 20)]
+    public void A_damaged_state_is_set_aside_and_the_host_goes_on(string content, int padding)
     {
+        content = content.Insert(content.Length - 1, new string(' ', padding));
         File.WriteAllText(PathOf("host-state.json"), content);
         Relaunch();
         Assert.NotEmpty(KQJni.GetDeviceId());
@@ -69,6 +71,14 @@ public sealed class ContractTests : HostTest
         Assert.Equal((2.5f, false), (MvAppConfig.GetGameFunctionSettingFloat("a", 0), MvAppConfig.GetGameFunctionSettingBool("b", false)));
         Assert.Equal(9, MvAppConfig.GetGameFunctionSettingFloat("c", 9));
         Assert.Equal(["organic", "colour", "adFill", "remote.b", "remote.c"], World.Notices.Select(notice => notice.Message.Split('"')[1]));
+    }
+
+    [Fact]
+    public void Settings_too_long_to_be_real_are_ignored_as_damaged_ones_are()
+    {
+        Relaunch($$"""{ "organic": false{{new string(' ', 4 << 20)}} }""");
+        Assert.True(SDKAdjust.IsOrganic());
+        Assert.StartsWith("host.json is ignored: ", Assert.Single(World.Notices).Message);
     }
 
     [Fact]

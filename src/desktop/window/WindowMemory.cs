@@ -7,6 +7,9 @@ internal sealed class WindowMemory(string dataFolder)
 
     private const float kFirstHeight = 0.9f;
 
+    /// <summary>The most that the file may hold: it is one line such as "540x960".</summary>
+    private const int kMaxBytes = 1 << 10;
+
     private readonly string m_path = Path.Combine(dataFolder, "window.txt");
 
     public Extent Size { get; set; }
@@ -27,12 +30,12 @@ internal sealed class WindowMemory(string dataFolder)
     {
         try
         {
-            var sides = File.ReadAllText(m_path).Split('x');
+            var sides = WholeFile.ReadText(m_path, kMaxBytes).Split('x');
             return sides is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)
                 ? new Extent(width, height)
                 : null;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             return null;
         }

@@ -60,24 +60,37 @@ internal sealed class ResourceStore
     {
         try
         {
-            return ReadFile(file) is { } json && VersionList.Parse(json) is var list && list.Version >= m_shippedVersion ? list : null;
+            return ReadFile(file, Download.kMaxBytes) is { } json && VersionList.Parse(json) is var list && list.Version >= m_shippedVersion
+                ? list
+                : null;
         }
-        catch (FrameworkException damage)
+        catch (Exception damage) when (damage is FrameworkException or InvalidDataException)
         {
             Log.Warning($"'{file}' is ignored. {damage.Message}");
             return null;
         }
     }
 
-    private byte[]? ReadDownloaded(ResourceInfo resource) =>
-        ReadFile(resource.Sha256) is var content && resource.Matches(content) ? content : null;
+    private byte[]? ReadDownloaded(ResourceInfo resource)
+    {
+        try
+        {
+            return ReadFile(resource.Sha256, resource.Length) is var content && resource.Matches(content) ? content : null;
+        }
+        catch (InvalidDataException)
+        {
+            return null; // Longer than it should be, it is as damaged as one whose hash is wrong.
+        }
+    }
 
-    private byte[]? ReadFile(string file)
+    /// <param name="maxBytes">The most that the file may hold; it was stored from a download no longer than that.</param>
+    /// <exception cref="InvalidDataException">The file holds more than <paramref name="maxBytes"/>.</exception>
+    private byte[]? ReadFile(string file, int maxBytes)
     {
         string path = Path.Combine(m_folder, file);
         try
         {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+            return File.Exists(path) ? WholeFile.ReadBytes(path, maxBytes) : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -5,6 +5,12 @@ internal sealed class CloudFolder(string folder)
 {
     private const string kSuffix = ".account.json";
 
+    /// <summary>
+    /// The most that an account's file may hold. Its one backup is a document of at most 256 K characters, which the file may escape
+    /// to six bytes each, 1.5 MB; a veteran's whole account is some 30 KB.
+    /// </summary>
+    private const int kMaxBytes = 4 << 20;
+
     /// <summary>Makes sure that the folder is there, or, before its first use, at least the place for it.</summary>
     /// <exception cref="IOException">It is missing, as when its drive is not mounted.</exception>
     public void Reach(bool isInUse)
@@ -17,7 +23,7 @@ internal sealed class CloudFolder(string folder)
     /// <exception cref="IOException">The account's file is damaged or out of reach.</exception>
     public CloudAccount? Find(string name)
     {
-        var account = JsonFile.Read<CloudAccount>(PathOf(name));
+        var account = JsonFile.Read<CloudAccount>(PathOf(name), kMaxBytes);
         return account is { Status: AccountStatus.Deleted, UserData: not null } ? Store(account with { UserData = null }) : account;
     }
 
@@ -32,7 +38,7 @@ internal sealed class CloudFolder(string folder)
         return
         [
             .. files.OrderByDescending(file => file.LastWriteTimeUtc)
-                .Select(file => Attempt(() => JsonFile.Read<CloudAccount>(file.FullName)))
+                .Select(file => Attempt(() => JsonFile.Read<CloudAccount>(file.FullName, kMaxBytes)))
                 .OfType<CloudAccount>()
                 .Where(account => account.Status != AccountStatus.Deleted)
                 .DistinctBy(account => account.Id)

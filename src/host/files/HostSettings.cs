@@ -16,6 +16,9 @@ internal sealed class HostSettings
 {
     private const string kFileName = "host.json";
 
+    /// <summary>The most that the file may hold. A person writes it, and a whole remote configuration is a few kilobytes.</summary>
+    private const int kMaxBytes = 1 << 20;
+
     private static readonly JsonDocumentOptions kLenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     private readonly Dictionary<string, JsonElement> m_remote = [];
@@ -57,10 +60,10 @@ internal sealed class HostSettings
         try
         {
             if (!File.Exists(path)) return settings;
-            foreach (var entry in JsonElement.Parse(File.ReadAllText(path), kLenient).EnumerateObject()) settings.Apply(entry);
+            foreach (var entry in JsonElement.Parse(WholeFile.ReadText(path, kMaxBytes), kLenient).EnumerateObject()) settings.Apply(entry);
         }
-        catch (Exception exception)
-            when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception
+            is JsonException or InvalidOperationException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{kFileName} is ignored: {exception.Message}");
         }

@@ -5,6 +5,9 @@ namespace Solitaire.Host;
 /// <summary>What the host remembers. It has a file of its own, because the game may wipe the preferences.</summary>
 internal sealed class HostState
 {
+    /// <summary>The most that the file may hold: it holds a few ids and counts, some 300 bytes.</summary>
+    private const int kMaxBytes = 64 << 10;
+
     private string m_path = "";
 
     public string DeviceId { get; set; } = "";
@@ -43,7 +46,7 @@ internal sealed class HostState
     {
         try
         {
-            return JsonFile.Read<HostState>(path);
+            return JsonFile.Read<HostState>(path, kMaxBytes);
         }
         catch (IOException exception)
         {

@@ -7,6 +7,12 @@ namespace Solitaire.Platform;
 /// <summary>The preferences on disk. At every moment of a write, the file holds either all the old values or all the new ones.</summary>
 internal sealed class PreferenceFile(string folder)
 {
+    /// <summary>
+    /// The most that the file may hold, far beyond what the game writes: the saved game grows by some 800 bytes a move, so that a long
+    /// game under way makes it about 300 KB.
+    /// </summary>
+    private const int kMaxBytes = 32 << 20;
+
     private readonly string m_current = Path.Combine(folder, "preferences.json");
     private readonly string m_previous = Path.Combine(folder, "preferences.previous.json");
     private readonly string m_temporary = Path.Combine(folder, "preferences.tmp");
@@ -52,10 +58,10 @@ internal sealed class PreferenceFile(string folder)
         if (!File.Exists(path)) return null;
         try
         {
-            using var stream = File.OpenRead(path);
+            using var stream = new MemoryStream(WholeFile.ReadBytes(path, kMaxBytes), writable: false);
             return PreferenceJson.Read(stream);
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{path} is damaged and is set aside: {exception.Message}");
             m_damaged.Add(path);

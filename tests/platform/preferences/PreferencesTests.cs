@@ -88,8 +88,10 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("[3]")]
     [InlineData("""{"coins": null}""")]
     [InlineData("""{"coins": "\ud800"}""")]
-    public void A_damaged_file_is_set_aside_and_the_previous_copy_is_used(string damage)
+    [InlineData("""{"coins": 3}""", (32 << 20) + 1)] // Far more than the game writes.
+    public void A_damaged_file_is_set_aside_and_the_previous_copy_is_used(string damage, int padding = 0)
     {
+        if (padding > 0) damage = damage.Insert(damage.Length - 1, new string(' ', padding));
         Store(coins: 1);
         Store(coins: 2);
         for (int time = 1; time <= 2; time++)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Solitaire.Scenarios;
 
@@ -9,7 +10,7 @@ public sealed class AccountTests : IDisposable
 
     private readonly DirectoryInfo m_disk = Directory.CreateTempSubdirectory("solitaire-cloud-");
 
-    public enum Damage { Missing, Unwritable, Rubbish }
+    public enum Damage { Missing, Unwritable, Rubbish, Huge }
 
     private string CloudFolder => Path.Combine(m_disk.FullName, "cloud");
 
@@ -162,6 +163,7 @@ public sealed class AccountTests : IDisposable
     [InlineData(Damage.Missing)]
     [InlineData(Damage.Unwritable)]
     [InlineData(Damage.Rubbish)]
+    [InlineData(Damage.Huge)]
     public void A_broken_cloud_refuses_a_bind_with_an_error_and_loses_nothing(Damage damage)
     {
         Bind(Guest(coins: 1000)).Dispose();
@@ -183,6 +185,7 @@ public sealed class AccountTests : IDisposable
     [InlineData(Damage.Missing)]
     [InlineData(Damage.Unwritable)]
     [InlineData(Damage.Rubbish)]
+    [InlineData(Damage.Huge)]
     public void A_broken_cloud_refuses_a_deletion_and_its_cancellation_with_an_error_and_loses_nothing(Damage damage)
     {
         using var app = Earn(Bind(Guest(coins: 1000)), levels: 2);
@@ -250,6 +253,7 @@ public sealed class AccountTests : IDisposable
         string sound = File.ReadAllText(account);
         if (damage == Damage.Missing) m_disk.Delete(recursive: true);
         else if (damage == Damage.Rubbish) File.WriteAllText(account, "{ half synced");
+        else if (damage == Damage.Huge) File.WriteAllText(account, WithBackupOf(sound, new string('x', 40 << 20)));
         else Directory.CreateDirectory($"{account}.tmp"); // Unlike a permission, this stops an administrator's writes too.
 
         play();
@@ -257,6 +261,13 @@ public sealed class AccountTests : IDisposable
         if (Directory.Exists(CloudFolder)) m_disk.Delete(recursive: true);
         Directory.CreateDirectory(CloudFolder);
         File.WriteAllText(account, sound);
+    }
+
+    private static string WithBackupOf(string account, string backup)
+    {
+        var json = JsonNode.Parse(account)!;
+        json["userData"] = backup;
+        return json.ToJsonString();
     }
 
     private sealed record Progress(int Coins, int Level, int Themes, int Medals);

@@ -51,8 +51,8 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
     public static TheoryData<string, string?> Spoiled => new()
     {
         { "damaged", null },
-        { "40 MB", $"characters, more than the {PlayerBackupData.kMaxLength} allowed" },
-        { "8 MB value", $"characters, more than the {PlayerBackupData.kMaxLength} allowed" },
+        { "1 MB", $"characters, more than the {PlayerBackupData.kMaxLength} allowed" },
+        { "1 MB value", $"characters, more than the {PlayerBackupData.kMaxLength} allowed" },
         { "value past its limit", $"'Player_playerName' has more than the {PlayerBackupData.kMaxValueLength} characters allowed" },
         { "100 MB list", $"inflates to more than {PlayerBackupData.kMaxLength} characters" },
     };
@@ -132,9 +132,9 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
         {
             Put(document, CurrencyData.kCoinsKey, kCloudCoins);
             if (spoiling == "damaged") document[kTypes] = "not a list";
-            else if (spoiling == "40 MB") document["Padding"] = new string('x', 40 << 20);
+            else if (spoiling == "1 MB") document["Padding"] = new string('x', 1 << 20);
             else if (spoiling == "100 MB list") document[kTypes] = Compress(TypeList(document) + new string(',', 100 << 20));
-            else if (spoiling == "8 MB value") Put(document, "Player_playerName", new string('x', 8 << 20));
+            else if (spoiling == "1 MB value") Put(document, "Player_playerName", new string('x', 1 << 20));
             else Put(document, "Player_playerName", new string('x', PlayerBackupData.kMaxValueLength + 1));
         });
 

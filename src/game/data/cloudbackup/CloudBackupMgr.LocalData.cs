@@ -7,8 +7,11 @@ partial class CloudBackupMgr
 {
     public const string kArchiveFile = "PlayerCacheData.txt";
 
-    /// <summary>The most that the archive may hold: the longest document allowed, encrypted, in Base64, with room to spare.</summary>
-    private const long kMaxArchiveBytes = 8L * PlayerBackupData.kMaxLength;
+    /// <summary>
+    /// The most that the archive may hold: the longest document allowed, encrypted, in Base64, with room to spare. A veteran's is
+    /// some 25 KB.
+    /// </summary>
+    public const int kMaxArchiveBytes = 8 * PlayerBackupData.kMaxLength;
 
     /// <summary>Present from an expired login until the next wipe: no account is bound, yet the data here is not the guest's.</summary>
     private const string kLeftByAccountKey = "CloudBackupDataLeftByAccount";

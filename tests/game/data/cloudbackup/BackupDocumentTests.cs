@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -117,7 +118,29 @@ public sealed class BackupDocumentTests : CloudFixture
 
         var error = Assert.Single(World.TakeErrors());
         Assert.Equal((1, 0, archive), (Restarts, Coins, File.ReadAllText(ArchivePath)));
-        if (fault == "far too long") Assert.Contains($"{4 << 20} bytes", error); // Refused before it is read whole.
+        if (fault == "far too long") Assert.Contains($"more than the {2 << 20} bytes", error);
+    }
+
+    [Fact]
+    public void An_archive_of_no_length_until_it_is_read_is_read_no_further_than_any_archive_may_hold()
+    {
+        // So is a device, or a file that grows while it is read.
+        Assert.Equal(0, mkfifo(ArchivePath, 0b110_000_000));
+        var feed = new Thread(() =>
+        {
+            try
+            {
+                File.WriteAllText(ArchivePath, new string('A', 4 << 20));
+            }
+            catch (IOException) { } // The reader stopped.
+        });
+        feed.Start();
+
+        Cloud.DeleteCachesAndRestartApp(true, true, true);
+
+        Assert.Contains($"more than the {2 << 20} bytes", Assert.Single(World.TakeErrors()));
+        Assert.Equal((1, 0), (Restarts, Coins));
+        feed.Join();
     }
 
     private static string WithTypeListCutShort()
@@ -132,4 +155,7 @@ public sealed class BackupDocumentTests : CloudFixture
     {
         public Tripwire() => Assert.Fail("A document built a class.");
     }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo(string path, uint mode);
 }

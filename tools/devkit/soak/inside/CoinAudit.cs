@@ -92,9 +92,9 @@ internal sealed class CoinAudit : IHost
     {
         try
         {
-            return CloudBackupUtility.Filer.ReadFromFile(CloudBackupMgr.kArchiveFile, decrypt: true);
+            return CloudBackupUtility.Filer.ReadFromFile(CloudBackupMgr.kArchiveFile, decrypt: true, CloudBackupMgr.kMaxArchiveBytes);
         }
-        catch (Exception exception) when (exception is IOException or FormatException or CryptographicException)
+        catch (Exception exception) when (exception is IOException or InvalidDataException or FormatException or CryptographicException)
         {
             return null;
         }

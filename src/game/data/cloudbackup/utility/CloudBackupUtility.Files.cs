@@ -39,13 +39,12 @@ partial class CloudBackupUtility
 
         /// <summary>The file's text; empty when there is no such file.</summary>
         /// <param name="maxBytes">The most that the file may hold: one from outside may be of any length.</param>
-        /// <exception cref="InvalidDataException">The file is longer than <paramref name="maxBytes"/>.</exception>
-        public static string ReadFromFile(string fileName, bool decrypt, long maxBytes = long.MaxValue)
+        /// <exception cref="InvalidDataException">The file holds more than <paramref name="maxBytes"/>.</exception>
+        public static string ReadFromFile(string fileName, bool decrypt, int maxBytes)
         {
-            var file = new FileInfo(PathOf(fileName));
-            if (!file.Exists) return "";
-            if (file.Length > maxBytes) throw new InvalidDataException($"The file has {file.Length} bytes, more than the {maxBytes} allowed.");
-            var text = File.ReadAllText(file.FullName);
+            var path = PathOf(fileName);
+            if (!File.Exists(path)) return "";
+            var text = WholeFile.ReadText(path, maxBytes);
             return decrypt ? Encryption.Decrypt(text) : text;
         }
 
