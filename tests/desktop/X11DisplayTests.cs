@@ -50,11 +50,17 @@ public sealed class X11DisplayTests
             {
                 Application.Device.Clipboard = "before";
                 var shown = SDL_GetKeyboardFocus();
+                var pixel = SDL_CreateSurface(1, 1, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+                var drawn = SDL_CreateColorCursor(pixel, 0, 0); // Any cursor but the one that the hook asks for.
+                SDL_SetCursor(drawn);
                 var hook = new Node("LastWords").Add(new TouchesTheWindow(app.Window));
                 hook.Node.SetParent(Scene.Root);
 
                 Assert.True(app.EndWithoutDisplay());
-                Assert.Equal((0, false, "before"), (hook.Draws, (bool)SDL_TextInputActive(shown), SDL_GetClipboardText()));
+                Assert.Equal((0, false, "before", ""), (hook.Draws, (bool)SDL_TextInputActive(shown), SDL_GetClipboardText(), hook.Pasted));
+                Assert.True(SDL_GetCursor() == drawn);
+                SDL_DestroyCursor(drawn);
+                SDL_DestroySurface(pixel);
             }
             Assert.Contains("\"quit\"", File.ReadAllText(Path.Combine(folder, "preferences.json")));
         }
@@ -69,11 +75,14 @@ public sealed class X11DisplayTests
     {
         public int Draws { get; private set; }
 
+        public string? Pasted { get; private set; }
+
         protected override void OnAppQuit()
         {
             window.ShowsHandCursor = true;
             window.TakesText = true;
             window.Present(_ => Draws++);
+            Pasted = Application.Device.Clipboard;
             Application.Device.Clipboard = "after";
             Preferences.SetInt("quit", 1);
         }

@@ -27,15 +27,15 @@ public sealed class LoggingTests : IDisposable
     }
 
     [Fact]
-    public void The_debug_log_starts_afresh_and_keeps_the_latest_errors_for_the_screen()
+    public void The_debug_log_starts_afresh_and_keeps_the_latest_errors_for_the_screen_with_their_tags()
     {
         File.WriteAllText(LogFile, "last run");
         DebugLogger.S.InitDebuggerLog("", dump2File: true, dump2Screen: true);
-        var messages = Enumerable.Range(1, 30).Select(number => $"error {number}").ToList();
+        var messages = Enumerable.Range(1, 30).Select(number => $"<color=#cf41f2>OrvaneCloudBackup</color> error {number}").ToList();
         messages.ForEach(EngineLog.Error);
         m_world.Step();
         Assert.Equal(messages, File.ReadAllLines(LogFile));
-        Assert.Equal((21, "error 30"), (DebugLogger.Lines.Count, DebugLogger.Lines.SkipLast(1).Last()));
+        Assert.Equal((21, messages[^1]), (DebugLogger.Lines.Count, DebugLogger.Lines.SkipLast(1).Last()));
     }
 
     [Fact]

@@ -60,19 +60,28 @@ public sealed class LanguageTests
     }
 
     [Fact]
-    public void A_start_in_a_language_that_no_font_covers_says_so_once()
+    public void A_start_in_a_language_that_no_font_covers_says_so_once_and_a_restart_stays_in_English()
     {
         using var app = App.Launch(new()
         {
             Language = "ja",
-            Prepare = static () => Log.Noticed += static notice =>
+            Prepare = static () =>
             {
-                if (notice.Message.StartsWith("No installed font", StringComparison.Ordinal)) s_fontWarnings.Add(notice.Message);
+                // No font has this character, so the start gives way to English whatever fonts the machine has.
+                typeof(Translation).GetProperty(nameof(Translation.Sample))!.SetValue(Translation.Of("ja"), "\U000E0FFF");
+                Log.Noticed += static notice =>
+                {
+                    if (notice.Message.StartsWith("No installed font", StringComparison.Ordinal)) s_fontWarnings.Add(notice.Message);
+                };
             },
         });
+        Assert.Equal(1, app.Get(static () => s_fontWarnings.Count));
 
-        bool covered = app.Get(static () => Fonts.Covers(Translation.Of("ja").Sample));
-        Assert.Equal(covered ? 0 : 1, app.Get(static () => s_fontWarnings.Count));
+        // The game restarts within the process after a cloud restore; the log that was told why goes on.
+        app.Run(static () => BaseComponent.Shutdown(ShutdownType.Restart)).Wait(0.1)
+            .WaitUntil(static () => GameEntry.Procedure?.CurrentProcedure is ProcedureMain or ProcedureGame, limit: 60);
+        Assert.Equal((1, "English"), app.Get(static () => (s_fontWarnings.Count, GameEntry.LocalizationMgr.CurrentL2Language)));
+        Assert.Contains(kEnglish["GameMoves"], app.Wait(1).State.Texts);
     }
 
     private static IReadOnlyDictionary<string, string> Read(string language) =>
