@@ -96,6 +96,21 @@ public sealed class PlayerNoticeTests : IDisposable
     }
 
     [Fact]
+    public void A_notice_that_has_been_read_leaves_as_every_toast_does_and_lets_taps_through()
+    {
+        using var app = App.Install(Toasts.Watching()).StartAtBareHome();
+        var buttons = app.State.Buttons;
+        app.Run(static () => PlayerNotices.Tell(PlayerNotice.BackupDamaged));
+        double leaves = Toasts.OpenedAt(app, "NoticeBackupDamaged")
+            + app.Get(static () => UIAlertMessage.ReadingSeconds(Loc.Get("NoticeBackupDamaged")));
+
+        var (_, y, alpha) = Assert.Single(Toasts.Open(app.WaitUntil(() => Time.Game >= leaves + 1.5)));
+        Assert.True(y > 200 && alpha < 0.5f, $"At {y}, {alpha}");
+        Assert.Equal(buttons, app.State.Buttons); // Its fading plate would swallow a tap meant for what lies beneath.
+        Assert.Empty(Toasts.Open(app.WaitUntil(() => Time.Game >= leaves + 2.7)));
+    }
+
+    [Fact]
     public void Every_language_gives_a_notice_at_least_five_seconds_to_be_read()
     {
         var seconds =
