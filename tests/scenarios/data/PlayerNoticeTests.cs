@@ -132,6 +132,9 @@ public sealed class PlayerNoticeTests : IDisposable
         double opened = Toasts.OpenedAt(app, "IDCopied");
 
         Assert.Equal(buttons, app.State.Buttons);
+        // Halfway, the eased rise has come halfway from 200 to 500, and the fade, which ends sooner, further.
+        var (_, y, alpha) = Assert.Single(Toasts.Open(app.WaitUntil(() => Time.Game >= opened + 1.3)));
+        Assert.True(Math.Abs(y - 350) < 8 && Math.Abs(alpha - 0.38f) < 0.04f, $"At {y}, {alpha}");
         Assert.Equal("IDCopied", Assert.Single(Toasts.Open(app.WaitUntil(() => Time.Game >= opened + 2.5))).Loc);
         Assert.Empty(Toasts.Open(app.WaitUntil(() => Time.Game >= opened + 2.7)));
     }
