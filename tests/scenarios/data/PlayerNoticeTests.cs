@@ -79,6 +79,11 @@ public sealed class PlayerNoticeTests : IDisposable
 
         app.Tap("Toast").Wait(0.1);
         Assert.Equal("NoticeDiskFull", Assert.Single(Toasts.Open(app)).Loc);
+
+        // Tapped away, a notice is gone for good, also once the time that it would have stood has run out.
+        app.Tap("Toast").Wait(20);
+        Assert.Equal((0, 1, 1), (Toasts.Open(app).Length, Toasts.Count(app, "NoticeBackupDamaged"), Toasts.Count(app, "NoticeDiskFull")));
+        Assert.Empty(app.TakeErrors());
     }
 
     [Fact]
