@@ -79,6 +79,11 @@ public sealed class PlayerNoticeTests : IDisposable
 
         app.Tap("Toast").Wait(0.1);
         Assert.Equal("NoticeDiskFull", Assert.Single(Toasts.Open(app)).Loc);
+
+        // Tapped away, a notice is gone for good, also once the time that it would have stood has run out.
+        app.Tap("Toast").Wait(20);
+        Assert.Equal((0, 1, 1), (Toasts.Open(app).Length, Toasts.Count(app, "NoticeBackupDamaged"), Toasts.Count(app, "NoticeDiskFull")));
+        Assert.Empty(app.TakeErrors());
     }
 
     [Fact]
@@ -93,6 +98,21 @@ public sealed class PlayerNoticeTests : IDisposable
 
         double back = Toasts.OpenedAt(app, "NoticeBackupDamaged", time: 2);
         Assert.Equal([(Loc: "NoticeBackupDamaged", Y: 200f, Alpha: 1f)], Toasts.Open(app.WaitUntil(() => Time.Game >= back + 4.5)));
+    }
+
+    [Fact]
+    public void A_notice_that_has_been_read_leaves_as_every_toast_does_and_lets_taps_through()
+    {
+        using var app = App.Install(Toasts.Watching()).StartAtBareHome();
+        var buttons = app.State.Buttons;
+        app.Run(static () => PlayerNotices.Tell(PlayerNotice.BackupDamaged));
+        double leaves = Toasts.OpenedAt(app, "NoticeBackupDamaged")
+            + app.Get(static () => UIAlertMessage.ReadingSeconds(Loc.Get("NoticeBackupDamaged")));
+
+        var (_, y, alpha) = Assert.Single(Toasts.Open(app.WaitUntil(() => Time.Game >= leaves + 1.5)));
+        Assert.True(y > 200 && alpha < 0.5f, $"At {y}, {alpha}");
+        Assert.Equal(buttons, app.State.Buttons); // Its fading plate would swallow a tap meant for what lies beneath.
+        Assert.Empty(Toasts.Open(app.WaitUntil(() => Time.Game >= leaves + 2.7)));
     }
 
     [Fact]
@@ -117,6 +137,9 @@ public sealed class PlayerNoticeTests : IDisposable
         double opened = Toasts.OpenedAt(app, "IDCopied");
 
         Assert.Equal(buttons, app.State.Buttons);
+        // Halfway, the eased rise has come halfway from 200 to 500, and the fade, which ends sooner, further.
+        var (_, y, alpha) = Assert.Single(Toasts.Open(app.WaitUntil(() => Time.Game >= opened + 1.3)));
+        Assert.True(Math.Abs(y - 350) < 8 && Math.Abs(alpha - 0.38f) < 0.04f, $"At {y}, {alpha}");
         Assert.Equal("IDCopied", Assert.Single(Toasts.Open(app.WaitUntil(() => Time.Game >= opened + 2.5))).Loc);
         Assert.Empty(Toasts.Open(app.WaitUntil(() => Time.Game >= opened + 2.7)));
     }

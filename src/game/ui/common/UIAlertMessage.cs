@@ -4,8 +4,8 @@ namespace Solitaire.Game;
 
 /// <summary>
 /// The toast: its open argument, a text, drifts upwards and fades, and takes no input. A <see cref="PlayerNotice"/> opens it too: its
-/// words stand still until they have been read, and then leave as every toast does; a tap closes it sooner. Either way the notice
-/// has been read, and a notice closed before that is told again.
+/// words stand still until they have been read, and then leave as every toast does; a tap on them while they stand closes it sooner.
+/// Either way the notice has been read, and a notice closed before that is told again.
 /// </summary>
 public sealed partial class UIAlertMessage : UGuiForm
 {
@@ -48,9 +48,12 @@ public sealed partial class UIAlertMessage : UGuiForm
         Tween.Progress(kLifeSeconds, Drift).Eased(Ease.InSine).Delayed(hold).WithTarget(Node).OnStart(OnRead).OnComplete(Close);
     }
 
+    /// <summary>Once read, a notice leaves as every toast does: its fading plate lets taps through to what lies beneath.</summary>
     private void OnRead()
     {
-        if (m_notice is { } notice) PlayerNotices.Read(notice);
+        if (m_notice is not { } notice) return;
+        PlayerNotices.Read(notice);
+        m_tapAway.Enabled = false;
     }
 
     private void OnTapped()
