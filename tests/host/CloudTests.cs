@@ -116,6 +116,31 @@ public sealed class CloudTests : HostTest
         Assert.Equal(sound.ToJsonString(), File.ReadAllText(file));
     }
 
+    /// <summary>The host keeps the bound profile's name in its own memory, which must stay as short as a name that can be typed.</summary>
+    [Fact]
+    public void An_account_with_a_name_longer_than_any_is_refused_as_a_damaged_one_and_the_host_remembers_all_else()
+    {
+        Bind("Ann");
+        var file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
+        var account = JsonNode.Parse(File.ReadAllText(file))!;
+        account["name"] = "Ann" + new string('n', 100_000);
+        File.WriteAllText(file, account.ToJsonString());
+        string device = KQJni.GetDeviceId();
+        World.Notices.Clear();
+
+        OVFacebook.Logout();
+        Assert.Equal((50000, null), Outcome(Bind("Ann")));
+        OVFacebook.Login();
+        World.Run(0.5);
+        Assert.Null(Scene.Find("Profile0"));
+        Back();
+        Relaunch();
+
+        Assert.Equal(device, KQJni.GetDeviceId());
+        Assert.NotEmpty(World.Notices);
+        Assert.All(World.Notices, notice => Assert.StartsWith($"Cannot read '{file}': ", notice.Message));
+    }
+
     private static (int Error, int? Status) Outcome(JsonNode reply) => ((int?)reply["error"] ?? 0, (int?)reply["statusInfo"]?["status"]);
 
     private JsonNode Bind(string profile)
