@@ -4,17 +4,20 @@ namespace Solitaire.Tests;
 
 /// <summary>
 /// A file whose length is not known until it has been read: a named pipe that a thread fills, as a device or a file that grows while
-/// it is read would be. Dispose it only after something has opened it to read.
+/// it is read would be.
 /// </summary>
 public sealed class FedPipe : IDisposable
 {
     private const int kChunk = 64 << 10;
+    private const int kReadOnly = 0, kNonBlocking = 0x800;
 
+    private readonly string m_path;
     private readonly Thread m_feed;
 
     /// <param name="length">How much the thread writes, in bytes, unless the reader closes the pipe first.</param>
     public FedPipe(string path, int length)
     {
+        m_path = path;
         if (mkfifo(path, 0b110_000_000) != 0) throw new IOException($"Cannot make the pipe '{path}'.");
         m_feed = new Thread(() =>
         {
@@ -44,8 +47,18 @@ public sealed class FedPipe : IDisposable
         private set;
     }
 
-    public void Dispose() => m_feed.Join();
+    public void Dispose()
+    {
+        // Where nothing came to read, the thread would wait for a reader for ever: one that leaves at once cuts it off.
+        while (!m_feed.Join(10)) close(open(m_path, kReadOnly | kNonBlocking));
+    }
 
     [DllImport("libc", SetLastError = true)]
     private static extern int mkfifo(string path, uint mode);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open(string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int close(int descriptor);
 }
