@@ -7,7 +7,7 @@ internal sealed class CloudFolder(string folder)
 
     /// <summary>
     /// The most that an account's file may hold. Its one backup is a document of at most 256 K characters, which the file may escape
-    /// to six bytes each, 1.5 MB; a veteran's whole account is some 30 KB.
+    /// to six bytes each, 1.5 MB; a veteran's whole account is some 5 KB.
     /// </summary>
     private const int kMaxBytes = 4 << 20;
 
