@@ -116,6 +116,37 @@ public sealed class CloudTests : HostTest
         Assert.Equal(sound.ToJsonString(), File.ReadAllText(file));
     }
 
+    /// <summary>
+    /// The host keeps the bound profile's name in its own memory, whose file is small: a name of the most that an account may have,
+    /// each letter of which the file escapes to six bytes, still fits there.
+    /// </summary>
+    [Theory]
+    [InlineData(CloudAccount.kMostNameLength, false)]
+    [InlineData(100_000, true)]
+    public void An_account_with_a_name_longer_than_any_is_refused_as_a_damaged_one_and_the_host_remembers_all_else(
+        int length, bool isRefused)
+    {
+        Bind("Ann");
+        var file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
+        var account = JsonNode.Parse(File.ReadAllText(file))!;
+        account["name"] = new string('ñ', length);
+        File.WriteAllText(file, account.ToJsonString());
+        string device = KQJni.GetDeviceId();
+        World.Notices.Clear();
+
+        OVFacebook.Logout();
+        Assert.Equal(isRefused ? (50000, null) : (0, 0), Outcome(Bind("Ann")));
+        OVFacebook.Login();
+        World.Run(0.5);
+        Assert.Equal(isRefused, Scene.Find("Profile0") == null);
+        Back();
+        Relaunch();
+
+        Assert.Equal(device, KQJni.GetDeviceId());
+        Assert.Equal(isRefused, World.Notices.Count > 0);
+        Assert.All(World.Notices, notice => Assert.StartsWith($"Cannot read '{file}': ", notice.Message));
+    }
+
     private static (int Error, int? Status) Outcome(JsonNode reply) => ((int?)reply["error"] ?? 0, (int?)reply["statusInfo"]?["status"]);
 
     private JsonNode Bind(string profile)

@@ -15,6 +15,12 @@ internal enum AccountStatus
 /// <summary>One profile's account in the cloud: its latest backup, and when it is to be deleted, if it is.</summary>
 internal sealed record CloudAccount(string Name, int BackupId = 0, string? UserData = null, DateTime? DeleteAt = null)
 {
+    /// <summary>
+    /// The longest name that a stored account may have, far beyond what can be typed. The host keeps the bound profile's name in its
+    /// own memory, whose file is small: a longer one would have it refused at the next launch.
+    /// </summary>
+    internal const int kMostNameLength = 1 << 10;
+
     private const int kUidRange = 400_000_000;
 
     internal string Id => IdOf(Name);

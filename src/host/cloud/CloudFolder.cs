@@ -7,7 +7,7 @@ internal sealed class CloudFolder(string folder)
 
     /// <summary>
     /// The most that an account's file may hold. Its one backup is a document of at most 256 K characters, which the file may escape
-    /// to six bytes each, 1.5 MB; a veteran's whole account is some 30 KB.
+    /// to six bytes each, 1.5 MB; a veteran's whole account is some 5 KB.
     /// </summary>
     private const int kMaxBytes = 4 << 20;
 
@@ -23,7 +23,7 @@ internal sealed class CloudFolder(string folder)
     /// <exception cref="IOException">The account's file is damaged or out of reach.</exception>
     public CloudAccount? Find(string name)
     {
-        var account = JsonFile.Read<CloudAccount>(PathOf(name), kMaxBytes);
+        var account = Read(PathOf(name));
         return account is { Status: AccountStatus.Deleted, UserData: not null } ? Store(account with { UserData = null }) : account;
     }
 
@@ -38,7 +38,7 @@ internal sealed class CloudFolder(string folder)
         return
         [
             .. files.OrderByDescending(file => file.LastWriteTimeUtc)
-                .Select(file => Attempt(() => JsonFile.Read<CloudAccount>(file.FullName, kMaxBytes)))
+                .Select(file => Attempt(() => Read(file.FullName)))
                 .OfType<CloudAccount>()
                 .Where(account => account.Status != AccountStatus.Deleted)
                 .DistinctBy(account => account.Id)
@@ -51,6 +51,14 @@ internal sealed class CloudFolder(string folder)
         .Select(number => $"{name} {number}")
         .Prepend(name)
         .First(candidate => Attempt(() => Find(candidate)) is not { Status: AccountStatus.Deleted });
+
+    /// <exception cref="IOException">The account's file is damaged or out of reach.</exception>
+    private static CloudAccount? Read(string path) => JsonFile.Read<CloudAccount>(path, kMaxBytes) switch
+    {
+        { Name.Length: > CloudAccount.kMostNameLength } => throw new IOException(
+            $"Cannot read '{path}': its name is longer than the {CloudAccount.kMostNameLength} characters that a name may have."),
+        var account => account,
+    };
 
     private static T? Attempt<T>(Func<T?> read) where T : class
     {

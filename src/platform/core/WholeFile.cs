@@ -17,7 +17,9 @@ public static class WholeFile
         return reader.ReadToEnd();
     }
 
-    /// <inheritdoc cref="ReadText"/>
+    /// <summary>The file's bytes.</summary>
+    /// <inheritdoc cref="ReadText" path="/param"/>
+    /// <inheritdoc cref="ReadText" path="/exception"/>
     public static byte[] ReadBytes(string path, int maxBytes)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(maxBytes);

@@ -38,6 +38,30 @@ public sealed class WholeFileTests : IDisposable
     public void A_file_with_no_end_is_refused_at_its_most() =>
         Assert.Throws<InvalidDataException>(() => WholeFile.ReadText("/dev/zero", 1 << 20));
 
+    /// <summary>A pipe, like a device or a file that grows while it is read, has no length to go by until its end.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(4096, 4096)]
+    [InlineData(100_000, 1 << 20)]
+    public void A_file_of_no_length_up_to_its_most_is_read_whole(int length, int most)
+    {
+        using var pipe = new FedPipe(Path.Combine(m_folder, "pipe"), length);
+        Assert.Equal(Enumerable.Repeat((byte)'A', length), WholeFile.ReadBytes(Path.Combine(m_folder, "pipe"), most));
+        Assert.False(pipe.IsCutOff);
+    }
+
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(4097, 4096, false)] // All of it fits in the pipe before the reader stops.
+    [InlineData(64 << 20, 1 << 20, true)]
+    public void A_file_of_no_length_past_its_most_is_refused_and_read_no_further(int length, int most, bool isCutOff)
+    {
+        using var pipe = new FedPipe(Path.Combine(m_folder, "pipe"), length);
+        var error = Assert.Throws<InvalidDataException>(() => WholeFile.ReadBytes(Path.Combine(m_folder, "pipe"), most));
+        Assert.Contains($"more than the {most} bytes", error.Message);
+        Assert.Equal(isCutOff, pipe.IsCutOff);
+    }
+
     private string Write(byte[] bytes)
     {
         var path = Path.Combine(m_folder, "file");

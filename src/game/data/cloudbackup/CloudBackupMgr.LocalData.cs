@@ -9,7 +9,7 @@ partial class CloudBackupMgr
 
     /// <summary>
     /// The most that the archive may hold: the longest document allowed, encrypted, in Base64, with room to spare. A veteran's is
-    /// some 25 KB.
+    /// some 5 KB.
     /// </summary>
     public const int kMaxArchiveBytes = 8 * PlayerBackupData.kMaxLength;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -124,23 +123,12 @@ public sealed class BackupDocumentTests : CloudFixture
     [Fact]
     public void An_archive_of_no_length_until_it_is_read_is_read_no_further_than_any_archive_may_hold()
     {
-        // So is a device, or a file that grows while it is read.
-        Assert.Equal(0, mkfifo(ArchivePath, 0b110_000_000));
-        var feed = new Thread(() =>
-        {
-            try
-            {
-                File.WriteAllText(ArchivePath, new string('A', 4 << 20));
-            }
-            catch (IOException) { } // The reader stopped.
-        });
-        feed.Start();
+        using var archive = new FedPipe(ArchivePath, 8 << 20); // So is a device, or a file that grows while it is read.
 
         Cloud.DeleteCachesAndRestartApp(true, true, true);
 
         Assert.Contains($"more than the {2 << 20} bytes", Assert.Single(World.TakeErrors()));
-        Assert.Equal((1, 0), (Restarts, Coins));
-        feed.Join();
+        Assert.Equal((1, 0, true), (Restarts, Coins, archive.IsCutOff));
     }
 
     private static string WithTypeListCutShort()
@@ -155,7 +143,4 @@ public sealed class BackupDocumentTests : CloudFixture
     {
         public Tripwire() => Assert.Fail("A document built a class.");
     }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int mkfifo(string path, uint mode);
 }
