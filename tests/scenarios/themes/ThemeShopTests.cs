@@ -159,7 +159,8 @@ public sealed class ThemeShopTests
         if (first == "ThemeNextCard")
         {
             app.Tap("CardFaceTab").Tap(first).WaitFor(EnumUIForm.UICardFaceNewCommingForm).Press(Key.Escape).Tap("SkipNewCard");
-            Assert.Equal((true, true), app.Get(static () => InFaceOne(Form(EnumUIForm.UICardFaceNewCommingForm).GetAllInChildren<CardUI>())));
+            Assert.Equal((true, true), app.Get(static () =>
+                InFaceOne(Form(EnumUIForm.UICardFaceNewCommingForm).GetAllInChildren<CardUI>())));
             Assert.Equal(kShop, app.Tap("SkipNewCard").Wait(0.5).Forms[^1]);
             app.TurnShopTo("Backgrounds");
         }

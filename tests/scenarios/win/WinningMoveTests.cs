@@ -79,7 +79,7 @@ public sealed class WinningMoveTests
         Assert.False(app.Get(static () => Reach.Shown().Any(node => node.Name == "AutoComplete")), "Auto Finish still shows.");
         Assert.Equal(coins + 25, app.Coins);
         app.WaitUntil(static () => Driver.Forms.Contains(nameof(EnumUIForm.UIGameWinLogoForm)), limit: 60);
-        Assert.False(app.Get(static () => GameEntry.CardGameMgr.playingTableUI is { tableAnimation: not null }), "The wand's cards still fly.");
+        Assert.False(app.Get(static () => GameEntry.CardGameMgr.playingTableUI is { tableAnimation: not null }), "The cards still fly.");
         Assert.Equal(coins + 25, app.WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Coins);
     }
 
