@@ -54,6 +54,9 @@ public sealed class PurchaseTests
 
         app.Start().DismissPopups();
         Assert.Empty(Warnings(app));
+        // Killed again in the very frame that pays it: the coins reach the disk before the entry leaves it.
+        app.Run(static () => IAPMgr.S.OnIabPurchaseFinished(new OVPurchase { productId = "solitaire.coins.small" }, null)).Kill().Start();
+        Assert.Equal((1500, 0), (app.DismissPopups().Coins, PendingSmallPacks(app)));
         for (int delivery = 0; delivery < 2; delivery++)
         {
             app.Run(static () => Bridge.Send("productPurchaseSucceeded", """{"productId":"solitaire.coins.small"}""")).Wait(0.4);

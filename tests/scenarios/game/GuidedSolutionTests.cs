@@ -25,11 +25,24 @@ public sealed class GuidedSolutionTests
         Assert.Equal(wins + 1, app.WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Get(static () => GameEntry.Data.Player.TotalWinCount));
     }
 
-    [Fact]
-    public void A_solution_taken_before_the_first_move_is_still_followed_after_a_relaunch()
+    [Theory]
+    [InlineData("SolutionFree")]
+    [InlineData("SolutionCoin")]
+    [InlineData("SolutionVideo")]
+    public void A_solution_taken_before_the_first_move_is_still_followed_after_a_relaunch(string payment)
     {
-        using var app = Offer(App.Launch().RelaunchWithSolution()).Tap("SolutionFree").Wait(1).Relaunch().WaitFor("SolutionStop");
-        Assert.Equal((SolutionStatus.ActiveOn, 1), (StatusOf(app), app.Get(() => Driver.Table!.gameRound!.solver_Free)));
+        var install = payment == "SolutionCoin" ? App.Install().WithoutAds() : App.Install();
+        using var app = install.Start();
+        if (payment != "SolutionFree") app.Set("Player_totalWinCount", 3).Set("SolutionFirstTriggered", false);
+        Offer(app.RelaunchWithSolution()).Tap(payment);
+        if (payment == "SolutionVideo") app.WaitFor("AdContinue").Tap("AdContinue");
+        int coins = app.WaitFor("SolutionStop").Coins;
+
+        app.Relaunch().WaitFor("SolutionStop");
+        var paid = app.Get(() => Driver.Table!.gameRound is { } round
+            ? payment switch { "SolutionFree" => round.solver_Free, "SolutionCoin" => round.solver_Coin, _ => round.solver_Ad }
+            : 0);
+        Assert.Equal((SolutionStatus.ActiveOn, 1, coins), (StatusOf(app), paid, app.Coins));
     }
 
     [Fact]

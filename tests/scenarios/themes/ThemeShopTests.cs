@@ -147,19 +147,25 @@ public sealed class ThemeShopTests
 
     // A face that the deck does not show is loaded by its row's samples, which a quick tap on the page comes before.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_card_bought_at_once_on_a_face_out_of_use_shows_in_that_face_and_so_does_the_list(bool atTable)
+    [InlineData(false, "ThemeNextCard")]
+    [InlineData(true, "ThemeNextCard")]
+    [InlineData(false, "Face1/Owned/CardList")]
+    public void A_card_bought_at_once_on_a_face_out_of_use_shows_in_that_face_and_so_does_the_list(bool atTable, string first)
     {
         var install = App.Install().Set(CurrencyData.kCoinsKey, 1000).WithFaceCards(3).Set("Theme_CardFace", "0-2;1-1");
         using var app = (atTable ? install.StartAtTable(wins: 1) : install.StartAtBareHome()).WaitFor("Themes").Tap("Themes")
             .WaitFor(EnumUIForm.UIThemeForm).WaitFor("CardFaceTab");
 
-        app.Tap("CardFaceTab").Tap("ThemeNextCard").WaitFor(EnumUIForm.UICardFaceNewCommingForm).Press(Key.Escape).Tap("SkipNewCard");
-        Assert.Equal((true, true), app.Get(static () => InFaceOne(Form(EnumUIForm.UICardFaceNewCommingForm).GetAllInChildren<CardUI>())));
-        Assert.Equal(kShop, app.Tap("SkipNewCard").Wait(0.5).Forms[^1]);
+        if (first == "ThemeNextCard")
+        {
+            app.Tap("CardFaceTab").Tap(first).WaitFor(EnumUIForm.UICardFaceNewCommingForm).Press(Key.Escape).Tap("SkipNewCard");
+            Assert.Equal((true, true), app.Get(static () =>
+                InFaceOne(Form(EnumUIForm.UICardFaceNewCommingForm).GetAllInChildren<CardUI>())));
+            Assert.Equal(kShop, app.Tap("SkipNewCard").Wait(0.5).Forms[^1]);
+            app.TurnShopTo("Backgrounds");
+        }
 
-        app.TurnShopTo("Backgrounds").Tap("CardFaceTab").Tap("Face1/Owned/CardList").Wait(0.5);
+        app.Tap("CardFaceTab").Tap("Face1/Owned/CardList").Wait(0.5);
         Assert.Equal((true, true), app.Get(static () => InFaceOne(Form(EnumUIForm.UICardFaceDisplayForm).GetAllInChildren<CardUI>()
             .Where(card => card.IsRunning))));
 

@@ -68,7 +68,7 @@ public sealed class WinningMoveTests
     }
 
     [Fact]
-    public void A_wand_that_wins_takes_Auto_Finish_away_at_once_and_pays_for_the_round()
+    public void A_wand_that_wins_takes_Auto_Finish_away_at_once_pays_for_the_round_and_is_celebrated_once_its_cards_are_home()
     {
         using var app = AtTheLastMove().Run(static () => GameEntry.Data.Currency.MagicFree = true);
         int coins = app.Coins;
@@ -78,6 +78,8 @@ public sealed class WinningMoveTests
         Assert.Equal(Round.Status.Win, (Round.Status)app.Round.Status);
         Assert.False(app.Get(static () => Reach.Shown().Any(node => node.Name == "AutoComplete")), "Auto Finish still shows.");
         Assert.Equal(coins + 25, app.Coins);
+        app.WaitUntil(static () => Driver.Forms.Contains(nameof(EnumUIForm.UIGameWinLogoForm)), limit: 60);
+        Assert.False(app.Get(static () => GameEntry.CardGameMgr.playingTableUI is { tableAnimation: not null }), "The cards still fly.");
         Assert.Equal(coins + 25, app.WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Coins);
     }
 

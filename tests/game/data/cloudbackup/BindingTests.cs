@@ -4,14 +4,15 @@ namespace Solitaire.Game.Tests;
 
 public sealed class BindingTests : CloudFixture
 {
-    public static TheoryData<string> BrokenDownloads =>
-    [
-        "<html>",
-        """{"isSuccess":false,"error":500}""",
-        """{"isSuccess":true,"userData":7}""",
-        Refusal(0),
-        Delivery(CloudDocument()[..40]),
-    ];
+    /// <summary>A download that fails, and whether it brings a document, which is then told as a damaged one.</summary>
+    public static TheoryData<string, bool> BrokenDownloads => new()
+    {
+        { "<html>", false },
+        { """{"isSuccess":false,"error":500}""", false },
+        { """{"isSuccess":true,"userData":7}""", true },
+        { Refusal(0), false },
+        { Delivery(CloudDocument()[..40]), true },
+    };
 
     /// <summary>The bind reply, the download's reply if it comes to one, and the outcome.</summary>
     public static TheoryData<string, string?, EnumCloudBackupErrorCode> Outcomes => new()
@@ -77,7 +78,7 @@ public sealed class BindingTests : CloudFixture
 
     [Theory]
     [MemberData(nameof(BrokenDownloads))]
-    public void A_failed_download_leaves_the_account_unbound_so_that_no_upload_can_overwrite_it(string download)
+    public void A_failed_download_leaves_the_account_unbound_so_that_no_upload_can_overwrite_it(string download, bool isDocument)
     {
         LogIn(Account());
         Reply("onDownloadPlayer", download);
@@ -85,7 +86,8 @@ public sealed class BindingTests : CloudFixture
 
         Assert.Equal([SystemError, SyncFunctionInactive], Reports);
         Assert.Equal((kGuestCoins, 0), (Coins, UserMgr.Instance.GetGuestUserData()!.CopyToUid));
-        Assert.Equal(1, UI.Dialogs + UI.Refusals.Count(refusal => refusal == EnumDataRefusal.Damaged)); // A document is told as damaged.
+        Assert.Equal(isDocument ? 0 : 1, UI.Dialogs);
+        Assert.Equal(isDocument ? [EnumDataRefusal.Damaged] : [], UI.Refusals);
         Assert.Empty(Host.CallsOf("uploadPlayer"));
     }
 

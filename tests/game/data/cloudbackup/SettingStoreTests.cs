@@ -50,6 +50,22 @@ public sealed class SettingStoreTests : CloudFixture
         Assert.True(Store.IsRecordedBackupValue("local"));
     }
 
+    // A document from outside may once have registered a name of the device as backed up; the next one that leaves it out deletes it.
+    [Fact]
+    public void A_backup_deletes_only_the_progress_that_it_does_not_list()
+    {
+        Preferences.SetString(CardGameMgrComponent.kSaveKey, "the round under way");
+        Preferences.SetString(SettingMgr.kRegistryKey, """{"Player_coins":"System.Int32","GameMgr_Save":"System.String"}""");
+        Launch();
+        Store.SetInt("Player_totalWinCount", 5, true);
+        Assert.True(Store.IsRecordedBackupValue(CardGameMgrComponent.kSaveKey));
+
+        Store.ApplyPlayerBackupData(PlayerBackupData.TryParse(CloudDocument()));
+
+        Assert.Equal((kCloudCoins, "the round under way"), (Coins, Preferences.GetString(CardGameMgrComponent.kSaveKey)));
+        Assert.False(Preferences.HasKey("Player_totalWinCount"));
+    }
+
     [Theory]
     [InlineData("""{"old":"No.Such.Type","Player_coins":"System.Int32"}""")]
     [InlineData("""{"Player_co""")]
