@@ -1,3 +1,5 @@
+using Solitaire.Host;
+
 namespace Solitaire.Scenarios;
 
 /// <summary>The game screen, played through its bars and the back key.</summary>
@@ -109,6 +111,39 @@ public sealed class GameScreenTests
         Assert.NotEqual(stuck, app.Round.Snapshot);
         Assert.DoesNotContain(kBubbleText, app.State.Texts);
         Assert.True(app.Get(() => Driver.Table!.RealCardUIs.All(card => card.Node.IsWithin(Driver.Table) && card.Node.Scale == 1)));
+    }
+
+    [Fact]
+    public void The_bars_take_no_tap_as_they_slide_in_under_a_resumed_deal_and_the_game_plays_on()
+    {
+        using var app = App.Install().WithoutAds().StartAtTable(wins: 3).Tap("Stock").Wait(1);
+        string played = app.Round.Snapshot;
+        app.Quit().Start(static () =>
+        {
+            DesktopHost.Install();
+            GameApp.Launch();
+        });
+
+        // A hint takes the deal's place as the table's animation, and the undo's then stops the deal's cards short of its end, which is
+        // what gives the table back to the player.
+        int taps = app.Get(static () =>
+        {
+            string[] tools = ["Hint", "Undo"];
+            int taps = 0;
+            for (int frame = 0; frame < 300; frame++)
+            {
+                if (taps < tools.Length && Driver.Table != null && SceneVariables.GameForm is { isLicensing: true }
+                    && Reach.Find(tools[taps]) is { Pixel: var pixel })
+                {
+                    Driver.Current.Tap(pixel);
+                    taps++;
+                }
+                else Driver.Current.Step();
+            }
+            return taps;
+        });
+        Assert.Equal(played, app.WaitFor("Stock", limit: 5).Round.Snapshot);
+        Assert.Equal(0, taps);
     }
 
     [Theory]

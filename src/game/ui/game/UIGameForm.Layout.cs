@@ -15,7 +15,8 @@ partial class UIGameForm
             m_gameStatusBarPart,
             m_gameControlBarPart,
             m_NoAdsButton.Pivoted(Anchor.BottomLeft).Anchored(Anchor.BottomRight, 0, 540),
-            m_blocker.Named("Blocker").Stretched().Hidden()).Stretched();
+            // Over the whole window: the bars slide in through the banner's room below the form, as the table deals.
+            m_blocker.Named("Blocker").Stretched(-Screen.kDesignSize.X).Hidden()).Stretched();
     }
 
     protected override void OnFixBannerSucceed()
