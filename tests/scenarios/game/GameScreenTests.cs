@@ -113,10 +113,13 @@ public sealed class GameScreenTests
         Assert.True(app.Get(() => Driver.Table!.RealCardUIs.All(card => card.Node.IsWithin(Driver.Table) && card.Node.Scale == 1)));
     }
 
-    [Fact]
-    public void The_bars_take_no_tap_as_they_slide_in_under_a_resumed_deal_and_the_game_plays_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bars_take_no_tap_as_they_slide_in_under_a_resumed_deal_and_the_game_plays_on(bool wide)
     {
-        using var app = App.Install().WithoutAds().StartAtTable(wins: 3).Tap("Stock").Wait(1);
+        using var app = App.Install(new() { Size = wide ? new(1600, 900) : new(540, 960) }).WithoutAds().StartAtTable(wins: 3)
+            .Tap("Stock").Wait(1);
         string played = app.Round.Snapshot;
         app.Quit().Start(static () =>
         {
@@ -142,8 +145,8 @@ public sealed class GameScreenTests
             }
             return taps;
         });
-        Assert.Equal(played, app.WaitFor("Stock", limit: 5).Round.Snapshot);
         Assert.Equal(0, taps);
+        Assert.Equal(played, app.WaitFor("Stock", limit: 5).Round.Snapshot);
     }
 
     [Theory]
