@@ -48,12 +48,6 @@ public sealed partial class UIAlertMessage : UGuiForm
         Tween.Progress(kLifeSeconds, Drift).Eased(Ease.InSine).Delayed(hold).WithTarget(Node).OnStart(OnRead).OnComplete(Close);
     }
 
-    protected override void OnClose(bool isShutdown, object? userData)
-    {
-        base.OnClose(isShutdown, userData);
-        Node.KillTweens(); // A notice tapped away or put aside is done with: its way out must not go on, unseen, and read it again.
-    }
-
     /// <summary>Once read, a notice leaves as every toast does: its fading plate lets taps through to what lies beneath.</summary>
     private void OnRead()
     {
