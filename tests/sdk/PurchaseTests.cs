@@ -79,6 +79,8 @@ public sealed class PurchaseTests : SdkTest
     [InlineData("""[7,{"googlePlayIapId":"solitaire.coins.small"},{"googlePlayIapId":3}]""", 0, "entry 1 of", "entry 3 of")]
     [InlineData("""[{"kind":"coins","googlePlayIapId":"solitaire.noads.bundle","isConsumedIAP":true,"coinNum":1,"price":0.5},"""
         + """{"googlePlayIapId":"solitaire.noads.bundle"}]""", 3, "entry 2 (solitaire.noads.bundle) of")]
+    [InlineData("""[{"googlePlayIapId":"\ud800"},{"googlePlayIapId":"solitaire.coins.small","kind":"\udc00"}]""", 0,
+        """entry 1 (\ud800) of""")]
     public void A_pending_entry_that_names_a_product_is_paid_as_that_product_whatever_else_it_holds(
         string content, int productIndex, params string[] dropped)
     {
