@@ -65,6 +65,7 @@ public sealed class PurchaseTests : SdkTest
         m_store.StartPurchase(kBundle);
         Succeed(kBundle);
         Assert.Equal(kBundle.coinNum, App.Coins);
+        Assert.False(File.Exists(PendingFile + ".damaged-1")); // What it holds is read, if only to be dropped.
     }
 
     /// <summary>
@@ -98,6 +99,33 @@ public sealed class PurchaseTests : SdkTest
         Assert.StartsWith($"{product.price} {payId} ", Assert.Single(Calls("onPay")));
     }
 
+    /// <summary>Files that hold a pending pack and cannot be read as a list: cut off, or nested deeper than a reader goes.</summary>
+    public static TheoryData<string> UnreadableFiles =>
+    [
+        $"[{JsonSerializer.Serialize(kPack)},{{\"googlePlayIapId\":",
+        $"[{JsonSerializer.Serialize(kPack)},{new string('[', 64)}{new string(']', 64)}]",
+    ];
+
+    /// <summary>
+    /// The pack in such a file may yet be confirmed by the store, and a later version may read it: the file is refused whole, the
+    /// store still sells, and the file is kept under a name that the next purchase does not write.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void A_pending_file_that_cannot_be_read_is_set_aside_and_the_store_still_sells(string content)
+    {
+        File.WriteAllText(PendingFile, content);
+        Relaunch();
+        Assert.Empty(m_store.purchasingIAPs.datas);
+        Assert.Single(World.Notices, notice => notice.Type == LogType.Warning
+            && notice.Message.StartsWith($"The pending purchases cannot be read, and '{PendingFile}' is set aside: "));
+
+        m_store.StartPurchase(kBundle);
+        Succeed(kBundle);
+        Assert.Equal((kBundle.coinNum, "[]"), (App.Coins, File.ReadAllText(PendingFile)));
+        Assert.Equal(content, File.ReadAllText(PendingFile + ".damaged-1"));
+    }
+
     /// <summary>
     /// A file past its most by a byte, which would parse as a pack, or by a sparse rest that would cost some hundreds of megabytes
     /// to read: refused as a damaged one is, and read no further than its most.
@@ -122,8 +150,10 @@ public sealed class PurchaseTests : SdkTest
 
         Assert.InRange(allocated, 0, 2 * AllIAPDatas.kMostBytes); // The most is read, and nothing past it.
         Assert.Empty(m_store.purchasingIAPs.datas);
-        Assert.Contains(World.Notices, notice => notice.Type == LogType.Warning
-            && notice.Message.StartsWith($"The pending purchases cannot be read: '{PendingFile}' holds more than"));
+        string refusal = $"The pending purchases cannot be read, and '{PendingFile}' is set aside: '{PendingFile}' holds more than";
+        Assert.Contains(World.Notices, notice => notice.Type == LogType.Warning && notice.Message.StartsWith(refusal));
+        m_store.StartPurchase(kPack);
+        Assert.Equal(length, new FileInfo(PendingFile + ".damaged-1").Length);
     }
 
     [Fact]

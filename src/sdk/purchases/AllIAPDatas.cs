@@ -70,6 +70,7 @@ public sealed class AllIAPDatas
         {
             if (products.Count == 0 || !File.Exists(FilePath)) return []; // Without products, nothing can be pending or granted.
             text = WholeFile.ReadText(FilePath, kMostBytes);
+            if (text.Length == 0) return []; // Nothing is pending, and there is nothing to keep.
             using var document = JsonDocument.Parse(text);
             var list = document.RootElement;
             // Only the id of an entry is read: the product that it names is what is paid, whatever else an earlier version wrote.
@@ -78,7 +79,9 @@ public sealed class AllIAPDatas
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The pending purchases cannot be read: {exception.Message}");
+            // The store may yet confirm a purchase that the file holds, and a later version may read it: no new list goes over it.
+            Log.Warning($"The pending purchases cannot be read, and '{FilePath}' is set aside: {exception.Message}");
+            WholeFile.TrySetAside(FilePath);
             return [];
         }
 
