@@ -93,6 +93,11 @@ public sealed class PurchaseTests : SdkTest
         Assert.Equal(dropped.Length, warnings.Length);
         Assert.All(dropped.Zip(warnings), pair => Assert.Contains($"Dropped the pending purchase {pair.First}", pair.Second));
 
+        // What was dropped, or read only in part, leaves the file at once: a second start finds nothing more to say of it.
+        Assert.Equal(JsonSerializer.Serialize(m_store.purchasingIAPs.datas), File.ReadAllText(PendingFile));
+        Relaunch();
+        Assert.Equal(warnings.Length, World.Notices.Count(notice => notice.Type == LogType.Warning));
+
         Succeed(product);
         Assert.Equal((product.coinNum, "[]"), (App.Coins, File.ReadAllText(PendingFile)));
         string payId = product is IAPNoADBundle ? "21" : "20";
