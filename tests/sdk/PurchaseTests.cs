@@ -65,6 +65,7 @@ public sealed class PurchaseTests : SdkTest
         m_store.StartPurchase(kBundle);
         Succeed(kBundle);
         Assert.Equal(kBundle.coinNum, App.Coins);
+        Assert.False(File.Exists(PendingFile + ".damaged-1")); // What it holds is read, if only to be dropped.
     }
 
     /// <summary>
@@ -79,6 +80,8 @@ public sealed class PurchaseTests : SdkTest
     [InlineData("""[7,{"googlePlayIapId":"solitaire.coins.small"},{"googlePlayIapId":3}]""", 0, "entry 1 of", "entry 3 of")]
     [InlineData("""[{"kind":"coins","googlePlayIapId":"solitaire.noads.bundle","isConsumedIAP":true,"coinNum":1,"price":0.5},"""
         + """{"googlePlayIapId":"solitaire.noads.bundle"}]""", 3, "entry 2 (solitaire.noads.bundle) of")]
+    [InlineData("""[{"googlePlayIapId":"\ud800"},{"googlePlayIapId":"solitaire.coins.small","kind":"\udc00"}]""", 0,
+        """entry 1 (\ud800) of""")]
     public void A_pending_entry_that_names_a_product_is_paid_as_that_product_whatever_else_it_holds(
         string content, int productIndex, params string[] dropped)
     {
@@ -90,10 +93,42 @@ public sealed class PurchaseTests : SdkTest
         Assert.Equal(dropped.Length, warnings.Length);
         Assert.All(dropped.Zip(warnings), pair => Assert.Contains($"Dropped the pending purchase {pair.First}", pair.Second));
 
+        // What was dropped, or read only in part, leaves the file at once: a second start finds nothing more to say of it.
+        Assert.Equal(JsonSerializer.Serialize(m_store.purchasingIAPs.datas), File.ReadAllText(PendingFile));
+        Relaunch();
+        Assert.Equal(warnings.Length, World.Notices.Count(notice => notice.Type == LogType.Warning));
+
         Succeed(product);
         Assert.Equal((product.coinNum, "[]"), (App.Coins, File.ReadAllText(PendingFile)));
         string payId = product is IAPNoADBundle ? "21" : "20";
         Assert.StartsWith($"{product.price} {payId} ", Assert.Single(Calls("onPay")));
+    }
+
+    /// <summary>Files that hold a pending pack and cannot be read as a list: cut off, or nested deeper than a reader goes.</summary>
+    public static TheoryData<string> UnreadableFiles =>
+    [
+        $"[{JsonSerializer.Serialize(kPack)},{{\"googlePlayIapId\":",
+        $"[{JsonSerializer.Serialize(kPack)},{new string('[', 64)}{new string(']', 64)}]",
+    ];
+
+    /// <summary>
+    /// The pack in such a file may yet be confirmed by the store, and a later version may read it: the file is refused whole, the
+    /// store still sells, and the file is kept under a name that the next purchase does not write.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void A_pending_file_that_cannot_be_read_is_set_aside_and_the_store_still_sells(string content)
+    {
+        File.WriteAllText(PendingFile, content);
+        Relaunch();
+        Assert.Empty(m_store.purchasingIAPs.datas);
+        Assert.Single(World.Notices, notice => notice.Type == LogType.Warning
+            && notice.Message.StartsWith($"The pending purchases cannot be read, and '{PendingFile}' is set aside: "));
+
+        m_store.StartPurchase(kBundle);
+        Succeed(kBundle);
+        Assert.Equal((kBundle.coinNum, "[]"), (App.Coins, File.ReadAllText(PendingFile)));
+        Assert.Equal(content, File.ReadAllText(PendingFile + ".damaged-1"));
     }
 
     /// <summary>
@@ -120,8 +155,10 @@ public sealed class PurchaseTests : SdkTest
 
         Assert.InRange(allocated, 0, 2 * AllIAPDatas.kMostBytes); // The most is read, and nothing past it.
         Assert.Empty(m_store.purchasingIAPs.datas);
-        Assert.Contains(World.Notices, notice => notice.Type == LogType.Warning
-            && notice.Message.StartsWith($"The pending purchases cannot be read: '{PendingFile}' holds more than"));
+        string refusal = $"The pending purchases cannot be read, and '{PendingFile}' is set aside: '{PendingFile}' holds more than";
+        Assert.Contains(World.Notices, notice => notice.Type == LogType.Warning && notice.Message.StartsWith(refusal));
+        m_store.StartPurchase(kPack);
+        Assert.Equal(length, new FileInfo(PendingFile + ".damaged-1").Length);
     }
 
     [Fact]

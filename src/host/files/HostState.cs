@@ -51,20 +51,8 @@ internal sealed class HostState
         catch (IOException exception)
         {
             Log.Warning($"{exception.Message} It is set aside.");
-            SetAside(path);
+            WholeFile.TrySetAside(path);
             return null;
-        }
-    }
-
-    private static void SetAside(string path)
-    {
-        try
-        {
-            WholeFile.SetAside(path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Cannot move '{path}': {exception.Message}");
         }
     }
 }

@@ -85,4 +85,20 @@ public static class WholeFile
         var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}");
         if (File.Exists(path)) File.Move(path, names.First(name => !Path.Exists(name)));
     }
+
+    /// <inheritdoc cref="SetAside"/>
+    /// <returns>False, with the error logged, when the file cannot be moved.</returns>
+    public static bool TrySetAside(string path)
+    {
+        try
+        {
+            SetAside(path);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot move '{path}': {exception.Message}");
+            return false;
+        }
+    }
 }

@@ -65,30 +65,33 @@ public sealed class AllIAPDatas
     {
         changed = false;
         string text;
-        List<(JsonValueKind Kind, string? Id)> entries = [];
+        List<Entry> entries = [];
         try
         {
             if (products.Count == 0 || !File.Exists(FilePath)) return []; // Without products, nothing can be pending or granted.
             text = WholeFile.ReadText(FilePath, kMostBytes);
+            if (text.Length == 0) return []; // Nothing is pending, and there is nothing to keep.
             using var document = JsonDocument.Parse(text);
             var list = document.RootElement;
             // Only the id of an entry is read: the product that it names is what is paid, whatever else an earlier version wrote.
-            if (list.ValueKind == JsonValueKind.Array) entries = [.. list.EnumerateArray().Select(entry => (entry.ValueKind, IdOf(entry)))];
+            if (list.ValueKind == JsonValueKind.Array) entries = [.. list.EnumerateArray().Select(Entry.Of)];
             else if (list.ValueKind != JsonValueKind.Null) throw new JsonException($"It holds {list.ValueKind} where a list belongs.");
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The pending purchases cannot be read: {exception.Message}");
+            // The store may yet confirm a purchase that the file holds, and a later version may read it: no new list goes over it.
+            Log.Warning($"The pending purchases cannot be read, and '{FilePath}' is set aside: {exception.Message}");
+            WholeFile.TrySetAside(FilePath);
             return [];
         }
 
         List<IAPData> kept = [];
-        foreach (var (index, (kind, id)) in entries.Index())
+        foreach (var (index, entry) in entries.Index())
         {
-            var product = products.FirstOrDefault(product => product.iapId == id);
-            if (FaultOf(kind, id, product, kept) is { } fault)
+            var product = entry.IsText ? products.FirstOrDefault(product => product.iapId == entry.Id) : null;
+            if (FaultOf(entry, product, kept) is { } fault)
             {
-                string name = id is { Length: > 0 } ? $" ({id})" : "";
+                string name = entry.Id is { Length: > 0 } ? $" ({entry.Id})" : "";
                 Log.Warning($"Dropped the pending purchase entry {index + 1}{name} of '{FilePath}': {fault}");
             }
             else kept.Add(product!);
@@ -97,22 +100,40 @@ public sealed class AllIAPDatas
         return kept;
     }
 
-    private static string? IdOf(JsonElement entry) =>
-        entry.ValueKind == JsonValueKind.Object && entry.TryGetProperty(nameof(IAPData.googlePlayIapId), out var id)
-            && id.ValueKind == JsonValueKind.String
-            ? id.GetString()
-            : null;
-
     /// <summary>Why an entry of the file is not a pending purchase of the product with its id, or null if it is one.</summary>
-    private static string? FaultOf(JsonValueKind kind, string? id, IAPData? product, List<IAPData> kept)
+    private static string? FaultOf(Entry entry, IAPData? product, List<IAPData> kept)
     {
-        if (kind == JsonValueKind.Null) return "it is null";
-        if (string.IsNullOrEmpty(id)) return "it names no product";
-        if (product == null) return $"it names the unknown product '{id}'";
+        if (entry.Kind == JsonValueKind.Null) return "it is null";
+        if (!entry.IsText) return "its product id escapes half of a surrogate pair, and so is no text";
+        if (string.IsNullOrEmpty(entry.Id)) return "it names no product";
+        if (product == null) return $"it names the unknown product '{entry.Id}'";
         int most = MostOf(product);
         bool isBeyond = kept.Count(pending => pending.iapId == product.iapId) >= most;
         return isBeyond ? $"{most} of its product are pending before it, the most that are kept" : null;
     }
 
     private void Write() => WholeFile.TryWrite(FilePath, JsonSerializer.Serialize(m_datas));
+
+    /// <summary>An entry of the file, as far as it is read.</summary>
+    /// <param name="Id">The product id that it names, if any: as written, escapes and all, when it is no text.</param>
+    /// <param name="IsText">False for an id that escapes half of a surrogate pair, which is valid JSON and yet no text.</param>
+    private readonly record struct Entry(JsonValueKind Kind, string? Id, bool IsText)
+    {
+        public static Entry Of(JsonElement entry)
+        {
+            if (entry.ValueKind != JsonValueKind.Object || !entry.TryGetProperty(nameof(IAPData.googlePlayIapId), out var id)
+                || id.ValueKind != JsonValueKind.String)
+            {
+                return new(entry.ValueKind, null, IsText: true);
+            }
+            try
+            {
+                return new(entry.ValueKind, id.GetString(), IsText: true);
+            }
+            catch (InvalidOperationException)
+            {
+                return new(entry.ValueKind, id.GetRawText()[1..^1], IsText: false);
+            }
+        }
+    }
 }
