@@ -50,8 +50,9 @@ public sealed class ContractTests : HostTest
     [Theory]
     [InlineData("{ torn", 0)]
     [InlineData("null", 0)]
-    [InlineData("""{"deviceId":null}""", 0)]
+    [InlineData("\"\\ud800\"", 0)]
     [InlineData("""{"deviceId":"kept","attributionId":"kept"}""", 1 << 20)]
+    [MemberData(nameof(StatesNestedTooDeep))]
     public void A_damaged_state_is_set_aside_and_the_host_goes_on(string content, int padding)
     {
         content = content.Insert(content.Length - 1, new string(' ', padding));
@@ -61,16 +62,65 @@ public sealed class ContractTests : HostTest
         Assert.Equal(content, File.ReadAllText(PathOf("host-state.json.damaged-1")));
     }
 
+    public static TheoryData<string, int> StatesNestedTooDeep => new() { { Nested(1000, "{}"), 0 } };
+
+    /// <summary>A bad field of the state, and what it holds once the host has saved again: null for what it would hold anyway.</summary>
+    public static TheoryData<string, string, string?> BadStateFields => new()
+    {
+        { "deviceId", "null", kNewId },
+        { "deviceId", "\"\\ud800\"", kNewId },
+        { "attributionId", "7", kNewId },
+        { "noAdProducts", $$"""["{{kNoAds[0]}}",7,"\ud800",null,{},"{{kNoAds[1]}}"]""", null },
+        { "noAdProducts", $"\"{kNoAds[0]}\"", "[]" },
+        { "lastOpenDay", "\"2027-02-30\"", null },
+        { "openDays", "2.5", "1" },
+        { "openDaysInARow", "\"3\"", null },
+        { "notificationsAllowed", "\"yes\"", "false" },
+        { "hasGuestAccount", "1e400", "false" },
+        { "boundProfile", Nested(1000, "\"Ann\""), "null" },
+        { "boundProfile", "{}", "null" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadStateFields))]
+    public void A_bad_field_of_the_state_takes_its_default_alone(string field, string bad, string? after)
+    {
+        var state = PlayedState();
+        var played = state[field]!.DeepClone();
+        state[field] = "?";
+        File.WriteAllText(PathOf("host-state.json"), state.ToJsonString().Replace("\"?\"", bad));
+
+        Relaunch();
+        var saved = JsonNode.Parse(File.ReadAllText(PathOf("host-state.json")))!.AsObject();
+        var expected = PlayedState();
+        (expected["lastOpenDay"], expected["openDays"], expected["openDaysInARow"]) = ($"{DateOnly.FromDateTime(Clock.Today):O}", 6, 1);
+        if (after == kNewId)
+        {
+            Assert.NotEqual(played.ToJsonString(), saved[field]!.ToJsonString());
+            expected[field] = saved[field]!.DeepClone();
+        }
+        else if (after != null)
+        {
+            expected[field] = JsonNode.Parse(after);
+        }
+        Assert.Equal(expected.ToJsonString(), saved.ToJsonString());
+        Assert.Contains(World.Notices, notice => notice.Message.StartsWith($"host-state.json: \"{field}"));
+        Assert.False(File.Exists(PathOf("host-state.json.damaged-1")));
+    }
+
     [Fact]
     public void A_bad_setting_is_reported_by_name_and_the_rest_hold()
     {
-        Relaunch("""
-            { "organic": "no", "colour": 1, "adFill": ["tv"], "testSwitches": ["cheat"], "remote": { "a": 2.5, "b": "yes", "c": 1e39 } }
+        Relaunch($$"""
+            { "organic": "no", "colour": 1, "adFill": ["tv"], "testSwitches": ["cheat"], "remote": { "a": 2.5, "b": "yes", "c": 1e39 },
+              "country": "\ud800", "abGroup": {{Nested(1000, "\"B\"")}}, "\ud800": 1 }
             """);
         Assert.True(SDKAdjust.IsOrganic() && KQJni.IsTestOn("cheat") && OVCB.HasInterstitial());
         Assert.Equal((2.5f, false), (MvAppConfig.GetGameFunctionSettingFloat("a", 0), MvAppConfig.GetGameFunctionSettingBool("b", false)));
         Assert.Equal(9, MvAppConfig.GetGameFunctionSettingFloat("c", 9));
-        Assert.Equal(["organic", "colour", "adFill", "remote.b", "remote.c"], World.Notices.Select(notice => notice.Message.Split('"')[1]));
+        Assert.Equal(
+            ["organic", "colour", "adFill", "country", "abGroup", @"\ud800", "remote.b", "remote.c"],
+            World.Notices.Select(notice => notice.Message.Split('"')[1]));
     }
 
     [Fact]
@@ -93,6 +143,25 @@ public sealed class ContractTests : HostTest
         }
         Assert.Equal([(1, 1), (2, 2), (2, 2), (3, 1), (3, 1)], counts);
     }
+
+    private const string kNewId = "a new id";
+    private static readonly string[] kNoAds = [.. Products.NoAds.Take(2).Select(product => product.iapId)];
+
+    /// <summary>What the host remembers of a player who bought no ads, signed in and last played two days ago.</summary>
+    private static JsonObject PlayedState() => new()
+    {
+        ["deviceId"] = "0b6f2e1c-4d1a-4f4e-9a57-3c2d8e1f0a42",
+        ["attributionId"] = "5e0c9d7a2b3f4e6a8c1d0f2b3a4e5c6d",
+        ["noAdProducts"] = new JsonArray([.. kNoAds.Select(id => JsonValue.Create(id))]),
+        ["lastOpenDay"] = $"{DateOnly.FromDateTime(Clock.Today).AddDays(-2):O}",
+        ["openDays"] = 5,
+        ["openDaysInARow"] = 3,
+        ["notificationsAllowed"] = true,
+        ["hasGuestAccount"] = true,
+        ["boundProfile"] = "Ann",
+    };
+
+    private static string Nested(int depth, string value) => $"{new string('[', depth)}{value}{new string(']', depth)}";
 
     [Fact]
     public void The_journal_holds_reports_without_secrets_and_stays_bounded()

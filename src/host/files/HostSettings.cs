@@ -56,53 +56,40 @@ internal sealed class HostSettings
     public static HostSettings Load(string folder)
     {
         var settings = new HostSettings(folder);
-        var path = Path.Combine(folder, kFileName);
         try
         {
-            if (!File.Exists(path)) return settings;
-            foreach (var entry in JsonElement.Parse(WholeFile.ReadText(path, kMaxBytes), kLenient).EnumerateObject()) settings.Apply(entry);
+            JsonFile.ReadEntries(Path.Combine(folder, kFileName), kMaxBytes, settings.Apply, kLenient);
         }
-        catch (Exception exception) when (exception
-            is JsonException or InvalidOperationException or InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (IOException exception)
         {
             Log.Warning($"{kFileName} is ignored: {exception.Message}");
         }
         return settings;
     }
 
-    public static void ReportIgnored(string entry, string reason) => Log.Warning($"{kFileName}: \"{entry}\" is ignored. {reason}");
-
-    private static string Text(JsonElement value) => value.GetString() ?? throw new ArgumentException("It is not a text.");
+    public static void ReportIgnored(string entry, string reason) => JsonFile.ReportIgnored(kFileName, entry, reason);
 
     private static HouseAd[] Kinds(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.True => Enum.GetValues<HouseAd>(),
         JsonValueKind.False => [],
-        _ => [.. value.EnumerateArray().Select(kind => Enum.Parse<HouseAd>(Text(kind), ignoreCase: true))],
+        _ => [.. value.EnumerateArray().Select(kind => Enum.Parse<HouseAd>(JsonFile.Text(kind), ignoreCase: true))],
     };
 
-    private void Apply(JsonProperty entry)
+    private void Apply(string entry, JsonElement value)
     {
-        var value = entry.Value;
-        try
+        switch (entry)
         {
-            switch (entry.Name)
-            {
-                case "remote": foreach (var setting in value.EnumerateObject()) m_remote[setting.Name] = setting.Value; break;
-                case "testSwitches": TestSwitches = [.. value.EnumerateArray().Select(Text)]; break;
-                case "cloudFolder": CloudFolder = Path.GetFullPath(Path.Combine(m_folder, Text(value))); break;
-                case "adFill": AdFill = Kinds(value); break;
-                case "needConsent": NeedConsent = value.GetBoolean(); break;
-                case "notificationsAllowed": NotificationsAllowed = value.GetBoolean(); break;
-                case "organic": Organic = value.GetBoolean(); break;
-                case "country": Country = Text(value); break;
-                case "abGroup": ABGroup = Text(value); break;
-                default: ReportIgnored(entry.Name, "There is no such setting."); break;
-            }
-        }
-        catch (Exception exception) when (exception is InvalidOperationException or ArgumentException)
-        {
-            ReportIgnored(entry.Name, exception.Message);
+            case "remote": foreach (var setting in value.EnumerateObject()) m_remote[setting.Name] = setting.Value; break;
+            case "testSwitches": TestSwitches = [.. value.EnumerateArray().Select(JsonFile.Text)]; break;
+            case "cloudFolder": CloudFolder = Path.GetFullPath(Path.Combine(m_folder, JsonFile.Text(value))); break;
+            case "adFill": AdFill = Kinds(value); break;
+            case "needConsent": NeedConsent = value.GetBoolean(); break;
+            case "notificationsAllowed": NotificationsAllowed = value.GetBoolean(); break;
+            case "organic": Organic = value.GetBoolean(); break;
+            case "country": Country = JsonFile.Text(value); break;
+            case "abGroup": ABGroup = JsonFile.Text(value); break;
+            default: ReportIgnored(entry, "There is no such setting."); break;
         }
     }
 }

@@ -8,6 +8,8 @@ internal sealed class HostState
     /// <summary>The most that the file may hold: it holds a few ids and counts, some 300 bytes.</summary>
     private const int kMaxBytes = 64 << 10;
 
+    private const string kFileName = "host-state.json";
+
     private string m_path = "";
 
     public string DeviceId { get; set; } = "";
@@ -29,30 +31,47 @@ internal sealed class HostState
 
     public static HostState Load(string folder)
     {
-        var path = Path.Combine(folder, "host-state.json");
-        var state = Read(path) ?? new HostState();
-        state.m_path = path;
-        if (state.DeviceId == "" || state.AttributionId == "")
+        var state = new HostState { m_path = Path.Combine(folder, kFileName) };
+        try
         {
-            (state.DeviceId, state.AttributionId) = (Rng.NewGuid().ToString(), Rng.NewGuid().ToString("N"));
-            state.Save();
+            JsonFile.ReadEntries(state.m_path, kMaxBytes, state.Read);
         }
+        catch (IOException exception)
+        {
+            Log.Warning($"{exception.Message} It is set aside.");
+            WholeFile.TrySetAside(state.m_path);
+        }
+        // Each id is made only if it is missing, so that one damaged id does not take the other with it.
+        bool isMade = false;
+        if (state.DeviceId == "") (state.DeviceId, isMade) = (Rng.NewGuid().ToString(), true);
+        if (state.AttributionId == "") (state.AttributionId, isMade) = (Rng.NewGuid().ToString("N"), true);
+        if (isMade) state.Save();
         return state;
     }
 
     public void Save() => JsonFile.TryWrite(m_path, this);
 
-    private static HostState? Read(string path)
+    /// <summary>Reads one field as it is written. One that is damaged keeps its default, and is saved as that.</summary>
+    private void Read(string field, JsonElement value)
     {
-        try
+        switch (field)
         {
-            return JsonFile.Read<HostState>(path, kMaxBytes);
-        }
-        catch (IOException exception)
-        {
-            Log.Warning($"{exception.Message} It is set aside.");
-            WholeFile.TrySetAside(path);
-            return null;
+            case "deviceId": DeviceId = JsonFile.Text(value); break;
+            case "attributionId": AttributionId = JsonFile.Text(value); break;
+            case "noAdProducts":
+                // The purchases are kept one by one: a damaged one must not cost the others.
+                foreach (var (index, product) in value.EnumerateArray().Index())
+                {
+                    JsonFile.TryReadEntry(kFileName, $"{field}[{index}]", () => NoAdProducts.Add(JsonFile.Text(product)));
+                }
+                break;
+            case "lastOpenDay": LastOpenDay = value.Deserialize<DateOnly>(); break;
+            case "openDays": OpenDays = value.GetInt32(); break;
+            case "openDaysInARow": OpenDaysInARow = value.GetInt32(); break;
+            case "notificationsAllowed": NotificationsAllowed = value.GetBoolean(); break;
+            case "hasGuestAccount": HasGuestAccount = value.GetBoolean(); break;
+            case "boundProfile": BoundProfile = value.ValueKind == JsonValueKind.Null ? null : JsonFile.Text(value); break;
+            default: JsonFile.ReportIgnored(kFileName, field, "There is no such field."); break;
         }
     }
 }
