@@ -53,6 +53,38 @@ public sealed class PurchaseTests : SdkTest
         Assert.Equal(("[]", kPack.coinNum), (File.ReadAllText(PendingFile), App.Coins));
     }
 
+    /// <summary>
+    /// Purchases started (s) and confirmed by the store (c) while the coins cannot be saved: each pending entry is paid once however
+    /// often a confirmation comes, and those paid leave the file at the first save that succeeds, and only they.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "sccc", 1, 1, 0)]
+    [InlineData(0, "ssccc", 2, 2, 0)]
+    [InlineData(0, "sssc", 1, 3, 2)]
+    [InlineData(0, "scscscscc", 4, 3, 0)] // The fourth takes the place of a paid one, and is still paid.
+    [InlineData(3, "scscc", 1, 1, 0)]
+    public void A_purchase_paid_while_its_coins_cannot_be_saved_is_paid_once_and_stays_pending_until_they_are(
+        int productIndex, string steps, int paid, int pendingUnsaved, int pendingSaved)
+    {
+        var product = Products.All.ElementAt(productIndex);
+        Preferences.Open(World.Folder);
+        var obstacle = Directory.CreateDirectory(Path.Combine(World.Folder, "preferences.tmp"));
+        foreach (char step in steps)
+        {
+            if (step == 's') m_store.StartPurchase(product);
+            else Succeed(product);
+        }
+        Assert.Equal((paid * product.coinNum, paid), (App.Coins, Calls("onPay").Length));
+        Assert.Equal(pendingUnsaved, PendingOf(product));
+
+        obstacle.Delete();
+        World.Run(1);
+        Preferences.FinishWrites();
+        Assert.Equal(pendingSaved, PendingOf(product));
+        Preferences.Open(World.Folder);
+        Assert.Equal(paid * product.coinNum, App.Coins);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[{\"kind\":\"other\"}]")]
@@ -186,6 +218,9 @@ public sealed class PurchaseTests : SdkTest
         m_store.Release();
         base.Dispose();
     }
+
+    private int PendingOf(IAPData product) =>
+        System.Text.RegularExpressions.Regex.Count(File.ReadAllText(PendingFile), $"\"{product.iapId}\"");
 
     private void Relaunch()
     {

@@ -2,8 +2,9 @@ using Snapshot = System.Collections.Immutable.ImmutableDictionary<string, object
 
 namespace Solitaire.Platform;
 
-/// <summary>Writes snapshots in the background, one at a time and newest last, and reports failures on the main thread.</summary>
-internal sealed class PreferenceWriter(PreferenceFile file, Snapshot loaded)
+/// <summary>Writes snapshots in the background, one at a time and newest last, and reports their ends on the main thread.</summary>
+/// <param name="saved">Called on the main thread for each write that reached the disk.</param>
+internal sealed class PreferenceWriter(PreferenceFile file, Snapshot loaded, Action saved)
 {
     private Snapshot? m_accepted = loaded;
     private Snapshot? m_waiting;
@@ -59,5 +60,6 @@ internal sealed class PreferenceWriter(PreferenceFile file, Snapshot loaded)
         if (failure != null && Failure == null) Log.Error($"The preferences could not be saved, and will be tried again: {failure.Message}");
         Failure = failure == null ? null : SaveFailures.Of(failure);
         if (Failure != null && m_waiting == null) m_accepted = null;
+        if (failure == null) saved();
     }
 }

@@ -27,6 +27,12 @@ public static class Preferences
     /// <summary>Why the last write failed, or null while writes succeed. A failed write is tried again until one succeeds.</summary>
     public static SaveFailure? Failure => m_writer?.Failure;
 
+    /// <summary>
+    /// Raised on the main thread for each write that reached the disk. One raised after <see cref="Flush"/> or
+    /// <see cref="FinishWrites"/> has returned is of a write begun after that call, so it holds every value set before it.
+    /// </summary>
+    public static event Action? Saved;
+
     public static bool HasKey(string key) => m_values.ContainsKey(key);
 
     /// <summary>The int, float or text under a key, or null.</summary>
@@ -75,7 +81,7 @@ public static class Preferences
         foreach (var written in kOwnFolders) WholeFile.SweepLeftovers(Path.Combine(folder, written));
         var file = new PreferenceFile(folder);
         m_values = file.Load();
-        m_writer = new PreferenceWriter(file, m_values);
+        m_writer = new PreferenceWriter(file, m_values, static () => Saved?.Invoke());
     }
 
     /// <summary>Gives the folder up. Writes under way finish; later changes are dropped, as when the process dies.</summary>

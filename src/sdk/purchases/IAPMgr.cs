@@ -13,6 +13,9 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
 
     private Dictionary<string, string?>? m_allIapPrices;
 
+    /// <summary>Pending entries whose coins were granted and are not yet on the disk. They leave the pending file when they are.</summary>
+    private readonly List<IAPData> m_paidUnsaved = [];
+
     /// <summary>Raised for a product that was bought, and for a no-ads bundle that the store restored.</summary>
     public event Action<IAPData>? eventPurchaseSuccessed;
 
@@ -73,6 +76,9 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
     public void StartPurchase(IAPData data)
     {
         purchasingIAPs.Add(data);
+        // A pack's new entry may take the place of one that was paid; unlike a bundle, which is bought once, it is a purchase of its own.
+        int paid = m_paidUnsaved.FindIndex(entry => entry.iapId == data.iapId && entry.isConsumedIAP);
+        if (paid >= 0 && PaidCount(data.iapId) >= PendingCount(data.iapId)) m_paidUnsaved.RemoveAt(paid);
         KQJni.Startpurchase(data.iapId);
     }
 
@@ -86,13 +92,19 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
         }
 
         Delegate?.OnIabPurchaseFinishedSetTime();
-        if (purchasingIAPs.Find(purchase.productId) is not { } entry) return;
+        if (FindUnpaid(purchase.productId) is not { } entry) return;
         if (entry is IAPDataNormal) Grant(entry, purchase.quantity, kCoinsPayId, kThanks);
         if (entry is IAPNoADBundle) Grant(entry, purchase.quantity, kNoAdsPayId, kNoAdsThanks);
         eventPurchaseSuccessed?.Invoke(entry);
 
-        Preferences.Flush(); // The coins must be on the disk before the last other trace of the purchase leaves it.
-        purchasingIAPs.Remove(entry);
+        // The coins must be on the disk before the last other trace of the purchase leaves it; a failed save is tried again.
+        Preferences.Flush();
+        if (Preferences.Failure == null) purchasingIAPs.Remove(entry);
+        else
+        {
+            if (m_paidUnsaved.Count == 0) Preferences.Saved += OnPreferencesSaved;
+            m_paidUnsaved.Add(entry);
+        }
         CommonDataMgr.S.BackupWithDeviceID();
     }
 
@@ -112,6 +124,21 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
         if (GetAllNoADBundleDatas().FirstOrDefault(data => data.iapId == productId) is not { } bundle) return;
         eventPurchaseSuccessed?.Invoke(bundle);
         CommonUIMgr.Notify("", kNoAdsThanks);
+    }
+
+    /// <summary>A pending entry of the product that has not been paid, or null; a confirmation that comes again pays nothing.</summary>
+    private IAPData? FindUnpaid(string productId) => PendingCount(productId) > PaidCount(productId) ? purchasingIAPs.Find(productId) : null;
+
+    private int PendingCount(string productId) => purchasingIAPs.datas.Count(pending => pending.iapId == productId);
+
+    private int PaidCount(string productId) => m_paidUnsaved.Count(paid => paid.iapId == productId);
+
+    // The flush that failed left no write under way, so every save after it holds the coins that it could not.
+    private void OnPreferencesSaved()
+    {
+        Preferences.Saved -= OnPreferencesSaved;
+        foreach (var paid in m_paidUnsaved) purchasingIAPs.Remove(paid);
+        m_paidUnsaved.Clear();
     }
 
     private void Grant(IAPData entry, int quantity, int payId, string thanksKey)

@@ -105,17 +105,24 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_logged_once_and_tried_again()
+    public void A_failed_write_is_logged_once_and_tried_again_and_only_writes_that_reach_the_disk_are_told()
     {
+        int saves = 0;
+        void Count() => saves++;
+        Preferences.Saved += Count;
         Store(coins: 1);
         var obstacle = Directory.CreateDirectory(Path.Combine(m_world.Folder, "preferences.tmp"));
         Store(coins: 2);
         Preferences.Flush();
         Assert.Contains("could not be saved", Assert.Single(m_world.TakeErrors()));
         Assert.Contains("1", File.ReadAllText(FilePath));
+        Assert.Equal(1, saves);
 
         obstacle.Delete();
         m_world.Run(1);
+        Preferences.FinishWrites();
+        Preferences.Saved -= Count;
+        Assert.Equal(2, saves);
         Restart();
         Assert.Equal(2, Preferences.GetInt("coins"));
     }

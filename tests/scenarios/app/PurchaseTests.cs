@@ -65,6 +65,35 @@ public sealed class PurchaseTests
         Assert.Equal((1500, 0), (app.Coins, PendingSmallPacks(app)));
     }
 
+    /// <summary>
+    /// Bought and accepted while the preferences cannot be written: the coins show at once, and the entry stays until a save of them
+    /// succeeds, so that a kill before one does leaves the purchase for the store's next confirmation, and a confirmation that comes
+    /// again meanwhile pays nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 1500, 0)]
+    [InlineData(false, 300, 1)]
+    public void A_purchase_paid_while_its_coins_cannot_be_saved_stays_pending_until_they_are_and_is_paid_once(
+        bool freedBeforeKill, int coinsAfterKill, int pendingAfterKill)
+    {
+        using var app = App.Install().StartAtBareHome().OpenStore();
+        var temporary = app.PathOf("preferences.tmp");
+        File.CreateSymbolicLink(temporary, "/dev/full");
+
+        app.Tap("BuySmallPack").WaitFor("HostAccept").Tap("HostAccept").Wait(0.4);
+        ConfirmSmallPack(app);
+        Assert.Contains("could not be saved", Assert.Single(app.TakeErrors()));
+        Assert.Equal((1500, 1), (app.Coins, PendingSmallPacks(app)));
+
+        File.Delete(temporary);
+        if (freedBeforeKill) app.Wait(1.5);
+        app.Kill().Start().DismissPopups();
+        Assert.Equal((coinsAfterKill, pendingAfterKill), (app.Coins, PendingSmallPacks(app)));
+
+        for (int delivery = 0; delivery < 2; delivery++) ConfirmSmallPack(app);
+        Assert.Equal((1500, 0), (app.Coins, PendingSmallPacks(app)));
+    }
+
     // The store sends a purchase that it has not heard acknowledged again at the next start, and may send it twice.
     [Fact]
     public void A_purchase_pending_since_an_earlier_version_is_paid_once_with_todays_coins_when_the_store_confirms_it()
@@ -119,6 +148,9 @@ public sealed class PurchaseTests
 
         static void Note(string what) => Preferences.SetString("Answers", Preferences.GetString("Answers") + what);
     }
+
+    private static void ConfirmSmallPack(App app) =>
+        app.Run(static () => Bridge.Send("productPurchaseSucceeded", """{"productId":"solitaire.coins.small"}""")).Wait(0.4);
 
     /// <summary>An install whose pending-purchase file holds that text, and which keeps the warnings it logs about it.</summary>
     private static App WithPendingFile(string file)
