@@ -46,7 +46,7 @@ partial class CloudBackupMgr
     /// <summary>
     /// Logs out of a service. With none left, the guest's data comes back and the app restarts; but first the progress here goes to the
     /// cloud, as the wipe takes whatever was earned or bought since the last upload. An upload that fails keeps the account and says
-    /// so. Its outcome is reported through <see cref="UploadDataEvent"/>.
+    /// so. While <see cref="IsSigningOut"/>, the outcome is still to come through <see cref="UploadDataEvent"/>.
     /// </summary>
     public void LogoutSocialAccount(EnumSocialBindType socialBindType)
     {
