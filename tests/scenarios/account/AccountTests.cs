@@ -104,6 +104,18 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void Signing_out_first_backs_up_what_was_bought_since_the_last_backup()
+    {
+        using var app = Bind(Newcomer());
+        int guest = ProgressOf(app).Coins;
+        app.OpenStore().Buy("BuyLargePack").Press(Key.Escape).Wait(0.6);
+        Assert.Equal(guest + 7500, ProgressOf(app).Coins);
+
+        Assert.Equal(guest, ProgressOf(LogOut(app)).Coins);
+        Assert.Equal(guest + 7500, ProgressOf(Bind(app)).Coins);
+    }
+
+    [Fact]
     public void What_a_guest_earns_after_a_logout_goes_to_a_new_profile_and_survives_the_next_logout()
     {
         using var app = Earn(LogOut(Bind(Guest(coins: 55))), levels: 2);
@@ -198,6 +210,24 @@ public sealed class AccountTests : IDisposable
         Assert.DoesNotContain(nameof(UIAccountDeletingForm), app.Tap("CancelDeletion").Wait(1).Forms);
 
         Assert.Equal((progress, true), (ProgressOf(app), IsBound(app)));
+        Assert.All(app.TakeErrors(), error => Assert.Contains("Cannot write", error));
+    }
+
+    [Theory]
+    [InlineData(Damage.Missing)]
+    [InlineData(Damage.Unwritable)]
+    [InlineData(Damage.Rubbish)]
+    [InlineData(Damage.Huge)]
+    public void A_broken_cloud_refuses_a_sign_out_with_an_error_and_loses_nothing(Damage damage)
+    {
+        using var app = Earn(Bind(Guest(coins: 1000)), levels: 2).OpenSettings("SaveProgress");
+        var progress = ProgressOf(app);
+
+        While(damage, () => Assert.Contains(kSystemError, app.Tap("LogOut").Wait(0.6).State.Texts));
+        Assert.Equal((progress, true, true), (ProgressOf(app), IsBound(app), app.CanTap("LogOut")));
+
+        Assert.DoesNotContain(nameof(UISocialForm), app.Press(Key.Escape).Wait(0.6).Forms);
+        Assert.Equal(progress, ProgressOf(Bind(LogOut(app.Press(Key.Escape).Wait(0.6)))));
         Assert.All(app.TakeErrors(), error => Assert.Contains("Cannot write", error));
     }
 

@@ -14,6 +14,9 @@ partial class CloudBackupMgr
     private EnumSocialBindType? m_bindAfterLogin;
     private bool m_bIsFirstBindSocial;
 
+    /// <summary>The service to log out of once the progress is in the cloud.</summary>
+    private EnumSocialBindType? m_signingOutOf;
+
     public void DeviceLogin(bool isShowLoadingBox) =>
         Request(EnumActionType.DeviceLogin, isShowLoadingBox, m_deviceLogin, OVCloudClient.DeviceLogin, OnDeviceLogin);
 
@@ -37,11 +40,54 @@ partial class CloudBackupMgr
         }
     }
 
-    /// <summary>Logs out of a service. With none left, the guest's data comes back and the app restarts.</summary>
+    /// <summary>A logout that wipes this device waits for its upload.</summary>
+    public bool IsSigningOut => m_signingOutOf != null;
+
+    /// <summary>
+    /// Logs out of a service. With none left, the guest's data comes back and the app restarts; but first the progress here goes to the
+    /// cloud, as the wipe takes whatever was earned or bought since the last upload. An upload that fails keeps the account and says
+    /// so. While <see cref="IsSigningOut"/>, the outcome is still to come through <see cref="UploadDataEvent"/>.
+    /// </summary>
     public void LogoutSocialAccount(EnumSocialBindType socialBindType)
     {
-        Users.LogoutSocialAccount(socialBindType);
-        if (Social is { BindSocialBindType: EnumSocialBindType.None }) DeleteCachesAndRestartApp(true, true, true);
+        if (Social is not { } social || (social.BindSocialBindType ^ socialBindType) != EnumSocialBindType.None)
+        {
+            Users.LogoutSocialAccount(socialBindType);
+        }
+        else if (IsChoiceOwed)
+        {
+            UIMgr.ShowDialogUI(Upload, SystemError, "The cloud's data is still to be chosen or turned down.");
+        }
+        else if (!IsSigningOut)
+        {
+            m_signingOutOf = socialBindType;
+            UIMgr.ShowLoadingBoxUI(Upload, true);
+            UploadBeforeSignOut().Forget();
+        }
+    }
+
+    private async Task UploadBeforeSignOut()
+    {
+        while (m_bIsUploadingData) await Wait.NextFrame(Lifetime); // Its reply would pass for this upload's.
+        UploadDataEvent += OnUploadBeforeSignOut;
+        UploadData(true);
+    }
+
+    private void OnUploadBeforeSignOut(EnumCloudBackupErrorCode code)
+    {
+        UploadDataEvent -= OnUploadBeforeSignOut;
+        var service = m_signingOutOf!.Value;
+        m_signingOutOf = null;
+        UIMgr.ShowLoadingBoxUI(Upload, false);
+        if (code == None)
+        {
+            Users.LogoutSocialAccount(service);
+            DeleteCachesAndRestartApp(true, true, true);
+        }
+        else if (code is not (AccountDeleting or AccountDeleted or AccountExpires)) // Each of these has a notice of its own.
+        {
+            UIMgr.ShowDialogUI(Upload, code, "");
+        }
     }
 
     private void OnDeviceLogin(CloudReply reply)

@@ -42,6 +42,7 @@ public sealed partial class UISocialForm : UGuiPopupForm, IBackable
     {
         base.OnClose(isShutdown, userData);
         m_bindingSocialType = EnumSocialBindType.None;
+        if (CloudBackupMgr.Existing is { } cloud) cloud.UploadDataEvent -= OnUploadBeforeSignOut;
     }
 
     private void UpdateBindState()
@@ -94,7 +95,20 @@ public sealed partial class UISocialForm : UGuiPopupForm, IBackable
 
     private void OnClickFBLogout()
     {
+        Cloud.UploadDataEvent -= OnUploadBeforeSignOut;
+        Cloud.UploadDataEvent += OnUploadBeforeSignOut;
         Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook);
+        if (!Cloud.IsSigningOut) Cloud.UploadDataEvent -= OnUploadBeforeSignOut;
+        m_bCanCloseByAndroidBack = !Cloud.IsSigningOut;
+        UpdateBindState();
+    }
+
+    /// <summary>Success restarts the app. Otherwise the player is still signed in, is told why, and may leave.</summary>
+    private void OnUploadBeforeSignOut(EnumCloudBackupErrorCode code)
+    {
+        Cloud.UploadDataEvent -= OnUploadBeforeSignOut;
+        m_bCanCloseByAndroidBack = true;
+        GameEntry.BackUp.ShowAccountState(code);
         UpdateBindState();
     }
 }

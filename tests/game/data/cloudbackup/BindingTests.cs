@@ -55,7 +55,7 @@ public sealed class BindingTests : CloudFixture
         Assert.Equal((EnumSocialBindType.Facebook, "ANN"), (Cloud.GetSocialBindType(), Cloud.GetSocialAccountCodeId()));
         Assert.Equal("""{"Uid":1,"CopyToUid":77}""", Preferences.GetString("CloudBackupGuestUserCacheKey"));
 
-        Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook);
+        LogOut();
 
         Assert.Equal((kGuestCoins, "1-2", 2, false), (Coins, Store.GetString("Theme_CardBack"), Restarts, Cloud.IsSyncActive));
         Assert.True(File.Exists(ArchivePath));
@@ -107,7 +107,7 @@ public sealed class BindingTests : CloudFixture
     public void What_the_guest_earns_between_two_accounts_comes_back_at_the_second_logout(int firstUid, bool hasData)
     {
         Bind();
-        Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook);
+        LogOut();
         Launch();
         Coins = 222;
 
@@ -115,8 +115,55 @@ public sealed class BindingTests : CloudFixture
         Reply("onDownloadPlayer", hasData ? Delivery(CloudDocument()) : kNoData);
         Assert.Equal(hasData ? kCloudCoins : 0, Coins);
 
-        Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook);
+        LogOut();
         Assert.Equal(222, Coins);
+    }
+
+    /// <summary>The reply to the upload before a sign-out; whether the account is still bound after it, and the dialogs shown.</summary>
+    public static TheoryData<string, bool, int> SignOutUploads => new()
+    {
+        { """{"isSuccess":true,"bakupId":6}""", false, 0 },
+        { """{"isSuccess":false,"error":50000,"errmsg":"out of reach"}""", true, 1 },
+        { "<html>", true, 1 },
+        { Refusal(2), true, 0 },
+        { Refusal(1), true, 0 },
+        { """{"error":11008}""", false, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SignOutUploads))]
+    public void A_sign_out_wipes_nothing_until_the_progress_here_is_in_the_cloud(string upload, bool isBound, int dialogs)
+    {
+        Bind();
+        Coins = 5;
+        Cloud.UploadData(false);
+        Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook);
+        Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":5}""");
+        Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook); // A second tap, while the first waits.
+        Assert.Equal((2, true, 0), (Host.CallsOf("uploadPlayer").Count, UI.IsLoading, Restarts));
+        Assert.Contains("\"Player_coins\":5", (string)Host.CallsOf("uploadPlayer")[1][0]!);
+
+        Reply("onUploadPlayer", upload);
+
+        bool isWiped = upload.Contains("true");
+        Assert.Equal(isWiped ? (kGuestCoins, 1) : (5, 0), (Coins, Restarts));
+        Assert.Equal((isBound, dialogs, false), (Cloud.IsSyncActive, UI.Dialogs, Cloud.IsSigningOut));
+        Assert.Equal(2, Host.CallsOf("uploadPlayer").Count);
+    }
+
+    [Fact]
+    public void A_sign_out_overwrites_no_cloud_data_that_the_player_has_yet_to_answer_for()
+    {
+        Bind();
+        Cloud.DownloadData(false);
+        Reply("onDownloadPlayer", Delivery(CloudDocument()));
+        LogOut();
+        Assert.Equal((true, 1, 0), (Cloud.IsSyncActive, UI.Dialogs, Host.CallsOf("uploadPlayer").Count));
+
+        UI.Choose!(false);
+        Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":6}""");
+        LogOut();
+        Assert.Equal((false, 1), (Cloud.IsSyncActive, Restarts));
     }
 
     [Theory]
@@ -131,7 +178,7 @@ public sealed class BindingTests : CloudFixture
         LogIn(Account(), copyToUid);
         Reply("onDownloadPlayer", Delivery(CloudDocument()));
 
-        Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook);
+        LogOut();
         Assert.Equal(kGuestCoins, Coins);
     }
 

@@ -121,6 +121,13 @@ public abstract class CloudFixture : IDisposable, ICustomLogicHelper
         Host.Calls.Clear();
     }
 
+    /// <summary>Signs out, and the service takes the upload that comes first.</summary>
+    protected void LogOut()
+    {
+        Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook);
+        Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":6}""");
+    }
+
     protected sealed class Screens : UIHelperBase
     {
         public bool IsLoading { get; private set; }
