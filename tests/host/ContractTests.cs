@@ -52,6 +52,7 @@ public sealed class ContractTests : HostTest
     [InlineData("null", 0)]
     [InlineData("\"\\ud800\"", 0)]
     [InlineData("""{"deviceId":"kept","attributionId":"kept"}""", 1 << 20)]
+    [InlineData("""{"deviceId":"kept","attributionId":"kept"}{}""", 0)]
     [MemberData(nameof(StatesNestedTooDeep))]
     public void A_damaged_state_is_set_aside_and_the_host_goes_on(string content, int padding)
     {
