@@ -48,6 +48,23 @@ public sealed class AdTests : HostTest
         Assert.DoesNotContain("completed", m_story);
     }
 
+    /// <summary>Each ad shows the next tip from the host's count of open days, which its file may hold damaged.</summary>
+    [Theory]
+    [InlineData(-5, 0)]
+    [InlineData(int.MaxValue, 1)]
+    public void Every_count_of_open_days_picks_a_tip(int openDays, int daysSinceLastOpen)
+    {
+        var lastOpenDay = DateOnly.FromDateTime(Clock.Today).AddDays(-daysSinceLastOpen);
+        File.WriteAllText(PathOf("host-state.json"), $$"""{"openDays":{{openDays}},"lastOpenDay":"{{lastOpenDay:O}}"}""");
+        Relaunch();
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            OVAd.ShowVideoOnly("");
+            Tap("AdClose");
+        }
+        Assert.Equal("shown dismissed loaded shown dismissed loaded", string.Join(' ', m_story));
+    }
+
     [Theory]
     [InlineData("true", "shown dismissed loaded")]
     [InlineData("""["crossPromotion"]""", "")]

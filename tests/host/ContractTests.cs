@@ -52,6 +52,7 @@ public sealed class ContractTests : HostTest
     [InlineData("null", 0)]
     [InlineData("\"\\ud800\"", 0)]
     [InlineData("""{"deviceId":"kept","attributionId":"kept"}""", 1 << 20)]
+    [InlineData("""{"deviceId":"kept","attributionId":"kept"}{}""", 0)]
     [MemberData(nameof(StatesNestedTooDeep))]
     public void A_damaged_state_is_set_aside_and_the_host_goes_on(string content, int padding)
     {
@@ -112,15 +113,26 @@ public sealed class ContractTests : HostTest
     public void A_bad_setting_is_reported_by_name_and_the_rest_hold()
     {
         Relaunch($$"""
-            { "organic": "no", "colour": 1, "adFill": ["tv"], "testSwitches": ["cheat"], "remote": { "a": 2.5, "b": "yes", "c": 1e39 },
+            { "organic": "no", "colour": 1, "adFill": ["tv"], "testSwitches": ["cheat"], "remote": { "a": 2.5, "b": "yes", "c": 1e39, "d": "\ud800" },
               "country": "\ud800", "abGroup": {{Nested(1000, "\"B\"")}}, "\ud800": 1 }
             """);
         Assert.True(SDKAdjust.IsOrganic() && KQJni.IsTestOn("cheat") && OVCB.HasInterstitial());
         Assert.Equal((2.5f, false), (MvAppConfig.GetGameFunctionSettingFloat("a", 0), MvAppConfig.GetGameFunctionSettingBool("b", false)));
         Assert.Equal(9, MvAppConfig.GetGameFunctionSettingFloat("c", 9));
+        Assert.Equal("x", MvAppConfig.GetGameFunctionSettingString("d", "x"));
         Assert.Equal(
-            ["organic", "colour", "adFill", "country", "abGroup", @"\ud800", "remote.b", "remote.c"],
+            ["organic", "colour", "adFill", "remote.d", "country", "abGroup", @"\ud800", "remote.b", "remote.c"],
             World.Notices.Select(notice => notice.Message.Split('"')[1]));
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("99999999999")]
+    public void A_kind_of_ad_goes_by_its_name_and_a_number_is_none(string kind)
+    {
+        Relaunch($$"""{ "adFill": ["{{kind}}"] }""");
+        Assert.True(OVCB.HasInterstitial() && OVAd.HasAdWithPlatforms("banner_0", 0));
+        Assert.Equal("adFill", Assert.Single(World.Notices).Message.Split('"')[1]);
     }
 
     [Fact]

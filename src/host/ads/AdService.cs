@@ -99,7 +99,8 @@ internal sealed class AdService(HostSettings settings, HostState state, HostLaye
     };
 
     /// <summary>The tips take turns, and each day starts at another. Drawing lots would disturb a seeded run.</summary>
-    private Tip NextTip() => Tip.All[(state.OpenDays + m_tipsShown++) % Tip.All.Count];
+    /// <remarks>The count comes from a file that may be damaged, and may be negative or wrap: as unsigned, every count picks a tip.</remarks>
+    private Tip NextTip() => Tip.All[(int)((uint)(state.OpenDays + m_tipsShown++) % Tip.All.Count)];
 
     private void Present(HostPanel ad, Action<bool> answer)
     {

@@ -73,14 +73,34 @@ internal sealed class HostSettings
     {
         JsonValueKind.True => Enum.GetValues<HouseAd>(),
         JsonValueKind.False => [],
-        _ => [.. value.EnumerateArray().Select(kind => Enum.Parse<HouseAd>(JsonFile.Text(kind), ignoreCase: true))],
+        _ => [.. value.EnumerateArray().Select(kind => KindOf(JsonFile.Text(kind)))],
     };
+
+    /// <summary>A kind by its name in any letter case. A number is no name, though the enum's own parser would take one.</summary>
+    private static HouseAd KindOf(string name) => Enum.GetNames<HouseAd>().Contains(name, StringComparer.OrdinalIgnoreCase)
+        ? Enum.Parse<HouseAd>(name, ignoreCase: true)
+        : throw new ArgumentException($"There is no kind of ad called \"{name}\".");
+
+    /// <summary>
+    /// The value, once it is known that the game can read it: a text is read only when asked for, and one that holds half of a
+    /// surrogate pair would throw at the caller.
+    /// </summary>
+    private static JsonElement Readable(JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.String) _ = JsonFile.Text(value);
+        return value;
+    }
 
     private void Apply(string entry, JsonElement value)
     {
         switch (entry)
         {
-            case "remote": foreach (var setting in value.EnumerateObject()) m_remote[setting.Name] = setting.Value; break;
+            case "remote":
+                foreach (var setting in value.EnumerateObject())
+                {
+                    JsonFile.TryReadEntry(kFileName, $"remote.{setting.Name}", () => m_remote[setting.Name] = Readable(setting.Value));
+                }
+                break;
             case "testSwitches": TestSwitches = [.. value.EnumerateArray().Select(JsonFile.Text)]; break;
             case "cloudFolder": CloudFolder = Path.GetFullPath(Path.Combine(m_folder, JsonFile.Text(value))); break;
             case "adFill": AdFill = Kinds(value); break;
