@@ -120,12 +120,14 @@ public sealed class DamageCase
         {
             writer.WritePropertyName(name);
             // The writer would put U+FFFD in place of a lone surrogate, so a text that holds one is written as escapes alone.
-            if (HasLoneSurrogate(node)) writer.WriteRawValue($"\"{string.Concat(node!.GetValue<string>().Select(c => $"\\u{(int)c:x4}"))}\"");
+            if (HasLoneSurrogate(node)) writer.WriteRawValue($"\"{string.Concat(node!.GetValue<string>().Select(Escaped))}\"");
             else if (node == null) writer.WriteNullValue();
             else node.WriteTo(writer);
         }
         writer.WriteEndObject();
     }
+
+    private static string Escaped(char character) => $"\\u{(int)character:x4}";
 
     private static bool HasLoneSurrogate(JsonNode? node)
     {

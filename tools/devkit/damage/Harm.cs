@@ -13,8 +13,8 @@ public sealed record Harm<T>(string Name, T Left, string? Lost = null);
 /// </summary>
 public static partial class Harms
 {
-    /// <summary>A text that JSON can hold, as an escape, but that no reader can turn into a string.</summary>
-    private const string kLoneSurrogate = @"\ud800";
+    /// <summary>A text that JSON can hold, as this escape, but that no reader can turn into a string.</summary>
+    private const string kLoneSurrogateEscape = @"\ud800";
 
     private const string kSeven = "seven";
     private const string kHugeText = "huge text";
@@ -32,7 +32,7 @@ public static partial class Harms
     public static IEnumerable<Harm<JsonNode?>> OfValue(JsonNode value, bool isThorough)
     {
         yield return new("empty", "");
-        yield return new("a lone surrogate", JsonValue.Create("\ud800")); // A text, which the damage writes as its escape.
+        yield return new("a lone surrogate", JsonValue.Create("\ud800")); // The character, which a damage case writes as its escape.
         yield return new("arrays too deep", JsonNode.Parse(kDeepArrays, documentOptions: new() { MaxDepth = kDeepNesting + 1 }));
         if (isThorough)
         {
@@ -75,7 +75,7 @@ public static partial class Harms
         yield return new("wrong type", text.TrimStart().StartsWith('{') ? "[7]" : $$"""{"{{kSeven}}":7}""");
         yield return new("nested too deep", kDeepArrays);
         var strings = StringPattern().Matches(text).ToLookup(match => NamePattern().IsMatch(text, match.Index + match.Length));
-        const string kEscaped = $"\"{kLoneSurrogate}\"";
+        const string kEscaped = $"\"{kLoneSurrogateEscape}\"";
         if (strings[true].FirstOrDefault() is { } name) yield return new("a lone surrogate in a name", Replaced(text, name, kEscaped));
         if (strings[false].ToArray() is [var first, .. var others])
         {
