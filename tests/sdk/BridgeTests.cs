@@ -38,7 +38,11 @@ public sealed class BridgeTests : SdkTest
 
         var messages = typeof(PXVelderMessenger).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
             .Select(method => method.Name).Except(["onAppQuit"]).Append("Receive").Append("nonsense");
-        string[] payloads = ["", "{broken", "[1,2]", "null", "99999999999", """{"key":1,"key":2}""", """{"key":"attribution","data":7}"""];
+        string[] payloads =
+        [
+            "", "{broken", "[1,2]", "null", "99999999999", """{"key":1,"key":2}""", """{"key":"attribution","data":7}""",
+            """{"key":"\ud800","productId":"\ud800"}""", """{"\ud800":1}""", $"{new string('[', 100)}{new string(']', 100)}",
+        ];
         foreach (var message in messages) Array.ForEach(payloads, payload => Bridge.Send(message, payload));
         Bridge.Send("onShowCMP", "1");
         World.Run(2);
@@ -117,6 +121,15 @@ public sealed class BridgeTests : SdkTest
     {
         var data = JsonNode.Parse($$"""{"v":{{value}}}""");
         Assert.Equal((asInt, asBool), (JsonHelper.GetInt(data, "v", 7), JsonHelper.GetBool(data, "v", true)));
+    }
+
+    [Fact]
+    public void A_text_that_cannot_be_read_counts_as_none_and_so_does_a_document_with_such_a_name()
+    {
+        var data = JsonHelper.ToObject("""{"v":"\ud800","w":"kept"}""");
+        Assert.Equal(("none", "kept"), (JsonHelper.GetString(data, "v", "none"), JsonHelper.GetString(data, "w")));
+        Assert.Null(JsonHelper.ToObject("""{"\ud800":1}"""));
+        Assert.Single(World.TakeErrors());
     }
 
     [Theory]

@@ -5,7 +5,10 @@ using System.Text.Json.Nodes;
 
 namespace Solitaire.Sdk;
 
-/// <summary>Typed reads of JSON from outside: a missing member, or one of another kind, gives the default.</summary>
+/// <summary>
+/// Typed reads of JSON from outside: a missing member, one of another kind, or a text that cannot be read (a lone surrogate),
+/// gives the default.
+/// </summary>
 public static class JsonHelper
 {
     private static readonly JsonDocumentOptions kStrict = new() { AllowDuplicateProperties = false };
@@ -15,8 +18,17 @@ public static class JsonHelper
     public static JsonNode? GetJsonData(JsonNode? data, string key) => (data as JsonObject)?[key];
 
     [return: NotNullIfNotNull(nameof(defaults))]
-    public static string? GetString(JsonNode? data, string key, string? defaults = null) =>
-        GetJsonData(data, key) is JsonValue value && value.TryGetValue(out string? text) ? text : defaults;
+    public static string? GetString(JsonNode? data, string key, string? defaults = null)
+    {
+        try
+        {
+            return GetJsonData(data, key) is JsonValue value && value.TryGetValue(out string? text) ? text : defaults;
+        }
+        catch (InvalidOperationException)
+        {
+            return defaults;
+        }
+    }
 
     public static bool GetBool(JsonNode? data, string key, bool defaults = false) => GetJsonData(data, key)?.GetValueKind() switch
     {
@@ -58,9 +70,19 @@ public static class JsonHelper
         }
     }
 
-    /// <summary>Parses any JSON value. Repeated keys fail here, not at some later read.</summary>
+    /// <summary>Parses any JSON value. Repeated keys, and keys that cannot be read, fail here, not at some later read.</summary>
     /// <exception cref="JsonException">The text is not JSON.</exception>
-    public static JsonNode? Parse(string json) => JsonNode.Parse(json, documentOptions: kStrict);
+    public static JsonNode? Parse(string json)
+    {
+        try
+        {
+            return JsonNode.Parse(json, documentOptions: kStrict);
+        }
+        catch (InvalidOperationException exception)
+        {
+            throw new JsonException(exception.Message, exception);
+        }
+    }
 
     /// <summary>The elements of the array that the text holds; none for any other text.</summary>
     internal static IEnumerable<JsonNode?> Elements(string? json) => ToObject(json) as JsonArray ?? [];

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -21,7 +23,7 @@ public sealed class DamageCase
     public static DamageCase OfKey(string key, JsonNode? value, string harm, string? lost = null)
     {
         // A value that is neither number nor text spoils the whole file, which is why the copy exists: that one stays sound.
-        bool isSpoiling = value is not JsonValue;
+        bool isSpoiling = value is not JsonValue || HasLoneSurrogate(value);
         return new($"key {key}: {harm}", lost, folder =>
         {
             Write(folder, kPrevious, isSpoiling ? null : key, value);
@@ -92,10 +94,11 @@ public sealed class DamageCase
         try
         {
             var document = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, kPreferences))) as JsonObject;
-            _ = document?.ContainsKey(""); // Names are only checked once one is looked up.
+            _ = document?.ContainsKey(""); // Names are only checked once one is looked up,
+            _ = document?.ToJsonString(); // and texts once they are read.
             return document;
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
         }
@@ -110,6 +113,30 @@ public sealed class DamageCase
     {
         var preferences = Preferences(folder);
         if (key != null) preferences[key] = value?.DeepClone();
-        File.WriteAllText(Path.Combine(folder, file), preferences.ToJsonString());
+        using var stream = File.Create(Path.Combine(folder, file));
+        using var writer = new Utf8JsonWriter(stream);
+        writer.WriteStartObject();
+        foreach (var (name, node) in preferences)
+        {
+            writer.WritePropertyName(name);
+            // The writer would put U+FFFD in place of a lone surrogate, so a text that holds one is written as escapes alone.
+            if (HasLoneSurrogate(node)) writer.WriteRawValue($"\"{string.Concat(node!.GetValue<string>().Select(Escaped))}\"");
+            else if (node == null) writer.WriteNullValue();
+            else node.WriteTo(writer);
+        }
+        writer.WriteEndObject();
+    }
+
+    private static string Escaped(char character) => $"\\u{(int)character:x4}";
+
+    private static bool HasLoneSurrogate(JsonNode? node)
+    {
+        if (node is not JsonValue value || !value.TryGetValue(out string? text)) return false;
+        for (var rest = text.AsSpan(); !rest.IsEmpty;)
+        {
+            if (Rune.DecodeFromUtf16(rest, out _, out int length) != OperationStatus.Done) return true;
+            rest = rest[length..];
+        }
+        return false;
     }
 }

@@ -7,21 +7,33 @@ namespace Solitaire.Devkit;
 public sealed record Harm<T>(string Name, T Left, string? Lost = null);
 
 /// <summary>
-/// The ways in which stored data comes to harm: emptied, cut off, of the wrong type, huge, negative, or nearly right for its own
-/// format (a date with a bad field, a version with a letter, a list with a bad element, a document that lacks a field).
+/// The ways in which stored data comes to harm: emptied, cut off, of the wrong type, huge, negative, nearly right for its own
+/// format (a date with a bad field, a version with a letter, a list with a bad element, a document that lacks a field), or JSON
+/// that parses but cannot be read (a lone surrogate in a text, arrays nested deeper than a reader goes).
 /// </summary>
 public static partial class Harms
 {
+    /// <summary>A text that JSON can hold, as this escape, but that no reader can turn into a string.</summary>
+    private const string kLoneSurrogateEscape = @"\ud800";
+
     private const string kSeven = "seven";
     private const string kHugeText = "huge text";
 
+    /// <summary>Well past the 64 levels to which a reader of System.Text.Json goes by default.</summary>
+    private const int kDeepNesting = 200;
+
+    private static readonly string kDeepArrays = $"{new string('[', kDeepNesting)}{new string(']', kDeepNesting)}";
+
     /// <summary>
     /// What a value in <c>preferences.json</c> may hold instead. A null is JSON's null. How a number that is no int, or a value that
-    /// is neither number nor text, reads is the same for every key, so <paramref name="isThorough"/> asks for those too.
+    /// is neither number nor text, reads is the same for every key, so <paramref name="isThorough"/> asks for those too. A text that
+    /// cannot be read and arrays nested too deep are asked of every key, as a reader meets them wherever they are.
     /// </summary>
     public static IEnumerable<Harm<JsonNode?>> OfValue(JsonNode value, bool isThorough)
     {
         yield return new("empty", "");
+        yield return new("a lone surrogate", JsonValue.Create("\ud800")); // The character, which a damage case writes as its escape.
+        yield return new("arrays too deep", JsonNode.Parse(kDeepArrays, documentOptions: new() { MaxDepth = kDeepNesting + 1 }));
         if (isThorough)
         {
             yield return new("null", null);
@@ -61,6 +73,16 @@ public static partial class Harms
         yield return new("huge", new string('9', 200_000));
         yield return new(kHugeText, string.Concat(Enumerable.Repeat(text.Length > 0 ? text : "x", 200_000 / Math.Max(text.Length, 1) + 1)));
         yield return new("wrong type", text.TrimStart().StartsWith('{') ? "[7]" : $$"""{"{{kSeven}}":7}""");
+        yield return new("nested too deep", kDeepArrays);
+        var strings = StringPattern().Matches(text).ToLookup(match => NamePattern().IsMatch(text, match.Index + match.Length));
+        const string kEscaped = $"\"{kLoneSurrogateEscape}\"";
+        if (strings[true].FirstOrDefault() is { } name) yield return new("a lone surrogate in a name", Replaced(text, name, kEscaped));
+        if (strings[false].ToArray() is [var first, .. var others])
+        {
+            yield return new("a lone surrogate in a text", Replaced(text, first, kEscaped));
+            if (others is [.., var last]) yield return new("a lone surrogate in the last text", Replaced(text, last, kEscaped));
+            yield return new("a text nested too deep", Replaced(text, first, kDeepArrays));
+        }
         var numbers = NumberPattern().Matches(text);
         if (numbers.Count > 0)
         {
@@ -111,9 +133,20 @@ public static partial class Harms
         return copy.ToJsonString();
     }
 
+    private static string Replaced(string text, Match match, string by) =>
+        $"{text[..match.Index]}{by}{text[(match.Index + match.Length)..]}";
+
     [GeneratedRegex(@"\d+")]
     private static partial Regex NumberPattern();
 
     [GeneratedRegex(@"[,;|_#]")]
     private static partial Regex SeparatorPattern();
+
+    /// <summary>A JSON string, found from the start of a text so that a closing quote is never taken for an opening one.</summary>
+    [GeneratedRegex(@"""(?:[^""\\]|\\.)*""")]
+    private static partial Regex StringPattern();
+
+    /// <summary>What follows a JSON string that names a field.</summary>
+    [GeneratedRegex(@"\G\s*:")]
+    private static partial Regex NamePattern();
 }

@@ -1,6 +1,9 @@
 namespace Solitaire.Devkit;
 
-/// <summary>The data folder of a veteran who is signed in, has touched every feature, and quit in the middle of a challenge.</summary>
+/// <summary>
+/// The data folder of a veteran who is signed in, has touched every feature, has a purchase pending, and quit in the middle of a
+/// challenge.
+/// </summary>
 public sealed class WellPlayedInstall : IDisposable
 {
     private static readonly DateTime kNow = new(2027, 3, 20, 10, 0, 0);
@@ -11,7 +14,9 @@ public sealed class WellPlayedInstall : IDisposable
     {
         m_app.WithoutAds().WithMedals(2027, 2, 21).WithMedals(2027, 3, 9).WithFaceCards(33).WithGiftWins(1).WithStars(2, 3)
             .Set("Player_coins", 4321).Set("Player_totalExp", 900).Set("Task_6_DailyChallengeOpen", true).StartAtBareHome(wins: 30);
-        m_app.Run(WriteEveryValue).OpenStore().Buy("BuySmallPack").DismissPopups();
+        // A purchase that the store turned down stays pending, so the file of pending purchases holds one.
+        m_app.Run(WriteEveryValue).OpenStore().Buy("BuySmallPack").Tap("BuySmallPack").WaitFor("HostCancel").Tap("HostCancel").Wait(0.4);
+        m_app.DismissPopups();
         m_app.Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).SignIn().DismissPopups();
         m_app.Tap("NewDeal").Wait(3).DealAlmostWon().Win();
         m_app.WaitFor(EnumUIForm.UIGameSettleForm).WaitFor("Home").Tap("Home").Wait(5).DismissPopups();

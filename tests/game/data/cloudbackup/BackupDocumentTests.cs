@@ -25,6 +25,10 @@ public sealed class BackupDocumentTests : CloudFixture
         Document("\"Player_coins\":1,\"b\":1e99", "Player_coins_System.Int32,b_System.Single"),
         Document("\"Player_coins\":1,\"b\":\"soon\"", "Player_coins_System.Int32,b_System.DateTime"),
         Document("\"Player_coins\":1", "Player_coins_System.Int32,Player_coins_System.Int32"),
+        Document("\"Player_coins\":1,\"b\":\"\\ud800\"", "Player_coins_System.Int32,b_System.String"),
+        Document("\"Player_coins\":1,\"b\":\"\\ud800\"", "Player_coins_System.Int32,b_Gone.Type"),
+        Document("\"Player_coins\":1,\"\\ud800\":1", "Player_coins_System.Int32"),
+        Document($"\"Player_coins\":1,\"b\":{new string('[', 100)}{new string(']', 100)}", "Player_coins_System.Int32,b_Gone.Type"),
     ];
 
     /// <summary>The format carries any name; which names the game takes from a backup is tried on the whole app.</summary>

@@ -65,7 +65,8 @@ public sealed class PlayerBackupData
             }
             return document;
         }
-        catch (InvalidDataException exception)
+        // A value of a type that this version does not know is only measured, which is where a text that cannot be read shows.
+        catch (Exception exception) when (exception is InvalidDataException or InvalidOperationException)
         {
             CloudBackupLog.Error($"A backup was rejected: {exception.Message}");
             return null;
