@@ -115,6 +115,36 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(guest + 7500, ProgressOf(Bind(app)).Coins);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Signing_out_of_an_account_deleted_on_another_install_says_where_it_stands_and_wipes_only_once_answered(
+        bool isGone, bool isUploadUnderWay)
+    {
+        using var desk = Bind(Guest(coins: 1000));
+        using var laptop = Bind(Guest(coins: 55)).OpenSettings("SaveProgress");
+        if (isUploadUnderWay) laptop.Run(() => SignOutAsAWinUploads());
+        Delete(desk);
+        if (isGone) laptop.SetClock(new DateTime(2027, 6, 1));
+        if (!isUploadUnderWay) laptop.Tap("LogOut");
+
+        laptop.WaitFor(isGone ? EnumUIForm.UIAccountDeletedForm : EnumUIForm.UIAccountDeletingForm);
+        Assert.Equal((1000, true), (ProgressOf(laptop).Coins, IsBound(laptop)));
+
+        if (isGone) laptop.Tap("Continue").Wait(0.5);
+        else laptop.Tap("CancelDeletion").Wait(1).Tap("LogOut").Wait(0.5);
+        Assert.Equal((55, false), (ProgressOf(laptop.Start().DismissPopups()).Coins, IsBound(laptop)));
+
+        // The win's upload is answered first, and must not pass for the answer to the sign-out.
+        static void SignOutAsAWinUploads()
+        {
+            GameEntry.BackUp.UploadData();
+            Scene.Find("LogOut")!.Get<Button>()!.Click();
+        }
+    }
+
     [Fact]
     public void What_a_guest_earns_after_a_logout_goes_to_a_new_profile_and_survives_the_next_logout()
     {

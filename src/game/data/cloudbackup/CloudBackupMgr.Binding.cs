@@ -40,13 +40,19 @@ partial class CloudBackupMgr
         }
     }
 
+    /// <summary>
+    /// The upload that a logout waited for has been answered: <see cref="EnumCloudBackupErrorCode.None"/> just before the wipe, or why
+    /// the account stays. Unlike <see cref="UploadDataEvent"/>, no other upload raises it.
+    /// </summary>
+    public event Action<EnumCloudBackupErrorCode>? LogoutSocialAccountEvent;
+
     /// <summary>A logout that wipes this device waits for its upload.</summary>
     public bool IsSigningOut => m_signingOutOf != null;
 
     /// <summary>
     /// Logs out of a service. With none left, the guest's data comes back and the app restarts; but first the progress here goes to the
     /// cloud, as the wipe takes whatever was earned or bought since the last upload. An upload that fails keeps the account and says
-    /// so. While <see cref="IsSigningOut"/>, the outcome is still to come through <see cref="UploadDataEvent"/>.
+    /// so. While <see cref="IsSigningOut"/>, the outcome is still to come through <see cref="LogoutSocialAccountEvent"/>.
     /// </summary>
     public void LogoutSocialAccount(EnumSocialBindType socialBindType)
     {
@@ -79,6 +85,7 @@ partial class CloudBackupMgr
         var service = m_signingOutOf!.Value;
         m_signingOutOf = null;
         UIMgr.ShowLoadingBoxUI(Upload, false);
+        Log.Guard(LogoutSocialAccountEvent, code);
         if (code == None)
         {
             Users.LogoutSocialAccount(service);

@@ -42,7 +42,7 @@ public sealed partial class UISocialForm : UGuiPopupForm, IBackable
     {
         base.OnClose(isShutdown, userData);
         m_bindingSocialType = EnumSocialBindType.None;
-        if (CloudBackupMgr.Existing is { } cloud) cloud.UploadDataEvent -= OnUploadBeforeSignOut;
+        if (CloudBackupMgr.Existing is { } cloud) cloud.LogoutSocialAccountEvent -= OnLogoutSocialAccountEvent;
     }
 
     private void UpdateBindState()
@@ -95,18 +95,18 @@ public sealed partial class UISocialForm : UGuiPopupForm, IBackable
 
     private void OnClickFBLogout()
     {
-        Cloud.UploadDataEvent -= OnUploadBeforeSignOut;
-        Cloud.UploadDataEvent += OnUploadBeforeSignOut;
+        Cloud.LogoutSocialAccountEvent -= OnLogoutSocialAccountEvent;
+        Cloud.LogoutSocialAccountEvent += OnLogoutSocialAccountEvent;
         Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook);
-        if (!Cloud.IsSigningOut) Cloud.UploadDataEvent -= OnUploadBeforeSignOut;
+        if (!Cloud.IsSigningOut) Cloud.LogoutSocialAccountEvent -= OnLogoutSocialAccountEvent;
         m_bCanCloseByAndroidBack = !Cloud.IsSigningOut;
         UpdateBindState();
     }
 
     /// <summary>Success restarts the app. Otherwise the player is still signed in, is told why, and may leave.</summary>
-    private void OnUploadBeforeSignOut(EnumCloudBackupErrorCode code)
+    private void OnLogoutSocialAccountEvent(EnumCloudBackupErrorCode code)
     {
-        Cloud.UploadDataEvent -= OnUploadBeforeSignOut;
+        Cloud.LogoutSocialAccountEvent -= OnLogoutSocialAccountEvent;
         m_bCanCloseByAndroidBack = true;
         GameEntry.BackUp.ShowAccountState(code);
         UpdateBindState();

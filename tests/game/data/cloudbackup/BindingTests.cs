@@ -119,22 +119,28 @@ public sealed class BindingTests : CloudFixture
         Assert.Equal(222, Coins);
     }
 
-    /// <summary>The reply to the upload before a sign-out; whether the account is still bound after it, and the dialogs shown.</summary>
-    public static TheoryData<string, bool, int> SignOutUploads => new()
+    /// <summary>
+    /// The reply to the upload before a sign-out; what the sign-out reports, whether the account is still bound after it, and the dialogs
+    /// shown.
+    /// </summary>
+    public static TheoryData<string, EnumCloudBackupErrorCode, bool, int> SignOutUploads => new()
     {
-        { """{"isSuccess":true,"bakupId":6}""", false, 0 },
-        { """{"isSuccess":false,"error":50000,"errmsg":"out of reach"}""", true, 1 },
-        { "<html>", true, 1 },
-        { Refusal(2), true, 0 },
-        { Refusal(1), true, 0 },
-        { """{"error":11008}""", false, 1 },
+        { """{"isSuccess":true,"bakupId":6}""", None, false, 0 },
+        { """{"isSuccess":false,"error":50000,"errmsg":"out of reach"}""", SystemError, true, 1 },
+        { "<html>", SystemError, true, 1 },
+        { Refusal(2), AccountDeleting, true, 0 },
+        { Refusal(1), AccountDeleted, true, 0 },
+        { """{"error":11008}""", AccountExpires, false, 1 },
     };
 
     [Theory]
     [MemberData(nameof(SignOutUploads))]
-    public void A_sign_out_wipes_nothing_until_the_progress_here_is_in_the_cloud(string upload, bool isBound, int dialogs)
+    public void A_sign_out_wipes_nothing_until_the_progress_here_is_in_the_cloud(
+        string upload, EnumCloudBackupErrorCode outcome, bool isBound, int dialogs)
     {
         Bind();
+        List<EnumCloudBackupErrorCode> signOuts = [];
+        Cloud.LogoutSocialAccountEvent += signOuts.Add;
         Coins = 5;
         Cloud.UploadData(false);
         Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook);
@@ -142,6 +148,7 @@ public sealed class BindingTests : CloudFixture
         Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook); // A second tap, while the first waits.
         Assert.Equal((2, true, 0), (Host.CallsOf("uploadPlayer").Count, UI.IsLoading, Restarts));
         Assert.Contains("\"Player_coins\":5", (string)Host.CallsOf("uploadPlayer")[1][0]!);
+        Assert.Empty(signOuts); // The upload under way was answered, not the sign-out's.
 
         Reply("onUploadPlayer", upload);
 
@@ -149,6 +156,22 @@ public sealed class BindingTests : CloudFixture
         Assert.Equal(isWiped ? (kGuestCoins, 1) : (5, 0), (Coins, Restarts));
         Assert.Equal((isBound, dialogs, false), (Cloud.IsSyncActive, UI.Dialogs, Cloud.IsSigningOut));
         Assert.Equal(2, Host.CallsOf("uploadPlayer").Count);
+        Assert.Equal([outcome], signOuts);
+    }
+
+    [Fact]
+    public void A_sign_out_that_may_not_overwrite_newer_cloud_data_keeps_the_account_and_frees_the_screen()
+    {
+        Bind();
+        Cloud.DownloadData(false);
+        Reply("onDownloadPlayer", Delivery(CloudDocument(version: "13")));
+        List<EnumCloudBackupErrorCode> signOuts = [];
+        Cloud.LogoutSocialAccountEvent += signOuts.Add;
+
+        Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook);
+
+        Assert.Equal((true, false, 1, 0), (Cloud.IsSyncActive, UI.IsLoading, UI.Dialogs, Host.CallsOf("uploadPlayer").Count));
+        Assert.Equal([SyncFunctionUnavailable], signOuts);
     }
 
     [Fact]
