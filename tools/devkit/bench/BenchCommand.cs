@@ -7,9 +7,16 @@ internal sealed class BenchCommand : IDevCommand
     {
         var only = Catalogue.OnlyOption();
         var game = new Option<FileInfo>("--game") { Description = "Measures this executable instead of publishing one" };
-        var command = new Command("bench", "Prints one 'name value unit' a line") { only, game };
+        var memoryAfter = new Option<int[]>("--memory-after")
+        {
+            Description = "Also reads memory after these numbers of games, with the managed heap beside it",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var command = new Command("bench", "Prints one 'name value unit' a line") { only, game, memoryAfter };
         command.SetAction(arguments =>
         {
+            if (arguments.GetValue(memoryAfter) is { Length: > 0 } games)
+                Environment.SetEnvironmentVariable(MemoryBench.kMoreGames, string.Join(',', games));
             string? executable = arguments.GetValue(game)?.FullName ?? PublishCommand.Publish(Repository.PathOf("artifacts/bench"));
             return executable != null && MeasureAll(executable, arguments.GetValue(only)) ? 0 : 1;
         });
