@@ -22,7 +22,8 @@ public sealed class DamageCase
     /// <param name="lost">A key named in the value, such as a list of keys, that is taken out of it.</param>
     public static DamageCase OfKey(string key, JsonNode? value, string harm, string? lost = null)
     {
-        // A value that is neither number nor text spoils the whole file, which is why the copy exists: that one stays sound.
+        // A value that is neither number nor text, or a text that cannot be read, spoils the whole file, which is why the copy exists:
+        // that one stays sound.
         bool isSpoiling = value is not JsonValue || HasLoneSurrogate(value);
         return new($"key {key}: {harm}", lost, folder =>
         {

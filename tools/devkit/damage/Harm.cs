@@ -81,6 +81,8 @@ public static partial class Harms
         {
             yield return new("a lone surrogate in a text", Replaced(text, first, kEscaped));
             if (others is [.., var last]) yield return new("a lone surrogate in the last text", Replaced(text, last, kEscaped));
+            // A reader may take only some of the texts, at places that the first and the last need not be.
+            if (others.Length > 1) yield return new("a lone surrogate in every text", Replaced(text, strings[false], kEscaped));
             yield return new("a text nested too deep", Replaced(text, first, kDeepArrays));
         }
         var numbers = NumberPattern().Matches(text);
@@ -135,6 +137,9 @@ public static partial class Harms
 
     private static string Replaced(string text, Match match, string by) =>
         $"{text[..match.Index]}{by}{text[(match.Index + match.Length)..]}";
+
+    private static string Replaced(string text, IEnumerable<Match> matches, string by) =>
+        matches.OrderByDescending(match => match.Index).Aggregate(text, (left, match) => Replaced(left, match, by));
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex NumberPattern();

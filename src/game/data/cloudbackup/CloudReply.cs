@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Solitaire.Game;
@@ -38,6 +39,21 @@ public sealed class CloudReply(string? text)
         JsonObject members => new JsonObject(members.Select(member =>
             KeyValuePair.Create(member.Key, member.Key is "token" or "identityToken" ? "***" : Masked(member.Value)))),
         JsonArray items => new JsonArray([.. items.Select(Masked)]),
+        JsonValue text when text.GetValueKind() == JsonValueKind.String && !IsWritable(text) => "(unreadable)",
         _ => json?.DeepClone(),
     };
+
+    /// <summary>Whether a text can be written again: one that escapes half of a surrogate pair parses, and yet is no text.</summary>
+    private static bool IsWritable(JsonValue text)
+    {
+        try
+        {
+            _ = text.GetValue<string>();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
 }

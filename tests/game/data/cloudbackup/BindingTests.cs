@@ -27,6 +27,9 @@ public sealed class BindingTests : CloudFixture
         { Account(status: 1), null, AccountDeleted },
         { Account(status: 2), null, AccountDeleting },
         { Account(status: 9), null, SystemError },
+        // A text that no reader can turn into a string, in the login's reply or the download's, is logged as unreadable.
+        { Account().Replace("\"ANN\"", "\"\\ud800\""), kNoData, None },
+        { Account(), Delivery(CloudDocument()).Replace("\"isSuccess\"", "\"errmsg\":\"\\ud800\",\"isSuccess\""), None },
     };
 
     [Theory]
