@@ -12,6 +12,8 @@ public sealed class AccountTests : IDisposable
 
     public enum Damage { Missing, Unwritable, Rubbish, Huge }
 
+    public static TheoryData<Damage> BrokenClouds => new(Enum.GetValues<Damage>());
+
     private string CloudFolder => Path.Combine(m_disk.FullName, "cloud");
 
     public void Dispose() => m_disk.Delete(recursive: true);
@@ -202,10 +204,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Damage.Missing)]
-    [InlineData(Damage.Unwritable)]
-    [InlineData(Damage.Rubbish)]
-    [InlineData(Damage.Huge)]
+    [MemberData(nameof(BrokenClouds))]
     public void A_broken_cloud_refuses_a_bind_with_an_error_and_loses_nothing(Damage damage)
     {
         Bind(Guest(coins: 1000)).Dispose();
@@ -224,10 +223,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Damage.Missing)]
-    [InlineData(Damage.Unwritable)]
-    [InlineData(Damage.Rubbish)]
-    [InlineData(Damage.Huge)]
+    [MemberData(nameof(BrokenClouds))]
     public void A_broken_cloud_refuses_a_deletion_and_its_cancellation_with_an_error_and_loses_nothing(Damage damage)
     {
         using var app = Earn(Bind(Guest(coins: 1000)), levels: 2);
@@ -244,10 +240,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Damage.Missing)]
-    [InlineData(Damage.Unwritable)]
-    [InlineData(Damage.Rubbish)]
-    [InlineData(Damage.Huge)]
+    [MemberData(nameof(BrokenClouds))]
     public void A_broken_cloud_refuses_a_sign_out_with_an_error_and_loses_nothing(Damage damage)
     {
         using var app = Earn(Bind(Guest(coins: 1000)), levels: 2).OpenSettings("SaveProgress");
