@@ -85,6 +85,87 @@ public sealed class PurchaseTests : SdkTest
         Assert.Equal(paid * product.coinNum, App.Coins);
     }
 
+    /// <summary>
+    /// Purchases of the pack started (s), cancelled (f) and confirmed by the store as order a or b, or with no order id (c): an order
+    /// is paid once however often it is confirmed, and a confirmation of a paid order leaves the pending entries as they are.
+    /// </summary>
+    [Theory]
+    [InlineData("sfsaa", 1, 1)]
+    [InlineData("sasa", 1, 1)]
+    [InlineData("ssab", 2, 0)]
+    [InlineData("sfscc", 2, 0)]
+    public void An_order_that_the_store_confirms_again_is_paid_once(string steps, int paid, int pending)
+    {
+        foreach (char step in steps)
+        {
+            if (step == 's') m_store.StartPurchase(kPack);
+            else if (step == 'f') Hear("productPurchaseFailed", kPack.iapId);
+            else Succeed(kPack, orderId: step == 'c' ? "" : $"GPA.{step}");
+        }
+        Assert.Equal((paid * kPack.coinNum, paid, pending), (App.Coins, Calls("onPay").Length, PendingOf(kPack)));
+    }
+
+    /// <summary>Killed after the coins of an order are on the disk and before its entry leaves the pending file.</summary>
+    [Fact]
+    public void An_order_paid_before_a_kill_that_left_its_entry_pending_is_not_paid_again()
+    {
+        Preferences.Open(World.Folder);
+        m_store.StartPurchase(kPack);
+        var obstacle = Directory.CreateDirectory(PendingFile + ".tmp");
+        Succeed(kPack, orderId: "GPA.a");
+        Preferences.Close();
+        obstacle.Delete();
+
+        Preferences.Open(World.Folder);
+        Relaunch();
+        Assert.Equal((kPack.coinNum, 1), (App.Coins, PendingOf(kPack)));
+        Succeed(kPack, orderId: "GPA.a");
+        Assert.Equal((kPack.coinNum, 1), (App.Coins, PendingOf(kPack)));
+    }
+
+    [Fact]
+    public void Only_the_latest_paid_orders_are_remembered()
+    {
+        Preferences.Open(World.Folder);
+        for (int order = 0; order <= PaidOrders.kMostKept; order++)
+        {
+            m_store.StartPurchase(kPack);
+            Succeed(kPack, orderId: $"GPA.{order}");
+        }
+        Preferences.Close();
+        Preferences.Open(World.Folder);
+        Relaunch();
+
+        m_store.StartPurchase(kPack);
+        Succeed(kPack, orderId: $"GPA.{PaidOrders.kMostKept}");
+        Assert.Equal(((PaidOrders.kMostKept + 1) * kPack.coinNum, 1), (App.Coins, PendingOf(kPack)));
+        Succeed(kPack, orderId: "GPA.0"); // The oldest, whose place the latest took.
+        Assert.Equal(((PaidOrders.kMostKept + 2) * kPack.coinNum, 0), (App.Coins, PendingOf(kPack)));
+        Assert.Equal(PaidOrders.kMostKept, Preferences.Keys.Count(key => Preferences.Find(key) is string id && id.StartsWith("GPA.")));
+    }
+
+    /// <summary>
+    /// A confirmation of no units, or of so many that their coins pass the most that a count holds, or that wrap around to a few:
+    /// nothing is paid, the purchase is reported failed, and its entry stays for a confirmation that can be paid.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(int.MinValue)]
+    [InlineData(1_789_570)]
+    [InlineData(3_579_140)]
+    [InlineData(int.MaxValue)]
+    public void A_confirmation_that_cannot_be_paid_leaves_its_purchase_pending(int quantity)
+    {
+        m_store.StartPurchase(kPack);
+        Succeed(kPack, quantity, orderId: "GPA.a");
+        Assert.Equal((0, 1, 1), (App.Coins, App.PurchaseErrors.Count, PendingOf(kPack)));
+        Assert.Empty(Calls("onPay"));
+
+        Succeed(kPack, orderId: "GPA.a");
+        Assert.Equal((kPack.coinNum, 0), (App.Coins, PendingOf(kPack)));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[{\"kind\":\"other\"}]")]
@@ -229,6 +310,6 @@ public sealed class PurchaseTests : SdkTest
         m_store.Init();
     }
 
-    private void Succeed(IAPData product, int quantity = 1) =>
-        Hear("productPurchaseSucceeded", $$"""{"productId":"{{product.iapId}}","quantity":{{quantity}}}""");
+    private void Succeed(IAPData product, int quantity = 1, string orderId = "") =>
+        Hear("productPurchaseSucceeded", $$"""{"productId":"{{product.iapId}}","quantity":{{quantity}},"orderId":"{{orderId}}"}""");
 }

@@ -10,6 +10,7 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
     private const string kNoAdsThanks = "Thanks for your purchase You can play with No Ads Now";
     private const int kCoinsPayId = 20;
     private const int kNoAdsPayId = 21;
+    private const string kUnpayable = "unpayable";
 
     private Dictionary<string, string?>? m_allIapPrices;
 
@@ -82,7 +83,10 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
         KQJni.Startpurchase(data.iapId);
     }
 
-    /// <summary>Grants a purchase that is pending, as its product has it. A failed one stays pending.</summary>
+    /// <summary>
+    /// Grants a purchase that is pending, as its product has it, once for each order. A failed one stays pending, and so does one
+    /// confirmed for a quantity that cannot be paid, which the player hears as failed.
+    /// </summary>
     public void OnIabPurchaseFinished(OVPurchase purchase, string? error)
     {
         if (error != null)
@@ -92,7 +96,16 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
         }
 
         Delegate?.OnIabPurchaseFinishedSetTime();
-        if (FindUnpaid(purchase.productId) is not { } entry) return;
+        if (PaidOrders.Contains(purchase.orderId) || FindUnpaid(purchase.productId) is not { } entry) return;
+        if (purchase.quantity <= 0 || (long)purchase.quantity * entry.coinNum > int.MaxValue)
+        {
+            // Its coins would be none, or fewer than nothing, or wrap around; the entry waits for a confirmation that can be paid.
+            Log.Warning($"The store confirmed {purchase.quantity} of '{entry.iapId}', which cannot be paid; the purchase stays pending");
+            Delegate?.OnIabPurchaseFinishedError(kUnpayable);
+            return;
+        }
+
+        if (purchase.orderId.Length > 0) PaidOrders.Add(purchase.orderId); // Before the coins, so that no write holds them without it.
         if (entry is IAPDataNormal) Grant(entry, purchase.quantity, kCoinsPayId, kThanks);
         if (entry is IAPNoADBundle) Grant(entry, purchase.quantity, kNoAdsPayId, kNoAdsThanks);
         eventPurchaseSuccessed?.Invoke(entry);
@@ -126,7 +139,10 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
         CommonUIMgr.Notify("", kNoAdsThanks);
     }
 
-    /// <summary>A pending entry of the product that has not been paid, or null; a confirmation that comes again pays nothing.</summary>
+    /// <summary>
+    /// A pending entry of the product that has not been paid, or null. It tells a confirmation that comes again only by the count of
+    /// those paid, for a store that names no order.
+    /// </summary>
     private IAPData? FindUnpaid(string productId) => PendingCount(productId) > PaidCount(productId) ? purchasingIAPs.Find(productId) : null;
 
     private int PendingCount(string productId) => purchasingIAPs.datas.Count(pending => pending.iapId == productId);

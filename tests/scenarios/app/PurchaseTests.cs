@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Solitaire.Scenarios;
 
 public sealed class PurchaseTests
@@ -12,6 +14,7 @@ public sealed class PurchaseTests
     private static readonly string kEarlierSmallPack = kSmallPack.Replace("1.99", "0.99").Replace("1200", "1000");
 
     private static readonly List<string> s_warnings = [];
+    private static readonly List<string> s_receipts = [];
 
     /// <summary>
     /// A pending file, why its entries are dropped, and how many small packs stay pending after a purchase. An entry that names a
@@ -94,6 +97,42 @@ public sealed class PurchaseTests
         Assert.Equal((1500, 0), (app.Coins, PendingSmallPacks(app)));
     }
 
+    // A cancelled purchase stays pending, so that the one after it is the second of its pack; the store may confirm an order twice.
+    [Fact]
+    public void A_pack_bought_after_a_cancelled_one_is_paid_once_when_the_store_confirms_its_order_twice()
+    {
+        using var app = WithReceipts().StartAtBareHome().OpenStore();
+        app.Tap("BuySmallPack").WaitFor("HostCancel").Tap("HostCancel").Wait(0.4);
+        app.Tap("BuySmallPack").WaitFor("HostAccept").Tap("HostAccept").Wait(0.4);
+        Assert.Equal((1500, 1), (app.Coins, PendingSmallPacks(app)));
+
+        string receipt = app.Get(static () => s_receipts.Single());
+        app.Run(() => Bridge.Send("productPurchaseSucceeded", receipt)).Wait(0.4);
+        Assert.Equal((1500, 1), (app.Coins, PendingSmallPacks(app)));
+    }
+
+    /// <summary>
+    /// Killed after the coins of an order reached the disk and before its entry left the pending file, which the kill leaves as a
+    /// pending file that cannot be written does: the store confirms the order again at the next start, and it pays nothing more.
+    /// </summary>
+    [Fact]
+    public void A_pack_paid_before_a_kill_that_left_it_pending_is_not_paid_again_when_the_store_confirms_it_at_the_next_start()
+    {
+        using var app = WithReceipts().StartAtBareHome().OpenStore();
+        app.Tap("BuySmallPack").WaitFor("HostAccept");
+        var obstacle = Directory.CreateDirectory(app.PathOf("iap.dat.tmp"));
+        app.Tap("HostAccept").Wait(0.4);
+        Assert.Contains("Cannot write", Assert.Single(app.TakeErrors()));
+        string receipt = app.Get(static () => s_receipts.Single());
+
+        app.Kill();
+        obstacle.Delete();
+        app.Start().DismissPopups();
+        Assert.Equal((1500, 1), (app.Coins, PendingSmallPacks(app)));
+        app.Run(() => Bridge.Send("productPurchaseSucceeded", receipt)).Wait(0.4);
+        Assert.Equal((1500, 1), (app.Coins, PendingSmallPacks(app)));
+    }
+
     // The store sends a purchase that it has not heard acknowledged again at the next start, and may send it twice.
     [Fact]
     public void A_purchase_pending_since_an_earlier_version_is_paid_once_with_todays_coins_when_the_store_confirms_it()
@@ -165,6 +204,15 @@ public sealed class PurchaseTests
         File.WriteAllText(app.PathOf("iap.dat"), file);
         return app;
     }
+
+    /// <summary>An install that keeps the receipt of each purchase that the store confirms, as the store sent it.</summary>
+    private static App WithReceipts() => App.Install(new AppOptions
+    {
+        Prepare = static () => PXVelderMessenger.eventIabPurchaseFinished += static (purchase, error) =>
+        {
+            if (error == null) s_receipts.Add(JsonSerializer.Serialize(new { purchase.productId, purchase.quantity, purchase.orderId }));
+        },
+    });
 
     private static string[] Warnings(App app) => app.Get(static () => s_warnings.ToArray());
 
