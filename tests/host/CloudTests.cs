@@ -52,6 +52,15 @@ public sealed class CloudTests : HostTest
     }
 
     [Fact]
+    public void A_cloud_folder_named_by_an_empty_text_is_the_usual_one()
+    {
+        Relaunch("""{ "cloudFolder": "" }""");
+        Bind("Ann");
+        Assert.Single(Directory.GetFiles(PathOf("cloud")));
+        Assert.Empty(Directory.GetFiles(World.Folder, "*.account.json"));
+    }
+
+    [Fact]
     public void Deletion_has_thirty_days_of_grace()
     {
         Bind("Ann");

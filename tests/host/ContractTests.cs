@@ -113,7 +113,7 @@ public sealed class ContractTests : HostTest
     public void A_bad_setting_is_reported_by_name_and_the_rest_hold()
     {
         Relaunch($$"""
-            { "organic": "no", "colour": 1, "adFill": ["tv"], "testSwitches": ["cheat"], "remote": { "a": 2.5, "b": "yes", "c": 1e39, "d": "\ud800" },
+            { "organic": "no", "colour": 1, "adFill": ["tv"], "testSwitches": ["cheat"], "remote": { "a": 2.5, "\ud800\ud800\ud800": 0, "b": "yes", "c": 1e39, "d": "\ud800" },
               "country": "\ud800", "abGroup": {{Nested(1000, "\"B\"")}}, "\ud800": 1 }
             """);
         Assert.True(SDKAdjust.IsOrganic() && KQJni.IsTestOn("cheat") && OVCB.HasInterstitial());
@@ -121,7 +121,10 @@ public sealed class ContractTests : HostTest
         Assert.Equal(9, MvAppConfig.GetGameFunctionSettingFloat("c", 9));
         Assert.Equal("x", MvAppConfig.GetGameFunctionSettingString("d", "x"));
         Assert.Equal(
-            ["organic", "colour", "adFill", "remote.d", "country", "abGroup", @"\ud800", "remote.b", "remote.c"],
+            [
+                "organic", "colour", "adFill", @"remote.\ud800\ud800\ud800", "remote.d", "country", "abGroup", @"\ud800", "remote.b",
+                "remote.c",
+            ],
             World.Notices.Select(notice => notice.Message.Split('"')[1]));
     }
 

@@ -15,6 +15,7 @@ internal enum HouseAd
 internal sealed class HostSettings
 {
     private const string kFileName = "host.json";
+    private const string kCloudFolder = "cloud";
 
     /// <summary>The most that the file may hold. A person writes it, and a whole remote configuration is a few kilobytes.</summary>
     private const int kMaxBytes = 1 << 20;
@@ -24,7 +25,7 @@ internal sealed class HostSettings
     private readonly Dictionary<string, JsonElement> m_remote = [];
     private readonly string m_folder;
 
-    private HostSettings(string folder) => (m_folder, CloudFolder) = (folder, Path.Combine(folder, "cloud"));
+    private HostSettings(string folder) => (m_folder, CloudFolder) = (folder, Path.Combine(folder, kCloudFolder));
 
     /// <summary>"remote": the remote configuration, an object of booleans, numbers and texts.</summary>
     public IReadOnlyDictionary<string, JsonElement> Remote => m_remote;
@@ -91,6 +92,9 @@ internal sealed class HostSettings
         return value;
     }
 
+    /// <summary>The folder that a path names, from the data folder. An empty one names none, and so the usual one.</summary>
+    private string FolderOf(string path) => Path.GetFullPath(Path.Combine(m_folder, path is { Length: > 0 } ? path : kCloudFolder));
+
     private void Apply(string entry, JsonElement value)
     {
         switch (entry)
@@ -98,11 +102,12 @@ internal sealed class HostSettings
             case "remote":
                 foreach (var setting in value.EnumerateObject())
                 {
-                    JsonFile.TryReadEntry(kFileName, $"remote.{setting.Name}", () => m_remote[setting.Name] = Readable(setting.Value));
+                    if (JsonFile.NameOf(setting) is (null, var spelling)) ReportIgnored($"remote.{spelling}", "Its name is not a text.");
+                    else JsonFile.TryReadEntry(kFileName, $"remote.{setting.Name}", () => m_remote[setting.Name] = Readable(setting.Value));
                 }
                 break;
             case "testSwitches": TestSwitches = [.. value.EnumerateArray().Select(JsonFile.Text)]; break;
-            case "cloudFolder": CloudFolder = Path.GetFullPath(Path.Combine(m_folder, JsonFile.Text(value))); break;
+            case "cloudFolder": CloudFolder = FolderOf(JsonFile.Text(value)); break;
             case "adFill": AdFill = Kinds(value); break;
             case "needConsent": NeedConsent = value.GetBoolean(); break;
             case "notificationsAllowed": NotificationsAllowed = value.GetBoolean(); break;

@@ -96,6 +96,20 @@ internal static class JsonFile
     public static bool TryWrite<T>(string path, T record) => WholeFile.TryWrite(path, JsonSerializer.Serialize(record, kFormat));
 
     /// <summary>
+    /// The name of a member, or null if it holds a lone surrogate escape; and the name as the file spells it, which can always be
+    /// reported.
+    /// </summary>
+    public static (string? Name, string Spelling) NameOf(JsonProperty member)
+    {
+        // A member's text begins at the opening quote of its name, so a reader of it alone meets the name as the file spells it.
+        var text = Encoding.UTF8.GetBytes($"{{{member}}}");
+        var reader = new Utf8JsonReader(text, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip });
+        reader.Read();
+        reader.Read();
+        return NameOf(ref reader);
+    }
+
+    /// <summary>
     /// The name at the reader, or null if it holds a lone surrogate escape; and the name as the file spells it, which can always be
     /// reported.
     /// </summary>
