@@ -40,7 +40,7 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
         "DailyGoal_TodayShowRed", "Theme_TodaySelectedCardFace", "Theme_TodaySelectedWinAnimation", "Theme_forcedWinAnimation",
     ];
 
-    private static readonly string[] kKeptOnDeviceFamilies = ["AdInfo_", "MvPush_"];
+    private static readonly string[] kKeptOnDeviceFamilies = ["AdInfo_", "MvPush_", "IAPPaidOrder"];
 
     public static TheoryData<string> ForeignNames => [.. kForeign.Keys];
 
