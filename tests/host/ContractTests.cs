@@ -78,6 +78,7 @@ public sealed class ContractTests : HostTest
         { "openDaysInARow", "\"3\"", null },
         { "notificationsAllowed", "\"yes\"", "false" },
         { "hasGuestAccount", "1e400", "false" },
+        { "ordersSold", "-0.5", "0" },
         { "boundProfile", Nested(1000, "\"Ann\""), "null" },
         { "boundProfile", "{}", "null" },
     };
@@ -173,6 +174,7 @@ public sealed class ContractTests : HostTest
         ["openDaysInARow"] = 3,
         ["notificationsAllowed"] = true,
         ["hasGuestAccount"] = true,
+        ["ordersSold"] = 2,
         ["boundProfile"] = "Ann",
     };
 

@@ -24,6 +24,9 @@ internal sealed class HostState
     public bool NotificationsAllowed { get; set; }
     public bool HasGuestAccount { get; set; }
 
+    /// <summary>The orders that the store has sold, which number the next one.</summary>
+    public long OrdersSold { get; set; }
+
     /// <summary>The profile whose cloud account this install is bound to.</summary>
     public string? BoundProfile { get; set; }
 
@@ -70,6 +73,7 @@ internal sealed class HostState
             case "openDaysInARow": OpenDaysInARow = value.GetInt32(); break;
             case "notificationsAllowed": NotificationsAllowed = value.GetBoolean(); break;
             case "hasGuestAccount": HasGuestAccount = value.GetBoolean(); break;
+            case "ordersSold": OrdersSold = value.GetInt64(); break;
             case "boundProfile": BoundProfile = value.ValueKind == JsonValueKind.Null ? null : JsonFile.Text(value); break;
             default: JsonFile.ReportIgnored(kFileName, field, "There is no such field."); break;
         }

@@ -44,15 +44,16 @@ internal sealed class StoreService(HostState state, HostLayer layer, Action adsR
 
     private void Sell(string productId)
     {
-        if (m_removingAds.Contains(productId))
-        {
-            state.NoAdProducts.Add(productId);
-            state.Save();
-            adsRemoved();
-        }
+        // The game pays an order once, so no two may share an id: the clock alone repeats when it is set back, or when a script
+        // drives the game again from the same start.
+        state.OrdersSold++;
+        bool isRemovingAds = m_removingAds.Contains(productId);
+        if (isRemovingAds) state.NoAdProducts.Add(productId);
+        state.Save();
+        if (isRemovingAds) adsRemoved();
 
         long purchaseTime = new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds();
-        var receipt = new { productId, quantity = 1, purchaseTime, orderId = $"TEST.{purchaseTime}" };
+        var receipt = new { productId, quantity = 1, purchaseTime, orderId = $"TEST.{purchaseTime}.{state.OrdersSold}" };
         Bridge.Send("productPurchaseSucceeded", JsonSerializer.Serialize(receipt));
     }
 }
