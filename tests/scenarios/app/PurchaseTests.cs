@@ -172,6 +172,17 @@ public sealed class PurchaseTests
         Assert.Equal((15300, shown), (app.Coins, app.ShownCoins));
     }
 
+    /// <summary>A store may confirm more units than a balance holds the coins of: the balance fills, and keeps what it had.</summary>
+    [Fact]
+    public void Coins_bought_past_the_most_that_a_balance_holds_fill_it()
+    {
+        using var app = App.Install().Set(CurrencyData.kCoinsKey, 900_000_000).StartAtBareHome();
+
+        app.Run(static () => GameEntry.IAP.OnIabPurchaseFinishedApply(GameEntry.IAP.GetIAPDataByIapIndex(1), quantity: 286_000));
+
+        Assert.Equal((CurrencyData.kMostCoins, CurrencyData.kMostCoins), (app.Coins, app.ShownCoins));
+    }
+
     [Theory]
     [InlineData("HostAccept", "bought", "2 3")]
     [InlineData("HostCancel", "failed", "")]

@@ -42,9 +42,11 @@ public sealed class InAppPurchaseComponent : FrameworkComponent, CommonIAPMgrDel
 
     public void OnIabPurchaseFinishedApply(IAPData iapData, int quantity)
     {
-        if (quantity * iapData.coinNum is > 0 and var coins)
+        if ((long)quantity * iapData.coinNum is > 0 and var coins)
         {
-            GameEntry.Data.Currency.CurrentCoin += coins;
+            // A sum past the most that a balance holds would wrap around, and the balance would read as none.
+            var currency = GameEntry.Data.Currency;
+            currency.CurrentCoin = (int)Math.Min(currency.CurrentCoin + coins, CurrencyData.kMostCoins);
             // A store flies the coins of what it sold. One that a former run sold has nobody to fly it, and shows at once.
             bool isInStore = GameEntry.UI.HasUIForm(EnumUIForm.UIIAPForm) || GameEntry.UI.HasUIForm(EnumUIForm.UIIAPBundleForm);
             if (!isInStore || m_externalPurchaseSuccessCallback == null) GameEntry.Data.Currency.RefreshDisplayingCoin();

@@ -5,8 +5,9 @@ public sealed class CurrencyData : GameBehaviour
 {
     public const string kCoinsKey = "Player_coins";
     public const int kStartingCoins = 300;
+    public const int kMostCoins = 999_999_999;
 
-    private static readonly StoredCount kCoins = new(kCoinsKey, kStartingCoins);
+    private static readonly StoredCount kCoins = new(kCoinsKey, kStartingCoins, Max: kMostCoins);
     private static readonly StoredFlag kMagicFree = new("GameData_MagicFree", true);
 
     /// <summary>The true balance. Spenders compare it with their price first.</summary>
