@@ -73,12 +73,12 @@ public sealed class DailySignTests
     }
 
     [Fact]
-    public void A_relaunch_and_midnight_with_the_form_open_pay_one_sign_in()
+    public void A_relaunch_and_midnight_with_the_form_open_pay_the_old_day_once_and_leave_the_new_one_to_sign()
     {
         using var app = Start(App.Install()).WaitFor("Collect").Relaunch().WaitFor("Collect");
-        app.SetClock(kFirstDay.AddDays(1)).Wait(1.5).Tap("Collect").Wait(0.1).Relaunch().Wait(3);
-        Assert.DoesNotContain(kForm, app.Forms);
-        Assert.Equal(340, app.Coins);
+        app.SetClock(kFirstDay.AddDays(1)).Wait(1.5).Tap("Collect").Wait(0.1).Relaunch().Collect();
+        Assert.Equal([(1, 40), (2, 44)], app.GainsOf("sign"));
+        Assert.Equal(384, app.Coins);
     }
 
     private static App Start(App app) => app.AlreadyRated().Set("Player_totalWinCount", 5).Set("Task_6_DailyChallengeOpen", true).Start();

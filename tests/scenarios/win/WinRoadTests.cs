@@ -37,10 +37,19 @@ public sealed class WinRoadTests
         Assert.Equal(0, app.Round.Moves);
     }
 
-    [Fact]
-    public void Quitting_on_the_result_screen_keeps_the_coins_of_its_video()
+    [Theory]
+    [InlineData("once it has paid")]
+    [InlineData("while the video thanks the player")]
+    [InlineData("as the video fades")]
+    public void Quitting_on_the_result_screen_keeps_the_coins_of_its_video(string when)
     {
-        using var app = AtResult(App.Install(), winsBefore: 9).WatchVideo("Video");
+        using var app = AtResult(App.Install(), winsBefore: 9);
+        _ = when switch
+        {
+            "once it has paid" => app.WatchVideo("Video"),
+            "while the video thanks the player" => app.Tap("Video").WaitFor("AdContinue").Wait(0.5),
+            _ => app.Tap("Video").WaitFor("AdContinue").Tap("AdContinue").Wait(0.1),
+        };
         Assert.Equal(475, app.Relaunch().Coins);
     }
 

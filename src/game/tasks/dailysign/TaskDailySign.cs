@@ -89,14 +89,14 @@ public sealed class TaskDailySign : BaseTaskBehaviour
     {
         RebuildCellInfos();
 
-        // Both are taken now, since midnight may pass before the claim.
-        var (day, isTopUp) = (DayIndex, DailySignData.TodayIsSigned);
+        // Taken now, since midnight may pass before the claim.
+        var (day, isTopUp, date) = (DayIndex, DailySignData.TodayIsSigned, GameEntry.Data.DayCount);
         int? claimed = null;
         var param = OpenDailySignParam.Create(m_cellInfos, day, kVideoMultiple, multiple => claimed = multiple, isTopUp);
         if (await GameEntry.UI.OpenUIFormAsync(EnumUIForm.UIDailySignForm, param) is not { Logic: UIDailySignForm } opening) return;
 
         await Wait.Until(() => claimed != null || !opening.IsOpen, Lifetime);
-        if (claimed is { } multiple) Pay(day, multiple, isTopUp);
+        if (claimed is { } multiple) Pay(day, multiple, isTopUp, isToday: date == GameEntry.Data.DayCount);
         else if (DailySignData.TodayIsSigned && m_dailySignButton is { IsRedDot: true }) DailySignData.TodayShowRed = false;
         FlushButton();
     }
@@ -109,7 +109,8 @@ public sealed class TaskDailySign : BaseTaskBehaviour
         m_cellInfos.AddRange(Enumerable.Range(0, kWeek).Select(CellInfoOf));
     }
 
-    private void Pay(int day, int multiple, bool isTopUp)
+    /// <summary>Books a claim to the day of the form that took it; one claimed after midnight leaves the new day to sign.</summary>
+    private void Pay(int day, int multiple, bool isTopUp, bool isToday)
     {
         int coins = kdailySignCoins[day] * (isTopUp ? multiple - 1 : multiple);
         CoinLedger.Gain("sign", coins, gainTypeId: day + 1);
@@ -117,7 +118,7 @@ public sealed class TaskDailySign : BaseTaskBehaviour
         if (!isTopUp)
         {
             DailySignData.TotalSignCount++;
-            DailySignData.TodayIsSigned = true;
+            DailySignData.TodayIsSigned = isToday;
             m_dailySignButton?.DoFillAnimation(RingFill, 0.15f);
         }
 
