@@ -90,13 +90,13 @@ public sealed class TaskDailySign : BaseTaskBehaviour
         RebuildCellInfos();
 
         // Taken now, since midnight may pass before the claim.
-        var (day, isTopUp, date) = (DayIndex, DailySignData.TodayIsSigned, GameEntry.Data.DayCount);
+        var (day, isTopUp, dayCount) = (DayIndex, DailySignData.TodayIsSigned, GameEntry.Data.DayCount);
         int? claimed = null;
         var param = OpenDailySignParam.Create(m_cellInfos, day, kVideoMultiple, multiple => claimed = multiple, isTopUp);
         if (await GameEntry.UI.OpenUIFormAsync(EnumUIForm.UIDailySignForm, param) is not { Logic: UIDailySignForm } opening) return;
 
         await Wait.Until(() => claimed != null || !opening.IsOpen, Lifetime);
-        if (claimed is { } multiple) Pay(day, multiple, isTopUp, isToday: date == GameEntry.Data.DayCount);
+        if (claimed is { } multiple) Pay(day, multiple, isTopUp, isToday: dayCount == GameEntry.Data.DayCount);
         else if (DailySignData.TodayIsSigned && m_dailySignButton is { IsRedDot: true }) DailySignData.TodayShowRed = false;
         FlushButton();
     }
