@@ -38,12 +38,16 @@ public sealed class WinRoadTests
     }
 
     [Theory]
-    [InlineData("once it has paid")]
-    [InlineData("while the video thanks the player")]
-    [InlineData("as the video fades")]
-    public void Quitting_on_the_result_screen_keeps_the_coins_of_its_video(string when)
+    [InlineData("the result", "once it has paid")]
+    [InlineData("the result", "while the video thanks the player")]
+    [InlineData("the result", "as the video fades")]
+    [InlineData("the chest", "once it has paid")]
+    [InlineData("the chest", "while the video thanks the player")]
+    [InlineData("the chest", "as the video fades")]
+    public void Quitting_under_a_video_of_the_win_keeps_its_coins(string screen, string when)
     {
-        using var app = AtResult(App.Install(), winsBefore: 9);
+        using var app = AtResult(App.Install().Set("LastX7RewardWinCount", 6), winsBefore: 9);
+        if (screen == "the chest") app.Tap("Continue").WaitFor(EnumUIForm.UIResultRewardForm).WaitFor("NoThanks").Wait(0.6);
         _ = when switch
         {
             "once it has paid" => app.WatchVideo("Video"),
