@@ -62,6 +62,18 @@ public sealed class DailySignTests
         Assert.Equal("0,0,2,1,0,0,0", app.Preference("Task_4_DailyAwardMultipleList"));
     }
 
+    [Theory]
+    [InlineData("Double", 1, 80)]
+    [InlineData("TopUp", 3, 48)]
+    public void Quitting_while_its_video_thanks_the_player_keeps_the_doubled_coins(string video, int day, int coins)
+    {
+        using var app = video == "Double" ? Start(App.Install()).WaitFor("Double").Wait(0.6) : Signed();
+        app.Tap(video).WaitFor("AdContinue").Wait(0.5).Relaunch().Wait(3);
+        Assert.Equal([(day, coins)], app.GainsOf("sign"));
+        Assert.Equal("2", ((string)app.Preference("Task_4_DailyAwardMultipleList")!).Split(',')[day - 1]);
+        Assert.DoesNotContain(kForm, app.Forms);
+    }
+
     [Fact]
     public void Without_a_video_the_back_key_still_claims()
     {

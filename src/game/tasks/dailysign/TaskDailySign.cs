@@ -91,14 +91,21 @@ public sealed class TaskDailySign : BaseTaskBehaviour
 
         // Taken now, since midnight may pass before the claim.
         var (day, isTopUp, dayCount) = (DayIndex, DailySignData.TodayIsSigned, GameEntry.Data.DayCount);
-        int? claimed = null;
-        var param = OpenDailySignParam.Create(m_cellInfos, day, kVideoMultiple, multiple => claimed = multiple, isTopUp);
+        bool isClaimed = false;
+        var param = OpenDailySignParam.Create(m_cellInfos, day, kVideoMultiple, OnClaim, isTopUp);
         if (await GameEntry.UI.OpenUIFormAsync(EnumUIForm.UIDailySignForm, param) is not { Logic: UIDailySignForm } opening) return;
 
-        await Wait.Until(() => claimed != null || !opening.IsOpen, Lifetime);
-        if (claimed is { } multiple) Pay(day, multiple, isTopUp, isToday: dayCount == GameEntry.Data.DayCount);
-        else if (DailySignData.TodayIsSigned && m_dailySignButton is { IsRedDot: true }) DailySignData.TodayShowRed = false;
+        await Wait.Until(() => isClaimed || !opening.IsOpen, Lifetime);
+        if (!isClaimed && DailySignData.TodayIsSigned && m_dailySignButton is { IsRedDot: true }) DailySignData.TodayShowRed = false;
         FlushButton();
+
+        // Paid as it comes: a video's claim may come as the app quits, when no later frame would pay it.
+        void OnClaim(int multiple)
+        {
+            if (isClaimed) return;
+            isClaimed = true;
+            Pay(day, multiple, isTopUp, isToday: dayCount == GameEntry.Data.DayCount);
+        }
     }
 
     private void RebuildCellInfos()
