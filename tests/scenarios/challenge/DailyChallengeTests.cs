@@ -157,6 +157,11 @@ public sealed class DailyChallengeTests
 
         app.Press(Key.Escape).Wait(0.5).SetClock(new DateTime(2027, 3, 10, 10, 0, 0)).Wait(1.5);
         Assert.Contains("4/31", app.State.Texts);
+
+        // Opened as the clock moves, before the second's tick has seen it: the month and its dress are the clock's.
+        app.SetClock(new DateTime(2027, 2, 10, 10, 0, 0)).Run(static () => GameEntry.UI.OpenUIForm(EnumUIForm.UIDailyChallengeForm));
+        Assert.Contains("2027 - 02", app.WaitFor(EnumUIForm.UIDailyChallengeForm).State.Texts);
+        Assert.Equal("2_bronze", TrophyIn(app, "BronzeMark"));
     }
 
     [Theory]

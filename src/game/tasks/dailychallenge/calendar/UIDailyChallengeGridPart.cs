@@ -38,7 +38,11 @@ public sealed class UIDailyChallengeGridPart : Behaviour
 
     private static DailyChallengeData Data => GameEntry.Data.DailyChallenge;
 
-    public void SetData() => ReloadData(Data.CurrentMonthlyRecord.MonthDay.Month);
+    public void SetData()
+    {
+        Data.FollowClock(); // Before this month is taken from the months read, which may be those of another date.
+        ReloadData(Data.CurrentMonthlyRecord.MonthDay.Month);
+    }
 
     public void ReloadData(int month)
     {
