@@ -13,6 +13,12 @@ public sealed partial class DataManagerComponent : FrameworkComponent
     /// <summary>Whether the tick checks the day and runs the tasks' clocks; off until the tasks exist.</summary>
     public bool StartGameLogicTimeUpdate { get; set; }
 
+    /// <summary>
+    /// Counts the days this run has started. An offer taken up on one count and claimed on another belongs to a day that is over:
+    /// its claim pays, but must not mark the new day as used.
+    /// </summary>
+    public int DayCount { get; private set; }
+
     public Player Player => field ??= new();
 
     public TAData taData => field ??= new();
@@ -84,6 +90,7 @@ public sealed partial class DataManagerComponent : FrameworkComponent
         Share.OnNewDay();
         Record.OnNewDay();
         Theme.OnNewDay();
+        DayCount++;
         GameEntry.Task.OnNewDay();
         PreDay = today;
     }

@@ -15,6 +15,9 @@ internal sealed class AdPanel(Tip tip, bool isVideo) : HostPanel
         isVideo ? Kit.Button("HostCollect", ButtonStyle.Reward) : Kit.Button("Continue", ButtonStyle.GoOn);
     private float m_secondsLeft = isVideo ? kVideoSeconds : 0;
 
+    /// <summary>A whole video has been promised its reward on screen, even if the app quits before the player collects it.</summary>
+    public override bool? AnswerOnQuit => base.AnswerOnQuit ?? (HasEnded ? true : null);
+
     private bool HasEnded => m_secondsLeft <= 0;
 
     protected override Frame Build()

@@ -21,15 +21,34 @@ internal sealed class HostLayer : Behaviour
     {
         (Node.Name, Node.SortingOrder) = ("Host", int.MaxValue);
         Loop.FrameStarting += Advance;
+        Application.Quitting += AnswerOnQuit;
     }
 
-    protected override void OnDestroyed() => Loop.FrameStarting -= Advance;
+    protected override void OnDestroyed()
+    {
+        Loop.FrameStarting -= Advance;
+        Application.Quitting -= AnswerOnQuit;
+    }
 
     private void Advance()
     {
         if (!m_panels.TryPeek(out var first)) return;
         if (!Application.IsCovered) Open(first.Panel);
         else if (first.Panel.Result is { } result) Close(result);
+    }
+
+    /// <summary>
+    /// A panel that has its answer, or has promised one, gives it before the app's quit hooks run, and the app hears it at once:
+    /// they would otherwise save the app without a reward that the screen said was the player's.
+    /// </summary>
+    private void AnswerOnQuit()
+    {
+        if (Application.IsCovered && m_panels.TryPeek(out var first) && first.Panel.AnswerOnQuit is { } answer)
+        {
+            m_panels.Dequeue();
+            first.Answer?.Invoke(answer);
+        }
+        Bridge.Deliver();
     }
 
     private void Open(HostPanel panel)

@@ -9,6 +9,9 @@ internal abstract class HostPanel : Behaviour
     /// <summary>The player's answer, once the panel has gone.</summary>
     public bool? Result => m_closing is var (answer, goneAt) && Time.Real >= goneAt ? answer : null;
 
+    /// <summary>What the panel answers if the app quits under it: the player's answer once given, and by default none before.</summary>
+    public virtual bool? AnswerOnQuit => m_closing?.Answer;
+
     /// <summary>Keeps keys from the app, but lets a text field of the panel have its own.</summary>
     public bool Intercept(Key key)
     {

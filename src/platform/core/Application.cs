@@ -44,9 +44,13 @@ public static class Application
         if (!IsPaused) RunPauseHooks(covered);
     }
 
+    /// <summary>Raised as the app quits, before its quit hooks: the host's last chance to hand over what it owes the app.</summary>
+    public static event Action? Quitting;
+
     /// <summary>Quits in order. Whoever runs the loop calls this last.</summary>
     public static void RunQuitHooks()
     {
+        Log.Guard(Quitting);
         Scene.Broadcast(behaviour => behaviour.OnAppQuit());
         Preferences.Flush();
         HasQuit = true;

@@ -19,7 +19,8 @@ public static class Bridge
     /// <summary>Queues a message for the messenger. It arrives at the start of the next frame, after those sent before it.</summary>
     public static void Send(string method, string payload = "") => m_messages.Enqueue((method, payload));
 
-    private static void Deliver()
+    /// <summary>Hands the queued messages to the messenger now. The loop does it at the start of every frame.</summary>
+    public static void Deliver()
     {
         for (int due = m_messages.Count; due > 0; due--)
         {

@@ -132,6 +132,38 @@ public sealed class DailyChallengeTests
         Assert.Contains("4/31", app.Tap("LastMonth").Wait(0.1).State.Texts);
     }
 
+    [Fact]
+    public void The_calendar_and_its_tile_follow_the_clock_set_back_and_never_offer_a_day_to_come()
+    {
+        using var app = App.Install().WithMedals(2027, 3, 4).StartWithChallenge(new DateTime(2027, 3, 10, 10, 0, 0));
+        app.SetClock(new DateTime(2027, 2, 10, 10, 0, 0)).Wait(1.5);
+        Assert.Contains("0/28", app.State.Texts);
+
+        app.OpenCalendar();
+        Assert.Contains("2027 - 02", app.State.Texts);
+        Assert.Contains("February 10", app.State.Texts);
+        Assert.Contains("Day9", app.State.Buttons);
+        Assert.DoesNotContain("Day11", app.State.Buttons);
+        Assert.Contains("Day30", app.Tap("LastMonth").Wait(0.1).State.Buttons);
+        Assert.Contains("2027 - 01", app.State.Texts);
+        Assert.Contains("January 31", app.State.Texts);
+        Assert.Contains("2027 - 02", app.Tap("ThisMonth").Wait(0.1).State.Texts);
+        Assert.DoesNotContain("Day11", app.State.Buttons);
+
+        app.Press(Key.Escape).Wait(0.5).SetClock(new DateTime(2027, 1, 15, 10, 0, 0)).Wait(1.5);
+        Assert.Contains("0/31", app.State.Texts);
+        Assert.DoesNotContain("Day16", app.OpenCalendar().State.Buttons);
+        Assert.Contains("2027 - 01", app.State.Texts);
+
+        app.Press(Key.Escape).Wait(0.5).SetClock(new DateTime(2027, 3, 10, 10, 0, 0)).Wait(1.5);
+        Assert.Contains("4/31", app.State.Texts);
+
+        // Opened as the clock moves, before the second's tick has seen it: the month and its dress are the clock's.
+        app.SetClock(new DateTime(2027, 2, 10, 10, 0, 0)).Run(static () => GameEntry.UI.OpenUIForm(EnumUIForm.UIDailyChallengeForm));
+        Assert.Contains("2027 - 02", app.WaitFor(EnumUIForm.UIDailyChallengeForm).State.Texts);
+        Assert.Equal("2_bronze", TrophyIn(app, "BronzeMark"));
+    }
+
     [Theory]
     [InlineData("Assets/ArtRes/UI/VT/DailyChallenge/BackgroundDraw/Month3/Portrait.svg", null)]
     [InlineData("Assets/DataTables/DailyChallengeMonthThemes.txt", "\t1\t1\t#000\t#000\t#000\t#000\t#000\t#000\t#000")]

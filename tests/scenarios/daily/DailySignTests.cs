@@ -62,6 +62,18 @@ public sealed class DailySignTests
         Assert.Equal("0,0,2,1,0,0,0", app.Preference("Task_4_DailyAwardMultipleList"));
     }
 
+    [Theory]
+    [InlineData("Double", 1, 80)]
+    [InlineData("TopUp", 3, 48)]
+    public void Quitting_while_its_video_thanks_the_player_keeps_the_doubled_coins(string video, int day, int coins)
+    {
+        using var app = video == "Double" ? Start(App.Install()).WaitFor("Double").Wait(0.6) : Signed();
+        app.Tap(video).WaitFor("AdContinue").Wait(0.5).Relaunch().Wait(3);
+        Assert.Equal([(day, coins)], app.GainsOf("sign"));
+        Assert.Equal("2", ((string)app.Preference("Task_4_DailyAwardMultipleList")!).Split(',')[day - 1]);
+        Assert.DoesNotContain(kForm, app.Forms);
+    }
+
     [Fact]
     public void Without_a_video_the_back_key_still_claims()
     {
@@ -73,12 +85,12 @@ public sealed class DailySignTests
     }
 
     [Fact]
-    public void A_relaunch_and_midnight_with_the_form_open_pay_one_sign_in()
+    public void A_relaunch_and_midnight_with_the_form_open_pay_the_old_day_once_and_leave_the_new_one_to_sign()
     {
         using var app = Start(App.Install()).WaitFor("Collect").Relaunch().WaitFor("Collect");
-        app.SetClock(kFirstDay.AddDays(1)).Wait(1.5).Tap("Collect").Wait(0.1).Relaunch().Wait(3);
-        Assert.DoesNotContain(kForm, app.Forms);
-        Assert.Equal(340, app.Coins);
+        app.SetClock(kFirstDay.AddDays(1)).Wait(1.5).Tap("Collect").Wait(0.1).Relaunch().Collect();
+        Assert.Equal([(1, 40), (2, 44)], app.GainsOf("sign"));
+        Assert.Equal(384, app.Coins);
     }
 
     private static App Start(App app) => app.AlreadyRated().Set("Player_totalWinCount", 5).Set("Task_6_DailyChallengeOpen", true).Start();

@@ -37,10 +37,23 @@ public sealed class WinRoadTests
         Assert.Equal(0, app.Round.Moves);
     }
 
-    [Fact]
-    public void Quitting_on_the_result_screen_keeps_the_coins_of_its_video()
+    [Theory]
+    [InlineData("the result", "once it has paid")]
+    [InlineData("the result", "while the video thanks the player")]
+    [InlineData("the result", "as the video fades")]
+    [InlineData("the chest", "once it has paid")]
+    [InlineData("the chest", "while the video thanks the player")]
+    [InlineData("the chest", "as the video fades")]
+    public void Quitting_under_a_video_of_the_win_keeps_its_coins(string screen, string when)
     {
-        using var app = AtResult(App.Install(), winsBefore: 9).WatchVideo("Video");
+        using var app = AtResult(App.Install().Set("LastX7RewardWinCount", 6), winsBefore: 9);
+        if (screen == "the chest") app.Tap("Continue").WaitFor(EnumUIForm.UIResultRewardForm).WaitFor("NoThanks").Wait(0.6);
+        _ = when switch
+        {
+            "once it has paid" => app.WatchVideo("Video"),
+            "while the video thanks the player" => app.Tap("Video").WaitFor("AdContinue").Wait(0.5),
+            _ => app.Tap("Video").WaitFor("AdContinue").Tap("AdContinue").Wait(0.1),
+        };
         Assert.Equal(475, app.Relaunch().Coins);
     }
 

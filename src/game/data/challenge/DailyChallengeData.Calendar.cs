@@ -6,6 +6,7 @@ partial class DailyChallengeData
     private readonly Dictionary<int, MonthlyRecord> m_monthlyRecords = [];
     private readonly Dictionary<int, YearlyMedal> m_yearlyMedals = [];
     private MonthlyRecord? m_currentMonthlyRecord;
+    private DateTime m_readOn;
 
     /// <summary>The month that a screen shows; this month until one asks for another.</summary>
     public MonthlyRecord CurrentMonthlyRecord
@@ -26,12 +27,25 @@ partial class DailyChallengeData
     /// <summary>Reloads the medals and both months, and leaves this month current.</summary>
     public void RefreshRecord()
     {
+        m_readOn = Clock.Today;
         ReadYearlyMedals();
         m_monthlyRecords.Clear();
         foreach (var month in (MonthlyRecord[])[ReadMonthlyRecord(false), ReadMonthlyRecord(true)])
         {
             m_monthlyRecords.Add(month.MonthDay.Month, month);
         }
+    }
+
+    /// <summary>
+    /// Reads both months again if they were read on another date, as when the clock has been set back: days after today stay
+    /// locked, and last month is the clock's. The day change is left to its own rules. True if the months were read again.
+    /// </summary>
+    public bool FollowClock()
+    {
+        if (m_readOn == Clock.Today) return false;
+        RefreshRecord();
+        UpdateDataAfterGameResume();
+        return true;
     }
 
     public void ReadYearlyMedals()

@@ -21,6 +21,12 @@ public sealed class TaskFlipCard : BaseTaskBehaviour
     /// <summary>Gives today's games back.</summary>
     public void ClearFlipCard() => (Today.TodayFlipCardCount, m_iLastFlipCardCount) = (0, kGamesAfterClearing);
 
+    /// <summary>The tile offers the new day's games at once, not from the next visit home.</summary>
+    public override void OnNewDay()
+    {
+        if (m_flipCardAdButton != null) CountGamesLeft();
+    }
+
     protected override void OnFirstFrame() => HandleAsync(EnumTaskType.EnterProcedureMain, 3, EnterProcedureMain, parallel: true);
 
     protected override void OnFrame()
@@ -68,15 +74,20 @@ public sealed class TaskFlipCard : BaseTaskBehaviour
         else GameEntry.UIMgr.ShowMessage(Loc.Get("video is not available"));
     }
 
-    private void OpenFlipCardForm() => GameEntry.UI.OpenUIForm(
-        EnumUIForm.UIFlipCardForm, OpenFlipCardParam.Create(Today.TodayFlipCardCount, AD_HOMEPAGE_FLIPCARD_COIN, OnClaim));
+    private void OpenFlipCardForm()
+    {
+        // A game dealt before midnight is one of that day's, however late its prize is claimed.
+        int day = GameEntry.Data.DayCount;
+        GameEntry.UI.OpenUIForm(EnumUIForm.UIFlipCardForm,
+            OpenFlipCardParam.Create(Today.TodayFlipCardCount, AD_HOMEPAGE_FLIPCARD_COIN, prize => OnClaim(prize, day)));
+    }
 
     // Nothing is awaited before the coins are stored: the claim may come from the app's last moment.
-    private void OnClaim(int prize)
+    private void OnClaim(int prize, int day)
     {
         GameEntry.UI.CloseUIForm(EnumUIForm.UIFlipCardForm);
         CoinLedger.Gain("luckycoin", prize);
-        Today.TodayFlipCardCount++;
+        if (day == GameEntry.Data.DayCount) Today.TodayFlipCardCount++;
         CountGamesLeft();
         AddCoinStream(prize).Forget();
     }

@@ -15,6 +15,9 @@ public sealed partial class UILuckySpinForm : UGuiPopupForm, IBackable
     private bool m_isWatchedVideo;
     private bool m_isClaimed;
 
+    /// <summary>The day on which the wheel opened; its first spin is that day's, however late it is claimed.</summary>
+    private int m_openingDay;
+
     /// <summary>The very first opening's free pass, which stands in for one video. Unused, it lasts as long as this instance.</summary>
     private bool m_bIsFirstOpenLuckSpin;
 
@@ -49,7 +52,7 @@ public sealed partial class UILuckySpinForm : UGuiPopupForm, IBackable
 
         m_isWatchedVideo = m_isVideoShowing = m_isClaimed = false;
         m_wheelStatus = WheelStatus.Prepare;
-        m_bIsAutoStop = Counters.TodayFirstInGameSpin;
+        (m_bIsAutoStop, m_openingDay) = (Counters.TodayFirstInGameSpin, GameEntry.Data.DayCount);
         if (Counters.IsFirstOpenLuckySpin) (m_bIsFirstOpenLuckSpin, Counters.IsFirstOpenLuckySpin) = (true, false);
         ShowOpening();
         WheelSpeedUpBegan();
@@ -116,7 +119,7 @@ public sealed partial class UILuckySpinForm : UGuiPopupForm, IBackable
         ShowClaimed();
 
         int coins = m_bIsAutoStop && m_isWatchedVideo ? 2 * Prize : Prize;
-        if (m_bIsAutoStop) Counters.TodayFirstInGameSpin = false;
+        if (m_bIsAutoStop && m_openingDay == GameEntry.Data.DayCount) Counters.TodayFirstInGameSpin = false;
         CoinLedger.Gain("wheel", coins);
         UICoinPart.FlyToHomeBar(coins).Forget();
         Invoke(DoCloseAnimation, kCloseDelay);

@@ -20,6 +20,9 @@ public sealed class TaskShare : BaseTaskBehaviour
         m_buttonShare?.SetActive(true);
     }
 
+    /// <summary>The new day's offer shows at once, not from the next visit home.</summary>
+    public override void OnNewDay() => RefreshButton();
+
     protected override void OnFirstFrame()
     {
         Handle(EnumTaskType.EnterProcedureMainData, 999, CheckCondition);
@@ -38,21 +41,27 @@ public sealed class TaskShare : BaseTaskBehaviour
         if (SceneVariables.HomeForm is not { } home) return;
         m_buttonShare ??= await home.GetSideButtonByType<HomeSideShareButton>();
         m_buttonShare.RegisterClickEvent(OnClickShare);
-        m_buttonShare.SetActive(IsTaskOn && !Today.IsTodayShareOnce);
+        RefreshButton();
     }
+
+    private void RefreshButton() => m_buttonShare?.SetActive(IsTaskOn && !Today.IsTodayShareOnce);
 
     private void OnClickShare()
     {
         if (GameEntry.UI.HasUIForm(EnumUIForm.UIShareForm)) return;
-        GameEntry.UI.OpenUIForm(EnumUIForm.UIShareForm, OpenShareFormParam.Create(ShareCallback));
+        int day = GameEntry.Data.DayCount; // The offer is the day's on which it was opened, however late the share ends.
+        GameEntry.UI.OpenUIForm(EnumUIForm.UIShareForm, OpenShareFormParam.Create(success => ShareCallback(success, day)));
     }
 
-    private void ShareCallback(bool success)
+    private void ShareCallback(bool success, int day)
     {
         if (!success) return;
         int reward = GameEntry.Define.kMessengerShareReward;
-        Today.IsTodayShareOnce = true;
-        m_buttonShare?.SetActive(false);
+        if (day == GameEntry.Data.DayCount)
+        {
+            Today.IsTodayShareOnce = true;
+            m_buttonShare?.SetActive(false);
+        }
         CoinLedger.Gain("share", reward);
         SceneVariables.CoinPart?.FlyCoinEffect(reward).Forget();
     }

@@ -25,10 +25,12 @@ public sealed class TaskDailyChallenge : BaseTaskBehaviour
 
     public void ClearDailyChallengeData() => DailyChallengeData.ClearDailyChallengeData();
 
-    public override void OnNewDay()
+    public override void OnNewDay() => RefreshViews();
+
+    /// <summary>The tile and an open calendar follow a clock that was set back, though that starts no day.</summary>
+    public override void FlushTime()
     {
-        RefreshButton();
-        (GameEntry.UI.GetUIForm(EnumUIForm.UIDailyChallengeForm) as UIDailyChallengeForm)?.OnNewDay();
+        if (DailyChallengeData.FollowClock()) RefreshViews();
     }
 
     protected override void OnFirstFrame()
@@ -163,6 +165,12 @@ public sealed class TaskDailyChallenge : BaseTaskBehaviour
         if (e is not OpenUIFormSuccessEventArgs { UIForm.Logic: UIDailyChallengeForm }) return;
         DailyChallengeData.IsShowButtonRedPoint = false;
         RefreshButton();
+    }
+
+    private void RefreshViews()
+    {
+        RefreshButton();
+        (GameEntry.UI.GetUIForm(EnumUIForm.UIDailyChallengeForm) as UIDailyChallengeForm)?.OnNewDay();
     }
 
     private void RefreshButton() => m_dailyChallengeButton?.RefreshProgress(needProgressTween: false, isTodayChallenge: false).Forget();

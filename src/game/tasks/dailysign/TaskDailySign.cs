@@ -89,16 +89,23 @@ public sealed class TaskDailySign : BaseTaskBehaviour
     {
         RebuildCellInfos();
 
-        // Both are taken now, since midnight may pass before the claim.
-        var (day, isTopUp) = (DayIndex, DailySignData.TodayIsSigned);
-        int? claimed = null;
-        var param = OpenDailySignParam.Create(m_cellInfos, day, kVideoMultiple, multiple => claimed = multiple, isTopUp);
+        // Taken now, since midnight may pass before the claim.
+        var (day, isTopUp, dayCount) = (DayIndex, DailySignData.TodayIsSigned, GameEntry.Data.DayCount);
+        bool isClaimed = false;
+        var param = OpenDailySignParam.Create(m_cellInfos, day, kVideoMultiple, OnClaim, isTopUp);
         if (await GameEntry.UI.OpenUIFormAsync(EnumUIForm.UIDailySignForm, param) is not { Logic: UIDailySignForm } opening) return;
 
-        await Wait.Until(() => claimed != null || !opening.IsOpen, Lifetime);
-        if (claimed is { } multiple) Pay(day, multiple, isTopUp);
-        else if (DailySignData.TodayIsSigned && m_dailySignButton is { IsRedDot: true }) DailySignData.TodayShowRed = false;
+        await Wait.Until(() => isClaimed || !opening.IsOpen, Lifetime);
+        if (!isClaimed && DailySignData.TodayIsSigned && m_dailySignButton is { IsRedDot: true }) DailySignData.TodayShowRed = false;
         FlushButton();
+
+        // Paid as it comes: a video's claim may come as the app quits, when no later frame would pay it.
+        void OnClaim(int multiple)
+        {
+            if (isClaimed) return;
+            isClaimed = true;
+            Pay(day, multiple, isTopUp, isToday: dayCount == GameEntry.Data.DayCount);
+        }
     }
 
     private void RebuildCellInfos()
@@ -109,7 +116,8 @@ public sealed class TaskDailySign : BaseTaskBehaviour
         m_cellInfos.AddRange(Enumerable.Range(0, kWeek).Select(CellInfoOf));
     }
 
-    private void Pay(int day, int multiple, bool isTopUp)
+    /// <summary>Books a claim to the day of the form that took it; one claimed after midnight leaves the new day to sign.</summary>
+    private void Pay(int day, int multiple, bool isTopUp, bool isToday)
     {
         int coins = kdailySignCoins[day] * (isTopUp ? multiple - 1 : multiple);
         CoinLedger.Gain("sign", coins, gainTypeId: day + 1);
@@ -117,7 +125,7 @@ public sealed class TaskDailySign : BaseTaskBehaviour
         if (!isTopUp)
         {
             DailySignData.TotalSignCount++;
-            DailySignData.TodayIsSigned = true;
+            DailySignData.TodayIsSigned = isToday;
             m_dailySignButton?.DoFillAnimation(RingFill, 0.15f);
         }
 

@@ -46,7 +46,7 @@ partial class TaskMainGame
             onVideoDismiss: () => Earn(videoBonus));
         await ShowUntil(EnumUIForm.UIGameSettleForm, result, () => hasClaim, token);
 
-        if (hasClaim && videoBonus == WinBonus.kSeven && factBonus == WinBonus.kNone && IsChestDue()) Earn(await OfferChest(token));
+        if (hasClaim && videoBonus == WinBonus.kSeven && factBonus == WinBonus.kNone && IsChestDue()) await OfferChest(Earn, token);
 
         // Paid as soon as it is earned: the player may well quit with the result still showing.
         void Earn(int bonus)
@@ -61,13 +61,20 @@ partial class TaskMainGame
         WinBonus.IsAvailable(WinBonus.kSeven)
         && GameEntry.Data.GetTotalWinCount() - GameEntry.Data.Settle.LastX7RewardWinCount > kWinsBetweenChests;
 
-    /// <summary>A second chance at the best multiplier. Ends with the multiplier earned.</summary>
-    private static async Task<int> OfferChest(CancellationToken token)
+    /// <summary>
+    /// A second chance at the best multiplier. Its answer is handed to <paramref name="earn"/> as it comes: a video's may come as the
+    /// app quits, when no later frame would pay it.
+    /// </summary>
+    private static async Task OfferChest(Action<int> earn, CancellationToken token)
     {
         GameEntry.Data.Settle.LastX7RewardWinCount = GameEntry.Data.GetTotalWinCount();
-        int? earned = null;
-        await ShowUntil(EnumUIForm.UIResultRewardForm, OpenResultRewardParam.Create(bonus => earned = bonus), () => earned != null, token);
-        return earned ?? WinBonus.kNone;
+        bool isAnswered = false;
+        var offer = OpenResultRewardParam.Create(bonus =>
+        {
+            isAnswered = true;
+            earn(bonus);
+        });
+        await ShowUntil(EnumUIForm.UIResultRewardForm, offer, () => isAnswered, token);
     }
 
     /// <summary>Keeps a form open until it has been answered, or something else has closed it.</summary>

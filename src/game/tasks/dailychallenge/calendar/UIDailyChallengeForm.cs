@@ -33,7 +33,9 @@ public sealed partial class UIDailyChallengeForm : UGuiPopupForm, IBackable
 
     public void SetMonthTheme(int month) => GameEntry.Event.Fire(this, RefreshChallengeThemeEventArgs.Create(month));
 
-    /// <summary>Midnight replaces the months: the one on show would keep the new day locked, or offer days that earn nothing.</summary>
+    /// <summary>
+    /// Midnight, or a clock set back, replaces the months: the one on show would lock the wrong days, or offer days that earn nothing.
+    /// </summary>
     public void OnNewDay()
     {
         var month = MonthlyRecord.MonthDay.Month;

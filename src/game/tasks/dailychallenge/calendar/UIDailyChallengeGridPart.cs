@@ -38,12 +38,16 @@ public sealed class UIDailyChallengeGridPart : Behaviour
 
     private static DailyChallengeData Data => GameEntry.Data.DailyChallenge;
 
-    public void SetData() => ReloadData(Data.CurrentMonthlyRecord.MonthDay.Month);
+    public void SetData()
+    {
+        Data.FollowClock(); // Before this month is taken from the months read, which may be those of another date.
+        ReloadData(Data.CurrentMonthlyRecord.MonthDay.Month);
+    }
 
     public void ReloadData(int month)
     {
+        Data.FollowClock(); // The clock may have moved since the months were read, and the day change is yet to notice or never will.
         GameEntry.Event.Fire(this, RefreshChallengeThemeEventArgs.Create(month));
-        if (!Data.MonthlyRecords.ContainsKey(month)) Data.RefreshRecord(); // The month has turned, and the day change is yet to be noticed.
         MonthlyRecord = Data.MonthlyRecords.GetValueOrDefault(month) ?? Data.CurrentMonthlyRecord;
         m_buttonPreviewLeft.SetActive(IsNowMonth);
         m_buttonPreviewRight.SetActive(!IsNowMonth);
