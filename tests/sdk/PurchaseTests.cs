@@ -193,6 +193,28 @@ public sealed class PurchaseTests : SdkTest
         Assert.Equal(length, new FileInfo(PendingFile + ".damaged-1").Length);
     }
 
+    /// <summary>
+    /// Whatever damage the pending file takes, the store starts and sells; an entry that the damage spoils costs only itself; a file
+    /// refused whole is kept as it was.
+    /// </summary>
+    [Fact]
+    public void Damage_to_the_pending_file_costs_at_most_what_it_spoiled_and_never_the_store()
+    {
+        string sample = $$"""[{{JsonSerializer.Serialize(kPack)}},{"googlePlayIapId":"solitaire.coins.small","kind":"coins"},"""
+            + $$"""{{JsonSerializer.Serialize(kBundle)}}]""";
+        JsonDamage.Of(sample).Check(damaged =>
+        {
+            var kept = PendingAfterAStart(damaged.Bytes);
+            var setAside = Directory.GetFiles(World.Folder, "iap.dat.damaged-*");
+            Assert.All(setAside, file => Assert.Equal(damaged.Bytes, File.ReadAllBytes(file)));
+            bool isRefused = setAside.Length > 0 && kept.Count == 0;
+            if (damaged.Without is { } without && !(isRefused && damaged.MayBeRefused))
+            {
+                Assert.Equal(PendingAfterAStart(Encoding.UTF8.GetBytes(without)), kept);
+            }
+        });
+    }
+
     [Fact]
     public void Only_a_bundle_is_restored_and_without_its_coins()
     {
@@ -221,6 +243,20 @@ public sealed class PurchaseTests : SdkTest
 
     private int PendingOf(IAPData product) =>
         System.Text.RegularExpressions.Regex.Count(File.ReadAllText(PendingFile), $"\"{product.iapId}\"");
+
+    /// <summary>The purchases pending after a start on a data folder whose pending file holds these bytes; a pack still sells.</summary>
+    private List<IAPData> PendingAfterAStart(byte[] file)
+    {
+        foreach (var left in Directory.GetFiles(World.Folder, "iap.dat*")) File.Delete(left);
+        File.WriteAllBytes(PendingFile, file);
+        Relaunch();
+        List<IAPData> pending = [.. m_store.purchasingIAPs.datas];
+        int purchases = Calls("purchase").Length;
+        m_store.StartPurchase(kPack);
+        Assert.Equal(purchases + 1, Calls("purchase").Length);
+        World.Notices.RemoveAll(notice => notice.Type < LogType.Exception);
+        return pending;
+    }
 
     private void Relaunch()
     {
