@@ -124,12 +124,12 @@ public sealed class BridgeTests : SdkTest
     }
 
     [Fact]
-    public void A_text_that_cannot_be_read_counts_as_none_and_so_does_a_document_with_such_a_name()
+    public void Half_of_a_surrogate_pair_in_a_text_or_a_name_reads_as_a_replacement_character_and_costs_nothing_else()
     {
-        var data = JsonHelper.ToObject("""{"v":"\ud800","w":"kept"}""");
-        Assert.Equal(("none", "kept"), (JsonHelper.GetString(data, "v", "none"), JsonHelper.GetString(data, "w")));
-        Assert.Null(JsonHelper.ToObject("""{"\ud800":1}"""));
-        Assert.Single(World.TakeErrors());
+        var data = JsonHelper.ToObject("""{"v":"a\ud800","w":"kept","\udc00\udc00\udc00\udc00":1}""");
+        Assert.Equal(("a\uFFFD", "kept"), (JsonHelper.GetString(data, "v", "none"), JsonHelper.GetString(data, "w")));
+        Assert.Equal(1, JsonHelper.GetInt(data, "\uFFFD\uFFFD\uFFFD\uFFFD"));
+        Assert.Empty(World.TakeErrors());
     }
 
     [Theory]

@@ -97,7 +97,10 @@ public sealed class PurchaseTests : SdkTest
         m_store.StartPurchase(kBundle);
         Succeed(kBundle);
         Assert.Equal(kBundle.coinNum, App.Coins);
-        Assert.False(File.Exists(PendingFile + ".damaged-1")); // What it holds is read, if only to be dropped.
+        // What it holds is read, if only to be dropped; and what is dropped is kept as it was, once.
+        Relaunch();
+        string[] copies = content is "" or "[{\"googlePlayIapId\":\"solitaire.noads.bundle\"}]" ? [] : [content];
+        Assert.Equal(copies, Directory.GetFiles(World.Folder, "iap.dat.damaged-*").Select(File.ReadAllText));
     }
 
     /// <summary>
@@ -113,7 +116,7 @@ public sealed class PurchaseTests : SdkTest
     [InlineData("""[{"kind":"coins","googlePlayIapId":"solitaire.noads.bundle","isConsumedIAP":true,"coinNum":1,"price":0.5},"""
         + """{"googlePlayIapId":"solitaire.noads.bundle"}]""", 3, "entry 2 (solitaire.noads.bundle) of")]
     [InlineData("""[{"googlePlayIapId":"\ud800"},{"googlePlayIapId":"solitaire.coins.small","kind":"\udc00"}]""", 0,
-        """entry 1 (\ud800) of""")]
+        "entry 1 (\uFFFD) of")]
     public void A_pending_entry_that_names_a_product_is_paid_as_that_product_whatever_else_it_holds(
         string content, int productIndex, params string[] dropped)
     {
@@ -204,13 +207,14 @@ public sealed class PurchaseTests : SdkTest
             + $$"""{{JsonSerializer.Serialize(kBundle)}}]""";
         JsonDamage.Of(sample).Check(damaged =>
         {
-            var kept = PendingAfterAStart(damaged.Bytes);
+            var (kept, isDropped) = PendingAfterAStart(damaged.Bytes);
             var setAside = Directory.GetFiles(World.Folder, "iap.dat.damaged-*");
             Assert.All(setAside, file => Assert.Equal(damaged.Bytes, File.ReadAllBytes(file)));
+            Assert.True(!isDropped || setAside.Length == 1, "An entry was dropped, and no copy of the file as it was is kept.");
             bool isRefused = setAside.Length > 0 && kept.Count == 0;
             if (damaged.Without is { } without && !(isRefused && damaged.MayBeRefused))
             {
-                Assert.Equal(PendingAfterAStart(Encoding.UTF8.GetBytes(without)), kept);
+                Assert.Equal(PendingAfterAStart(Encoding.UTF8.GetBytes(without)).Pending, kept);
             }
         });
     }
@@ -244,8 +248,11 @@ public sealed class PurchaseTests : SdkTest
     private int PendingOf(IAPData product) =>
         System.Text.RegularExpressions.Regex.Count(File.ReadAllText(PendingFile), $"\"{product.iapId}\"");
 
-    /// <summary>The purchases pending after a start on a data folder whose pending file holds these bytes; a pack still sells.</summary>
-    private List<IAPData> PendingAfterAStart(byte[] file)
+    /// <summary>
+    /// The purchases pending after a start on a data folder whose pending file holds these bytes, and whether an entry was dropped;
+    /// a pack still sells.
+    /// </summary>
+    private (List<IAPData> Pending, bool IsDropped) PendingAfterAStart(byte[] file)
     {
         foreach (var left in Directory.GetFiles(World.Folder, "iap.dat*")) File.Delete(left);
         File.WriteAllBytes(PendingFile, file);
@@ -254,8 +261,9 @@ public sealed class PurchaseTests : SdkTest
         int purchases = Calls("purchase").Length;
         m_store.StartPurchase(kPack);
         Assert.Equal(purchases + 1, Calls("purchase").Length);
+        bool isDropped = World.Notices.Exists(notice => notice.Message.StartsWith("Dropped the pending purchase"));
         World.Notices.RemoveAll(notice => notice.Type < LogType.Exception);
-        return pending;
+        return (pending, isDropped);
     }
 
     private void Relaunch()

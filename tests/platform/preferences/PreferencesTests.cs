@@ -75,8 +75,7 @@ public sealed class PreferencesTests : IDisposable
         var writing = Task.Run(() => Enumerable.Range(1, 30).ToList().ForEach(Write));
         while (!writing.IsCompleted)
         {
-            using var stream = File.OpenRead(FilePath);
-            var values = PreferenceJson.Read(stream);
+            var values = PreferenceJson.Read(File.ReadAllBytes(FilePath));
             Assert.Equal((500, 1), (values.Count, values.Values.Distinct().Count()));
         }
         await writing;
@@ -87,7 +86,6 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("""{"coins": 3""")]
     [InlineData("[3]")]
     [InlineData("""{"coins": null}""")]
-    [InlineData("""{"coins": "\ud800"}""")]
     [InlineData("""{"coins": 3}""", (32 << 20) + 1)] // Far more than the game writes.
     public void A_damaged_file_is_set_aside_and_the_previous_copy_is_used(string damage, int padding = 0)
     {
@@ -102,6 +100,15 @@ public sealed class PreferencesTests : IDisposable
             Store(coins: 5);
         }
         Assert.Equal([damage, damage], Directory.GetFiles(m_world.Folder, "*damaged*").Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void Half_of_a_surrogate_pair_in_a_stored_text_or_name_reads_as_a_replacement_character_and_costs_no_other_key()
+    {
+        File.WriteAllText(FilePath, """{"coins": 3, "name": "Ann\ud800", "\udc00\udc00\udc00\udc00": "x"}""");
+        Restart();
+        Assert.Equal((3, "Ann\uFFFD", "x"), (Preferences.GetInt("coins"), Preferences.GetString("name"), Preferences.GetString("\uFFFD\uFFFD\uFFFD\uFFFD")));
+        Assert.Empty(Directory.GetFiles(m_world.Folder, "*damaged*"));
     }
 
     [Fact]
