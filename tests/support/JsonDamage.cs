@@ -11,7 +11,8 @@ namespace Solitaire.Tests;
 /// what it keeps of this, wherever the format allows it.
 /// </param>
 /// <param name="MayBeRefused">Whether the harm is one that a reader may refuse the whole input for, such as nesting too deep.</param>
-public sealed record Damaged(byte[] Bytes, string? Without, bool MayBeRefused, string Harm)
+/// <param name="Field">The member of the top object that the one harm is in, if it is in one.</param>
+public sealed record Damaged(byte[] Bytes, string? Without, bool MayBeRefused, string Harm, string? Field = null)
 {
     /// <summary>The copy as text, with any byte that is no UTF-8 read as U+FFFD.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes);
@@ -52,7 +53,7 @@ public static class JsonDamage
         var one = Gen.Int[0, places.Length - 1].SelectMany(index => HarmOf(places[index]));
         var structural = Gen.Frequency(
             (4, one.Select(edit => new Damaged(Encoding.UTF8.GetBytes(Write(root, [edit])), Write(root, [edit with { Raw = null }]),
-                edit.MayBeRefused, edit.Harm))),
+                edit.MayBeRefused, edit.Harm, edit.Place.Field))),
             (1, one.Array[2, 3].Select(edits => new Damaged(Encoding.UTF8.GetBytes(Write(root, edits)), null,
                 MayBeRefused: true, string.Join("; ", edits.Select(edit => edit.Harm))))));
         return Gen.Frequency(
@@ -78,14 +79,14 @@ public static class JsonDamage
     private static Damaged Plain(string sample) => new(Encoding.UTF8.GetBytes(sample), null, MayBeRefused: true, "");
 
     private static Gen<Damaged> Truncated(Damaged damaged) => Gen.Int[0, Math.Max(0, damaged.Bytes.Length - 1)]
-        .Select(length => damaged with { Bytes = damaged.Bytes[..length], Without = null, MayBeRefused = true, Harm = $"{damaged.Harm}; cut at {length}" });
+        .Select(length => damaged with { Bytes = damaged.Bytes[..length], Without = null, MayBeRefused = true, Harm = $"{damaged.Harm}; cut at {length}", Field = null });
 
     private static Gen<Damaged> Changed(Damaged damaged) =>
         Gen.Select(Gen.Int[0, Math.Max(0, damaged.Bytes.Length - 1)], Gen.Int[0, kBytes.Length - 1]).Array[1, 4].Select(changes =>
         {
             var bytes = damaged.Bytes.ToArray();
             foreach (var (at, value) in changes.Where(change => change.Item1 < bytes.Length)) bytes[at] = kBytes[value];
-            return damaged with { Bytes = bytes, Without = null, MayBeRefused = true, Harm = $"{damaged.Harm}; bytes changed" };
+            return damaged with { Bytes = bytes, Without = null, MayBeRefused = true, Harm = $"{damaged.Harm}; bytes changed", Field = null };
         });
 
     private static Gen<Edit> HarmOf(Place place)
@@ -94,7 +95,8 @@ public static class JsonDamage
             .Select((which, before, after) => $"\"{Letters(before)}{kLoneSurrogates[which]}{Letters(after)}\"");
         if (place.IsName)
         {
-            var name = Gen.Int[1, 40].Select(length => $"\"{Letters(length)}\"");
+            // In capitals, which no sample's names are in, so that a new name is no second copy of another.
+            var name = Gen.Int[1, 40].Select(length => $"\"{Letters(length).ToUpperInvariant()}\"");
             return Gen.OneOf(lone, name).Select(raw => new Edit(place, raw, $"name {place.Path} as {raw}", MayBeRefused: false));
         }
         var other = Gen.OneOf(
@@ -119,7 +121,7 @@ public static class JsonDamage
     private static IEnumerable<Place> Places(JsonNode? root)
     {
         Stack<(JsonNode? Node, Place Place)> open = [];
-        open.Push((root, new Place(null, 0, IsName: false, "$")));
+        open.Push((root, new Place(null, 0, IsName: false, "$", null)));
         while (open.TryPop(out var next))
         {
             yield return next.Place;
@@ -127,13 +129,17 @@ public static class JsonDamage
             {
                 foreach (var (index, (name, value)) in members.Index())
                 {
-                    yield return new Place(members, index, IsName: true, $"{next.Place.Path}.{name}'s name");
-                    open.Push((value, new Place(members, index, IsName: false, $"{next.Place.Path}.{name}")));
+                    string? field = next.Place.Field ?? (next.Place.Container is null ? name : null);
+                    yield return new Place(members, index, IsName: true, $"{next.Place.Path}.{name}'s name", field);
+                    open.Push((value, new Place(members, index, IsName: false, $"{next.Place.Path}.{name}", field)));
                 }
             }
             else if (next.Node is JsonArray elements)
             {
-                foreach (var (index, value) in elements.Index()) open.Push((value, new Place(elements, index, IsName: false, $"{next.Place.Path}[{index}]")));
+                foreach (var (index, value) in elements.Index())
+                {
+                    open.Push((value, new Place(elements, index, IsName: false, $"{next.Place.Path}[{index}]", next.Place.Field)));
+                }
             }
         }
     }
@@ -189,7 +195,8 @@ public static class JsonDamage
     }
 
     /// <summary>A value or a member's name: the <paramref name="Index"/>th part of its container, or the root without one.</summary>
-    private sealed record Place(JsonNode? Container, int Index, bool IsName, string Path);
+    /// <param name="Field">The member of the top object that it is in, if any.</param>
+    private sealed record Place(JsonNode? Container, int Index, bool IsName, string Path, string? Field);
 
     /// <param name="Raw">The JSON text that takes the part's place, or null to leave the part out.</param>
     private sealed record Edit(Place Place, string? Raw, string Harm, bool MayBeRefused);

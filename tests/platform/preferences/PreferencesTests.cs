@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -109,6 +110,47 @@ public sealed class PreferencesTests : IDisposable
         Restart();
         Assert.Equal((3, "Ann\uFFFD", "x"), (Preferences.GetInt("coins"), Preferences.GetString("name"), Preferences.GetString("\uFFFD\uFFFD\uFFFD\uFFFD")));
         Assert.Empty(Directory.GetFiles(m_world.Folder, "*damaged*"));
+    }
+
+    /// <summary>
+    /// Whatever damage the file takes, the game opens; a file refused whole is set aside as it was and the previous copy is used; one
+    /// that is read keeps every key that it would keep without the damaged part.
+    /// </summary>
+    [Fact]
+    public void Damage_to_the_file_costs_at_most_the_damaged_key_or_falls_back_on_the_previous_copy()
+    {
+        const string kSample = """
+            {"coins": 1200, "level": -3, "volume": 0.5, "whole": 2.0, "nan": {"float": "NaN"}, "name": "Zoë",
+             "game": "{\"cards\":[1,2,3],\"mode\":\"draw3\"}", "day": "2027-03-01"}
+            """;
+        string previous = Path.Combine(m_world.Folder, "preferences.previous.json");
+        Dictionary<string, object?> Opened(byte[] current)
+        {
+            Preferences.Close();
+            foreach (var file in Directory.GetFiles(m_world.Folder, "preferences*")) File.Delete(file);
+            File.WriteAllText(previous, kSample);
+            File.WriteAllBytes(FilePath, current);
+            Restart();
+            m_world.Notices.Clear();
+            return Preferences.Keys.ToDictionary(key => key, Preferences.Find);
+        }
+
+        var sound = Opened(Encoding.UTF8.GetBytes(kSample));
+        JsonDamage.Of(kSample).Check(damaged =>
+        {
+            var kept = Opened(damaged.Bytes);
+            var setAside = Directory.GetFiles(m_world.Folder, "preferences.json.damaged-*");
+            if (setAside.Length > 0)
+            {
+                Assert.Equal(damaged.Bytes, File.ReadAllBytes(Assert.Single(setAside)));
+                Assert.Equal(sound, kept);
+            }
+            else if (damaged.Without is { } without && Opened(Encoding.UTF8.GetBytes(without)) is var whole
+                && Directory.GetFiles(m_world.Folder, "*damaged*").Length == 0)
+            {
+                Assert.All(whole, entry => Assert.Equal(entry.Value, kept.GetValueOrDefault(entry.Key)));
+            }
+        });
     }
 
     [Fact]
