@@ -115,4 +115,22 @@ public sealed class SaveTests : IDisposable
             Assert.Equal(52, resumed.table.SnapshotPiles.SelectMany(pile => pile.cards).Distinct().Count());
         }
     }
+
+    [Fact]
+    public void Generated_damage_to_a_save_is_refused_with_one_error_or_resumes_a_whole_round()
+    {
+        m_round.TapStock();
+        m_round.ApplyStep(m_round.FindWandMove());
+        JsonDamage.Of(m_round.jsonString).Check(damaged =>
+        {
+            var saved = Round.FromJson(damaged.Text);
+            Assert.Equal(saved is null ? 1 : 0, m_world.TakeErrors().Count);
+            if (saved is null) return;
+
+            var resumed = new Round();
+            resumed.InitDataBySavedObj(saved);
+            while (resumed.lastStep != null) resumed.Undo();
+            Assert.Equal(52, resumed.table.SnapshotPiles.SelectMany(pile => pile.cards).Distinct().Count());
+        });
+    }
 }

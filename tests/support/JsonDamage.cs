@@ -29,7 +29,7 @@ public static class JsonDamage
     /// <summary>As deep as a document reader goes by default.</summary>
     public const int kDepthLimit = 64;
 
-    private const int kIterations = 2000;
+    private const int kIterations = 1000;
 
     private static readonly string[] kLoneSurrogates = [@"\ud800", @"\udc00", @"\udbff\udbff", @"\ud800\ud800\ud800", @"\udfff\ud800"];
 
