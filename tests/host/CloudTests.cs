@@ -98,6 +98,24 @@ public sealed class CloudTests : HostTest
         Assert.Equal("{ half synced", File.ReadAllText(file));
     }
 
+    /// <summary>An account's file damaged in any way is read, or is an error that leaves the file as it was: never written over.</summary>
+    [Fact]
+    public void An_account_under_generated_damage_is_read_or_refused_and_then_never_overwritten()
+    {
+        Bind("Ann");
+        Upload("progress");
+        var file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
+        JsonDamage.Of(File.ReadAllText(file)).Check(damaged =>
+        {
+            File.WriteAllBytes(file, damaged.Bytes);
+            var download = Download(0);
+            var upload = Upload("new");
+            if (Outcome(download).Error == 50000 || Outcome(upload).Error == 50000) Assert.Equal(damaged.Bytes, File.ReadAllBytes(file));
+            Assert.DoesNotContain(World.Notices, notice => notice.Type == LogType.Exception);
+            World.Notices.Clear();
+        });
+    }
+
     [Fact]
     public void An_account_too_long_to_be_real_is_refused_as_a_damaged_one_and_read_no_further()
     {

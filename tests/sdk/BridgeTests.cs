@@ -1,3 +1,4 @@
+using CsCheck;
 using System.Reflection;
 using System.Text.Json.Nodes;
 
@@ -51,6 +52,41 @@ public sealed class BridgeTests : SdkTest
         Assert.True(arrived);
         Assert.Null(Application.ExitCode);
         Assert.Contains(World.Notices, notice => notice.Message.Contains("'productPurchaseSucceeded' is malformed"));
+    }
+
+    /// <summary>
+    /// What the host hands over, as receipts, cloud replies, remote texts and answers come, damaged in any way and sent as any
+    /// message: each is taken or reported, and nothing throws out of the messenger or its listeners.
+    /// </summary>
+    [Fact]
+    public void No_message_under_generated_damage_throws_out_of_the_bridge()
+    {
+        new CrashReporter().Under(Scene.Root);
+        var store = new IAPMgr { Delegate = App };
+        store.Init();
+        OVCmp.myEventOnCmpLoadResult = _ => { };
+        OVCmp.myEventOnShowCMP = _ => { };
+        string[] messages = [.. typeof(PXVelderMessenger).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Select(method => method.Name).Except(["onAppQuit"])];
+        string[] samples =
+        [
+            """{"productId":"solitaire.coins.small","quantity":1,"orderId":"GPA.3372-1","purchaseToken":"t","autoRenewing":false}""",
+            """{"isSuccess":true,"bindUid":77,"localUid":1,"token":{"token":"s"},"bindInfo":{"facebook":1},"statusInfo":{"status":0,"leftTime":60}}""",
+            """{"key":"ab_code","data":{"group":"B","tests":[{"name":"deal","value":2}]}}""",
+            """{"solitaire.coins.small":"0,99 €","solitaire.noads":"3,99 €"}""",
+            """{"android.permission.POST_NOTIFICATIONS":true,"camera":false}""",
+        ];
+        var damage = Gen.Select(Gen.OneOf(messages), Gen.OneOf([.. samples.Select(JsonDamage.Of)]));
+        damage.Check(((string Message, Damaged Payload) sent) =>
+        {
+            var (message, damaged) = sent;
+            Bridge.Send(message, damaged.Text);
+            World.Step();
+            Assert.DoesNotContain(World.Notices, notice => notice.Type == LogType.Exception);
+            Assert.Null(Application.ExitCode);
+            World.Notices.Clear();
+        });
+        store.Release();
     }
 
     [Theory]

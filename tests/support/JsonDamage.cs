@@ -69,7 +69,7 @@ public static class JsonDamage
     /// environment runs it as long as one likes, and <c>CsCheck_Seed</c> repeats a failure. A failure prints its seed and the
     /// smallest copy that fails.
     /// </summary>
-    public static void Check(this Gen<Damaged> damage, Action<Damaged> property)
+    public static void Check<T>(this Gen<T> damage, Action<T> property)
     {
         bool isSet = Environment.GetEnvironmentVariable("CsCheck_Iter") != null || Environment.GetEnvironmentVariable("CsCheck_Time") != null;
         // One thread: the platform's loop and data folder are one for the whole process.
