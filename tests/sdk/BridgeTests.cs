@@ -1,6 +1,6 @@
-using CsCheck;
 using System.Reflection;
 using System.Text.Json.Nodes;
+using CsCheck;
 
 namespace Solitaire.Sdk.Tests;
 

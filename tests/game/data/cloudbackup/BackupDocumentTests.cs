@@ -1,7 +1,7 @@
-using CsCheck;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using CsCheck;
 
 namespace Solitaire.Game.Tests;
 
