@@ -79,8 +79,9 @@ public static partial class Harms
         yield return new("nested too deep", kDeepArrays);
         var strings = StringPattern().Matches(text).ToLookup(match => NamePattern().IsMatch(text, match.Index + match.Length));
         const string kEscaped = $"\"{kLoneSurrogateEscape}\"";
-        // Every name in turn, as a reader may look up any of them; a long one too, as a name is compared otherwise past 15 bytes.
-        foreach (var (index, name) in strings[true].Index())
+        // Every name in turn, as a reader may look up any of them; a long one too, as a name is compared otherwise past 15 bytes. A
+        // name that comes again, as in each entry of a list, is harmed where it first comes.
+        foreach (var (index, name) in strings[true].DistinctBy(match => match.Value).Index())
         {
             yield return new($"a lone surrogate as name {index + 1}", Replaced(text, name, kEscaped));
             yield return new($"a long name with a lone surrogate as name {index + 1}", Replaced(text, name, kLongEscaped));
