@@ -167,6 +167,25 @@ public sealed class PurchaseTests : SdkTest
     }
 
     /// <summary>
+    /// A file that drops an entry, where no copy of it can be kept: nothing writes over it in this run, the log says so, and the
+    /// store still sells.
+    /// </summary>
+    [Fact]
+    public void A_pending_file_that_cannot_be_kept_as_it_was_is_not_written_over_in_that_run()
+    {
+        const string kContent = """[7,{"googlePlayIapId":"solitaire.coins.small"}]""";
+        File.WriteAllText(PendingFile, kContent);
+        Directory.CreateDirectory(PendingFile + ".damaged-1"); // In the way of the copy.
+        Relaunch();
+        Assert.Equal([kPack], m_store.purchasingIAPs.datas);
+        Assert.Contains(World.TakeErrors(), error => error == $"Nothing writes over '{PendingFile}' until the next start: it cannot be set aside");
+
+        m_store.StartPurchase(kBundle);
+        Succeed(kPack);
+        Assert.Equal((kPack.coinNum, kContent), (App.Coins, File.ReadAllText(PendingFile)));
+    }
+
+    /// <summary>
     /// A file past its most by a byte, which would parse as a pack, or by a sparse rest that would cost some hundreds of megabytes
     /// to read: refused as a damaged one is, and read no further than its most.
     /// </summary>
