@@ -103,17 +103,7 @@ public sealed class SaveTests : IDisposable
         string[] typos = ["", "0", "7", "-", ",", "99"];
         texts.AddRange(Enumerable.Range(0, json.Length).Select(at => json.Remove(at, 1).Insert(at, Rng.Pick(typos))));
 
-        foreach (var text in texts)
-        {
-            var saved = Round.FromJson(text);
-            Assert.Equal(saved is null ? 1 : 0, m_world.TakeErrors().Count);
-            if (saved is null) continue;
-
-            var resumed = new Round();
-            resumed.InitDataBySavedObj(saved);
-            while (resumed.lastStep != null) resumed.Undo();
-            Assert.Equal(52, resumed.table.SnapshotPiles.SelectMany(pile => pile.cards).Distinct().Count());
-        }
+        texts.ForEach(IsRefusedWithOneErrorOrResumesWhole);
     }
 
     [Fact]
@@ -121,16 +111,18 @@ public sealed class SaveTests : IDisposable
     {
         m_round.TapStock();
         m_round.ApplyStep(m_round.FindWandMove());
-        JsonDamage.Of(m_round.jsonString).Check(damaged =>
-        {
-            var saved = Round.FromJson(damaged.Text);
-            Assert.Equal(saved is null ? 1 : 0, m_world.TakeErrors().Count);
-            if (saved is null) return;
+        JsonDamage.Of(m_round.jsonString).Check(damaged => IsRefusedWithOneErrorOrResumesWhole(damaged.Text));
+    }
 
-            var resumed = new Round();
-            resumed.InitDataBySavedObj(saved);
-            while (resumed.lastStep != null) resumed.Undo();
-            Assert.Equal(52, resumed.table.SnapshotPiles.SelectMany(pile => pile.cards).Distinct().Count());
-        });
+    private void IsRefusedWithOneErrorOrResumesWhole(string text)
+    {
+        var saved = Round.FromJson(text);
+        Assert.Equal(saved is null ? 1 : 0, m_world.TakeErrors().Count);
+        if (saved is null) return;
+
+        var resumed = new Round();
+        resumed.InitDataBySavedObj(saved);
+        while (resumed.lastStep != null) resumed.Undo();
+        Assert.Equal(52, resumed.table.SnapshotPiles.SelectMany(pile => pile.cards).Distinct().Count());
     }
 }

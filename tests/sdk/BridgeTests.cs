@@ -30,15 +30,11 @@ public sealed class BridgeTests : SdkTest
     [Fact]
     public void No_malformed_message_quits_the_app_or_holds_up_later_ones()
     {
-        new CrashReporter().Under(Scene.Root);
-        var store = new IAPMgr { Delegate = App };
-        store.Init();
-        OVCmp.myEventOnCmpLoadResult = _ => { };
+        var store = ListenToEveryMessage();
         bool arrived = false;
         OVCmp.myEventOnShowCMP = _ => arrived = true;
 
-        var messages = typeof(PXVelderMessenger).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
-            .Select(method => method.Name).Except(["onAppQuit"]).Append("Receive").Append("nonsense");
+        var messages = Messages.Append("Receive").Append("nonsense");
         string[] payloads =
         [
             "", "{broken", "[1,2]", "null", "99999999999", """{"key":1,"key":2}""", """{"key":"attribution","data":7}""",
@@ -61,13 +57,9 @@ public sealed class BridgeTests : SdkTest
     [Fact]
     public void No_message_under_generated_damage_throws_out_of_the_bridge()
     {
-        new CrashReporter().Under(Scene.Root);
-        var store = new IAPMgr { Delegate = App };
-        store.Init();
-        OVCmp.myEventOnCmpLoadResult = _ => { };
+        var store = ListenToEveryMessage();
         OVCmp.myEventOnShowCMP = _ => { };
-        string[] messages = [.. typeof(PXVelderMessenger).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
-            .Select(method => method.Name).Except(["onAppQuit"])];
+        string[] messages = [.. Messages];
         string[] samples =
         [
             """{"productId":"solitaire.coins.small","quantity":1,"orderId":"GPA.3372-1","purchaseToken":"t","autoRenewing":false}""",
@@ -175,4 +167,19 @@ public sealed class BridgeTests : SdkTest
     [InlineData("{oops}", false)]
     [InlineData("[1}", false)]
     public void A_login_needs_both_its_values(string json, bool valid) => Assert.Equal(valid, new OVFacebook.Token(json).isValid());
+
+    /// <summary>Every message of the host but the one that quits.</summary>
+    private static IEnumerable<string> Messages =>
+        typeof(PXVelderMessenger).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Select(method => method.Name).Except(["onAppQuit"]);
+
+    /// <summary>Puts a listener on the messages that the app acts on: its crash reporter, its store and its consent form.</summary>
+    private IAPMgr ListenToEveryMessage()
+    {
+        new CrashReporter().Under(Scene.Root);
+        var store = new IAPMgr { Delegate = App };
+        store.Init();
+        OVCmp.myEventOnCmpLoadResult = _ => { };
+        return store;
+    }
 }
