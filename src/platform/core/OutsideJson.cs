@@ -15,9 +15,6 @@ namespace Solitaire.Platform;
 /// </summary>
 public static class OutsideJson
 {
-    /// <summary>What an escaped half of a surrogate pair becomes, as .NET's own encoders make an unpaired one.</summary>
-    private const string kReplacement = "\\uFFFD";
-
     private static readonly JsonDocumentOptions kNoRepeats = new() { AllowDuplicateProperties = false };
 
     /// <summary>Parses the text and reads it; whatever the reading throws is a refusal too, as the document is what made it throw.</summary>
@@ -26,9 +23,14 @@ public static class OutsideJson
         Read(Encoding.UTF8.GetBytes(json), read, options);
 
     /// <inheritdoc cref="Read{T}(string, Func{JsonElement, T}, JsonDocumentOptions)"/>
-    public static T Read<T>(ReadOnlySpan<byte> json, Func<JsonElement, T> read, JsonDocumentOptions options = default)
+    /// <param name="isHalfAPairRefused">
+    /// Whether a byte that is no UTF-8, or half of a surrogate pair, refuses the text, for a reader that has a better copy to fall
+    /// back on than one read with U+FFFD in its place.
+    /// </param>
+    public static T Read<T>(ReadOnlySpan<byte> json, Func<JsonElement, T> read, JsonDocumentOptions options = default, bool isHalfAPairRefused = false)
     {
-        var mended = Mend(json);
+        var mended = Mend(json, out bool isMended);
+        if (isHalfAPairRefused && isMended) throw new DamagedJsonException("It holds half of a surrogate pair, or a byte that is no UTF-8.");
         return Guard(() =>
         {
             using var document = JsonDocument.Parse(mended, options);
@@ -158,12 +160,15 @@ public static class OutsideJson
                 at += 11;
                 continue;
             }
-            Encoding.ASCII.GetBytes(kReplacement).CopyTo(bytes, at);
+            Replacement.CopyTo(bytes.AsSpan(at));
             isMended = true;
             at += 5;
         }
         return bytes;
     }
+
+    /// <summary>What an escaped half of a surrogate pair becomes, as .NET's own encoders make an unpaired one.</summary>
+    private static ReadOnlySpan<byte> Replacement => @"\uFFFD"u8;
 
     /// <summary>Whether the escape at the position stands for the first half of a surrogate pair or the second; null for no half.</summary>
     private static bool? IsHighHalfAt(byte[] bytes, int at)

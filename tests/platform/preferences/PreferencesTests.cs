@@ -87,6 +87,8 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("""{"coins": 3""")]
     [InlineData("[3]")]
     [InlineData("""{"coins": null}""")]
+    [InlineData("""{"coins": "\ud800"}""")]
+    [InlineData("""{"coins": 3, "\udc00\udc00\udc00\udc00": 1}""")]
     [InlineData("""{"coins": 3}""", (32 << 20) + 1)] // Far more than the game writes.
     public void A_damaged_file_is_set_aside_and_the_previous_copy_is_used(string damage, int padding = 0)
     {
@@ -103,19 +105,6 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal([damage, damage], Directory.GetFiles(m_world.Folder, "*damaged*").Select(File.ReadAllText));
     }
 
-    [Fact]
-    public void Half_of_a_surrogate_pair_in_a_stored_text_or_name_reads_as_a_replacement_character_and_costs_no_other_key()
-    {
-        File.WriteAllText(FilePath, """{"coins": 3, "name": "Ann\ud800", "\udc00\udc00\udc00\udc00": "x"}""");
-        Restart();
-        Assert.Equal((3, "Ann\uFFFD", "x"), (Preferences.GetInt("coins"), Preferences.GetString("name"), Preferences.GetString("\uFFFD\uFFFD\uFFFD\uFFFD")));
-        Assert.Empty(Directory.GetFiles(m_world.Folder, "*damaged*"));
-    }
-
-    /// <summary>
-    /// Whatever damage the file takes, the game opens; a file refused whole is set aside as it was and the previous copy is used; one
-    /// that is read keeps every key that it would keep without the damaged part.
-    /// </summary>
     [Fact]
     public void Damage_to_the_file_costs_at_most_the_damaged_key_or_falls_back_on_the_previous_copy()
     {

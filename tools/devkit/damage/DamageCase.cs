@@ -22,9 +22,9 @@ public sealed class DamageCase
     /// <param name="lost">A key named in the value, such as a list of keys, that is taken out of it.</param>
     public static DamageCase OfKey(string key, JsonNode? value, string harm, string? lost = null)
     {
-        // A value that is neither number nor text spoils the whole file, which is why the copy exists: that one stays sound. Half of
-        // a surrogate pair in a text is read as U+FFFD, and spoils only its own key.
-        bool isSpoiling = value is not JsonValue;
+        // A value that is neither number nor text, or a text that cannot be read, spoils the whole file, which is why the copy exists:
+        // that one stays sound.
+        bool isSpoiling = value is not JsonValue || HasLoneSurrogate(value);
         return new($"key {key}: {harm}", lost, folder =>
         {
             Write(folder, kPrevious, isSpoiling ? null : key, value);
@@ -94,9 +94,7 @@ public sealed class DamageCase
     {
         try
         {
-            // As the game reads it: half of a surrogate pair is U+FFFD.
-            var text = File.ReadAllText(Path.Combine(folder, kPreferences));
-            var document = OutsideJson.Read(text, root => root.ValueKind == JsonValueKind.Object ? JsonObject.Create(root.Clone()) : null);
+            var document = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, kPreferences))) as JsonObject;
             _ = document?.ContainsKey(""); // Names are only checked once one is looked up,
             _ = document?.ToJsonString(); // and texts once they are read.
             return document;
