@@ -13,7 +13,10 @@ internal static class JsonFile
         WriteIndented = true,
     };
 
-    /// <summary>The record, or null if there is no such file.</summary>
+    /// <summary>
+    /// The record, or null if there is no such file. Every text that the host writes is whole, so one with half of a surrogate pair
+    /// is damage, and the file is refused rather than read and written back with U+FFFD.
+    /// </summary>
     /// <param name="maxBytes">The most that the file may hold: one that holds more is damaged, and is read no further.</param>
     /// <exception cref="IOException">The file is there, but is damaged or cannot be read.</exception>
     public static T? Read<T>(string path, int maxBytes) where T : class
@@ -21,7 +24,8 @@ internal static class JsonFile
         try
         {
             return File.Exists(path)
-                ? OutsideJson.Deserialize<T>(WholeFile.ReadText(path, maxBytes), kFormat) ?? throw new JsonException("It is null.")
+                ? OutsideJson.Deserialize<T>(WholeFile.ReadText(path, maxBytes), kFormat, isHalfAPairRefused: true)
+                    ?? throw new JsonException("It is null.")
                 : null;
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException or UnauthorizedAccessException)

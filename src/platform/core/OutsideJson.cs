@@ -46,8 +46,7 @@ public static class OutsideJson
     /// <inheritdoc cref="Read{T}(string, Func{JsonElement, T}, JsonDocumentOptions)" path="/exception"/>
     public static JsonNode? ParseNode(string json, bool isHalfAPairRefused = false)
     {
-        var mended = Mend(Encoding.UTF8.GetBytes(json), out bool isMended);
-        if (isHalfAPairRefused && (isMended || !IsWhole(json))) throw new DamagedJsonException("It holds half of a surrogate pair.");
+        var mended = Mend(json, isHalfAPairRefused);
         return Guard(() => JsonNode.Parse(mended, documentOptions: kNoRepeats));
     }
 
@@ -75,7 +74,12 @@ public static class OutsideJson
     }
 
     /// <inheritdoc cref="Deserialize{T}(string, JsonTypeInfo{T})"/>
-    public static T? Deserialize<T>(string json, JsonSerializerOptions? options = null) => Deserialize<T>(Encoding.UTF8.GetBytes(json), options);
+    /// <inheritdoc cref="ParseNode" path="/param"/>
+    public static T? Deserialize<T>(string json, JsonSerializerOptions? options = null, bool isHalfAPairRefused = false)
+    {
+        var mended = Mend(json, isHalfAPairRefused);
+        return Guard(() => JsonSerializer.Deserialize<T>(mended, options));
+    }
 
     /// <inheritdoc cref="Deserialize{T}(string, JsonTypeInfo{T})"/>
     public static T? Deserialize<T>(ReadOnlySpan<byte> json, JsonSerializerOptions? options = null)
@@ -136,6 +140,15 @@ public static class OutsideJson
 
     /// <inheritdoc cref="Mend(ReadOnlySpan{byte}, out bool)"/>
     private static byte[] Mend(ReadOnlySpan<byte> json) => Mend(json, out _);
+
+    /// <inheritdoc cref="Mend(ReadOnlySpan{byte}, out bool)"/>
+    /// <param name="isHalfAPairRefused">Whether half of a surrogate pair, as a character or as an escape, refuses the text instead.</param>
+    /// <exception cref="DamagedJsonException">The text holds half of a surrogate pair, and that is refused.</exception>
+    private static byte[] Mend(string json, bool isHalfAPairRefused)
+    {
+        var mended = Mend(Encoding.UTF8.GetBytes(json), out bool isMended);
+        return isHalfAPairRefused && (isMended || !IsWhole(json)) ? throw new DamagedJsonException("It holds half of a surrogate pair.") : mended;
+    }
 
     /// <summary>
     /// The text as UTF-8 in which every name and text can be read: a byte that is no UTF-8, and an escape of half of a surrogate
