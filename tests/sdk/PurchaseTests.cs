@@ -89,6 +89,7 @@ public sealed class PurchaseTests : SdkTest
     [InlineData("")]
     [InlineData("[{\"kind\":\"other\"}]")]
     [InlineData("[null]")]
+    [InlineData("""[{"\ud800\ud800\ud800":1}]""")]
     [InlineData("[{\"googlePlayIapId\":\"solitaire.noads.bundle\"}]")]
     public void A_damaged_pending_file_does_not_stand_in_the_way_of_a_purchase(string content)
     {
@@ -115,6 +116,7 @@ public sealed class PurchaseTests : SdkTest
     [InlineData("""[7,{"googlePlayIapId":"solitaire.coins.small"},{"googlePlayIapId":3}]""", 0, "entry 1 of", "entry 3 of")]
     [InlineData("""[{"kind":"coins","googlePlayIapId":"solitaire.noads.bundle","isConsumedIAP":true,"coinNum":1,"price":0.5},"""
         + """{"googlePlayIapId":"solitaire.noads.bundle"}]""", 3, "entry 2 (solitaire.noads.bundle) of")]
+    [InlineData("""[{"googlePlayIapId":"solitaire.coins.small","\ud800\ud800\ud800":1}]""", 0)]
     [InlineData("""[{"googlePlayIapId":"\ud800"},{"googlePlayIapId":"solitaire.coins.small","kind":"\udc00"}]""", 0,
         "entry 1 (\uFFFD) of")]
     public void A_pending_entry_that_names_a_product_is_paid_as_that_product_whatever_else_it_holds(
