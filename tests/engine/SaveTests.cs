@@ -103,16 +103,26 @@ public sealed class SaveTests : IDisposable
         string[] typos = ["", "0", "7", "-", ",", "99"];
         texts.AddRange(Enumerable.Range(0, json.Length).Select(at => json.Remove(at, 1).Insert(at, Rng.Pick(typos))));
 
-        foreach (var text in texts)
-        {
-            var saved = Round.FromJson(text);
-            Assert.Equal(saved is null ? 1 : 0, m_world.TakeErrors().Count);
-            if (saved is null) continue;
+        texts.ForEach(IsRefusedWithOneErrorOrResumesWhole);
+    }
 
-            var resumed = new Round();
-            resumed.InitDataBySavedObj(saved);
-            while (resumed.lastStep != null) resumed.Undo();
-            Assert.Equal(52, resumed.table.SnapshotPiles.SelectMany(pile => pile.cards).Distinct().Count());
-        }
+    [Fact]
+    public void Generated_damage_to_a_save_is_refused_with_one_error_or_resumes_a_whole_round()
+    {
+        m_round.TapStock();
+        m_round.ApplyStep(m_round.FindWandMove());
+        JsonDamage.Of(m_round.jsonString).Check(damaged => IsRefusedWithOneErrorOrResumesWhole(damaged.Text));
+    }
+
+    private void IsRefusedWithOneErrorOrResumesWhole(string text)
+    {
+        var saved = Round.FromJson(text);
+        Assert.Equal(saved is null ? 1 : 0, m_world.TakeErrors().Count);
+        if (saved is null) return;
+
+        var resumed = new Round();
+        resumed.InitDataBySavedObj(saved);
+        while (resumed.lastStep != null) resumed.Undo();
+        Assert.Equal(52, resumed.table.SnapshotPiles.SelectMany(pile => pile.cards).Distinct().Count());
     }
 }

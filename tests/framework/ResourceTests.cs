@@ -44,6 +44,28 @@ public class ResourceTests : FrameworkFixture
     }
 
     [Fact]
+    public void A_version_list_under_generated_damage_is_refused_as_invalid_or_lists_only_data_files_of_the_game()
+    {
+        var content = "a table"u8.ToArray();
+        var sample = new VersionList(7, [
+            new ResourceInfo("Assets/DataTables/Level.txt", ["Base"], content.Length, 1, ServerFormat.Sha256(content)),
+            new ResourceInfo("Assets/Sounds/Deal.wav", ["Base", "Sound"], 2, 2, ServerFormat.Sha256([1, 2])),
+        ]);
+        JsonDamage.Of(Encoding.UTF8.GetString(sample.ToJson())).Check(damaged =>
+        {
+            try
+            {
+                var list = VersionList.Parse(damaged.Bytes);
+                Assert.All(list.Resources, resource => Assert.True(resource.IsSound));
+            }
+            catch (FrameworkException refusal)
+            {
+                Assert.StartsWith("The version list is invalid.", refusal.Message);
+            }
+        });
+    }
+
+    [Fact]
     public void A_stored_list_or_file_longer_than_any_download_is_ignored_as_a_damaged_one_and_read_no_further()
     {
         var folder = Path.Combine(World.Folder, "resources");

@@ -97,14 +97,36 @@ public sealed class CloudTests : HostTest
         Assert.Equal((11008, null), Outcome(Upload("stranger")));
     }
 
-    [Fact]
-    public void A_damaged_account_is_an_error_and_is_never_overwritten()
+    /// <summary>Cut off, or with half of a surrogate pair in a text, which would be written back as U+FFFD.</summary>
+    [Theory]
+    [InlineData("{ half synced", "")]
+    [InlineData("\"Ann\"", "\"Ann\\ud800\"")]
+    public void A_damaged_account_is_an_error_and_is_never_overwritten(string sound, string damaged)
     {
         Bind("Ann");
         var file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
-        File.WriteAllText(file, "{ half synced");
+        string content = damaged == "" ? sound : File.ReadAllText(file).Replace(sound, damaged);
+        File.WriteAllText(file, content);
         Assert.All([Upload("new"), Download(0), Bind("Ann")], reply => Assert.Equal((50000, null), Outcome(reply)));
-        Assert.Equal("{ half synced", File.ReadAllText(file));
+        Assert.Equal(content, File.ReadAllText(file));
+    }
+
+    /// <summary>An account's file damaged in any way is read, or is an error that leaves the file as it was: never written over.</summary>
+    [Fact]
+    public void An_account_under_generated_damage_is_read_or_refused_and_then_never_overwritten()
+    {
+        Bind("Ann");
+        Upload("progress");
+        var file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
+        JsonDamage.Of(File.ReadAllText(file)).Check(damaged =>
+        {
+            File.WriteAllBytes(file, damaged.Bytes);
+            var download = Download(0);
+            var upload = Upload("new");
+            if (Outcome(download).Error == 50000 || Outcome(upload).Error == 50000) Assert.Equal(damaged.Bytes, File.ReadAllBytes(file));
+            Assert.DoesNotContain(World.Notices, notice => notice.Type == LogType.Exception);
+            World.Notices.Clear();
+        });
     }
 
     [Fact]

@@ -65,7 +65,10 @@ public sealed class ContractTests : HostTest
 
     public static TheoryData<string, int> StatesNestedTooDeep => new() { { Nested(1000, "{}"), 0 } };
 
-    /// <summary>A bad field of the state, and what it holds once the host has saved again: null for what it would hold anyway.</summary>
+    /// <summary>
+    /// A bad field of the state, and what it holds once the host has saved again: null for what it would hold anyway. A list of
+    /// purchases that is a single text, or nested too deep, is no list: only the copy keeps what it names.
+    /// </summary>
     public static TheoryData<string, string, string?> BadStateFields => new()
     {
         { "deviceId", "null", kNewId },
@@ -73,6 +76,7 @@ public sealed class ContractTests : HostTest
         { "attributionId", "7", kNewId },
         { "noAdProducts", $$"""["{{kNoAds[0]}}",7,"\ud800",null,{},"{{kNoAds[1]}}"]""", null },
         { "noAdProducts", $"\"{kNoAds[0]}\"", "[]" },
+        { "noAdProducts", Nested(100, $"\"{kNoAds[0]}\""), "[]" },
         { "lastOpenDay", "\"2027-02-30\"", null },
         { "openDays", "2.5", "1" },
         { "openDaysInARow", "\"3\"", null },
@@ -90,7 +94,8 @@ public sealed class ContractTests : HostTest
         var state = PlayedState();
         var played = state[field]!.DeepClone();
         state[field] = "?";
-        File.WriteAllText(PathOf("host-state.json"), state.ToJsonString().Replace("\"?\"", bad));
+        string damaged = state.ToJsonString().Replace("\"?\"", bad);
+        File.WriteAllText(PathOf("host-state.json"), damaged);
 
         Relaunch();
         var saved = JsonNode.Parse(File.ReadAllText(PathOf("host-state.json")))!.AsObject();
@@ -107,7 +112,10 @@ public sealed class ContractTests : HostTest
         }
         Assert.Equal(expected.ToJsonString(), saved.ToJsonString());
         Assert.Contains(World.Notices, notice => notice.Message.StartsWith($"host-state.json: \"{field}"));
-        Assert.False(File.Exists(PathOf("host-state.json.damaged-1")));
+
+        // What was left out is kept in a copy of the file as it was, made once, before the first save over it.
+        Relaunch();
+        Assert.Equal([damaged], Directory.GetFiles(World.Folder, "host-state.json.damaged-*").Select(File.ReadAllText));
     }
 
     [Fact]
@@ -123,7 +131,7 @@ public sealed class ContractTests : HostTest
         Assert.Equal("x", MvAppConfig.GetGameFunctionSettingString("d", "x"));
         Assert.Equal(
             [
-                "organic", "colour", "adFill", @"remote.\ud800\ud800\ud800", "remote.d", "country", "abGroup", @"\ud800", "remote.b",
+                "organic", "colour", "adFill", "remote.\uFFFD\uFFFD\uFFFD", "remote.d", "country", "abGroup", @"\ud800", "remote.b",
                 "remote.c",
             ],
             World.Notices.Select(notice => notice.Message.Split('"')[1]));

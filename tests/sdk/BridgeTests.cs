@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json.Nodes;
+using CsCheck;
 
 namespace Solitaire.Sdk.Tests;
 
@@ -29,15 +30,11 @@ public sealed class BridgeTests : SdkTest
     [Fact]
     public void No_malformed_message_quits_the_app_or_holds_up_later_ones()
     {
-        new CrashReporter().Under(Scene.Root);
-        var store = new IAPMgr { Delegate = App };
-        store.Init();
-        OVCmp.myEventOnCmpLoadResult = _ => { };
+        var store = ListenToEveryMessage();
         bool arrived = false;
         OVCmp.myEventOnShowCMP = _ => arrived = true;
 
-        var messages = typeof(PXVelderMessenger).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
-            .Select(method => method.Name).Except(["onAppQuit"]).Append("Receive").Append("nonsense");
+        var messages = Messages.Append("Receive").Append("nonsense");
         string[] payloads =
         [
             "", "{broken", "[1,2]", "null", "99999999999", """{"key":1,"key":2}""", """{"key":"attribution","data":7}""",
@@ -51,6 +48,37 @@ public sealed class BridgeTests : SdkTest
         Assert.True(arrived);
         Assert.Null(Application.ExitCode);
         Assert.Contains(World.Notices, notice => notice.Message.Contains("'productPurchaseSucceeded' is malformed"));
+    }
+
+    /// <summary>
+    /// What the host hands over, as receipts, cloud replies, remote texts and answers come, damaged in any way and sent as any
+    /// message: each is taken or reported, and nothing throws out of the messenger or its listeners.
+    /// </summary>
+    [Fact]
+    public void No_message_under_generated_damage_throws_out_of_the_bridge()
+    {
+        var store = ListenToEveryMessage();
+        OVCmp.myEventOnShowCMP = _ => { };
+        string[] messages = [.. Messages];
+        string[] samples =
+        [
+            """{"productId":"solitaire.coins.small","quantity":1,"orderId":"GPA.3372-1","purchaseToken":"t","autoRenewing":false}""",
+            """{"isSuccess":true,"bindUid":77,"localUid":1,"token":{"token":"s"},"bindInfo":{"facebook":1},"statusInfo":{"status":0,"leftTime":60}}""",
+            """{"key":"ab_code","data":{"group":"B","tests":[{"name":"deal","value":2}]}}""",
+            """{"solitaire.coins.small":"0,99 €","solitaire.noads":"3,99 €"}""",
+            """{"android.permission.POST_NOTIFICATIONS":true,"camera":false}""",
+        ];
+        var damage = Gen.Select(Gen.OneOf(messages), Gen.OneOf([.. samples.Select(JsonDamage.Of)]));
+        damage.Check(((string Message, Damaged Payload) sent) =>
+        {
+            var (message, damaged) = sent;
+            Bridge.Send(message, damaged.Text);
+            World.Step();
+            Assert.DoesNotContain(World.Notices, notice => notice.Type == LogType.Exception);
+            Assert.Null(Application.ExitCode);
+            World.Notices.Clear();
+        });
+        store.Release();
     }
 
     [Theory]
@@ -124,12 +152,12 @@ public sealed class BridgeTests : SdkTest
     }
 
     [Fact]
-    public void A_text_that_cannot_be_read_counts_as_none_and_so_does_a_document_with_such_a_name()
+    public void Half_of_a_surrogate_pair_in_a_text_or_a_name_reads_as_a_replacement_character_and_costs_nothing_else()
     {
-        var data = JsonHelper.ToObject("""{"v":"\ud800","w":"kept"}""");
-        Assert.Equal(("none", "kept"), (JsonHelper.GetString(data, "v", "none"), JsonHelper.GetString(data, "w")));
-        Assert.Null(JsonHelper.ToObject("""{"\ud800":1}"""));
-        Assert.Single(World.TakeErrors());
+        var data = JsonHelper.ToObject("""{"v":"a\ud800","w":"kept","\udc00\udc00\udc00\udc00":1}""");
+        Assert.Equal(("a\uFFFD", "kept"), (JsonHelper.GetString(data, "v", "none"), JsonHelper.GetString(data, "w")));
+        Assert.Equal(1, JsonHelper.GetInt(data, "\uFFFD\uFFFD\uFFFD\uFFFD"));
+        Assert.Empty(World.TakeErrors());
     }
 
     [Theory]
@@ -139,4 +167,19 @@ public sealed class BridgeTests : SdkTest
     [InlineData("{oops}", false)]
     [InlineData("[1}", false)]
     public void A_login_needs_both_its_values(string json, bool valid) => Assert.Equal(valid, new OVFacebook.Token(json).isValid());
+
+    /// <summary>Every message of the host but the one that quits.</summary>
+    private static IEnumerable<string> Messages =>
+        typeof(PXVelderMessenger).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Select(method => method.Name).Except(["onAppQuit"]);
+
+    /// <summary>Puts a listener on the messages that the app acts on: its crash reporter, its store and its consent form.</summary>
+    private IAPMgr ListenToEveryMessage()
+    {
+        new CrashReporter().Under(Scene.Root);
+        var store = new IAPMgr { Delegate = App };
+        store.Init();
+        OVCmp.myEventOnCmpLoadResult = _ => { };
+        return store;
+    }
 }

@@ -170,6 +170,7 @@ public sealed class PurchaseTests : SdkTest
     [InlineData("")]
     [InlineData("[{\"kind\":\"other\"}]")]
     [InlineData("[null]")]
+    [InlineData("""[{"\ud800\ud800\ud800":1}]""")]
     [InlineData("[{\"googlePlayIapId\":\"solitaire.noads.bundle\"}]")]
     public void A_damaged_pending_file_does_not_stand_in_the_way_of_a_purchase(string content)
     {
@@ -178,7 +179,10 @@ public sealed class PurchaseTests : SdkTest
         m_store.StartPurchase(kBundle);
         Succeed(kBundle);
         Assert.Equal(kBundle.coinNum, App.Coins);
-        Assert.False(File.Exists(PendingFile + ".damaged-1")); // What it holds is read, if only to be dropped.
+        // What it holds is read, if only to be dropped; and what is dropped is kept as it was, once.
+        Relaunch();
+        string[] copies = content is "" or "[{\"googlePlayIapId\":\"solitaire.noads.bundle\"}]" ? [] : [content];
+        Assert.Equal(copies, Directory.GetFiles(World.Folder, "iap.dat.damaged-*").Select(File.ReadAllText));
     }
 
     /// <summary>
@@ -193,8 +197,9 @@ public sealed class PurchaseTests : SdkTest
     [InlineData("""[7,{"googlePlayIapId":"solitaire.coins.small"},{"googlePlayIapId":3}]""", 0, "entry 1 of", "entry 3 of")]
     [InlineData("""[{"kind":"coins","googlePlayIapId":"solitaire.noads.bundle","isConsumedIAP":true,"coinNum":1,"price":0.5},"""
         + """{"googlePlayIapId":"solitaire.noads.bundle"}]""", 3, "entry 2 (solitaire.noads.bundle) of")]
+    [InlineData("""[{"googlePlayIapId":"solitaire.coins.small","\ud800\ud800\ud800":1}]""", 0)]
     [InlineData("""[{"googlePlayIapId":"\ud800"},{"googlePlayIapId":"solitaire.coins.small","kind":"\udc00"}]""", 0,
-        """entry 1 (\ud800) of""")]
+        "entry 1 (\uFFFD) of")]
     public void A_pending_entry_that_names_a_product_is_paid_as_that_product_whatever_else_it_holds(
         string content, int productIndex, params string[] dropped)
     {
@@ -245,6 +250,25 @@ public sealed class PurchaseTests : SdkTest
     }
 
     /// <summary>
+    /// A file that drops an entry, where no copy of it can be kept: nothing writes over it in this run, the log says so, and the
+    /// store still sells.
+    /// </summary>
+    [Fact]
+    public void A_pending_file_that_cannot_be_kept_as_it_was_is_not_written_over_in_that_run()
+    {
+        const string kContent = """[7,{"googlePlayIapId":"solitaire.coins.small"}]""";
+        File.WriteAllText(PendingFile, kContent);
+        Directory.CreateDirectory(PendingFile + ".damaged-1"); // In the way of the copy.
+        Relaunch();
+        Assert.Equal([kPack], m_store.purchasingIAPs.datas);
+        Assert.Contains(World.TakeErrors(), error => error == $"Nothing writes over '{PendingFile}' until the next start: it cannot be set aside");
+
+        m_store.StartPurchase(kBundle);
+        Succeed(kPack);
+        Assert.Equal((kPack.coinNum, kContent), (App.Coins, File.ReadAllText(PendingFile)));
+    }
+
+    /// <summary>
     /// A file past its most by a byte, which would parse as a pack, or by a sparse rest that would cost some hundreds of megabytes
     /// to read: refused as a damaged one is, and read no further than its most.
     /// </summary>
@@ -272,6 +296,29 @@ public sealed class PurchaseTests : SdkTest
         Assert.Contains(World.Notices, notice => notice.Type == LogType.Warning && notice.Message.StartsWith(refusal));
         m_store.StartPurchase(kPack);
         Assert.Equal(length, new FileInfo(PendingFile + ".damaged-1").Length);
+    }
+
+    /// <summary>
+    /// Whatever damage the pending file takes, the store starts and sells; an entry that the damage spoils costs only itself; a file
+    /// refused whole is kept as it was.
+    /// </summary>
+    [Fact]
+    public void Damage_to_the_pending_file_costs_at_most_what_it_spoiled_and_never_the_store()
+    {
+        string sample = $$"""[{{JsonSerializer.Serialize(kPack)}},{"googlePlayIapId":"solitaire.coins.small","kind":"coins"},"""
+            + $$"""{{JsonSerializer.Serialize(kBundle)}}]""";
+        JsonDamage.Of(sample).Check(damaged =>
+        {
+            var (kept, isDropped) = PendingAfterAStart(damaged.Bytes);
+            var setAside = Directory.GetFiles(World.Folder, "iap.dat.damaged-*");
+            Assert.All(setAside, file => Assert.Equal(damaged.Bytes, File.ReadAllBytes(file)));
+            Assert.True(!isDropped || setAside.Length == 1, "An entry was dropped, and no copy of the file as it was is kept.");
+            bool isRefused = setAside.Length > 0 && kept.Count == 0;
+            if (damaged.Without is { } without && !(isRefused && damaged.MayBeRefused))
+            {
+                Assert.Equal(PendingAfterAStart(Encoding.UTF8.GetBytes(without)).Pending, kept);
+            }
+        });
     }
 
     [Fact]
@@ -302,6 +349,24 @@ public sealed class PurchaseTests : SdkTest
 
     private int PendingOf(IAPData product) =>
         System.Text.RegularExpressions.Regex.Count(File.ReadAllText(PendingFile), $"\"{product.iapId}\"");
+
+    /// <summary>
+    /// The purchases pending after a start on a data folder whose pending file holds these bytes, and whether an entry was dropped;
+    /// a pack still sells.
+    /// </summary>
+    private (List<IAPData> Pending, bool IsDropped) PendingAfterAStart(byte[] file)
+    {
+        foreach (var left in Directory.GetFiles(World.Folder, "iap.dat*")) File.Delete(left);
+        File.WriteAllBytes(PendingFile, file);
+        Relaunch();
+        List<IAPData> pending = [.. m_store.purchasingIAPs.datas];
+        int purchases = Calls("purchase").Length;
+        m_store.StartPurchase(kPack);
+        Assert.Equal(purchases + 1, Calls("purchase").Length);
+        bool isDropped = World.Notices.Exists(notice => notice.Message.StartsWith("Dropped the pending purchase"));
+        World.Notices.RemoveAll(notice => notice.Type < LogType.Exception);
+        return (pending, isDropped);
+    }
 
     private void Relaunch()
     {

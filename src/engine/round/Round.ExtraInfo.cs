@@ -28,18 +28,7 @@ partial class Round
     public void SetUserExtraInfo(string key, string? value) => m_userExtraInfo[key] = value;
 
     /// <summary>An unreadable bag is an empty one: it holds nothing that the game cannot do without.</summary>
-    private static JsonObject ParseExtraInfo(string? text)
-    {
-        if (string.IsNullOrEmpty(text)) return [];
-        try
-        {
-            return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject ?? [];
-        }
-        catch (JsonException)
-        {
-            return [];
-        }
-    }
+    private static JsonObject ParseExtraInfo(string? text) => OutsideJson.TryParseObject(text) ?? [];
 
     private int GetCounter(string key) => int.TryParse(GetUserExtraInfo(key), CultureInfo.InvariantCulture, out var count) ? count : 0;
 

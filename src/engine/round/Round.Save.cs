@@ -34,7 +34,7 @@ partial class Round
         if (string.IsNullOrEmpty(json)) return null;
         try
         {
-            var saved = JsonSerializer.Deserialize(json, SaveJson.Default.SavedRound) ?? throw new InvalidDataException("It is empty.");
+            var saved = OutsideJson.Deserialize(json, SaveJson.Default.SavedRound) ?? throw new InvalidDataException("It is empty.");
             new Round().Load(saved).Rehearse();
             return new Round().Load(saved);
         }
@@ -92,7 +92,7 @@ partial class Round
         winConditionLogicHandler = LogicHandlerKinds.RestoreWinCondition(GetUserExtraInfo(kWinConditionKey) ?? "", this);
 
         T? Read<T>(string key, JsonTypeInfo<T> type) where T : class =>
-            GetUserExtraInfo(key) is { Length: > 0 } text ? JsonSerializer.Deserialize(text, type) : null;
+            GetUserExtraInfo(key) is { Length: > 0 } text ? OutsideJson.Deserialize(text, type) : null;
     }
 
     /// <summary>Restores this round and takes back every move, so that damage shows now and not in the middle of play.</summary>

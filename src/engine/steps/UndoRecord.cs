@@ -17,7 +17,7 @@ internal static class UndoRecord
         var steps = new Stack<SolitaireStep>();
         if (string.IsNullOrEmpty(text)) return steps;
 
-        foreach (var (code, value) in TaggedJson.Read(JsonNode.Parse(text).Required()))
+        foreach (var (code, value) in TaggedJson.Read(OutsideJson.ParseNode(text).Required()))
         {
             var step = Create((StepType)code);
             step.Deserialize(table, value);

@@ -16,7 +16,7 @@ public sealed record VersionList(int Version, ResourceInfo[] Resources)
     {
         try
         {
-            var list = JsonSerializer.Deserialize<VersionList>(json, kJson) ?? throw new JsonException("It is null.");
+            var list = OutsideJson.Deserialize<VersionList>(json, kJson) ?? throw new JsonException("It is null.");
             int unsound = Array.FindIndex(list.Resources, resource => resource is not { IsSound: true });
             return unsound < 0 ? list : throw new JsonException($"Entry {unsound} is not allowed.");
         }

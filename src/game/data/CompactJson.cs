@@ -16,16 +16,6 @@ internal static class CompactJson
     public static string Write(JsonNode json) => json.ToJsonString(Options);
 
     /// <summary>The object in a text, or null when it holds none. Logs nothing: the reader's errors may quote a token.</summary>
-    public static JsonObject? ReadObject(string? text)
-    {
-        if (string.IsNullOrEmpty(text)) return null;
-        try
-        {
-            return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
-        }
-        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
-        {
-            return null;
-        }
-    }
+    /// <inheritdoc cref="OutsideJson.ParseNode" path="/param"/>
+    public static JsonObject? ReadObject(string? text, bool isHalfAPairRefused = false) => OutsideJson.TryParseObject(text, isHalfAPairRefused);
 }

@@ -102,7 +102,8 @@ internal sealed class HostSettings
             case "remote":
                 foreach (var setting in value.EnumerateObject())
                 {
-                    if (JsonFile.NameOf(setting) is (null, var spelling)) ReportIgnored($"remote.{spelling}", "Its name is not a text.");
+                    // The guarded reader has made a name that cannot be read U+FFFD; no value of ours is named so.
+                    if (setting.Name.Contains('\uFFFD')) ReportIgnored($"remote.{setting.Name}", "Its name is not a text that can be read.");
                     else JsonFile.TryReadEntry(kFileName, $"remote.{setting.Name}", () => m_remote[setting.Name] = Readable(setting.Value));
                 }
                 break;

@@ -12,6 +12,12 @@ internal sealed class HostState
 
     private string m_path = "";
 
+    /// <summary>Whether the file holds what the state lacks, and is copied before it is first written over.</summary>
+    private bool m_isPartlyRead;
+
+    /// <summary>Whether the file could not be set aside or copied, and so is not written over in this run.</summary>
+    private bool m_isHeld;
+
     public string DeviceId { get; set; } = "";
     public string AttributionId { get; set; } = "";
 
@@ -37,12 +43,14 @@ internal sealed class HostState
         var state = new HostState { m_path = Path.Combine(folder, kFileName) };
         try
         {
-            JsonFile.ReadEntries(state.m_path, kMaxBytes, state.Read);
+            // Read sets the flag too, for the parts of a field; so it is set here only, never cleared.
+            if (!JsonFile.ReadEntries(state.m_path, kMaxBytes, state.Read)) state.m_isPartlyRead = true;
         }
         catch (IOException exception)
         {
             Log.Warning($"{exception.Message} It is set aside.");
-            WholeFile.TrySetAside(state.m_path);
+            state.m_isHeld = !WholeFile.TrySetAside(state.m_path);
+            if (state.m_isHeld) Log.Error($"Nothing writes over '{state.m_path}' until the next start: it cannot be set aside");
         }
         // Each id is made only if it is missing, so that one damaged id does not take the other with it.
         bool isMade = false;
@@ -52,7 +60,16 @@ internal sealed class HostState
         return state;
     }
 
-    public void Save() => JsonFile.TryWrite(m_path, this);
+    public void Save()
+    {
+        if (m_isPartlyRead && !m_isHeld)
+        {
+            m_isHeld = !WholeFile.TryKeepCopy(m_path);
+            if (m_isHeld) Log.Error($"Nothing writes over '{m_path}' until the next start: no copy of what it holds could be kept");
+            m_isPartlyRead = false;
+        }
+        if (!m_isHeld) JsonFile.TryWrite(m_path, this);
+    }
 
     /// <summary>Reads one field as it is written. One that is damaged keeps its default, and is saved as that.</summary>
     private void Read(string field, JsonElement value)
@@ -65,17 +82,20 @@ internal sealed class HostState
                 // The purchases are kept one by one: a damaged one must not cost the others.
                 foreach (var (index, product) in value.EnumerateArray().Index())
                 {
-                    JsonFile.TryReadEntry(kFileName, $"{field}[{index}]", () => NoAdProducts.Add(JsonFile.Text(product)));
+                    m_isPartlyRead |= !JsonFile.TryReadEntry(kFileName, $"{field}[{index}]", () => NoAdProducts.Add(JsonFile.Text(product)));
                 }
                 break;
-            case "lastOpenDay": LastOpenDay = value.Deserialize<DateOnly>(); break;
+            case "lastOpenDay": LastOpenDay = OutsideJson.Deserialize<DateOnly>(value); break;
             case "openDays": OpenDays = value.GetInt32(); break;
             case "openDaysInARow": OpenDaysInARow = value.GetInt32(); break;
             case "notificationsAllowed": NotificationsAllowed = value.GetBoolean(); break;
             case "hasGuestAccount": HasGuestAccount = value.GetBoolean(); break;
             case "ordersSold": OrdersSold = value.GetInt64(); break;
             case "boundProfile": BoundProfile = value.ValueKind == JsonValueKind.Null ? null : JsonFile.Text(value); break;
-            default: JsonFile.ReportIgnored(kFileName, field, "There is no such field."); break;
+            default:
+                JsonFile.ReportIgnored(kFileName, field, "There is no such field.");
+                m_isPartlyRead = true;
+                break;
         }
     }
 }

@@ -82,9 +82,39 @@ public static class WholeFile
     /// <summary>Gives a damaged file a name that no other has, so that nothing overwrites it.</summary>
     public static void SetAside(string path)
     {
-        var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}");
-        if (File.Exists(path)) File.Move(path, names.First(name => !Path.Exists(name)));
+        if (File.Exists(path)) File.Move(path, AsideNames(path).First(name => !Path.Exists(name)));
     }
+
+    /// <summary>
+    /// Keeps a copy of the file as it is under a name that no other has, before a write that leaves out part of what it holds. A copy
+    /// of the same content that is kept already is enough.
+    /// </summary>
+    /// <returns>False, with the error logged, when no copy could be made.</returns>
+    public static bool TryKeepCopy(string path)
+    {
+        try
+        {
+            if (!File.Exists(path)) return true;
+            var content = File.ReadAllBytes(path);
+            foreach (var name in AsideNames(path))
+            {
+                if (!Path.Exists(name))
+                {
+                    File.Copy(path, name);
+                    return true;
+                }
+                if (new FileInfo(name).Length == content.Length && File.ReadAllBytes(name).AsSpan().SequenceEqual(content)) return true;
+            }
+            return false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot keep a copy of '{path}': {exception.Message}");
+            return false;
+        }
+    }
+
+    private static IEnumerable<string> AsideNames(string path) => Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}");
 
     /// <inheritdoc cref="SetAside"/>
     /// <returns>False, with the error logged, when the file cannot be moved.</returns>

@@ -58,8 +58,7 @@ internal sealed class PreferenceFile(string folder)
         if (!File.Exists(path)) return null;
         try
         {
-            using var stream = new MemoryStream(WholeFile.ReadBytes(path, kMaxBytes), writable: false);
-            return PreferenceJson.Read(stream);
+            return PreferenceJson.Read(WholeFile.ReadBytes(path, kMaxBytes));
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {

@@ -20,20 +20,17 @@ internal static class PreferenceJson
 
     private static readonly JsonWriterOptions kOptions = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    /// <exception cref="JsonException">The stream does not hold preferences.</exception>
-    public static ImmutableDictionary<string, object> Read(Stream stream)
+    /// <summary>
+    /// The preferences that the bytes hold. Only this game writes them, whole, and a text that it wrote cannot hold half of a
+    /// surrogate pair: one that does is damage, which refuses the file in favour of its previous copy.
+    /// </summary>
+    /// <exception cref="DamagedJsonException">The bytes do not hold preferences.</exception>
+    public static ImmutableDictionary<string, object> Read(ReadOnlySpan<byte> json) => OutsideJson.Read(json, root =>
     {
-        using var document = JsonDocument.Parse(stream);
-        try
-        {
-            var members = document.RootElement.EnumerateObject();
-            return ImmutableDictionary<string, object>.Empty.SetItems(members.Select(m => KeyValuePair.Create(m.Name, ReadValue(m.Value))));
-        }
-        catch (Exception exception) when (exception is InvalidOperationException or FormatException or KeyNotFoundException)
-        {
-            throw new JsonException("It is not an object of numbers and texts.", exception);
-        }
-    }
+        if (root.ValueKind != JsonValueKind.Object) throw new JsonException("It is not an object of numbers and texts.");
+        var members = root.EnumerateObject();
+        return ImmutableDictionary<string, object>.Empty.SetItems(members.Select(m => KeyValuePair.Create(m.Name, ReadValue(m.Value))));
+    }, isHalfAPairRefused: true);
 
     public static void Write(IBufferWriter<byte> output, IReadOnlyDictionary<string, object> values)
     {

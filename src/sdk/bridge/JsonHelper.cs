@@ -11,8 +11,6 @@ namespace Solitaire.Sdk;
 /// </summary>
 public static class JsonHelper
 {
-    private static readonly JsonDocumentOptions kStrict = new() { AllowDuplicateProperties = false };
-
     public static bool ContainsKey(JsonNode? data, string key) => data is JsonObject members && members.ContainsKey(key);
 
     public static JsonNode? GetJsonData(JsonNode? data, string key) => (data as JsonObject)?[key];
@@ -70,19 +68,9 @@ public static class JsonHelper
         }
     }
 
-    /// <summary>Parses any JSON value. Repeated keys, and keys that cannot be read, fail here, not at some later read.</summary>
-    /// <exception cref="JsonException">The text is not JSON.</exception>
-    public static JsonNode? Parse(string json)
-    {
-        try
-        {
-            return JsonNode.Parse(json, documentOptions: kStrict);
-        }
-        catch (InvalidOperationException exception)
-        {
-            throw new JsonException(exception.Message, exception);
-        }
-    }
+    /// <summary>Parses any JSON value. Repeated keys fail here, not at some later read.</summary>
+    /// <exception cref="DamagedJsonException">The text is not JSON.</exception>
+    public static JsonNode? Parse(string json) => OutsideJson.ParseNode(json);
 
     /// <summary>The elements of the array that the text holds; none for any other text.</summary>
     internal static IEnumerable<JsonNode?> Elements(string? json) => ToObject(json) as JsonArray ?? [];

@@ -71,7 +71,7 @@ partial class PlayerPrefsMgr
     private static JsonNode? Fractional(float value)
     {
         var text = value.ToString(CultureInfo.InvariantCulture);
-        return float.IsFinite(value) ? JsonNode.Parse(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0") : null;
+        return float.IsFinite(value) ? OutsideJson.ParseNode(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0") : null;
     }
 
     private static Dictionary<string, ValueType> LoadKeyList()

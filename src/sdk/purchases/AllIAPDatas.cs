@@ -19,12 +19,29 @@ public sealed class AllIAPDatas
     private readonly List<IAPData> m_datas;
     private readonly IReadOnlyList<IAPData> m_products;
 
+    /// <summary>Whether the file is one that could not be set aside, and so is not to be written over in this run.</summary>
+    private readonly bool m_isHeld;
+
     /// <param name="products">The products on sale, which every entry must be one of.</param>
     public AllIAPDatas(IEnumerable<IAPData> products)
     {
         m_products = [.. products];
-        m_datas = Read(m_products, out bool dropped);
-        if (dropped) Write();
+        m_datas = Read(m_products, out var rewrite);
+        m_isHeld = rewrite == Rewrite.Never || (rewrite == Rewrite.AfterACopy && !WholeFile.TryKeepCopy(FilePath));
+        if (m_isHeld) Log.Error($"Nothing writes over '{FilePath}' until the next start: it cannot be set aside");
+        else if (rewrite != Rewrite.None) Write();
+    }
+
+    /// <summary>What the file needs once it is read.</summary>
+    private enum Rewrite
+    {
+        None,
+        /// <summary>It holds what is kept, written otherwise.</summary>
+        Plain,
+        /// <summary>Some of what it holds is dropped, and is kept in a copy first.</summary>
+        AfterACopy,
+        /// <summary>It was refused and could not be set aside.</summary>
+        Never,
     }
 
     public IReadOnlyList<IAPData> datas => m_datas;
@@ -61,9 +78,9 @@ public sealed class AllIAPDatas
 
     private static int MostOf(IAPData product) => product.isConsumedIAP ? kMostOfAConsumable : 1;
 
-    private static List<IAPData> Read(IReadOnlyList<IAPData> products, out bool changed)
+    private static List<IAPData> Read(IReadOnlyList<IAPData> products, out Rewrite rewrite)
     {
-        changed = false;
+        rewrite = Rewrite.None;
         string text;
         List<Entry> entries = [];
         try
@@ -71,32 +88,37 @@ public sealed class AllIAPDatas
             if (products.Count == 0 || !File.Exists(FilePath)) return []; // Without products, nothing can be pending or granted.
             text = WholeFile.ReadText(FilePath, kMostBytes);
             if (text.Length == 0) return []; // Nothing is pending, and there is nothing to keep.
-            using var document = JsonDocument.Parse(text);
-            var list = document.RootElement;
             // Only the id of an entry is read: the product that it names is what is paid, whatever else an earlier version wrote.
-            if (list.ValueKind == JsonValueKind.Array) entries = [.. list.EnumerateArray().Select(Entry.Of)];
-            else if (list.ValueKind != JsonValueKind.Null) throw new JsonException($"It holds {list.ValueKind} where a list belongs.");
+            entries = OutsideJson.Read(text, list => list.ValueKind switch
+            {
+                JsonValueKind.Array => [.. list.EnumerateArray().Select(Entry.Of)],
+                JsonValueKind.Null => entries,
+                _ => throw new JsonException($"It holds {list.ValueKind} where a list belongs."),
+            });
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             // The store may yet confirm a purchase that the file holds, and a later version may read it: no new list goes over it.
             Log.Warning($"The pending purchases cannot be read, and '{FilePath}' is set aside: {exception.Message}");
-            WholeFile.TrySetAside(FilePath);
+            if (!WholeFile.TrySetAside(FilePath)) rewrite = Rewrite.Never;
             return [];
         }
 
         List<IAPData> kept = [];
+        bool isDropped = false;
         foreach (var (index, entry) in entries.Index())
         {
-            var product = entry.IsText ? products.FirstOrDefault(product => product.iapId == entry.Id) : null;
+            var product = products.FirstOrDefault(product => product.iapId == entry.Id);
             if (FaultOf(entry, product, kept) is { } fault)
             {
                 string name = entry.Id is { Length: > 0 } ? $" ({entry.Id})" : "";
                 Log.Warning($"Dropped the pending purchase entry {index + 1}{name} of '{FilePath}': {fault}");
+                isDropped = true;
             }
             else kept.Add(product!);
         }
-        changed = JsonSerializer.Serialize(kept) != text;
+        if (isDropped) rewrite = Rewrite.AfterACopy;
+        else if (JsonSerializer.Serialize(kept) != text) rewrite = Rewrite.Plain;
         return kept;
     }
 
@@ -104,7 +126,6 @@ public sealed class AllIAPDatas
     private static string? FaultOf(Entry entry, IAPData? product, List<IAPData> kept)
     {
         if (entry.Kind == JsonValueKind.Null) return "it is null";
-        if (!entry.IsText) return "its product id escapes half of a surrogate pair, and so is no text";
         if (string.IsNullOrEmpty(entry.Id)) return "it names no product";
         if (product == null) return $"it names the unknown product '{entry.Id}'";
         int most = MostOf(product);
@@ -112,28 +133,19 @@ public sealed class AllIAPDatas
         return isBeyond ? $"{most} of its product are pending before it, the most that are kept" : null;
     }
 
-    private void Write() => WholeFile.TryWrite(FilePath, JsonSerializer.Serialize(m_datas));
+    private void Write()
+    {
+        if (!m_isHeld) WholeFile.TryWrite(FilePath, JsonSerializer.Serialize(m_datas));
+    }
 
     /// <summary>An entry of the file, as far as it is read.</summary>
-    /// <param name="Id">The product id that it names, if any: as written, escapes and all, when it is no text.</param>
-    /// <param name="IsText">False for an id that escapes half of a surrogate pair, which is valid JSON and yet no text.</param>
-    private readonly record struct Entry(JsonValueKind Kind, string? Id, bool IsText)
+    /// <param name="Id">The product id that it names, if any.</param>
+    private readonly record struct Entry(JsonValueKind Kind, string? Id)
     {
-        public static Entry Of(JsonElement entry)
-        {
-            if (entry.ValueKind != JsonValueKind.Object || !entry.TryGetProperty(nameof(IAPData.googlePlayIapId), out var id)
-                || id.ValueKind != JsonValueKind.String)
-            {
-                return new(entry.ValueKind, null, IsText: true);
-            }
-            try
-            {
-                return new(entry.ValueKind, id.GetString(), IsText: true);
-            }
-            catch (InvalidOperationException)
-            {
-                return new(entry.ValueKind, id.GetRawText()[1..^1], IsText: false);
-            }
-        }
+        public static Entry Of(JsonElement entry) =>
+            entry.ValueKind == JsonValueKind.Object && entry.TryGetProperty(nameof(IAPData.googlePlayIapId), out var id)
+                && id.ValueKind == JsonValueKind.String
+                ? new(entry.ValueKind, id.GetString())
+                : new(entry.ValueKind, null);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -75,8 +76,7 @@ public sealed class PreferencesTests : IDisposable
         var writing = Task.Run(() => Enumerable.Range(1, 30).ToList().ForEach(Write));
         while (!writing.IsCompleted)
         {
-            using var stream = File.OpenRead(FilePath);
-            var values = PreferenceJson.Read(stream);
+            var values = PreferenceJson.Read(File.ReadAllBytes(FilePath));
             Assert.Equal((500, 1), (values.Count, values.Values.Distinct().Count()));
         }
         await writing;
@@ -88,6 +88,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("[3]")]
     [InlineData("""{"coins": null}""")]
     [InlineData("""{"coins": "\ud800"}""")]
+    [InlineData("""{"coins": 3, "\udc00\udc00\udc00\udc00": 1}""")]
     [InlineData("""{"coins": 3}""", (32 << 20) + 1)] // Far more than the game writes.
     public void A_damaged_file_is_set_aside_and_the_previous_copy_is_used(string damage, int padding = 0)
     {
@@ -102,6 +103,43 @@ public sealed class PreferencesTests : IDisposable
             Store(coins: 5);
         }
         Assert.Equal([damage, damage], Directory.GetFiles(m_world.Folder, "*damaged*").Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void Damage_to_the_file_costs_at_most_the_damaged_key_or_falls_back_on_the_previous_copy()
+    {
+        const string kSample = """
+            {"coins": 1200, "level": -3, "volume": 0.5, "whole": 2.0, "nan": {"float": "NaN"}, "name": "Zoë",
+             "game": "{\"cards\":[1,2,3],\"mode\":\"draw3\"}", "day": "2027-03-01"}
+            """;
+        string previous = Path.Combine(m_world.Folder, "preferences.previous.json");
+        Dictionary<string, object?> Opened(byte[] current)
+        {
+            Preferences.Close();
+            foreach (var file in Directory.GetFiles(m_world.Folder, "preferences*")) File.Delete(file);
+            File.WriteAllText(previous, kSample);
+            File.WriteAllBytes(FilePath, current);
+            Restart();
+            m_world.Notices.Clear();
+            return Preferences.Keys.ToDictionary(key => key, Preferences.Find);
+        }
+
+        var sound = Opened(Encoding.UTF8.GetBytes(kSample));
+        JsonDamage.Of(kSample).Check(damaged =>
+        {
+            var kept = Opened(damaged.Bytes);
+            var setAside = Directory.GetFiles(m_world.Folder, "preferences.json.damaged-*");
+            if (setAside.Length > 0)
+            {
+                Assert.Equal(damaged.Bytes, File.ReadAllBytes(Assert.Single(setAside)));
+                Assert.Equal(sound, kept);
+            }
+            else if (damaged.Without is { } without && Opened(Encoding.UTF8.GetBytes(without)) is var whole
+                && Directory.GetFiles(m_world.Folder, "*damaged*").Length == 0)
+            {
+                Assert.All(whole, entry => Assert.Equal(entry.Value, kept.GetValueOrDefault(entry.Key)));
+            }
+        });
     }
 
     [Fact]

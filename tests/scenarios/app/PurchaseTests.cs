@@ -29,7 +29,7 @@ public sealed class PurchaseTests
         { $"[{kSmallPack.Replace("\"coins\"", "\"noAds\"")}]", [], 1 },
         { $"[{kInflated},{kInflated},{kInflated}]", [], 2 },
         { $"[{kSmallPack},{kSmallPack},{kSmallPack},{kSmallPack}]", ["entry 4 (solitaire.coins.small) of"], 2 },
-        { $$"""[{{kSmallPack}},{"googlePlayIapId":"\ud800"}]""", ["""entry 2 (\ud800) of"""], 1 },
+        { $$"""[{{kSmallPack}},{"googlePlayIapId":"\ud800"}]""", ["entry 2 (\uFFFD) of"], 1 },
     };
 
     [Theory]

@@ -16,6 +16,9 @@ public static partial class Harms
     /// <summary>A text that JSON can hold, as this escape, but that no reader can turn into a string.</summary>
     private const string kLoneSurrogateEscape = @"\ud800";
 
+    /// <summary>A name of more than 15 bytes as written, with lone surrogates.</summary>
+    private const string kLongEscaped = $"\"name{kLoneSurrogateEscape}{kLoneSurrogateEscape}{kLoneSurrogateEscape}\"";
+
     private const string kSeven = "seven";
     private const string kHugeText = "huge text";
 
@@ -76,7 +79,13 @@ public static partial class Harms
         yield return new("nested too deep", kDeepArrays);
         var strings = StringPattern().Matches(text).ToLookup(match => NamePattern().IsMatch(text, match.Index + match.Length));
         const string kEscaped = $"\"{kLoneSurrogateEscape}\"";
-        if (strings[true].FirstOrDefault() is { } name) yield return new("a lone surrogate in a name", Replaced(text, name, kEscaped));
+        // Every name in turn, as a reader may look up any of them; a long one too, as a name is compared otherwise past 15 bytes. A
+        // name that comes again, as in each entry of a list, is harmed where it first comes.
+        foreach (var (index, name) in strings[true].DistinctBy(match => match.Value).Index())
+        {
+            yield return new($"a lone surrogate as name {index + 1}", Replaced(text, name, kEscaped));
+            yield return new($"a long name with a lone surrogate as name {index + 1}", Replaced(text, name, kLongEscaped));
+        }
         if (strings[false].ToArray() is [var first, .. var others])
         {
             yield return new("a lone surrogate in a text", Replaced(text, first, kEscaped));

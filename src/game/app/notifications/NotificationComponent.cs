@@ -105,7 +105,7 @@ public sealed class NotificationComponent : FrameworkComponent
         try
         {
             return Preferences.GetString(KEY) is { Length: > 0 } json
-                ? [.. JsonSerializer.Deserialize<NotificationData>(json)?.hasPushedNotis?.OfType<Notification>() ?? []]
+                ? [.. OutsideJson.Deserialize<NotificationData>(json)?.hasPushedNotis?.OfType<Notification>() ?? []]
                 : [];
         }
         catch (JsonException exception)

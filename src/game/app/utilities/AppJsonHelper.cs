@@ -9,7 +9,7 @@ public sealed class AppJsonHelper : IJsonHelper
 
     public string ToJson(object obj) => JsonSerializer.Serialize(obj, kOptions);
 
-    public T? ToObject<T>(string json) => JsonSerializer.Deserialize<T>(json, kOptions);
+    public T? ToObject<T>(string json) => OutsideJson.Deserialize<T>(json, kOptions);
 
     public object? ToObject(Type objectType, string json) => throw new NotSupportedException("ToObject(Type objectType, string json)");
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using CsCheck;
 
 namespace Solitaire.Game.Tests;
 
@@ -73,6 +74,38 @@ public sealed class BackupDocumentTests : CloudFixture
         Assert.Equal([EnumCloudBackupErrorCode.SystemError], Reports);
         Assert.Null(UI.Choose);
         Assert.All(before, entry => Assert.Equal(entry.Value, Preferences.Find(entry.Key)));
+    }
+
+    /// <summary>
+    /// A download whose answer, or the document in it, is damaged in any way is reported once, or offered to the player to choose;
+    /// declined, or refused, it changes nothing.
+    /// </summary>
+    [Fact]
+    public void A_download_under_generated_damage_is_reported_or_offered_and_changes_nothing_unless_chosen()
+    {
+        Bind();
+        var before = Preferences.Keys.ToDictionary(key => key, Preferences.Find);
+        string document = Document("\"Player_coins\":999,\"b\":2,\"name\":\"Zoë\",\"when\":\"03/01/2027 08:00:00\"",
+            "Player_coins_System.Int32,b_System.Int32,name_System.String,when_System.DateTime");
+        var damage = Gen.OneOf(
+            JsonDamage.Of(Delivery(document)),
+            JsonDamage.Of(document).Select(damaged => damaged with { Bytes = Encoding.UTF8.GetBytes(Delivery(damaged.Text)) }));
+        damage.Check(damaged =>
+        {
+            Reports.Clear();
+            Cloud.DownloadData(false);
+            Reply("onDownloadPlayer", damaged.Text);
+            if (UI.Choose is { } choose)
+            {
+                choose(false);
+                Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":4}""");
+            }
+
+            Assert.InRange(Reports.Count, 1, 2);
+            Assert.All(before, entry => Assert.Equal(entry.Value, Preferences.Find(entry.Key)));
+            Assert.DoesNotContain(World.Notices, notice => notice.Type == LogType.Exception);
+            World.Notices.Clear();
+        });
     }
 
     [Fact]

@@ -71,6 +71,7 @@ public sealed class SettingStoreTests : CloudFixture
     [InlineData("""{"Player_co""")]
     [InlineData("""{"old":"No.Such.Type","Player_coins":7}""")]
     [InlineData("""{"Player_coins":""}""")]
+    [InlineData("""{"old":"No.Such.Type","Player_coins\ud800\ud800\ud800":"System.Int32"}""")]
     public void A_damaged_registry_does_not_drop_the_players_data_from_backups(string registry)
     {
         Preferences.SetString(SettingMgr.kRegistryKey, registry);

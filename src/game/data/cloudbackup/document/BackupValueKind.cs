@@ -50,5 +50,5 @@ internal sealed record BackupValueKind(
 
     // Through text, so that a whole number keeps its ".0".
     private static JsonNode? Rounded(float value) =>
-        float.IsFinite(value) ? JsonNode.Parse(Math.Round(value, 3).ToString("0.0##", CultureInfo.InvariantCulture)) : null;
+        float.IsFinite(value) ? OutsideJson.ParseNode(Math.Round(value, 3).ToString("0.0##", CultureInfo.InvariantCulture)) : null;
 }

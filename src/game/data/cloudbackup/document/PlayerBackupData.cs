@@ -58,7 +58,9 @@ public sealed class PlayerBackupData
                 throw new InvalidDataException($"The document has {text.Length} characters, more than the {kMaxLength} allowed.");
             }
             var document = new PlayerBackupData(
-                CompactJson.ReadObject(text) ?? throw new InvalidDataException("The backup document is not a JSON object."));
+                // A backup takes the place of the player's progress, so a damaged text refuses it whole, as in any other field.
+                CompactJson.ReadObject(text, isHalfAPairRefused: true)
+                ?? throw new InvalidDataException("The backup document is not a JSON object, or is damaged."));
             if (document.m_values.FirstOrDefault(entry => LengthOf(entry.Value) > kMaxValueLength).Key is { } name)
             {
                 throw new InvalidDataException($"The value of '{name}' has more than the {kMaxValueLength} characters allowed.");

@@ -32,7 +32,7 @@ public sealed class PlayerPrefsSettingHelper : SettingHelperBase
     public override void SetString(string settingName, string value) => Preferences.SetString(settingName, value);
 
     public override object? GetObject(Type objectType, string settingName, object? defaultObj = null) =>
-        GetString(settingName) is { Length: > 0 } json ? JsonSerializer.Deserialize(json, objectType, kIndented) : defaultObj;
+        GetString(settingName) is { Length: > 0 } json ? OutsideJson.Deserialize(json, objectType, kIndented) : defaultObj;
 
     public override void SetObject(string settingName, object? obj) => SetString(settingName, JsonSerializer.Serialize(obj, kIndented));
 

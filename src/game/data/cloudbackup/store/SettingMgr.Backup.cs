@@ -74,7 +74,8 @@ partial class SettingMgr
     private void LoadRegistry()
     {
         var text = Preferences.GetString(kRegistryKey);
-        if (CompactJson.ReadObject(text) is not { } registry)
+        // A name with half of a surrogate pair would read as another, and the setting that it names would no longer be backed up.
+        if (CompactJson.ReadObject(text, isHalfAPairRefused: true) is not { } registry)
         {
             if (text.Length > 0) CloudBackupLog.Error("The list of backed-up settings is damaged and is rebuilt from the SDK's.");
             Preferences.DeleteKey(kImportedKey); // Without the names, the next upload would put an empty backup over the player's.
