@@ -99,7 +99,7 @@ public sealed class LanguageTests
     private static IEnumerable<string> ComposedKeys() =>
     [
         .. Enumerable.Range(1, 13).Select(rank => $"Card{rank}"),
-        .. Enumerable.Range(1, 12).Select(month => $"DateMonthFull{month:D2}"),
+        .. Enumerable.Range(1, 12).SelectMany(month => (string[])[$"DateMonthFull{month:D2}", $"DateMonthDay{month:D2}"]),
         .. Enum.GetNames<DayOfWeek>().Select(day => $"Weekday{day}"),
         .. Enum.GetNames<EnumTrophyLevel>().Except(["None"]).Select(level => $"Challenge{level}Trophy"),
         .. Enumerable.Range(1, 3).SelectMany(step => (string[])[$"StarChestStep{step}", $"StarChestStep{step}Text"]),
