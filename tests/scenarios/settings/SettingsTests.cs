@@ -130,6 +130,19 @@ public sealed class SettingsTests
     }
 
     [Theory]
+    [InlineData(null, "Spieler")]
+    [InlineData("Player", "Player")]
+    [InlineData("Ada", "Ada")]
+    public void A_player_who_never_chose_a_name_is_called_by_the_languages_word_and_a_chosen_name_stays(string? stored, string shown)
+    {
+        using var app = App.Install(new() { Language = "de" }).Set("Player_playerName", stored).Start().OpenSettings();
+        Assert.Contains(shown, app.State.Texts);
+
+        app.Tap("Name").Wait(0.6).Tap("OK").Wait(0.2);
+        Assert.Equal(stored, app.Preference("Player_playerName"));
+    }
+
+    [Theory]
     [InlineData("  Ada  ", "Ada")]
     [InlineData("A\U0001D400d\U0001F600a", "Ada")]
     [InlineData("abcdefghijklmnopqrst", "abcdefghijklmnop")]
