@@ -17,6 +17,12 @@ internal sealed class Word
 
     public float SpaceAfter { get; set; }
 
+    /// <summary>How many characters it has.</summary>
+    public int Length { get; set; }
+
+    /// <summary>Whether it ends in a character of Chinese or Japanese, after which a line may break without a space.</summary>
+    public bool IsIdeographic { get; set; }
+
     public bool EndsLine { get; set; }
 
     public void Add(WordPiece piece)

@@ -91,6 +91,8 @@ internal sealed class WordSplitter
         m_face = face;
         m_run.Append(rune.ToString());
         m_wordLength++;
+        Current.Length++;
+        if (!IsIn(kNeverFirst, rune)) Current.IsIdeographic = IsIdeographic(rune);
     }
 
     /// <summary>French sets a space before some punctuation, and a line must not begin there.</summary>
