@@ -103,7 +103,7 @@ public sealed class SettingsTests
         using var app = App.Install().Set("Record_history_1", "6840,94,59,53,100,7530").Set("Record_history_3", "900,120,200,2,3,3600")
             .Start().OpenSettings("Statistics");
         Assert.Equal("- - - - - - - 0 0 00:00", Figures(app));
-        Assert.Equal("53% 53 100 6840 94 00:59 125:30", Figures(app.Tap("Overview")));
+        Assert.Equal("53% 53 100 6,840 94 00:59 125:30", Figures(app.Tap("Overview")));
         Assert.Equal("66% 2 3 900 120 03:20 60:00", Figures(app.Tap("ThreeCard")));
 
         app.Tap("Reset").WaitFor(EnumUIForm.UICommonAlertForm).Press(Key.Escape).Press(Key.Escape)
