@@ -109,7 +109,7 @@ internal sealed class TextBlock
         if (last.End < Words.Count && !Words[last.End - 1].EndsLine) return line;
 
         var (end, carried) = (line.End, LengthOf(last));
-        while (carried < kFewestOnLastLine && end - 2 > line.First && Words[end - 2].IsIdeographic && Words[end - 1].IsIdeographic)
+        while (carried < kFewestOnLastLine && end - 2 > line.First && Words[end - 1].BreaksWithoutSpace)
         {
             carried += Words[--end].Length;
         }

@@ -20,8 +20,8 @@ internal sealed class Word
     /// <summary>How many characters it has.</summary>
     public int Length { get; set; }
 
-    /// <summary>Whether it ends in a character of Chinese or Japanese, after which a line may break without a space.</summary>
-    public bool IsIdeographic { get; set; }
+    /// <summary>Whether a line may break before it with no space between, as between characters of Chinese or Japanese.</summary>
+    public bool BreaksWithoutSpace { get; set; }
 
     public bool EndsLine { get; set; }
 
