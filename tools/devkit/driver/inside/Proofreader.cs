@@ -17,10 +17,11 @@ internal static partial class Proofreader
 
     public static IEnumerable<string> Read()
     {
-        // A lone letter is a mark, such as a card's rank, and no wording.
-        Text[] texts = [.. Driver.ShownTexts.Where(text => RichText.Strip(text.Value) is { Length: > 1 } words && words.Any(char.IsLetter))];
-        return from text in texts
-               from fault in FaultsOf(text, texts)
+        // A lone letter is a mark, such as a card's rank, and no wording. Figures are only read for their grouping.
+        Text[] shown = [.. Driver.ShownTexts.Where(text => RichText.Strip(text.Value).Length > 1)];
+        Text[] texts = [.. shown.Where(text => RichText.Strip(text.Value).Any(char.IsLetter))];
+        return from text in shown
+               from fault in texts.Contains(text) ? FaultsOf(text, texts) : GroupingOf(text)
                select $"{text.Node.Parent?.Name}/{text.Node.Name} {fault}: \"{text.Value.ReplaceLineEndings(" ")}\"";
     }
 
@@ -45,10 +46,7 @@ internal static partial class Proofreader
             yield return $"leaves {last} characters alone on its last line";
         }
 
-        if (UngroupedNumber().Match(RichText.Strip(text.Value)) is { Success: true } number && !IsYear(number.Value))
-        {
-            yield return $"does not group the digits of {number.Value}";
-        }
+        foreach (var fault in GroupingOf(text)) yield return fault;
         // The same words over themselves are one label drawn twice, as on a wrapping and the box under it.
         if (all.FirstOrDefault(other => other != text && other.Value != text.Value && Collide(text, other)) is { } other)
         {
@@ -57,12 +55,26 @@ internal static partial class Proofreader
     }
 
     /// <summary>
-    /// The nearest of a few ancestors that is too narrow for the text: a row grows with its words, but its frame does not.
+    /// The nearest of a few ancestors that is too narrow for the text: a row grows with its words, but its frame does not. Words
+    /// in a layer of their own, as a bubble is, float over their part and must lie within the panel that holds the part.
     /// </summary>
-    private static Node? StickOut(Node node) =>
-        Ancestors(node).FirstOrDefault(parent => parent.Width > 0 && node.WorldRect.Width > 0
+    private static Node? StickOut(Node node)
+    {
+        Node[] frames = Ancestors(node).FirstOrDefault(parent => parent.SortingOrder != null) is { Parent.Parent: { } panel }
+            ? [panel]
+            : [.. Ancestors(node)];
+        return frames.FirstOrDefault(parent => parent.Width > 0 && node.WorldRect.Width > 0
             && Math.Max(parent.WorldRect.Min.X - node.WorldRect.Min.X, node.WorldRect.Max.X - parent.WorldRect.Max.X)
             > kSlack * parent.WorldRect.Width / parent.Width);
+    }
+
+    private static IEnumerable<string> GroupingOf(Text text)
+    {
+        if (UngroupedNumber().Match(RichText.Strip(text.Value)) is { Success: true } number && !IsYear(number.Value))
+        {
+            yield return $"does not group the digits of {number.Value}";
+        }
+    }
 
     /// <summary>The kit's button whose face bears the text in its row of words; a caption under a picture may touch the edge.</summary>
     private static KitButton? ButtonAround(Text text)
@@ -90,7 +102,7 @@ internal static partial class Proofreader
     /// <summary>A year is written without a mark; an amount with a sign is no year.</summary>
     private static bool IsYear(string number) => number is ['1', '9', _, _] or ['2', '0', _, _];
 
-    [GeneratedRegex(@"(?<![\d.,:/#v-])\+?\d{4,}(?![\d.:/])")]
+    [GeneratedRegex(@"(?<![\w.,:/#-])\+?\d{4,}(?![\w.:/])")]
     private static partial Regex UngroupedNumber();
 
     [GeneratedRegex(@"[\u3040-\u30FF\u3400-\u9FFF]")]
