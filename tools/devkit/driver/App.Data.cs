@@ -79,8 +79,8 @@ partial class App
     /// <summary>Shoots an animation as <c>name-1.png</c>, <c>name-2.png</c> and so on, waiting before each frame.</summary>
     public App Film(string name, int frames, double interval)
     {
-        // Words that are still moving in may lack room for a frame, until they are laid out again, so only the last is proofread.
-        for (int frame = 1; frame <= frames; frame++) Wait(interval).Shot($"{name}-{frame}.png", m_options.Proofread && frame == frames);
+        // Words that are still moving or growing lack room until they come to rest, which the screen's own shot shows.
+        for (int frame = 1; frame <= frames; frame++) Wait(interval).Shot($"{name}-{frame}.png", proofread: false);
         return this;
     }
 }
