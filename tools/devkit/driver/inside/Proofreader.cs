@@ -47,6 +47,7 @@ internal static partial class Proofreader
         }
 
         foreach (var fault in GroupingOf(text)) yield return fault;
+
         // The same words over themselves are one label drawn twice, as on a wrapping and the box under it.
         if (all.FirstOrDefault(other => other != text && other.Value != text.Value && Collide(text, other)) is { } other)
         {
