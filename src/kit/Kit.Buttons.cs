@@ -81,7 +81,7 @@ partial class Kit
         slab.Stretched(12, 0, 12, 26);
         var plate = new Shape(Palette.Bar.WithAlpha(0.95f), Shape.kRound) { Stroke = new(Palette.BarRim, 2) };
         (TypeStyle.FeltCaption with { Size = 28, Color = Color.White, Wraps = false }).Dress(button.Label).SetTerm(term);
-        plate.Across(Anchor.Bottom, 48, -26, -12).Holding(button.Label.Stretched(8, 2, 8, 2)).Under(slab);
+        plate.Across(Anchor.Bottom, 48, -26, -12).Holding(button.Label.Stretched(12, 2, 12, 2)).Under(slab);
         return button;
     }
 
