@@ -109,7 +109,9 @@ internal sealed class TextBlock
         if (last.End < Words.Count && !Words[last.End - 1].EndsLine) return line;
 
         var (end, carried) = (line.End, LengthOf(last));
-        while (carried < kFewestOnLastLine && end - 2 > line.First && Words[end - 1].BreaksWithoutSpace)
+        // A break may move back over a space too, as long as it stays within such characters.
+        while (carried < kFewestOnLastLine && end - 2 > line.First
+            && (Words[end - 1].BreaksWithoutSpace || Words[end].BreaksWithoutSpace))
         {
             carried += Words[--end].Length;
         }

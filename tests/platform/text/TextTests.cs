@@ -50,6 +50,7 @@ public sealed class TextTests : IDisposable
     [InlineData("評価していただけませんか？", 2, 5)]
     [InlineData("コインを集めて、もう一度挑戦しましょう！", 4, 5)]
     [InlineData("今天贏20局可得第4張A。", 2, 5)]
+    [InlineData("今回のコインを x7 にしよう！", 4, 5)]
     [InlineData("今天还差一点\n就赢", 2, 2)]
     [InlineData("Win five games and collect it", 2, 2)]
     public void A_last_line_of_Chinese_or_Japanese_keeps_a_few_characters_together(string value, int leftAlone, int kept)
