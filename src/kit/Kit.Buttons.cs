@@ -2,6 +2,8 @@ namespace Solitaire.Look;
 
 partial class Kit
 {
+    private const float kLabelLines = 1.5f;
+
     /// <summary>Told of every click on a button or toggle of the kit, before its own listeners: the place for the click sound.</summary>
     public static Action<Button>? OnClick { get; set; }
 
@@ -10,7 +12,9 @@ partial class Kit
         size ??= ButtonSize.Large;
         var slab = new Slab(style.Tone, size.Height * 0.36f);
         var button = new KitButton(slab) { SharesRow = size != ButtonSize.Small };
-        (TypeStyle.Button with { Size = size.FontSize }).Dress(button.Label).SetTerm(term).Sized(0, size.Height - 36).LineHeight = 1.1f;
+        // A line and a half high: words that are a little too long shrink onto one line rather than wrap to the face's edges.
+        var label = (TypeStyle.Button with { Size = size.FontSize }).Dress(button.Label).SetTerm(term).Sized(0, size.FontSize * kLabelLines);
+        label.LineHeight = 1.1f;
         button.Picture.Sized(size.FontSize * 1.3f);
         button.ShowIcon(icon);
         slab.Face.Holding(button.Content.Holding(button.Picture, button.Label).Stretched(size.Height * 0.2f, 0, size.Height * 0.2f, 2));

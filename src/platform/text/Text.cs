@@ -57,6 +57,26 @@ public class Text(string value, float fontSize = 40, FontWeight weight = FontWei
     /// <summary>The font size after shrinking.</summary>
     public float ShownFontSize => FontSize * FitInto(Node.Size).Scale;
 
+    /// <summary>The size of the lines as they are drawn, after shrinking, without the leading above the first and below the last.</summary>
+    public Vector2 ShownSize
+    {
+        get
+        {
+            var (scale, size) = FitInto(Node.Size);
+            return new(size.X * scale, Math.Max(0, size.Y - Font.Size * Math.Max(LineHeight - 1, 0)) * scale);
+        }
+    }
+
+    /// <summary>How many characters each line holds as it is drawn, tags left out.</summary>
+    public IEnumerable<int> ShownLineLengths
+    {
+        get
+        {
+            var (scale, _) = FitInto(Node.Size);
+            return Block.Lines(Wrap ? Node.Size.X / scale : float.PositiveInfinity).Select(Block.LengthOf);
+        }
+    }
+
     internal TextFont Font => new(FontSize, Weight, Tracking, LineHeight, Fonts.Language);
 
     private TextBlock Block => m_block?.Font.Language == Fonts.Language ? m_block : m_block = TextBlock.Of(Value, Font, ReadsTags);

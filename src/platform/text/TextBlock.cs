@@ -14,6 +14,7 @@ internal sealed class TextBlock
     private const float kSlack = 0.01f;
     private const float kSmallestScale = 0.02f;
     private const int kFitSteps = 9;
+    private const int kFewestOnLastLine = 5;
 
     private static readonly LruCache<(string, TextFont, bool), TextBlock> m_cache = new(1024);
 
@@ -41,10 +42,18 @@ internal sealed class TextBlock
     {
         for (var first = 0; first < Words.Count;)
         {
-            var line = LineFrom(first, maxWidth);
+            var line = KeepingTheLastLineFull(LineFrom(first, maxWidth), maxWidth);
             yield return line;
             first = line.End;
         }
+    }
+
+    /// <summary>How many characters the line holds.</summary>
+    public int LengthOf(TextLine line)
+    {
+        int length = 0;
+        for (var word = line.First; word < line.End; word++) length += Words[word].Length;
+        return length;
     }
 
     /// <summary>From a line's top to its baseline. Capitals sit in the middle, so that a label looks centred.</summary>
@@ -55,10 +64,11 @@ internal sealed class TextBlock
 
     public Vector2 Measure(float maxWidth)
     {
+        // Without the iterator of Lines, which would allocate on every layout of a still screen.
         var size = Vector2.Zero;
         for (var first = 0; first < Words.Count;)
         {
-            var line = LineFrom(first, maxWidth);
+            var line = KeepingTheLastLineFull(LineFrom(first, maxWidth), maxWidth);
             size = new(Math.Max(size.X, line.Width), size.Y + Ascent(line) + Descent(line));
             first = line.End;
         }
@@ -88,10 +98,31 @@ internal sealed class TextBlock
         return (fits, SizeAt(fits));
     }
 
-    private TextLine LineFrom(int first, float maxWidth)
+    /// <summary>
+    /// The line, or less of it when it would leave only a few characters of Chinese or Japanese to the paragraph's last line:
+    /// their typesetting carries some characters down rather than leave one or two alone.
+    /// </summary>
+    private TextLine KeepingTheLastLineFull(TextLine line, float maxWidth)
+    {
+        if (line.End == Words.Count || Words[line.End - 1].EndsLine) return line;
+        var last = LineFrom(line.End, maxWidth);
+        if (last.End < Words.Count && !Words[last.End - 1].EndsLine) return line;
+
+        var (end, carried) = (line.End, LengthOf(last));
+        // A break may move back over a space too, as long as it stays within such characters.
+        while (carried < kFewestOnLastLine && end - 2 > line.First
+            && (Words[end - 1].BreaksWithoutSpace || Words[end].BreaksWithoutSpace))
+        {
+            carried += Words[--end].Length;
+        }
+
+        return end == line.End ? line : LineFrom(line.First, maxWidth, end);
+    }
+
+    private TextLine LineFrom(int first, float maxWidth, int limit = int.MaxValue)
     {
         var (end, width, size) = (first + 1, Words[first].Width, Words[first].Size);
-        for (; end < Words.Count && !Words[end - 1].EndsLine; end++)
+        for (; end < Math.Min(Words.Count, limit) && !Words[end - 1].EndsLine; end++)
         {
             var wider = width + Words[end - 1].SpaceAfter + Words[end].Width;
             if (wider > maxWidth + kSlack) break;

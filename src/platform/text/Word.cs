@@ -17,6 +17,12 @@ internal sealed class Word
 
     public float SpaceAfter { get; set; }
 
+    /// <summary>How many characters it has.</summary>
+    public int Length { get; set; }
+
+    /// <summary>Whether a line may break before it with no space between, as between characters of Chinese or Japanese.</summary>
+    public bool BreaksWithoutSpace { get; set; }
+
     public bool EndsLine { get; set; }
 
     public void Add(WordPiece piece)

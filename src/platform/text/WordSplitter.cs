@@ -84,13 +84,19 @@ internal sealed class WordSplitter
     private void AddCharacter(Rune rune)
     {
         if (Current.SpaceAfter > 0 && IsIn(kNeverFirst, rune)) CloseUpSpace();
-        else if (Current.SpaceAfter > 0 || MayBreakBefore(rune)) StartWord();
+        else if (Current.SpaceAfter > 0) StartWord();
+        else if (MayBreakBefore(rune))
+        {
+            StartWord();
+            Current.BreaksWithoutSpace = IsIdeographic(rune) || IsIdeographic(m_previous);
+        }
 
         var face = m_face is not null && IsMark(rune) ? m_face : Fonts.For(rune, Weight());
         if (face != m_face) EndRun();
         m_face = face;
         m_run.Append(rune.ToString());
         m_wordLength++;
+        Current.Length++;
     }
 
     /// <summary>French sets a space before some punctuation, and a line must not begin there.</summary>

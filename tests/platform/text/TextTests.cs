@@ -47,6 +47,25 @@ public sealed class TextTests : IDisposable
     }
 
     [Theory]
+    [InlineData("評価していただけませんか？", 2, 5)]
+    [InlineData("コインを集めて、もう一度挑戦しましょう！", 4, 5)]
+    [InlineData("今天贏20局可得第4張A。", 2, 5)]
+    [InlineData("今回のコインを x7 にしよう！", 4, 5)]
+    [InlineData("今天还差一点\n就赢", 2, 2)]
+    [InlineData("Win five games and collect it", 2, 2)]
+    public void A_last_line_of_Chinese_or_Japanese_keeps_a_few_characters_together(string value, int leftAlone, int kept)
+    {
+        var font = new Text().Font;
+        var block = TextBlock.Of(value, font, tags: true);
+        float width = TextBlock.Of(value[..^leftAlone], font, tags: true).Measure(float.PositiveInfinity).X + 1;
+
+        var lines = block.Lines(width).Select(block.LengthOf).ToArray();
+
+        Assert.Equal(kept, lines[^1]);
+        Assert.Equal(value.Count(letter => letter is not (' ' or '\n')), lines.Sum());
+    }
+
+    [Theory]
     [InlineData("one two  three", "one|two|three")]
     [InlineData("Gagné ! Bravo", "Gagné_!|Bravo")]
     [InlineData("1,000 -5 sign-in", "1,000|-5|sign-|in")]

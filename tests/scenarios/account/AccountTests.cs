@@ -36,7 +36,9 @@ public sealed class AccountTests : IDisposable
         Assert.True(cloud.Coins != device.Coins && cloud.Level != device.Level && cloud.Themes != device.Themes);
 
         var compared = laptop.Relaunch().WaitFor(EnumUIForm.UIChoosePlayerDataForm).State.Texts;
-        Assert.All([cloud.Coins, cloud.Level, device.Coins, device.Level], figure => Assert.Contains($"{figure}", compared));
+        Assert.All(
+            [cloud.Coins, cloud.Level, device.Coins, device.Level],
+            figure => Assert.Contains(laptop.Get(() => Terms.Number(figure)), compared));
         laptop.Tap(choice).Tap("Confirm").Wait(1).Start();
         Assert.Equal(choice == "ChooseCloud" ? cloud : device, ProgressOf(laptop));
 
@@ -88,7 +90,7 @@ public sealed class AccountTests : IDisposable
         }
 
         Win(laptop.DismissPopups(), games: 2).WaitFor(EnumUIForm.UIChoosePlayerDataForm);
-        Assert.Contains($"{laptop.Coins}", laptop.State.Texts);
+        Assert.Contains(laptop.Get(static () => Terms.Number(GameEntry.Data.Currency.CurrentCoin)), laptop.State.Texts);
         Assert.Equal(ProgressOf(desk), ProgressOf(laptop.Tap("ChooseCloud").Tap("Confirm").Wait(1).Start()));
     }
 

@@ -40,6 +40,20 @@ public sealed class LanguageTests
         Assert.Empty(app.Misprints);
     }
 
+    [Theory]
+    [InlineData("de", "20.480")]
+    [InlineData("ru", "20\u00A0480")]
+    [InlineData("en", "20,480")]
+    public void Amounts_group_their_digits_in_the_languages_way_on_every_screen(string language, string coins)
+    {
+        using var app = App.Install(new() { Language = language }).Set(CurrencyData.kCoinsKey, 20480).StartAtBareHome();
+        Assert.Contains(coins, app.State.Texts);
+
+        app.OpenStore();
+        Assert.Contains(coins, app.State.Texts);
+        Assert.DoesNotContain(app.State.Texts, text => Regex.IsMatch(text, @"\d{4}"));
+    }
+
     [Fact]
     public void A_language_that_no_font_covers_gives_way_to_English_and_says_why()
     {
@@ -99,7 +113,7 @@ public sealed class LanguageTests
     private static IEnumerable<string> ComposedKeys() =>
     [
         .. Enumerable.Range(1, 13).Select(rank => $"Card{rank}"),
-        .. Enumerable.Range(1, 12).Select(month => $"DateMonthFull{month:D2}"),
+        .. Enumerable.Range(1, 12).SelectMany(month => (string[])[$"DateMonthFull{month:D2}", $"DateMonthDay{month:D2}"]),
         .. Enum.GetNames<DayOfWeek>().Select(day => $"Weekday{day}"),
         .. Enum.GetNames<EnumTrophyLevel>().Except(["None"]).Select(level => $"Challenge{level}Trophy"),
         .. Enumerable.Range(1, 3).SelectMany(step => (string[])[$"StarChestStep{step}", $"StarChestStep{step}Text"]),

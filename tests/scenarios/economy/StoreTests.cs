@@ -17,7 +17,7 @@ public sealed class StoreTests
 
         app.Buy("BuyLargePack").Press(Key.Escape).Wait(0.2);
         Assert.DoesNotContain(nameof(EnumUIForm.UIIAPForm), app.Forms);
-        Assert.Contains("9000", app.State.Texts);
+        Assert.Contains("9,000", app.State.Texts);
         Assert.Equal(["open", "close"], app.Events("iap_store_page").Select(page => page.GetProperty("function_state").GetString()));
         Assert.Equal(["store", "store", "store"], app.Events("recharge_click").Select(click => click.GetProperty("pay_enter").GetString()));
     }

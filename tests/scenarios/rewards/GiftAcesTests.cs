@@ -65,7 +65,7 @@ public sealed class GiftAcesTests
     [Fact]
     public void The_screen_shows_one_tip_at_a_time_and_its_switch_stops_the_gift()
     {
-        const string kTip = "Win 15 games today to earn Ace number 3.";
+        const string kTip = "Win 15 games today to earn Ace number\u00A03.";
         using var app = AtHome(todayWins: 7).Tap("GiftTile").WaitFor(EnumUIForm.UISolitaireGiftForm);
         Assert.Contains("7/10", app.State.Texts);
         Assert.Contains(kTip, app.Tap("Milestone3").Wait(3.9).State.Texts);

@@ -103,7 +103,7 @@ public sealed class SettingsTests
         using var app = App.Install().Set("Record_history_1", "6840,94,59,53,100,7530").Set("Record_history_3", "900,120,200,2,3,3600")
             .Start().OpenSettings("Statistics");
         Assert.Equal("- - - - - - - 0 0 00:00", Figures(app));
-        Assert.Equal("53% 53 100 6840 94 00:59 125:30", Figures(app.Tap("Overview")));
+        Assert.Equal("53% 53 100 6,840 94 00:59 125:30", Figures(app.Tap("Overview")));
         Assert.Equal("66% 2 3 900 120 03:20 60:00", Figures(app.Tap("ThreeCard")));
 
         app.Tap("Reset").WaitFor(EnumUIForm.UICommonAlertForm).Press(Key.Escape).Press(Key.Escape)
@@ -127,6 +127,19 @@ public sealed class SettingsTests
         using var app = App.Launch().OpenSettings("Scoring");
         Assert.Equal(["+10", "+5", "+5", "−10"], app.State.Texts.Where(text => text is ['+' or '−', ..]).Take(4));
         Assert.Contains(app.Wheel("Scroll", 40).Wait(1).State.Texts, text => text.Contains("700,000") && text.Contains("28,000"));
+    }
+
+    [Theory]
+    [InlineData(null, "Spieler")]
+    [InlineData("Player", "Player")]
+    [InlineData("Ada", "Ada")]
+    public void A_player_who_never_chose_a_name_is_called_by_the_languages_word_and_a_chosen_name_stays(string? stored, string shown)
+    {
+        using var app = App.Install(new() { Language = "de" }).Set("Player_playerName", stored).Start().OpenSettings();
+        Assert.Contains(shown, app.State.Texts);
+
+        app.Tap("Name").Wait(0.6).Tap("OK").Wait(0.2);
+        Assert.Equal(stored, app.Preference("Player_playerName"));
     }
 
     [Theory]

@@ -11,7 +11,7 @@ public sealed class WinRoadTests
 
         app.WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1.5);
         Assert.Equal(["+10", "+25"], app.State.Texts.Where(text => text.StartsWith('+')));
-        Assert.Contains($"{app.Get(() => GameEntry.Data.Record.GetRoundRecord(false).Score)}", app.State.Texts);
+        Assert.Contains(app.Get(() => Terms.Number(GameEntry.Data.Record.GetRoundRecord(false).Score)), app.State.Texts);
         Assert.Equal(3, app.State.Texts.Count(text => text == "BEST"));
 
         app.Tap("Home").WaitFor(EnumUIForm.UITokensFlyEffectForm);

@@ -57,21 +57,30 @@ partial class App
     /// <summary>What is wrong with the wording on the screen: raw keys, empty boxes, and texts that lack room.</summary>
     public string[] Misprints => Get(static () => Proofreader.Read().Distinct().ToArray());
 
+    /// <summary>How many faults the proofreading of the shots so far has found.</summary>
+    public int MisprintCount { get; private set; }
+
     /// <summary>Writes a PNG of the window.</summary>
-    public App Shot(string file)
+    public App Shot(string file) => Shot(file, m_options.Proofread);
+
+    private App Shot(string file, bool proofread)
     {
         if (m_options.ShotFolder == null) return this;
         var path = Path.GetFullPath(Path.Combine(m_options.ShotFolder, file));
         Run(() => VirtualDevice.Capture(path));
         m_shots.Add(path);
-        if (m_options.Proofread) Array.ForEach(Misprints, misprint => Console.Error.WriteLine($"{file}: {misprint}"));
+        if (!proofread) return this;
+        string[] misprints = Misprints;
+        Array.ForEach(misprints, misprint => Console.Error.WriteLine($"{m_options.Language} {file}: {misprint}"));
+        MisprintCount += misprints.Length;
         return this;
     }
 
     /// <summary>Shoots an animation as <c>name-1.png</c>, <c>name-2.png</c> and so on, waiting before each frame.</summary>
     public App Film(string name, int frames, double interval)
     {
-        for (int frame = 1; frame <= frames; frame++) Wait(interval).Shot($"{name}-{frame}.png");
+        // Words that are still moving or growing lack room until they come to rest, which the screen's own shot shows.
+        for (int frame = 1; frame <= frames; frame++) Wait(interval).Shot($"{name}-{frame}.png", proofread: false);
         return this;
     }
 }

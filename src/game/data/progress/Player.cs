@@ -4,7 +4,7 @@ namespace Solitaire.Game;
 public sealed class Player : BasePlayer
 {
     private static readonly StoredCount kLoginDays = new("LoginDays", 1);
-    private static readonly StoredText kName = new("Player_playerName", "Player");
+    private static readonly StoredText kName = new("Player_playerName");
     private static readonly StoredCount kNormalPlays = new("Player_allnormal_stage");
     private static readonly StoredCount kNormalWins = new("Player_normal_stage");
     private static readonly StoredCount kChallengePlays = new("Player_allchallenge_stage");
@@ -26,7 +26,12 @@ public sealed class Player : BasePlayer
     private static readonly StoredText kAdjustId = new("Player_adjust_id");
     private static readonly StoredDay kFirstDay = new("Player_FirstDay");
 
-    public string PlayerName { get => kName.Get(); set => kName.Set(value); }
+    /// <summary>The name the player chose; until then the language's word for a player, which is not stored, so it follows the language.</summary>
+    public string PlayerName
+    {
+        get => kName.Get() is { Length: > 0 } name ? name : Loc.Get("NameDefault");
+        set => kName.Set(value);
+    }
 
     public int LoginDays
     {

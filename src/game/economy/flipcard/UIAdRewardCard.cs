@@ -28,7 +28,7 @@ public sealed partial class UIAdRewardCard : Behaviour
         (this.index, m_clickCallback) = (index, clickCallback);
         m_imageRewardIcon.Sprite = rewardIcon;
         m_imageRewardIcon.SetNativeSize();
-        m_textRewardValue.Value = InvariantText.Of(coins);
+        m_textRewardValue.Value = Terms.Number(coins);
         m_imageLight.SetActive(false);
         ShowSide(isOpen);
     }

@@ -29,7 +29,7 @@ public sealed class UIFlyEffect : Behaviour
         if (GameEntry.Data.Currency.CurrentCoin == GameEntry.Data.Currency.DisplayingCoin) return Task.CompletedTask;
 
         m_coinsArrived = uICoinPart?.ExpectCoins();
-        m_coinText.Value = $"+{rewardCoin}";
+        m_coinText.Value = $"+{Terms.Number(rewardCoin)}";
         m_coinFly.Play(startPos, endPos, rewardCoin);
         SoundMgr.S.PlayUISound(EnumUISound.AddCoin);
         return WaitFor(m_coinFly);

@@ -57,7 +57,7 @@ public sealed partial class UITokensFlyEffectForm : UGuiForm
         switch (flight.textType)
         {
             case TextType.COIN:
-                m_coinText.Value = $"+{flight.tokensNum}";
+                m_coinText.Value = $"+{Terms.Number(flight.tokensNum)}";
                 m_coinFly.Play(flight.startPt == Vector3.Zero ? rest : flight.startPt, flight.endPt, flight.tokensNum);
                 SoundMgr.S.PlayUISound(EnumUISound.AddCoin);
                 break;

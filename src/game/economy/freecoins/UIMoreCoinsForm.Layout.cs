@@ -15,7 +15,7 @@ partial class UIMoreCoinsForm
             m_buttonClose,
             PiggyBank.Build(),
             Kit.Column(
-                Kit.Amount(Icon.Coin, Kit.Value(TypeStyle.Prize, $"+{GameEntry.Define.VIDEO_REWARD_COIN}")),
+                Kit.Amount(Icon.Coin, Kit.Value(TypeStyle.Prize, $"+{Terms.Number(GameEntry.Define.VIDEO_REWARD_COIN)}")),
                 Kit.Body("MoreCoinsText")),
             m_buttonAD.Pulsing(0.02f));
         return WithCoinBar(dialog.Footed(m_goTestBox), canPlus: true);

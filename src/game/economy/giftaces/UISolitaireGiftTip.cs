@@ -8,13 +8,18 @@ public abstract class UISolitaireGiftTip : Behaviour
     private const float kShowTime = 4;
     private const float kFadeTime = 0.4f;
 
+    private const float kBubbleTextWidth = 360;
+    private const float kBubblePadding = 40;
+
     private readonly Animator m_goBubble;
+    private readonly Node m_bubble;
     private readonly LatestRun m_bubbleTokenSource = new();
 
     protected UISolitaireGiftTip()
     {
         var bubble = Kit.Bubble(TextBubble, Anchor.Bottom).At(Anchor.Bottom, 0, Space.kMedium);
-        TextBubble.MaxWidth = 360;
+        TextBubble.MaxWidth = kBubbleTextWidth;
+        m_bubble = bubble.Node;
         m_goBubble = new Animator(
             new Clip(kAppear, 0.2f).Track("", Channel.Scale, (0, 0.4f), (0.2f, 1, Ease.OutBack)),
             new Clip(kDisappear, kFadeTime).Track("", Channel.Scale, (0, 1), (kFadeTime, 0, Ease.InBack)));
@@ -31,6 +36,7 @@ public abstract class UISolitaireGiftTip : Behaviour
         CancelBubbleShow();
         if (!HasTip) return;
 
+        KeepBubbleInside();
         m_goBubble.SetActive(true);
         m_goBubble.Play(kAppear);
         DelayHideBubble(m_bubbleTokenSource.Restart()).Forget();
@@ -55,6 +61,21 @@ public abstract class UISolitaireGiftTip : Behaviour
     {
         HideBubble();
         GameEntry.Event.Unsubscribe(CancelBubbleEventArgs.EventId, OnCancelBubble);
+    }
+
+    /// <summary>
+    /// Moves the bubble sideways as far as it takes to lie within the panel of the parts, which the parts at either end would
+    /// leave; its tail stays over the part.
+    /// </summary>
+    private void KeepBubbleInside()
+    {
+        if (Node.Parent is not { Width: > 0 } panel) return;
+        float unit = panel.WorldRect.Width / panel.Width;
+        float half = (Math.Min(TextBubble.PreferredWidth, kBubbleTextWidth) / 2 + kBubblePadding) * unit;
+        float centre = Node.WorldRect.Center.X;
+        float shift = Math.Max(0, panel.WorldRect.Min.X - (centre - half)) + Math.Min(0, panel.WorldRect.Max.X - (centre + half));
+        m_bubble.X = shift / unit;
+        m_bubble.Find("BubbleTail")?.X = -shift / unit;
     }
 
     private void CancelBubbleShow() => m_bubbleTokenSource.Cancel();

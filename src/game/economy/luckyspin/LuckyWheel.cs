@@ -54,7 +54,7 @@ public sealed class LuckyWheel : Behaviour
     /// <summary>A slot's picture, and as its second child the amount.</summary>
     public static Node Prize(int slot) => new($"Prize{slot}",
         Kit.Icon(kHeaps[slot], kHeaps[slot] == Icon.Coin ? 112 : 148).At(0, -48),
-        Kit.Value(TypeStyle.Prize with { Size = 88, Wraps = false }, InvariantText.Of(SpinPrizes.Coins[slot])).At(0, 76));
+        Kit.Value(TypeStyle.Prize with { Size = 88, Wraps = false }, Terms.Number(SpinPrizes.Coins[slot])).At(0, 76));
 
     public Vector3 PositionOf(int slot) => m_prizes[slot].Position;
 

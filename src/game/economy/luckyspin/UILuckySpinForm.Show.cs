@@ -92,7 +92,7 @@ partial class UILuckySpinForm
         Shrink(m_buttonWatchAd);
         Grow(m_buttonClaimOrStop.Under(m_imageClaimMask), delay: 0.3f);
         var amount = m_goBonusContainerTemp!.Children[1];
-        amount.Get<Text>()!.Value = $"{Prize} x2 = {2 * Prize}";
+        amount.Get<Text>()!.Value = $"{Terms.Number(Prize)} x2 = {Terms.Number(2 * Prize)}";
         amount.Punch();
         Celebrate();
     }

@@ -13,7 +13,7 @@ public sealed partial class ResultChestComponent : Behaviour
     public void SetData(int baseCoins, int nMultiples, Action? onAnimatorOver, Action? onPlaySound)
     {
         (m_baseCoins, m_callBackOnAnimatorOver, m_callBackOnPlaySound) = (baseCoins, onAnimatorOver, onPlaySound);
-        m_textRewardCount.Value = $"+{baseCoins}";
+        m_textRewardCount.Value = $"+{Terms.Number(baseCoins)}";
     }
 
     public void AppearOverCallBack() => m_animator.Play(kTurn);
@@ -23,7 +23,7 @@ public sealed partial class ResultChestComponent : Behaviour
     {
         if (nScaleTime != kCounted)
         {
-            m_textRewardCount.Value = $"+{(nScaleTime + 1) * m_baseCoins}";
+            m_textRewardCount.Value = $"+{Terms.Number((nScaleTime + 1) * m_baseCoins)}";
             return;
         }
         m_animator.Play(kWaiting);

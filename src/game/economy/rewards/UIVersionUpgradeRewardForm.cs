@@ -19,6 +19,6 @@ public sealed partial class UIVersionUpgradeRewardForm : UGuiPopupForm, IBackabl
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        if (userData is int coins) m_rewardValueText.Value = $"+{coins}";
+        if (userData is int coins) m_rewardValueText.Value = $"+{Terms.Number(coins)}";
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class UIShareForm : UGuiPopupForm, IBackable
         base.OnOpen(userData);
         if (userData is not OpenShareFormParam offer) return;
         shareCallback = offer.ShareCallback;
-        var reward = InvariantText.Of(GameEntry.Define.kMessengerShareReward);
+        var reward = Terms.Number(GameEntry.Define.kMessengerShareReward);
         m_textCon.SetTerm("ShareThisGame", $"<color=#ff0000>{reward}</color>");
         m_textCoins.Value = $"+{reward}";
         ReferencePool.Release(offer);

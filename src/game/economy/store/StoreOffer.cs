@@ -7,7 +7,7 @@ internal sealed record StoreOffer(int Index)
 
     public string PriceText => IAPMgr.S.GetIAPPriceOfProductId(Product.googlePlayIapId, $"${Product.price}");
 
-    public string RewardText => $"+{Product.coinNum}";
+    public string RewardText => $"+{Terms.Number(Product.coinNum)}";
 
     private IAPData Product => IAPMgr.S.GetAllIapDatas()[Index];
 

@@ -13,6 +13,7 @@ public sealed class UINoAdsButton : Behaviour
     public UINoAdsButton()
     {
         var tile = Kit.SideTile("StoreNoAds", Icon.NoAds, Palette.Purple).Named("NoAdsOffer");
+        tile.Label.Stretched(8, 2, 8, 2); // Its words are longer than any home tile's, and it stands alone at the table's edge.
         tile.Body.Holding(Kit.Badge(m_textRemainTime).At(Anchor.TopLeft, 0, 24));
         tile.Clicked += OpenRemoveAdsForm;
         Node.Sized(tile.Node.Width, tile.Node.Height).Holding(tile);

@@ -28,7 +28,7 @@ public sealed class DailyGoalRewardDialog : Behaviour
     public void SetData(int chestIndex, int reward)
     {
         foreach (var piece in Enum.GetValues<GoalChestPiece>()) PictureOf(piece).Sprite = GoalChest.SpriteOf(chestIndex, piece);
-        m_textPicReward.Value = $"+{reward}";
+        m_textPicReward.Value = $"+{Terms.Number(reward)}";
         m_animator.Play(kBurst);
     }
 

@@ -36,7 +36,7 @@ partial class UIDailyGoalForm
         foreach (var (index, chest) in m_goRewardBoxs.Index())
         {
             float x = kMeterLeft + kMeterWidth * MeterOf(index + 1);
-            var coins = Kit.Badge(new Text(InvariantText.Of(CoinsOf(index + 1))), Palette.Orange);
+            var coins = Kit.Badge(new Text(Terms.Number(CoinsOf(index + 1))), Palette.Orange);
             Kit.Icon(Icon.Coin, 40).Under(coins).Node.SiblingIndex = 1;
             coins.Spacing = Space.kTiny;
             meter.Holding(chest.Anchored(Anchor.Left, x, kChestY), coins.Anchored(Anchor.Left, x, kMeterY - 64));

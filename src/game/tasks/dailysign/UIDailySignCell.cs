@@ -22,7 +22,7 @@ public sealed partial class UIDailySignCell : Behaviour
     public void SetData(UIDailySignCellInfo info, Action finishCallback, CancellationToken token)
     {
         (IsToday, IsSigned, Coin, m_finishCallback) = (info.today, info.signed, info.coin * info.mul, finishCallback);
-        m_textCoin.Value = InvariantText.Of(Coin);
+        m_textCoin.Value = Terms.Number(Coin);
         m_animPaper.Enabled = false;
         m_goDayTitlePanel.At(0, 0).Rotated(0).Scaled(1).Faded(1).SetActive(!IsSigned);
         m_goBottomPanel.SetActive(IsSigned);

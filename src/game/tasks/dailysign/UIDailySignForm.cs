@@ -115,6 +115,6 @@ public sealed partial class UIDailySignForm : UGuiPopupForm, IBackable
         m_clickClaimDelegate?.Invoke(m_mulCount);
         ShowClaimButtons(false);
         m_okButton.SetActive(true);
-        Today.NumText.Value = InvariantText.Of(Today.Coin * m_mulCount);
+        Today.NumText.Value = Terms.Number(Today.Coin * m_mulCount);
     }
 }

@@ -11,7 +11,7 @@ partial class TaskMainGame
     private static void AddCoin(object? userData)
     {
         CoinLedger.Gain("result", GameEntry.Define.WIN_COIN);
-        (userData as GameWinDataInfo)?.SettleInfos.Add((null, $"+{GameEntry.Define.WIN_COIN}"));
+        (userData as GameWinDataInfo)?.SettleInfos.Add((null, $"+{Terms.Number(GameEntry.Define.WIN_COIN)}"));
     }
 
     private static async Task PlayWinLogoUI(CancellationToken token)

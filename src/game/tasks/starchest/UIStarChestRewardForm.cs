@@ -60,7 +60,7 @@ public sealed partial class UIStarChestRewardForm : UGuiFormEx, IBackable
 
     private static StarChestComponent.RewardInfo Describe(RewardInfo reward) => reward.Item is { ThemeAssetInfo: var theme } item
         ? new(Loc.Get(theme.Description ?? ""), theme.IconSprite, item)
-        : new($"+{reward.Coins}");
+        : new($"+{Terms.Number(reward.Coins)}");
 
     private static void PlayReceiveEffect() => SceneVariables.HomeThemeButton?.Get<UIReceiveEffect>()?.PlayReceiveEffect();
 

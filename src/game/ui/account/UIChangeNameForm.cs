@@ -42,7 +42,11 @@ public sealed partial class UIChangeNameForm : UGuiPopupForm, IBackable
 
     private void OnClickOK()
     {
-        if (m_inputFieldName.Value.Trim() is { Length: > 0 } name) GameEntry.Data.Player.PlayerName = name;
+        // An unchanged name is not chosen, so the language's word for a player stays unstored.
+        if (m_inputFieldName.Value.Trim() is { Length: > 0 } name && name != GameEntry.Data.Player.PlayerName)
+        {
+            GameEntry.Data.Player.PlayerName = name;
+        }
         Close();
     }
 }

@@ -50,6 +50,6 @@ partial class UIPauseForm
             Kit.Icon(Icon.CoinBag, 184).Wiggling(),
             new Column(
                 Kit.Text("PauseOffer", TypeStyle.Label with { Wraps = false }),
-                Kit.Value(TypeStyle.Prize with { Size = 80 }, $"+{Reward}")).Flexible(),
+                Kit.Value(TypeStyle.Prize with { Size = 80 }, $"+{Terms.Number(Reward)}")).Flexible(),
             m_buttonWatchVideo).Stretched(Space.kLarge, 0, 40, 0));
 }

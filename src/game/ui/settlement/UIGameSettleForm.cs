@@ -55,7 +55,8 @@ public sealed partial class UIGameSettleForm : UGuiPopupForm
     private void Show(OpenGameSettleFormParam result)
     {
         (ClaimDelegate, OnVideoDismiss, m_adBonus) = (result.ClaimDelegate, result.OnVideoDismiss, result.VideoBonus);
-        (m_timeText.Value, m_scoreText.Value, m_moveText.Value) = (result.timeElapsed.ToTimeString(), $"{result.score}", $"{result.moves}");
+        (m_timeText.Value, m_scoreText.Value, m_moveText.Value) =
+            (result.timeElapsed.ToTimeString(), Terms.Number(result.score), Terms.Number(result.moves));
 
         var rewards = result.settleInfo?.SettleInfos ?? [];
         foreach (var (row, cell) in m_cells.Index())
@@ -100,7 +101,7 @@ public sealed partial class UIGameSettleForm : UGuiPopupForm
         if (!isRewarded) return;
         m_animator!.Play(kSwitch);
         int coins = GameEntry.Define.WIN_COIN;
-        Tween.Value(coins, coins * m_adBonus, kCountUpSeconds, shown => m_cells[kCoinRow].SetText($"+{(int)shown}")).WithId(m_cells);
+        Tween.Value(coins, coins * m_adBonus, kCountUpSeconds, shown => m_cells[kCoinRow].SetText($"+{Terms.Number((int)shown)}")).WithId(m_cells);
         OnVideoDismiss?.Invoke();
     }
 }

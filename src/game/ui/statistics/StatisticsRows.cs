@@ -37,8 +37,8 @@ internal static class StatisticsRows
                 Fill = percent / 100f,
                 Empty = total.PlayCount == 0 ? Loc.Get("StatisticsNoGames") : null,
             },
-            Detail(Icon.Crown, "Games Won", InvariantText.Of(total.WinCount)),
-            Detail(Icon.Cards, "Games Played", InvariantText.Of(total.PlayCount)),
+            Detail(Icon.Crown, "Games Won", Terms.Number(total.WinCount)),
+            Detail(Icon.Cards, "Games Played", Terms.Number(total.PlayCount)),
         ];
     }
 
@@ -47,9 +47,9 @@ internal static class StatisticsRows
     private static StatisticsCellInfo Detail(Icon icon, string term, string value) =>
         new(NormalDetail, Loc.Get(term), value) { Icon = icon };
 
-    private static string ScoreOf(GameRecord record) => record.Score == 0 ? kNoValue : InvariantText.Of(record.Score);
+    private static string ScoreOf(GameRecord record) => record.Score == 0 ? kNoValue : Terms.Number(record.Score);
 
-    private static string MovesOf(GameRecord record) => record.Moves == GameRecord.kNone ? kNoValue : InvariantText.Of(record.Moves);
+    private static string MovesOf(GameRecord record) => record.Moves == GameRecord.kNone ? kNoValue : Terms.Number(record.Moves);
 
     private static string TimeOf(GameRecord record) => record.Time == GameRecord.kNone ? kNoValue : record.Time.ToTimeString();
 }

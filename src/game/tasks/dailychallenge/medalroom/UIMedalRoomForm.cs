@@ -58,7 +58,7 @@ public sealed partial class UIMedalRoomForm : UGuiPopupForm, IBackable
     {
         var (year, month, _) = m_selectedTime;
         var medal = new MonthlyMedal(year, month, GetMedalRecordByDate(year, month));
-        m_textDate.Value = $"{ChallengeDates.MonthName(month)} {year}";
+        m_textDate.Value = ChallengeDates.MonthAndYear(year, month);
         m_textContent.Value = (EnumTrophyLevel)medal.MedalLevel switch
         {
             EnumTrophyLevel.None => More(MonthlyMedal.kBronzeMedals, "Bronze"),

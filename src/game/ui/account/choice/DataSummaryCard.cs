@@ -21,7 +21,7 @@ internal sealed class DataSummaryCard : Behaviour
         m_cloud.SetActive(isCloud);
         m_device.SetActive(!isCloud);
         m_textDataName.SetTerm(isCloud ? "CloudData" : "CurrentData");
-        (m_textCoinCount.Value, m_textLevel.Value) = (InvariantText.Of(summary.coins), InvariantText.Of(summary.rank));
+        (m_textCoinCount.Value, m_textLevel.Value) = (Terms.Number(summary.coins), Terms.Number(summary.rank));
     }
 
     private static Text Figure(string name) => Kit.Value(TypeStyle.Figure with { Size = 48, Align = Anchor.Left }).Named(name);

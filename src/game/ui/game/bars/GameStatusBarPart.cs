@@ -52,8 +52,8 @@ public sealed partial class GameStatusBarPart : GameBarPart
     public void SyncScore()
     {
         if (CurrentRound is not { } round) return;
-        m_textMoves.Value = InvariantText.Of(round.moves);
-        m_textScore.Value = InvariantText.Of(Math.Max(0, round.score - round.timeBonusScore));
+        m_textMoves.Value = Terms.Number(round.moves);
+        m_textScore.Value = Terms.Number(Math.Max(0, round.score - round.timeBonusScore));
     }
 
     public void ReLayoutRightHand(bool rightHand)

@@ -9,5 +9,5 @@ partial class UISolutionInfoForm
             Kit.Column(Kit.Heading("SolutionOffer"), Kit.Body("SolutionOfferBody")),
             m_buttonFree = Kit.Button("Free", ButtonStyle.GoOn).Named("SolutionFree"),
             m_buttonVideo = Kit.VideoButton("SolutionShow").Named("SolutionVideo").Hidden(),
-            m_buttonCoin = Kit.PriceButton("SolutionShow", new Text(InvariantText.Of(Price))).Named("SolutionCoin").Hidden());
+            m_buttonCoin = Kit.PriceButton("SolutionShow", new Text(Terms.Number(Price))).Named("SolutionCoin").Hidden());
 }

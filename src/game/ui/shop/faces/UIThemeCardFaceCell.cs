@@ -24,7 +24,7 @@ public sealed partial class UIThemeCardFaceCell : UITableViewCell
         m_newTagObj.SetActive(item.Status == ItemStatus.NewAvailable);
         m_lockObj.SetActive(isLocked);
         m_priceButton.SetActive(item.Price > 0);
-        m_priceText.Value = InvariantText.Of(item.Price);
+        m_priceText.Value = Terms.Number(item.Price);
         m_buttonMinute.Interactable = !isLocked;
         m_countText.Value = $"{owned}/{ThemeCardFaceItem.kCardCount}";
         m_goUnlockStatus.SetActive(!isLocked);
