@@ -13,6 +13,7 @@ public sealed class WindowedApp : IDisposable
     private readonly Speaker m_speaker;
     private readonly FramePacer m_pacer = new();
     private volatile bool m_wasSignalled;
+    private bool m_wasAway;
 
     /// <summary>Begins an empty world, and opens its window.</summary>
     /// <exception cref="DisplayException">There is no display to open it on.</exception>
@@ -55,6 +56,7 @@ public sealed class WindowedApp : IDisposable
         m_speaker.IsPaused = Application.IsPaused;
         if (Application.IsPaused)
         {
+            m_wasAway = true;
             InputReader.AwaitEvent(kMinimisedPollMilliseconds);
             return;
         }
@@ -62,7 +64,10 @@ public sealed class WindowedApp : IDisposable
         Loop.Step(m_pacer.BeginFrame(), inputs);
         Window.ShowsHandCursor = Pointer.ShowsHandCursor;
         Window.TakesText = Keyboard.Focus != null;
-        if (Loop.NeedsDraw) Window.Present(Loop.Draw);
+
+        // A window that comes back from being minimised shows nothing until it is drawn, whether or not anything has changed.
+        if (Loop.NeedsDraw || m_wasAway) Window.Present(Loop.Draw);
+        m_wasAway = false;
         m_pacer.AwaitNextFrame();
     }
 

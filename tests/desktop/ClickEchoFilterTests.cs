@@ -4,37 +4,37 @@ namespace Solitaire.Desktop.Tests;
 
 public sealed class ClickEchoFilterTests
 {
+    private const int kMaster = 2;
     private const int kMouse = 4;
 
-    // Each event is written as press or release, button, source device and server time; a star marks those to drop. The orders
-    // are those that the window heard from X11 when a test tool clicked.
+    // What the window heard from X11 when a test tool clicked, in order: a press or a release, from the mouse itself or from the
+    // master pointer that it moves, and where the window got the focus. SDL acts on the master's copy whenever it comes, and on the
+    // mouse's own only while the window has the focus.
     [Theory]
-    [InlineData("P1@10 R1@10 *P1@10 *R1@10 P1@95 R1@96 *P1@95 *R1@96")] // Two clicks under a window manager that grabs them.
-    [InlineData("P1@10 P1@10 R1@11 R1@11 P1@12 P1@12 R1@12 R1@12")] // Without one, the copies come while the button is held.
-    [InlineData("P1@10 R1@11 *P1@10 *R1@11 P1@11 R1@11 *P1@11 *R1@11")] // A second click in the millisecond of the first release.
-    [InlineData("P1@10 R1@10 P3@10 R3@10")] // Another button in the same millisecond.
-    public void Only_a_press_that_repeats_the_time_of_a_press_already_released_is_dropped_with_its_release(string events)
+    [InlineData(true, "mouse:P mouse:R master:P master:R")] // A window manager holds the master's copies until the click ends.
+    [InlineData(false, "mouse:P mouse:R focus master:P master:R")] // It gives the focus before it lets them go.
+    [InlineData(false, "mouse:P focus master:P mouse:R master:R")] // A slow click there.
+    [InlineData(true, "mouse:P master:P mouse:R master:R")] // Without a window manager.
+    [InlineData(false, "mouse:P master:P mouse:R master:R")]
+    public void A_click_reaches_the_game_once_whether_or_not_the_window_had_the_focus(bool isFocused, string heard)
     {
-        var filter = new ClickEchoFilter();
-        foreach (string written in events.Split(' '))
+        int presses = 0, releases = 0;
+        bool isDown = false;
+        foreach (string written in heard.Split(' '))
         {
-            var button = Parse(written.TrimStart('*'));
-            Assert.True(written.StartsWith('*') == filter.IsEcho(button), written);
+            if (written == "focus")
+            {
+                isFocused = true;
+                continue;
+            }
+            bool isFromMaster = written.StartsWith("master", StringComparison.Ordinal);
+            if (ClickEchoFilter.IsEcho(new ButtonEvent(isFromMaster ? kMaster : kMouse, kMouse)) || !(isFromMaster || isFocused)) continue;
+            bool isPress = written.EndsWith('P');
+            if (isPress == isDown) continue; // SDL hears only a change of the button's state.
+            isDown = isPress;
+            if (isPress) presses++;
+            else releases++;
         }
-    }
-
-    [Fact]
-    public void A_press_from_another_device_at_the_same_time_is_its_own()
-    {
-        var filter = new ClickEchoFilter();
-        Assert.False(filter.IsEcho(Parse("P1@10")));
-        Assert.False(filter.IsEcho(Parse("R1@10")));
-        Assert.False(filter.IsEcho(new ButtonEvent(IsPress: true, 1, kMouse + 1, 10)));
-    }
-
-    private static ButtonEvent Parse(string written)
-    {
-        var (kind, rest) = (written[0], written[1..].Split('@'));
-        return new ButtonEvent(kind == 'P', int.Parse(rest[0]), kMouse, ulong.Parse(rest[1]));
+        Assert.Equal((1, 1), (presses, releases));
     }
 }

@@ -1,37 +1,17 @@
 namespace Solitaire.Desktop;
 
 /// <summary>
-/// Finds the second copy of a click. X11 reports each button event to the window twice, once from the device and once from the
-/// master pointer that carries it, with one server time. Mostly the copy comes while the button is already down, or up, and changes
-/// nothing. Under a window manager that grabs the buttons to focus on click, the master's copies are held until the grab ends and
-/// come after the release, as a second click; but they still carry the time of the press they repeat, and a real press, however
-/// quick, a later one.
+/// Picks the copy of a click that SDL is to hear. X11 reports each button event to the window twice, with one server time: once from
+/// the device and once from the master pointer that carries it. SDL acts on the master's copy whenever it comes, but on the device's
+/// own only while the window has the focus, so a click on a focused window would count twice if both went on. Under a window manager
+/// that grabs the buttons to focus on click, the master's copies are held until the grab ends and come after the release; on a window
+/// without the focus, a quick click's own copies come before the focus, and the master's after it are the only ones heard.
 /// </summary>
-internal sealed class ClickEchoFilter
+internal static class ClickEchoFilter
 {
-    private ButtonEvent? m_lastPress;
-    private bool m_isReleased;
-    private bool m_isEchoing;
+    /// <summary>Whether a button event is the device's own copy of what its master pointer also reports, and is to be dropped.</summary>
+    public static bool IsEcho(in ButtonEvent button) => button.Device == button.Source;
 
-    /// <summary>Whether a button event repeats a click that has already ended, and is to be dropped.</summary>
-    public bool IsEcho(in ButtonEvent button)
-    {
-        if (button.IsPress)
-        {
-            m_isEchoing = m_isReleased && button == m_lastPress;
-            if (!m_isEchoing) (m_lastPress, m_isReleased) = (button, false);
-            return m_isEchoing;
-        }
-
-        bool isEcho = m_isEchoing && button.IsSameButton(m_lastPress);
-        m_isEchoing = false;
-        if (!isEcho && button.IsSameButton(m_lastPress)) m_isReleased = true;
-        return isEcho;
-    }
-
-    /// <summary>A press or release of a button of a pointing device, at the server's time in milliseconds.</summary>
-    internal readonly record struct ButtonEvent(bool IsPress, int Button, int Device, ulong ServerTime)
-    {
-        public bool IsSameButton(ButtonEvent? other) => other is { } it && (it.Button, it.Device) == (Button, Device);
-    }
+    /// <summary>A press or release of a button, as reported by the device <paramref name="Device"/>, which <paramref name="Source"/> moved.</summary>
+    internal readonly record struct ButtonEvent(int Device, int Source);
 }

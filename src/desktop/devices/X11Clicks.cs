@@ -12,7 +12,6 @@ internal static unsafe class X11Clicks
     /// <summary>Buttons from 4 on are the wheel's notches, which come many to a millisecond and are never held.</summary>
     private const int kLastButton = 3;
 
-    private static readonly ClickEchoFilter s_echoes = new();
     private static int s_inputExtension = -1;
 
     /// <summary>Watches the clicks on an X display, if it has the input extension.</summary>
@@ -30,9 +29,7 @@ internal static unsafe class X11Clicks
         if (head.evtype is not (kInputButtonPress or kInputButtonRelease)) return true;
 
         var device = cookie->data;
-        if (device->detail > kLastButton) return true;
-        var button = new ClickEchoFilter.ButtonEvent(head.evtype == kInputButtonPress, device->detail, device->sourceid, device->time);
-        return !s_echoes.IsEcho(button);
+        return device->detail > kLastButton || !ClickEchoFilter.IsEcho(new(device->deviceid, device->sourceid));
     }
 
     [DllImport("libX11.so.6")]

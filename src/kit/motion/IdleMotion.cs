@@ -5,10 +5,13 @@ namespace Solitaire.Look;
 public sealed class IdleMotion(float period, Action<Node, float> pose) : Behaviour, IAnimated
 {
     private float m_phase;
+    private Action<float>? m_advance;
 
-    void IAnimated.Animate() => pose(Node, m_phase = (m_phase + Time.RealDelta / period) % 1);
+    void IAnimated.Animate() => Scene.Idly(m_advance ??= Advance, Time.RealDelta);
 
     protected override void OnEnabled() => pose(Node, m_phase = 0);
 
     protected override void OnDisabled() => pose(Node, 0);
+
+    private void Advance(float seconds) => pose(Node, m_phase = (m_phase + seconds / period) % 1);
 }

@@ -19,6 +19,9 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IAnimated
 
     public bool IsRealTime { get; set; }
 
+    /// <summary>Whether its clips only keep a part alive while the player does nothing, so that their frames can be fewer.</summary>
+    public bool IsIdle { get; set; }
+
     /// <summary>The state played last, also once it has ended.</summary>
     public string? State { get; private set; }
 
@@ -69,6 +72,12 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IAnimated
     }
 
     void IAnimated.Animate()
+    {
+        if (IsIdle) Scene.Idly(static animator => animator.Advance(), this);
+        else Advance();
+    }
+
+    private void Advance()
     {
         if (!IsPlaying || m_clip is not { } clip) return;
         int play = m_playCount;

@@ -12,8 +12,8 @@ public static class Loop
     /// <summary>Raised last in every frame, after deferred destruction.</summary>
     public static event Action? FrameEnded;
 
-    /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
-    public static bool NeedsDraw => Scene.IsDirty;
+    /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>, and it is time to show it.</summary>
+    public static bool NeedsDraw => Scene.IsDirty || Scene.IsIdlyDirty && Renderer.IsIdleFrameDue;
 
     /// <summary>Begins an empty world on the calling thread.</summary>
     /// <exception cref="FolderInUseException">Another process has the data folder.</exception>
@@ -30,6 +30,7 @@ public static class Loop
         Pointer.Begin();
         Keyboard.Begin();
         Scene.Begin();
+        Renderer.Begin();
         Audio.Begin();
         Preferences.Open(dataFolder);
         LoopContext.Enter();

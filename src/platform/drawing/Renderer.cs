@@ -5,7 +5,21 @@ namespace Solitaire.Platform;
 /// <summary>Draws nodes onto a canvas: parents before children, sorted layers from the lowest up.</summary>
 public static class Renderer
 {
+    /// <summary>
+    /// The real seconds between two frames that only idle motions change. Those go on for as long as a screen is left alone, and
+    /// a window redrawn whole at the display's rate for them would keep the processor busy all along.
+    /// </summary>
+    public const double kIdleFramePeriod = 1.0 / 12;
+
+    /// <summary>What the real clock may fall short of a period by, as it adds up frames of a sixtieth of a second.</summary>
+    private const double kClockSlack = 0.001;
+
     private static bool m_foreseeing;
+    private static double m_lastDrawn = double.NegativeInfinity;
+
+    internal static bool IsIdleFrameDue => Time.Real - m_lastDrawn >= kIdleFramePeriod - kClockSlack;
+
+    internal static void Begin() => m_lastDrawn = double.NegativeInfinity;
 
     /// <summary>Draws one branch alone, its rectangle filling a canvas of the given size, whether or not it is in the scene.</summary>
     public static void DrawBranch(SKCanvas canvas, Node branch, int width, int height)
@@ -24,7 +38,24 @@ public static class Renderer
 
     internal static void Draw(SKCanvas canvas)
     {
-        Scene.IsDirty = false;
+        // A bitmap made crisp or painted ahead asks for one more frame. In a frame that idle motions changed, and nothing else but
+        // such a request, that can wait as long as they do: a shape that pulses would otherwise keep asking at every frame.
+        bool isIdle = Scene.IsIdlyDirty && !Scene.IsChanged;
+        (Scene.IsDirty, Scene.IsIdlyDirty, Scene.IsChanged, Scene.IsDrawing) = (false, false, false, true);
+        m_lastDrawn = Time.Real;
+        try
+        {
+            if (isIdle) Scene.Idly(DrawScene, canvas);
+            else DrawScene(canvas);
+        }
+        finally
+        {
+            Scene.IsDrawing = false;
+        }
+    }
+
+    private static void DrawScene(SKCanvas canvas)
+    {
         canvas.Clear(SKColors.Black);
         float scale = Screen.Scale * Screen.kUnitsPerWorldUnit;
         var worldToPixels = Matrix4x4.CreateScale(scale, -scale, 1) * Matrix4x4.CreateTranslation(Screen.Width / 2f, Screen.Height / 2f, 0);

@@ -32,6 +32,17 @@ public static class Scene
 
     internal static bool IsDirty { get; set; }
 
+    /// <summary>Whether idle motions have changed what shows since the last draw, which can then wait for its turn.</summary>
+    internal static bool IsIdlyDirty { get; set; }
+
+    /// <summary>Whether anything but idle motions and the settling of the last draw has changed what shows since that draw.</summary>
+    internal static bool IsChanged { get; set; }
+
+    internal static bool IsDrawing { get; set; }
+
+    /// <summary>Whether the changes made now are those of an idle motion, or ask a frame that only settles it.</summary>
+    private static bool IsIdling { get; set; }
+
     /// <summary>
     /// Counts the changes that may have moved what lies under a point: any that is drawn, laid out or sorted, and those of
     /// <see cref="InvalidateHits"/>. The pointer seeks what it hovers again only when this or the pointer has moved.
@@ -41,8 +52,34 @@ public static class Scene
     /// <summary>Asks for the next frame to be drawn.</summary>
     public static void Invalidate()
     {
-        IsDirty = true;
+        if (IsIdling)
+        {
+            IsIdlyDirty = true;
+        }
+        else
+        {
+            IsDirty = true;
+            IsChanged |= !IsDrawing;
+        }
         Changes++;
+    }
+
+    /// <summary>
+    /// Makes a change that keeps something in motion while the player does nothing: as long as no other change comes, its frames are
+    /// drawn at the lower rate of <see cref="Renderer.kIdleFramePeriod"/>.
+    /// </summary>
+    public static void Idly<T>(Action<T> change, T argument)
+    {
+        bool wasIdling = IsIdling;
+        IsIdling = true;
+        try
+        {
+            change(argument);
+        }
+        finally
+        {
+            IsIdling = wasIdling;
+        }
     }
 
     /// <summary>Asks for the layouts to run, and the next frame to be drawn.</summary>

@@ -41,7 +41,8 @@ public sealed class HomeSideFlipCardButton : HomeSideButtonBase
             .Track(turning, Channel.ScaleX, (0, 1), (0.2f, 0, Ease.InSine), (0.45f, 1.15f), (1.3f, 1.15f), (1.5f, 0), (1.8f, 1))
             .Track(turning, Channel.ScaleY, (0, 1), (0.45f, 1.15f), (1.3f, 1.15f), (1.8f, 1))
             .Track(turning, Channel.Angle, (0, -11), (0.45f, 3), (1.3f, -3), (1.8f, -11))
-            .Track(face, Channel.Active, (0, 0), (0.2f, 1, Ease.Hold), (1.5f, 0, Ease.Hold))));
+            .Track(face, Channel.Active, (0, 0), (0.2f, 1, Ease.Hold), (1.5f, 0, Ease.Hold)))
+        { IsIdle = true });
         return tile;
 
         static Image Card(string side) => Kit.Picture($"{UIAdRewardCard.kArt}/{side}", 76, 106);

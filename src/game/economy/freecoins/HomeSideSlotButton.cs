@@ -31,7 +31,7 @@ public abstract class HomeSideSlotButton : HomeSideButtonBase
     /// <summary>Gives the tile its looping clip, and keeps the button out of the slot until it is called in.</summary>
     protected KitButton Waiting(KitButton tile, Clip attention)
     {
-        (m_animator, m_attention) = (tile.Node.Add(new Animator(attention)), attention.Name);
+        (m_animator, m_attention) = (tile.Node.Add(new Animator(attention) { IsIdle = true }), attention.Name);
         Node.Hidden();
         return tile;
     }

@@ -6,7 +6,7 @@ partial class HomeSideDailyChallengeButton
     {
         var tile = Kit.SideTile("ChallengeTile", Icon.Calendar, Palette.Blue);
         tile.Picture.Sprite = Sprite.Load(ChallengeArt.kPage);
-        m_animatorIdea = tile.Picture.Node.Add(new Animator(IdeaClip()));
+        m_animatorIdea = tile.Picture.Node.Add(new Animator(IdeaClip()) { IsIdle = true });
         m_imageProgress = new Image(ChallengeArt.kButtonFill) { FillAmount = kEmptyFill }.Named("Progress").Sized(200, 32).At(-1, 0);
         m_textWord = TextOn(PlateUnder(tile).Holding(m_imageProgress), "Medals");
         m_goRedPoint = tile.Dot;

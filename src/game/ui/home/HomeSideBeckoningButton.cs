@@ -22,6 +22,7 @@ public abstract class HomeSideBeckoningButton(float period) : HomeSideButtonBase
     public void PlayAnimation()
     {
         m_timer = 0;
+        m_skeletonGraphic.IsIdle = true;
         m_skeletonGraphic.Play(kAnimation);
     }
 

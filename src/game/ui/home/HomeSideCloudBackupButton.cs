@@ -14,7 +14,8 @@ public sealed class HomeSideCloudBackupButton : HomeSideButtonBase
         var tile = Kit.SideTile("CloudTile", Icon.CloudSave, Palette.Green);
         m_animation = tile.Picture.Node.Add(new Animator(new Clip(kAttention, 0.9f)
             .Track("", Channel.Scale, (0, 1), (0.2f, 1.2f), (0.4f, 0.95f), (0.6f, 1.12f), (0.9f, 1))
-            .Track("", Channel.Angle, (0, 0), (0.2f, 8), (0.45f, -8), (0.7f, 4), (0.9f, 0))));
+            .Track("", Channel.Angle, (0, 0), (0.2f, 8), (0.45f, -8), (0.7f, 4), (0.9f, 0)))
+        { IsIdle = true });
         return tile;
     }
 

@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace Solitaire.Look.Tests;
+
+public sealed class MotionTests : IDisposable
+{
+    private readonly TestWorld m_world = new();
+
+    public void Dispose() => m_world.Dispose();
+
+    [Fact]
+    public void A_screen_left_alone_draws_its_idle_motions_twelve_times_a_second_and_anything_else_at_once()
+    {
+        var button = Kit.Button("OK", ButtonStyle.GoOn).Pulsing();
+        var column = Kit.Column(button, Kit.Icon(Icon.Trophy, 190).Wiggling()).Under(Scene.Root);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        int Draws(int frames)
+        {
+            int draws = 0;
+            for (int frame = 0; frame < frames; frame++)
+            {
+                m_world.Step();
+                if (!Loop.NeedsDraw) continue;
+                Loop.Draw(surface.Canvas);
+                draws++;
+            }
+            return draws;
+        }
+
+        Draws(60);
+        Assert.InRange(Draws(120), 23, 25);
+
+        column.Node.X += 40;
+        m_world.Step();
+        Assert.True(Loop.NeedsDraw);
+    }
+}
