@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Solitaire.Game;
 
 /// <summary>An int in the setting store: its key, what it reads while unset, and whether it travels with the cloud backup.</summary>
@@ -59,10 +61,50 @@ internal readonly record struct StoredFlag(string Key, bool Default = false, boo
     public void Set(bool value) => SettingMgr.Instance.SetInt(Key, value ? 1 : 0, IsBackup);
 }
 
-/// <summary>A calendar day in the setting store, as seconds since 1970 on the local wall clock.</summary>
-internal readonly record struct StoredDay(string Key)
+/// <summary>
+/// A calendar day in the setting store. While its seconds since 1970 fit an int, they are stored, as every version of the game has
+/// stored them: on the local wall clock, or, for a day kept as the moment its midnight came, in UTC. Beyond that the day is stored
+/// as the text of its local reading, which an int reader takes for no day at all.
+/// </summary>
+internal readonly record struct StoredDay(string Key, bool IsMidnightMoment = false)
 {
-    public DateTime? Get() => new StoredInt(Key).Get() is var seconds and not 0 ? Utils.ConvertFromLocalTimestamp(seconds) : null;
+    private const string kFormat = "yyyy-MM-dd'T'HH:mm:ss";
 
-    public void Set(DateTime day) => new StoredInt(Key).Set((int)Utils.ConvertToLocalTimestamp(day));
+    // The widest offsets from Greenwich of any zone's clocks.
+    private static readonly TimeSpan kWestmost = TimeSpan.FromHours(-12), kEastmost = TimeSpan.FromHours(14);
+
+    public DateTime? Get()
+    {
+        if (SettingMgr.Instance.GetString(Key) is { } text)
+        {
+            if (DateTime.TryParseExact(text, kFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var reading))
+            {
+                return DateTime.SpecifyKind(reading, DateTimeKind.Local);
+            }
+            new StoredText(Key).WarnOfDamage();
+            return null;
+        }
+
+        var seconds = new StoredInt(Key).Get();
+        if (seconds == 0) return null;
+        return IsMidnightMoment ? DayBegunAt(Utils.ConvertFromUnixTimestamp(seconds)) : Utils.ConvertFromLocalTimestamp(seconds);
+    }
+
+    public void Set(DateTime day)
+    {
+        var seconds = IsMidnightMoment ? Utils.ConvertToUnixTimestamp(day) : Utils.ConvertToLocalTimestamp(day);
+        if (seconds is >= int.MinValue and <= int.MaxValue and not 0) new StoredInt(Key).Set((int)seconds);
+        else new StoredText(Key).Set((day.Kind == DateTimeKind.Utc ? Clock.ToLocal(day) : day).ToString(kFormat, CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>
+    /// The local date that began at a moment in the zone where the day was stored. Only those dates whose midnight came then in some
+    /// zone can be; of two, the one that the moment falls on here.
+    /// </summary>
+    private static DateTime DayBegunAt(DateTime moment)
+    {
+        var (earliest, latest) = ((moment + kWestmost).AddTicks(-1).Date.AddDays(1), (moment + kEastmost).Date);
+        var here = Clock.ToLocal(moment).Date;
+        return DateTime.SpecifyKind(here < earliest ? earliest : here > latest ? latest : here, DateTimeKind.Local);
+    }
 }
