@@ -66,6 +66,7 @@ public sealed class DayChangeTests : DataFixture
         SetClock(reading);
         Data.CheckNewDay();
         (Data.Player.TodayWinCount, Data.LuckSpin.TodayLuckySpinCount) = (1, 1);
+        Data.DailyGoal.SaveAllGoalDatas();
 
         World.WallClock.Zone = TimeZoneInfo.FindSystemTimeZoneById(otherZone);
         SetClock(otherReading);
@@ -73,6 +74,7 @@ public sealed class DayChangeTests : DataFixture
         Data.CheckNewDay();
 
         Assert.Equal(isNew ? (2, 0, 0) : (1, 1, 1), (Data.Player.LoginDays, Data.Player.TodayWinCount, Data.LuckSpin.TodayLuckySpinCount));
+        Assert.Equal(isNew ? Clock.Today : DateTime.Parse(reading, CultureInfo.InvariantCulture).Date, Data.DailyGoal.goalsDatas[0].acceptDate);
     }
 
     [Fact]
