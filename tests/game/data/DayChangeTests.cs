@@ -137,6 +137,7 @@ public sealed class DayChangeTests : DataFixture
         SetClock("2039-03-01 12:00");
         Data.CheckNewDay();
         Data.DailyChallenge.PlayingChallenge = Data.DailyChallenge.GetChallenge(Clock.Today);
+        Data.Rating.RatingPopTime = (long)Utils.ConvertToLocalTimestamp(Clock.Today);
         Launch();
         Data.CheckNewDay();
         Data.DailyChallenge.RefreshRecord();
@@ -144,6 +145,7 @@ public sealed class DayChangeTests : DataFixture
 
         Assert.Equal((2, 5426), (Data.Player.LoginDays, Data.Player.PlayDays));
         Assert.Equal(Clock.Today, Data.DailyChallenge.PlayingChallenge?.Day);
+        Assert.Equal(Clock.Today, Utils.ConvertFromLocalTimestamp(Data.Rating.RatingPopTime));
         Assert.Equal("2039-03-01T00:00:00", Preferences.GetString("DataMgr_PreDay"));
         var document = PlayerBackupData.TryParse(CloudBackupMgr.Instance.GetLocalPlayerCacheDataJson());
         Assert.Equal(typeof(string), document?.BackupValuesTypes["DataMgr_PreDay"]);
