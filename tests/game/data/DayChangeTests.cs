@@ -60,7 +60,8 @@ public sealed class DayChangeTests : DataFixture
 
     [Theory]
     [MemberData(nameof(Journeys))]
-    public void The_same_date_in_another_zone_is_the_same_day(string zone, string reading, string otherZone, string otherReading, bool isNew)
+    public void The_same_date_in_another_zone_is_the_same_day(
+        string zone, string reading, string otherZone, string otherReading, bool isNew)
     {
         World.WallClock.Zone = TimeZoneInfo.FindSystemTimeZoneById(zone);
         SetClock(reading);
@@ -74,7 +75,8 @@ public sealed class DayChangeTests : DataFixture
         Data.CheckNewDay();
 
         Assert.Equal(isNew ? (2, 0, 0) : (1, 1, 1), (Data.Player.LoginDays, Data.Player.TodayWinCount, Data.LuckSpin.TodayLuckySpinCount));
-        Assert.Equal(isNew ? Clock.Today : DateTime.Parse(reading, CultureInfo.InvariantCulture).Date, Data.DailyGoal.goalsDatas[0].acceptDate);
+        var goalDay = isNew ? Clock.Today : DateTime.Parse(reading, CultureInfo.InvariantCulture).Date;
+        Assert.Equal(goalDay, Data.DailyGoal.goalsDatas[0].acceptDate);
     }
 
     [Fact]

@@ -62,9 +62,9 @@ internal readonly record struct StoredFlag(string Key, bool Default = false, boo
 }
 
 /// <summary>
-/// A calendar day in the setting store. While its seconds since 1970 fit an int, they are stored, as every version of the game has
-/// stored them: on the local wall clock, or, for a day kept as the moment its midnight came, in UTC. Beyond that the day is stored
-/// as the text of its local reading, which an int reader takes for no day at all.
+/// A calendar day in the setting store: its seconds since 1970 while they fit an int, on the local wall clock or, for a day kept as
+/// the moment its midnight came, in UTC. A day beyond that is the text of its local reading, which a reader of the int takes for no
+/// day at all.
 /// </summary>
 internal readonly record struct StoredDay(string Key, bool IsMidnightMoment = false)
 {
@@ -93,8 +93,9 @@ internal readonly record struct StoredDay(string Key, bool IsMidnightMoment = fa
     public void Set(DateTime day)
     {
         var seconds = IsMidnightMoment ? Utils.ConvertToUnixTimestamp(day) : Utils.ConvertToLocalTimestamp(day);
+        var reading = day.Kind == DateTimeKind.Utc ? Clock.ToLocal(day) : day;
         if (seconds is >= int.MinValue and <= int.MaxValue and not 0) new StoredInt(Key).Set((int)seconds);
-        else new StoredText(Key).Set((day.Kind == DateTimeKind.Utc ? Clock.ToLocal(day) : day).ToString(kFormat, CultureInfo.InvariantCulture));
+        else new StoredText(Key).Set(reading.ToString(kFormat, CultureInfo.InvariantCulture));
     }
 
     /// <summary>
