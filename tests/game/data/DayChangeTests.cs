@@ -79,6 +79,21 @@ public sealed class DayChangeTests : DataFixture
         Assert.Equal(goalDay, Data.DailyGoal.goalsDatas[0].acceptDate);
     }
 
+    [Theory]
+    [InlineData("0001-01-01T00:00:00Z", "0001-03-02")]
+    [InlineData("9999-12-31T12:00:00Z", "9999-11-29")]
+    public void Past_the_ends_of_the_calendar_the_clock_stops_at_the_last_day_it_can_show_whole(string moment, string today)
+    {
+        World.WallClock.Now = DateTimeOffset.Parse(moment, CultureInfo.InvariantCulture);
+        Launch();
+        Data.CheckNewDay();
+        Data.DailyChallenge.RefreshRecord();
+
+        Assert.Equal(DateTime.Parse(today, CultureInfo.InvariantCulture), Clock.Today);
+        Assert.Equal(Clock.Today, Data.DailyChallenge.CurrentMonthlyRecord.SelectedDailyRecord.Day);
+        Assert.Equal("24:00:00", Midnight.Countdown);
+    }
+
     [Fact]
     public void A_long_absence_is_one_day_change_which_resets_the_day_and_nothing_else()
     {
