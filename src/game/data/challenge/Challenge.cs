@@ -12,9 +12,7 @@ public sealed class Challenge
     private static readonly long kFirstStamp = (long)Utils.ConvertToLocalTimestamp(DateTime.MinValue);
     private static readonly long kLastStamp = (long)Utils.ConvertToLocalTimestamp(DateTime.MaxValue.Date);
 
-    /// <summary>
-    /// The day as it is stored: seconds since 1970 on the local wall clock. Up to 2038 they fit the int that older versions read.
-    /// </summary>
+    /// <summary>The day as it is stored: seconds since 1970 on the local wall clock, which outgrow an int in 2038.</summary>
     public long dayTimestamp { get; set; }
 
     public DateTime Day
