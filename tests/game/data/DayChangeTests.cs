@@ -60,7 +60,7 @@ public sealed class DayChangeTests : DataFixture
 
     [Theory]
     [MemberData(nameof(Journeys))]
-    public void The_same_date_in_another_zone_is_the_same_day(
+    public void A_new_day_is_a_later_local_date_in_whatever_zone(
         string zone, string reading, string otherZone, string otherReading, bool isNew)
     {
         World.WallClock.Zone = TimeZoneInfo.FindSystemTimeZoneById(zone);
