@@ -34,6 +34,10 @@ public sealed class DayChangeTests : DataFixture
         { "Europe/Berlin", "2027-03-10 08:00", "Pacific/Auckland", "2027-03-10 22:00", false },
         { "America/New_York", "2039-03-10 10:00", "America/Los_Angeles", "2039-03-10 12:00", false },
         { "Europe/Berlin", "2039-03-10 23:00", "Asia/Tokyo", "2039-03-11 08:00", true },
+        { "Pacific/Auckland", "2027-03-11 08:00", "America/Los_Angeles", "2027-03-11 09:00", false },
+        { "Pacific/Pago_Pago", "2027-03-10 10:00", "Pacific/Tongatapu", "2027-03-11 12:00", true },
+        { "Pacific/Tongatapu", "2027-03-11 10:00", "Pacific/Pago_Pago", "2027-03-11 09:00", false },
+        { "Pacific/Honolulu", "2027-03-10 10:00", "Pacific/Kiritimati", "2027-03-11 12:00", true },
     };
 
     [Theory]
@@ -166,6 +170,23 @@ public sealed class DayChangeTests : DataFixture
         Assert.Equal("2039-03-01T00:00:00", Preferences.GetString("DataMgr_PreDay"));
         var document = PlayerBackupData.TryParse(CloudBackupMgr.Instance.GetLocalPlayerCacheDataJson());
         Assert.Equal(typeof(string), document?.BackupValuesTypes["DataMgr_PreDay"]);
+    }
+
+    [Theory]
+    [InlineData("2027-03-11", false)]
+    [InlineData("2027-03-45", true)]
+    public void The_date_beside_the_last_days_moment_counts_only_while_the_moment_agrees(string date, bool isDamaged)
+    {
+        // Auckland's midnight of 15 March, as a version that keeps only the moment wrote it after the date beside it.
+        Preferences.SetInt("DataMgr_PreDay", 1805022000);
+        Preferences.SetString("DataMgr_PreDay_Date", date);
+        World.WallClock.Zone = TimeZoneInfo.FindSystemTimeZoneById("Pacific/Auckland");
+        SetClock("2027-03-15 10:00");
+        Launch();
+        Data.CheckNewDay();
+
+        Assert.Equal(1, Data.Player.LoginDays);
+        Assert.Equal(isDamaged, World.Notices.Any(notice => notice.Type == LogType.Warning && notice.Message.Contains("PreDay_Date")));
     }
 
     [Theory]

@@ -64,11 +64,12 @@ internal readonly record struct StoredFlag(string Key, bool Default = false, boo
 /// <summary>
 /// A calendar day in the setting store: its seconds since 1970 while they fit an int, on the local wall clock or, for a day kept as
 /// the moment its midnight came, in UTC. A day beyond that is the text of its local reading, which a reader of the int takes for no
-/// day at all.
+/// day at all. Beside a midnight's moment, which the zones furthest east and west share between two dates, stands the date itself.
 /// </summary>
 internal readonly record struct StoredDay(string Key, bool IsMidnightMoment = false)
 {
     private const string kFormat = "yyyy-MM-dd'T'HH:mm:ss";
+    private const string kDateFormat = "yyyy-MM-dd";
 
     // The widest offsets from Greenwich of any zone's clocks.
     private static readonly TimeSpan kWestmost = TimeSpan.FromHours(-12), kEastmost = TimeSpan.FromHours(14);
@@ -87,7 +88,7 @@ internal readonly record struct StoredDay(string Key, bool IsMidnightMoment = fa
 
         var seconds = new StoredInt(Key).Get();
         if (seconds == 0) return null;
-        return IsMidnightMoment ? DayBegunAt(Utils.ConvertFromUnixTimestamp(seconds)) : Utils.ConvertFromLocalTimestamp(seconds);
+        return IsMidnightMoment ? DayBegunAt(Utils.ConvertFromUnixTimestamp(seconds), StoredDate()) : Utils.ConvertFromLocalTimestamp(seconds);
     }
 
     public void Set(DateTime day)
@@ -96,16 +97,28 @@ internal readonly record struct StoredDay(string Key, bool IsMidnightMoment = fa
         var reading = day.Kind == DateTimeKind.Utc ? Clock.ToLocal(day) : day;
         if (seconds is >= int.MinValue and <= int.MaxValue and not 0) new StoredInt(Key).Set((int)seconds);
         else new StoredText(Key).Set(reading.ToString(kFormat, CultureInfo.InvariantCulture));
+        if (IsMidnightMoment) DateBeside.Set(reading.ToString(kDateFormat, CultureInfo.InvariantCulture));
+    }
+
+    // A version that knows only the moment leaves this date behind when it moves on, and then the moment tells it so.
+    private StoredText DateBeside => new($"{Key}_Date");
+
+    private DateTime? StoredDate()
+    {
+        if (DateBeside.Get() is not { Length: > 0 } text) return null;
+        if (DateTime.TryParseExact(text, kDateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)) return date;
+        DateBeside.WarnOfDamage();
+        return null;
     }
 
     /// <summary>
     /// The local date that began at a moment in the zone where the day was stored. Only those dates whose midnight came then in some
-    /// zone can be; of two, the one that the moment falls on here.
+    /// zone can be: the date stored beside it when it is one of them, else, of two, the one that the moment falls on here.
     /// </summary>
-    private static DateTime DayBegunAt(DateTime moment)
+    private static DateTime DayBegunAt(DateTime moment, DateTime? stored)
     {
         var (earliest, latest) = ((moment + kWestmost).AddTicks(-1).Date.AddDays(1), (moment + kEastmost).Date);
-        var here = Clock.ToLocal(moment).Date;
-        return DateTime.SpecifyKind(here < earliest ? earliest : here > latest ? latest : here, DateTimeKind.Local);
+        var day = stored is { } date && date >= earliest && date <= latest ? date : Clock.ToLocal(moment).Date;
+        return DateTime.SpecifyKind(day < earliest ? earliest : day > latest ? latest : day, DateTimeKind.Local);
     }
 }
