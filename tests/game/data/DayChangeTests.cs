@@ -170,6 +170,7 @@ public sealed class DayChangeTests : DataFixture
         Assert.Equal("2039-03-01T00:00:00", Preferences.GetString("DataMgr_PreDay"));
         var document = PlayerBackupData.TryParse(CloudBackupMgr.Instance.GetLocalPlayerCacheDataJson());
         Assert.Equal(typeof(string), document?.BackupValuesTypes["DataMgr_PreDay"]);
+        Assert.Equal("2039-03-01", document?.BackupValues["DataMgr_PreDay_Date"]?.GetValue<string>());
     }
 
     [Theory]
