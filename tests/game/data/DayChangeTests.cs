@@ -170,7 +170,24 @@ public sealed class DayChangeTests : DataFixture
         Assert.Equal("2039-03-01T00:00:00", Preferences.GetString("DataMgr_PreDay"));
         var document = PlayerBackupData.TryParse(CloudBackupMgr.Instance.GetLocalPlayerCacheDataJson());
         Assert.Equal(typeof(string), document?.BackupValuesTypes["DataMgr_PreDay"]);
-        Assert.Equal("2039-03-01", document?.BackupValues["DataMgr_PreDay_Date"]?.GetValue<string>());
+    }
+
+    [Fact]
+    public void A_day_begun_in_Auckland_is_the_same_day_where_its_backup_comes_down_in_Los_Angeles()
+    {
+        World.WallClock.Zone = TimeZoneInfo.FindSystemTimeZoneById("Pacific/Auckland");
+        SetClock("2027-03-11 08:00");
+        Data.CheckNewDay();
+        var backup = CloudBackupMgr.Instance.GetLocalPlayerCacheDataJson();
+
+        Preferences.DeleteAll();
+        World.WallClock.Zone = TimeZoneInfo.FindSystemTimeZoneById("America/Los_Angeles");
+        SetClock("2027-03-11 09:00");
+        SettingMgr.Instance.ApplyPlayerBackupData(PlayerBackupData.TryParse(backup));
+        Launch();
+        Data.CheckNewDay();
+
+        Assert.Equal(1, Data.Player.LoginDays);
     }
 
     [Theory]

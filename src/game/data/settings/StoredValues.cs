@@ -64,7 +64,7 @@ internal readonly record struct StoredFlag(string Key, bool Default = false, boo
 /// <summary>
 /// A calendar day in the setting store: its seconds since 1970 while they fit an int, on the local wall clock or, for a day kept as
 /// the moment its midnight came, in UTC. A day beyond that is the text of its local reading, which a reader of the int takes for no
-/// day at all. Beside a midnight's moment, which the zones furthest east and west share between two dates, stands the date itself.
+/// day at all. Beside a midnight's moment that the zones furthest east and west share between two dates stands the date itself.
 /// </summary>
 internal readonly record struct StoredDay(string Key, bool IsMidnightMoment = false)
 {
@@ -95,9 +95,16 @@ internal readonly record struct StoredDay(string Key, bool IsMidnightMoment = fa
     {
         var seconds = IsMidnightMoment ? Utils.ConvertToUnixTimestamp(day) : Utils.ConvertToLocalTimestamp(day);
         var reading = day.Kind == DateTimeKind.Utc ? Clock.ToLocal(day) : day;
-        if (seconds is >= int.MinValue and <= int.MaxValue and not 0) new StoredInt(Key).Set((int)seconds);
-        else new StoredText(Key).Set(reading.ToString(kFormat, CultureInfo.InvariantCulture));
-        if (IsMidnightMoment) DateBeside.Set(reading.ToString(kDateFormat, CultureInfo.InvariantCulture));
+        if (seconds is not (>= int.MinValue and <= int.MaxValue and not 0))
+        {
+            new StoredText(Key).Set(reading.ToString(kFormat, CultureInfo.InvariantCulture));
+            return;
+        }
+        new StoredInt(Key).Set((int)seconds);
+        if (IsMidnightMoment && DatesBegunAt(Utils.ConvertFromUnixTimestamp(seconds)) is var (earliest, latest) && earliest < latest)
+        {
+            DateBeside.Set(reading.ToString(kDateFormat, CultureInfo.InvariantCulture));
+        }
     }
 
     // A version that knows only the moment leaves this date behind when it moves on, and then the moment tells it so.
@@ -117,8 +124,12 @@ internal readonly record struct StoredDay(string Key, bool IsMidnightMoment = fa
     /// </summary>
     private static DateTime DayBegunAt(DateTime moment, DateTime? stored)
     {
-        var (earliest, latest) = ((moment + kWestmost).AddTicks(-1).Date.AddDays(1), (moment + kEastmost).Date);
+        var (earliest, latest) = DatesBegunAt(moment);
         var day = stored is { } date && date >= earliest && date <= latest ? date : Clock.ToLocal(moment).Date;
         return DateTime.SpecifyKind(day < earliest ? earliest : day > latest ? latest : day, DateTimeKind.Local);
     }
+
+    /// <summary>The first and the last of the dates whose midnight came at a moment in some zone.</summary>
+    private static (DateTime Earliest, DateTime Latest) DatesBegunAt(DateTime moment) =>
+        ((moment + kWestmost).AddTicks(-1).Date.AddDays(1), (moment + kEastmost).Date);
 }
