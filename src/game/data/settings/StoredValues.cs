@@ -88,7 +88,9 @@ internal readonly record struct StoredDay(string Key, bool IsMidnightMoment = fa
 
         var seconds = new StoredInt(Key).Get();
         if (seconds == 0) return null;
-        return IsMidnightMoment ? DayBegunAt(Utils.ConvertFromUnixTimestamp(seconds), StoredDate()) : Utils.ConvertFromLocalTimestamp(seconds);
+        return IsMidnightMoment
+            ? DayBegunAt(Utils.ConvertFromUnixTimestamp(seconds), StoredDate())
+            : Utils.ConvertFromLocalTimestamp(seconds);
     }
 
     public void Set(DateTime day)
@@ -107,7 +109,7 @@ internal readonly record struct StoredDay(string Key, bool IsMidnightMoment = fa
         }
     }
 
-    // A version that knows only the moment leaves this date behind when it moves on, and then the moment tells it so.
+    // An install that keeps only the moment leaves this date behind as it moves on, and the moment then shows it to be stale.
     private StoredText DateBeside => new($"{Key}_Date");
 
     private DateTime? StoredDate()
