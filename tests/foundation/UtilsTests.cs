@@ -25,6 +25,14 @@ public class UtilsTests
         Assert.Equal(10 * 86400, Utils.ConvertToLocalTimestamp(Utils.ConvertFromLocalTimestamp(10 * 86400)));
     }
 
+    [Fact]
+    public void The_system_time_counts_on_past_2038()
+    {
+        using var world = new TestWorld();
+        world.WallClock.Now = new DateTimeOffset(2039, 3, 1, 0, 0, 0, TimeSpan.Zero);
+        Assert.Equal(2182550400, Utils.GetSystemTimeTicks());
+    }
+
     [Theory]
     [InlineData("2.10.3", 21003)]
     [InlineData("2.10", 0)]

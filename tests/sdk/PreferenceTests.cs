@@ -17,6 +17,10 @@ public sealed class PreferenceTests : SdkTest
         World.Run(1);
         Assert.Equal("isSystemPushOpen,1,name,2,", Preferences.GetString(PlayerPrefsMgr.kCachedKeysKey));
 
+        PlayerPrefsMgr.SetInt("name", 7, backup: true);
+        World.Run(1);
+        Assert.Equal("isSystemPushOpen,1,name,1,", Preferences.GetString(PlayerPrefsMgr.kCachedKeysKey));
+
         PlayerPrefsMgr.DeleteKey("name", backup: true);
         Application.RunQuitHooks();
         Assert.Equal("isSystemPushOpen,1,", Preferences.GetString(PlayerPrefsMgr.kCachedKeysKey));

@@ -20,8 +20,8 @@ public static class Utils
     public static DateTime ConvertFromLocalTimestamp(double timestamp) =>
         DateTime.SpecifyKind(ConvertFromUnixTimestamp(timestamp), DateTimeKind.Local);
 
-    /// <summary>The current Unix time: seconds, despite the name.</summary>
-    public static long GetSystemTimeTicks() => (int)SecondsSinceEpoch(Clock.UtcNow);
+    /// <summary>The current Unix time: seconds, despite the name, and whole past 2038.</summary>
+    public static long GetSystemTimeTicks() => (long)SecondsSinceEpoch(Clock.UtcNow);
 
     /// <summary>A countdown as "hh:mm:ss"; hours are not wrapped at 24.</summary>
     public static string SecondFormatHhMmSs_Sp(int second) =>

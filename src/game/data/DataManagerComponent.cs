@@ -5,7 +5,7 @@ namespace Solitaire.Game;
 /// <summary>Owns the sections of the player's data and tells them when a second, a day or an app version has passed.</summary>
 public sealed partial class DataManagerComponent : FrameworkComponent
 {
-    private static readonly StoredInt kPreDay = new("DataMgr_PreDay");
+    private static readonly StoredDay kPreDay = new("DataMgr_PreDay", IsMidnightMoment: true);
     private static readonly StoredText kLastVersion = new("Public_Task_LastVersion");
 
     private float m_timer = 1f;
@@ -53,15 +53,16 @@ public sealed partial class DataManagerComponent : FrameworkComponent
 
     public ThemeData Theme => field ??= new();
 
-    /// <summary>The local midnight that began the last day seen. Unlike the other stored days, it is kept in UTC seconds.</summary>
+    /// <summary>The last day seen. Unlike the other stored days, it is kept as the moment its midnight came.</summary>
     private static DateTime PreDay
     {
         get
         {
-            if (kPreDay.Get() == 0) PreDay = Clock.Today;
-            return Clock.ToLocal(Utils.ConvertFromUnixTimestamp(kPreDay.Get()));
+            if (kPreDay.Get() is { } day) return day;
+            PreDay = Clock.Today;
+            return Clock.Today;
         }
-        set => kPreDay.Set((int)Utils.ConvertToUnixTimestamp(value));
+        set => kPreDay.Set(value);
     }
 
     /// <summary>The work of one second.</summary>

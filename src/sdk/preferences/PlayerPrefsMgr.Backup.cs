@@ -23,7 +23,7 @@ partial class PlayerPrefsMgr
     public static void AddBackupKey(string key, ValueType valueType)
     {
         if (!HasKey(key)) return;
-        m_isKeysBackupDirty |= !BackupKeys.ContainsKey(key);
+        m_isKeysBackupDirty |= !BackupKeys.TryGetValue(key, out var known) || known != valueType;
         BackupKeys[key] = valueType;
     }
 

@@ -11,4 +11,20 @@ public sealed class SoakTests
         Assert.True(run.Screens.Length > 8, run.ToString());
         Assert.Equal(run.Steps, new Soak(seed: 0).Play(steps: 150).Steps);
     }
+
+    [Fact]
+    public void Every_player_sits_down_on_the_date_that_the_run_starts_from()
+    {
+        var start = new DateTime(2039, 6, 1, 10, 0, 0, DateTimeKind.Utc);
+        foreach (var player in SoakPlayer.kAll)
+        {
+            using var app = player.Arrange(App.Install(new AppOptions { Seed = 17, Now = start }));
+            var today = app.Get(static () => Clock.Today);
+            Assert.True(today >= start.Date && today < start.Date.AddMonths(4), $"{player.Name} plays on {today:d}.");
+        }
+
+        using var challenger = SoakPlayer.kAll.Single(player => player.Name == "challenger").Arrange(App.Install(new() { Now = start }));
+        Assert.Equal(MonthlyMedal.kBronzeMedals - 1, challenger.Preference("Task_6_Medals_2039_6"));
+        Assert.Equal("2039-05-01T00:00:00", challenger.Preference("Task_6_FirstDay"));
+    }
 }

@@ -17,6 +17,9 @@ public sealed class Soak(int seed)
     private readonly Dictionary<string, int> m_taps = [];
     private int m_wins;
 
+    /// <summary>What the wall clock reads, in Greenwich, when the run begins.</summary>
+    public DateTime Start { get; init; } = new AppOptions().Now;
+
     /// <summary>Is told every step as it is taken.</summary>
     public TextWriter? Trace { get; init; }
 
@@ -26,7 +29,7 @@ public sealed class Soak(int seed)
     /// <summary>Takes the steps, or stops at the first after which something is wrong. A clean run ends at a playable table.</summary>
     public SoakResult Play(int steps)
     {
-        using var app = App.Install(new AppOptions { Seed = seed, Language = kLanguages[m_chance.Next(kLanguages.Length)] });
+        using var app = App.Install(new AppOptions { Seed = seed, Now = Start, Language = kLanguages[m_chance.Next(kLanguages.Length)] });
         string? failure = null;
         try
         {
@@ -40,7 +43,7 @@ public sealed class Soak(int seed)
             failure = $"{exception}\n{Describe(app)}";
         }
         if (app.TakeErrors() is [_, ..] errors) failure = $"The app logged errors:{Driver.Listing(errors)}\n{failure}";
-        return new SoakResult(seed, m_player.Name, [.. m_steps], m_wins, [.. m_screens.Order()], failure);
+        return new SoakResult(seed, m_player.Name, [.. m_steps], m_wins, [.. m_screens.Order()], failure) { Start = Start };
     }
 
     private void TakeStep(App app)

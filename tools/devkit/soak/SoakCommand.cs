@@ -7,19 +7,20 @@ internal sealed class SoakCommand : IDevCommand
 {
     public Command Create()
     {
-        var seed = CommonOptions.Seed();
+        var (seed, now) = (CommonOptions.Seed(), CommonOptions.Now());
         var steps = new Option<int>("--steps") { Description = "The steps of each run", DefaultValueFactory = _ => 500 };
         var runs = new Option<int>("--runs") { Description = "How many seeds to play, counting up", DefaultValueFactory = _ => 1 };
         var trace = new Option<bool>("--trace") { Description = "Tells every step on standard error" };
         var shots = new Option<DirectoryInfo>("--shots") { Description = "A folder for a picture of each failure" };
         var command = new Command("soak", "Plays the whole app at random, and checks it after every step")
         {
-            seed, steps, runs, trace, shots,
+            seed, steps, runs, trace, shots, now,
         };
         command.SetAction(arguments => PlayAll(
             from number in Enumerable.Range(arguments.GetValue(seed), Math.Max(arguments.GetValue(runs), 1))
             select new Soak(number)
             {
+                Start = arguments.GetValue(now),
                 Trace = arguments.GetValue(trace) ? Console.Error : null,
                 ShotFolder = arguments.GetValue(shots)?.FullName,
             },

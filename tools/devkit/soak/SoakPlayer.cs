@@ -10,7 +10,7 @@ internal sealed record SoakPlayer(string Name, Func<App, App> Arrange, params st
     private const string kWins = "Player_totalWinCount";
     private const string kCoins = CurrencyData.kCoinsKey;
 
-    private static readonly SoakPlayer[] kAll =
+    internal static readonly SoakPlayer[] kAll =
     [
         new("veteran", app => Veteran(app).WithStars(2, chestsOpened: 3).WithGoals(2, 0, 5).WithGiftWins(15), "NoAdsOffer"),
         new("newcomer", app => app),
@@ -22,7 +22,7 @@ internal sealed record SoakPlayer(string Name, Func<App, App> Arrange, params st
         new("student", Studying, "Solution", "SolutionFree", "SolutionCoin", "SolutionVideo", "SolutionStop"),
         new("sceptic", app => app.Set(kWins, 4).WithHost("""{"needConsent": true, "notificationsAllowed": false, "organic": false}""")),
         new("leaver", Leaving, "DeleteAccount", "Delete", "CancelDeletion"),
-        new("departed", app => Leaving(app).SetClock(new DateTime(2027, 6, 1))),
+        new("departed", app => Leaving(app).SetClock(Today(app).AddMonths(3))),
         new("magician", app => Stuck(app.Set(kCoins, 2000)), "Magic", "MagicFree", "MagicVideo", "MagicCoins", "Undo"),
         new("pupil", Following, "SolutionPlay", "SolutionStop"),
         new("purist", app => app.Set(kWins, 1).Start().Run(static () => GameEntry.CardGameSetting.AutoComplete = false), "Continue"),
@@ -32,8 +32,17 @@ internal sealed record SoakPlayer(string Name, Func<App, App> Arrange, params st
 
     private static App Veteran(App app) => app.Set(kWins, 30).Set(LevelData.kLevelKey, 4);
 
-    private static App OneMedalShort(App app) =>
-        Veteran(app).SetClock(new DateTime(2027, 3, 20)).WithMedals(2027, 2, 28).WithMedals(2027, 3, MonthlyMedal.kBronzeMedals - 1);
+    /// <summary>Has won the whole of last month, and is a day short of this month's first medal.</summary>
+    private static App OneMedalShort(App app)
+    {
+        var (month, lastMonth) = (Today(app).AddDays(1 - Today(app).Day), Today(app).AddDays(1 - Today(app).Day).AddMonths(-1));
+        return Veteran(app).SetClock(month.AddDays(19))
+            .WithMedals(lastMonth.Year, lastMonth.Month, DateTime.DaysInMonth(lastMonth.Year, lastMonth.Month))
+            .WithMedals(month.Year, month.Month, MonthlyMedal.kBronzeMedals - 1);
+    }
+
+    /// <summary>The date on the app's clock, where the run began or wherever the arrangement has moved it since.</summary>
+    private static DateTime Today(App app) => app.Get(static () => Clock.Today);
 
     private static App Stuck(App app) => app.StartAtTable(wins: 4).Set("Player_HasOnceDead", true).GetStuck();
 
@@ -53,7 +62,7 @@ internal sealed record SoakPlayer(string Name, Func<App, App> Arrange, params st
     {
         string cloud = app.PathOf("cloud");
         SignedIn(app, cloud);
-        using var other = SignedIn(App.Install(new AppOptions { Seed = -1 }), cloud);
+        using var other = SignedIn(App.Install(new AppOptions { Seed = -1, Now = app.Get(static () => Clock.UtcNow) }), cloud);
         other.Run(static () => CoinLedger.Gain("sign", 500)).Run(static () => GameEntry.BackUp.UploadData()).Wait(1);
         return app;
     }

@@ -7,11 +7,16 @@ public sealed record SoakResult(int Seed, string Player, string[] Steps, int Win
 {
     private const int kStepsTold = 8;
 
+    /// <summary>What the wall clock read when the run began.</summary>
+    public DateTime Start { get; init; } = new AppOptions().Now;
+
     public override string ToString() => Failure == null
         ? $"seed {Seed} ({Player}): clean after {Steps.Length} steps, {Wins} wins, {Screens.Length} screens"
         : $"""
-           seed {Seed} ({Player}): FAILED. Replay: ./dev soak --seed {Seed} --steps {Steps.Length} --trace
+           seed {Seed} ({Player}): FAILED. Replay: ./dev soak --seed {Seed} --steps {Steps.Length}{StartOption} --trace
            {string.Join('\n', Steps.TakeLast(kStepsTold))}
            {Failure}
            """;
+
+    private string StartOption => Start == new AppOptions().Now ? "" : $" --now {Start:s}";
 }

@@ -8,13 +8,17 @@ public sealed class Challenge
     /// <summary>The <see cref="Type"/> of the calendar's challenges.</summary>
     public const int kCalendarType = 2;
 
-    /// <summary>The day as it is stored: seconds since 1970 on the local wall clock.</summary>
-    public int dayTimestamp { get; set; }
+    // The stamps of the first and the last day that a date can hold.
+    private static readonly long kFirstStamp = (long)Utils.ConvertToLocalTimestamp(DateTime.MinValue);
+    private static readonly long kLastStamp = (long)Utils.ConvertToLocalTimestamp(DateTime.MaxValue.Date);
+
+    /// <summary>The day as it is stored: seconds since 1970 on the local wall clock, which outgrow an int in 2038.</summary>
+    public long dayTimestamp { get; set; }
 
     public DateTime Day
     {
         get => dayTimestamp == 0 ? DateTime.MinValue : Utils.ConvertFromLocalTimestamp(dayTimestamp);
-        set => dayTimestamp = (int)Utils.ConvertToLocalTimestamp(value);
+        set => dayTimestamp = (long)Utils.ConvertToLocalTimestamp(value);
     }
 
     public int Type { get; set; }
@@ -24,14 +28,19 @@ public sealed class Challenge
     /// <summary>It was won on its own day.</summary>
     public bool IsNowDone { get; set; }
 
-    /// <summary>The challenge in a stored text, or null when the text is damaged.</summary>
-    public static Challenge? FromJson(string text) => CompactJson.ReadObject(text) is not { } json ? null : new()
+    /// <summary>The challenge in a stored text, or null when the text is damaged or its day is beyond any calendar.</summary>
+    public static Challenge? FromJson(string text)
     {
-        dayTimestamp = JsonHelper.GetInt(json, nameof(dayTimestamp), 0),
-        Type = JsonHelper.GetInt(json, nameof(Type), 0),
-        IsDone = JsonHelper.GetBool(json, nameof(IsDone), false),
-        IsNowDone = JsonHelper.GetBool(json, nameof(IsNowDone), false),
-    };
+        if (CompactJson.ReadObject(text) is not { } json) return null;
+        var stamp = JsonHelper.GetLong(json, nameof(dayTimestamp), 0);
+        return stamp < kFirstStamp || stamp > kLastStamp ? null : new()
+        {
+            dayTimestamp = stamp,
+            Type = JsonHelper.GetInt(json, nameof(Type), 0),
+            IsDone = JsonHelper.GetBool(json, nameof(IsDone), false),
+            IsNowDone = JsonHelper.GetBool(json, nameof(IsNowDone), false),
+        };
+    }
 
     public string ToJson() => CompactJson.Write(new JsonObject
     {

@@ -4,10 +4,14 @@ namespace Solitaire.Game;
 public sealed class RatingData : GameBehaviour
 {
     private static readonly StoredCount kPopCount = new("Rating_RatingPopCount");
-    private static readonly StoredInt kPopTime = new("Rating_RatingPopTime");
+    private static readonly StoredDay kPopDay = new("Rating_RatingPopTime");
 
     public int RatingPopCount { get => kPopCount.Get(); set => kPopCount.Set(value); }
 
-    /// <summary>The day of the last prompt, in seconds since 1970 on the local wall clock.</summary>
-    public int RatingPopTime { get => kPopTime.Get(); set => kPopTime.Set(value); }
+    /// <summary>The day of the last prompt, in seconds since 1970 on the local wall clock; 0 before the first.</summary>
+    public long RatingPopTime
+    {
+        get => kPopDay.Get() is { } day ? (long)Utils.ConvertToLocalTimestamp(day) : 0;
+        set => kPopDay.Set(Utils.ConvertFromLocalTimestamp(value));
+    }
 }

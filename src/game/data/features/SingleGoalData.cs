@@ -75,8 +75,10 @@ public sealed class SingleGoalData
         [nameof(IsFinishedByWatchingVideo)] = IsFinishedByWatchingVideo,
     });
 
-    private static DateTime ReadDate(string? text) =>
-        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, out var date) ? Clock.ToLocal(date.UtcDateTime) : Clock.Today;
+    // The reading of the clock where it was written: the same date is the same day in any zone.
+    private static DateTime ReadDate(string? text) => DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, out var date)
+        ? DateTime.SpecifyKind(date.DateTime, DateTimeKind.Local)
+        : Clock.Today;
 
     private static string WriteDate(DateTime date) =>
         TimeZoneInfo.ConvertTime(new DateTimeOffset(Clock.ToUtc(date)), Clock.Zone).ToString(kDateFormat, CultureInfo.InvariantCulture);

@@ -22,7 +22,8 @@ internal static partial class ProgressKeys
         "Player_account_id", "Player_adjust_id", "Player_FirstDay", "GameMgr_NewPlayerStage",
 
         // Days, versions and experiments.
-        "DataMgr_PreDay", "Public_Task_LastVersion", "MvStaRecord_lastOpenDays", "VT_LastVersion", "DataMgr_LastVersion",
+        "DataMgr_PreDay", "DataMgr_PreDay_Date", "Public_Task_LastVersion", "MvStaRecord_lastOpenDays", "VT_LastVersion",
+        "DataMgr_LastVersion",
         ABTestMgr.ABTestID, ABTestMgr.MULTIPLE_AB_SAVE_KEY, "IapNoAd_test",
 
         // The features of home.

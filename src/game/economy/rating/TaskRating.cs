@@ -17,7 +17,7 @@ public sealed class TaskRating : BaseTaskBehaviour
         return data.s3Config.GetAutoShowRate() && rating.RatingPopCount switch
         {
             0 => data.GetTotalWinCount() > 8,
-            <= 2 => data.Player.TodayWinCount > 4 && (long)Utils.ConvertToLocalTimestamp(Clock.Now) - rating.RatingPopTime > kThreeDays,
+            <= 2 => data.Player.TodayWinCount > 4 && Utils.ConvertToLocalTimestamp(Clock.Now) - rating.RatingPopTime > kThreeDays,
             _ => false,
         };
     }

@@ -37,7 +37,7 @@ public sealed partial class UIRatingForm : UGuiPopupForm, IBackable
         LightStars(kBest);
 
         GameEntry.Data.Rating.RatingPopCount++;
-        GameEntry.Data.Rating.RatingPopTime = (int)Utils.ConvertToLocalTimestamp(Clock.Today);
+        GameEntry.Data.Rating.RatingPopTime = (long)Utils.ConvertToLocalTimestamp(Clock.Today);
         m_panel.Play(kAsk);
         if (userData is OpenRatingFormParam rule)
         {
