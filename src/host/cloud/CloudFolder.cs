@@ -23,7 +23,7 @@ internal sealed class CloudFolder(string folder)
     /// <exception cref="IOException">The account's file is damaged or out of reach.</exception>
     public CloudAccount? Find(string name)
     {
-        var account = Read(PathOf(name));
+        var account = Read(PathOf(name)) ?? FindEarlier(name);
         return account is { Status: AccountStatus.Deleted, UserData: not null } ? Store(account with { UserData = null }) : account;
     }
 
@@ -72,6 +72,10 @@ internal sealed class CloudFolder(string folder)
             return null;
         }
     }
+
+    /// <summary>An account that an earlier version stored under the name as it was typed. Its next change moves it under its id.</summary>
+    private CloudAccount? FindEarlier(string name) =>
+        CloudAccount.EarlierIdsOf(name).Select(id => Read(Path.Combine(folder, id + kSuffix))).FirstOrDefault(account => account != null);
 
     private string PathOf(string name) => Path.Combine(folder, CloudAccount.IdOf(name) + kSuffix);
 }

@@ -193,6 +193,41 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
     }
 
     [Fact]
+    public void An_install_that_missed_newer_progress_never_puts_its_own_over_it_unasked()
+    {
+        using var idle = SignIn(Guest(coins: 325));
+        using var busy = SignIn(Guest(coins: 55));
+        SetCoins(busy, 501).Run(() => GameEntry.BackUp.UploadData()).Wait(1);
+
+        idle.OpenSettings("SaveProgress").Tap("LogOut").Wait(0.5);
+        Assert.Equal((501, true), (CloudCoins, idle.Get(() => CloudBackupMgr.Instance.IsSyncActive)));
+        Assert.Contains(idle.Get(() => Loc.Get("NoticeCloudAhead")), idle.State.Texts);
+        idle.WaitFor(EnumUIForm.UIChoosePlayerDataForm).Tap("ChooseDevice").Tap("Confirm").Wait(1);
+        Assert.Equal(325, CloudCoins);
+
+        // Now the other install is the one behind, during play.
+        SetCoins(busy, 600).Run(() => GameEntry.BackUp.UploadData()).Wait(1);
+        Assert.Equal(325, CloudCoins);
+        busy.WaitFor(EnumUIForm.UIChoosePlayerDataForm).Tap("ChooseCloud").Tap("Confirm").Wait(1).Start();
+        Assert.Equal(325, CoinsOf(busy));
+    }
+
+    [Fact]
+    public void The_upload_after_a_win_carries_all_that_the_win_paid()
+    {
+        var host = new { cloudFolder = m_cloud.FullName, adFill = new[] { "video" } };
+        using var app = SignIn(App.Install().WithHost(JsonSerializer.Serialize(host)).AlreadyRated().Start());
+        for (int win = 0; win < 2; win++)
+        {
+            app.Run(() => GameEntry.Data.Player.TotalWinCount = 9).DealAlmostWon().Tap("C_2_Q")
+                .WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1).WatchVideo("Video").Tap("Continue").Wait(1);
+        }
+
+        Assert.Equal(CoinsOf(app), CloudCoins);
+        Assert.Contains(("resultAD", 150), app.Gains);
+    }
+
+    [Fact]
     public void A_deletion_can_be_cancelled_during_its_thirty_days_and_then_takes_the_account()
     {
         using var app = SetCoins(SignIn(Guest(coins: 55)), 900);
@@ -271,6 +306,8 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
         account["backupId"] = (int)account["backupId"]! + 1;
         File.WriteAllText(AccountFile, account.ToJsonString());
     }
+
+    private int CloudCoins => (int)CloudDocument()[CurrencyData.kCoinsKey]!;
 
     private static int CoinsOf(App app) => app.Get(() => GameEntry.Data.Currency.CurrentCoin);
 

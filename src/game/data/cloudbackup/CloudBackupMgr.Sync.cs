@@ -29,7 +29,8 @@ partial class CloudBackupMgr
 
         var document = GetLocalPlayerCacheDataJson();
         (m_bIsUploadingData, IsChoiceOwed) = (true, false);
-        Request(Upload, isShowLoadingBox, m_upload, () => OVCloudClient.UploadPlayer(document, false), OnUpload);
+        int follows = BackupId;
+        Request(Upload, isShowLoadingBox, m_upload, () => OVCloudClient.UploadPlayer(document, follows, false), OnUpload);
     }
 
     /// <summary>Fetches the cloud's data, after any upload under way, and lets the player choose between it and the local data.</summary>
@@ -56,6 +57,13 @@ partial class CloudBackupMgr
     private void OnUpload(CloudReply reply)
     {
         m_bIsUploadingData = false;
+        if (reply is { IsSuccess: false, StatusInfo: null, Error: CloudReply.kNewerBackup })
+        {
+            IsChoiceOwed = true; // Another install has uploaded since this one last looked.
+            Report(Upload, NewerBackupInCloud);
+            return;
+        }
+
         if (!reply.IsSuccess)
         {
             ReportAccountTrouble(Upload, AccountTrouble(reply) ?? SystemError, reply);
@@ -101,14 +109,10 @@ partial class CloudBackupMgr
 
         void Choose(bool isChooseCloudData)
         {
-            if (!isChooseCloudData)
-            {
-                UploadData(false);
-                return;
-            }
-
+            // The player has seen this backup either way, so the device's data may now follow it into the cloud.
             BackupId = reply.BackupId;
-            ApplyPlayerBackupData(cloudData, restartApp: true);
+            if (isChooseCloudData) ApplyPlayerBackupData(cloudData, restartApp: true);
+            else UploadData(false);
         }
     }
 

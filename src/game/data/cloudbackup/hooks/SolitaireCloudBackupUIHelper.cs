@@ -11,6 +11,7 @@ public sealed class SolitaireCloudBackupUIHelper : UIHelperBase
     {
         var term = (actionType, Succeeded: cloudBackupErrorCode == EnumCloudBackupErrorCode.None) switch
         {
+            _ when cloudBackupErrorCode == EnumCloudBackupErrorCode.NewerBackupInCloud => "NoticeCloudAhead",
             (EnumActionType.DeviceLogin or EnumActionType.BindAccount, false) => "LoginFailed",
             (EnumActionType.BindAccount, true) => "LoginSuccessful",
             (EnumActionType.DeviceLogin or EnumActionType.Download, _) => null,
