@@ -243,6 +243,46 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
 
         Restarting(app, () => GameEntry.BackUp.DeleteCacheDataOnAccountDeleted());
         Assert.Equal((55, false), (CoinsOf(app), app.Get(() => CloudBackupMgr.Instance.IsSyncActive)));
+        Assert.Null(JsonNode.Parse(File.ReadAllText(Path.Combine(app.DataFolder, "host-state.json")))!["boundProfile"]);
+    }
+
+    [Fact]
+    public void Signing_in_to_an_account_deleted_on_another_install_says_so_and_keeps_this_devices_progress()
+    {
+        using (var first = SignIn(Guest(coins: 900)))
+        {
+            first.Run(() => CloudBackupMgr.Instance.DeleteSocialAccount(true)).Wait(1);
+        }
+
+        using var app = Guest(coins: 77).SetClock(new DateTime(2027, 6, 1));
+        app.Run(() => GameEntry.UI.OpenUIForm(EnumUIForm.UISocialForm)).WaitFor("SignIn").Tap("SignIn").WaitFor("HostCancel");
+        for (int letter = 0; letter < 12; letter++) app.Press(Key.Backspace);
+        app.Type(app.Get(() => Loc.Get("HostProfileDefault"))).Tap("HostAccept").WaitFor(EnumUIForm.UIAccountDeletedForm);
+
+        app.Tap("Continue").Wait(0.1).Start();
+        Assert.Equal((77, false), (CoinsOf(app), app.Get(() => CloudBackupMgr.Instance.IsSyncActive)));
+    }
+
+    [Fact]
+    public void A_cloud_folder_that_is_gone_is_told_of_once_a_run()
+    {
+        using var app = SignIn(Guest(coins: 55));
+        m_cloud.Delete(recursive: true);
+        File.WriteAllText(m_cloud.FullName, "not a folder");
+        try
+        {
+            string notice = app.Get(() => Loc.Get("NoticeCloudUnreachable"));
+            app.Run(() => GameEntry.BackUp.UploadData()).Wait(0.5);
+            Assert.Contains(notice, app.State.Texts);
+            app.Wait(10).Run(() => GameEntry.BackUp.UploadData()).Wait(0.5);
+            Assert.DoesNotContain(notice, app.State.Texts);
+            Assert.Contains(notice, app.Relaunch().Wait(3).State.Texts);
+        }
+        finally
+        {
+            File.Delete(m_cloud.FullName);
+            m_cloud.Create();
+        }
     }
 
     [Fact]

@@ -66,7 +66,9 @@ partial class CloudBackupMgr
 
         if (!reply.IsSuccess)
         {
-            ReportAccountTrouble(Upload, AccountTrouble(reply) ?? SystemError, reply);
+            var trouble = AccountTrouble(reply);
+            if (trouble == null && !IsSigningOut) UIMgr.ShowServiceFailedUI(Upload); // A sign-out says so itself.
+            ReportAccountTrouble(Upload, trouble ?? SystemError, reply);
             return;
         }
 
@@ -86,7 +88,11 @@ partial class CloudBackupMgr
         else if (AccountTrouble(reply) is { } trouble) ReportAccountTrouble(Download, trouble, reply);
         else if (reply.Error == CloudReply.kNoPlayerData) Report(Download, NoPlayerData);
         else if (reply.IsReadable && DeletionVerdict is { } verdict) Report(Download, verdict);
-        else ReportSystemError(Download, reply.ErrorMessage);
+        else
+        {
+            UIMgr.ShowServiceFailedUI(Download);
+            ReportSystemError(Download, reply.ErrorMessage);
+        }
     }
 
     private EnumCloudBackupErrorCode OfferChoice(CloudReply reply)

@@ -24,6 +24,8 @@ public sealed class SolitaireCloudBackupUIHelper : UIHelperBase
     public override void ShowDataRefusedUI(EnumActionType actionType, EnumDataRefusal refusal) =>
         PlayerNotices.Tell(refusal == EnumDataRefusal.Damaged ? PlayerNotice.BackupDamaged : PlayerNotice.BackupNewer);
 
+    public override void ShowServiceFailedUI(EnumActionType actionType) => PlayerNotices.Tell(PlayerNotice.CloudUnreachable);
+
     public override void ShowLoadingBoxUI(EnumActionType actionType, bool isShow)
     {
         if (isShow) GlobalScene.S?.ShowGlobalBlocker();
