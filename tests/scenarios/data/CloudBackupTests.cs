@@ -201,8 +201,9 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
 
         idle.OpenSettings("SaveProgress").Tap("LogOut").Wait(0.5);
         Assert.Equal((501, true), (CloudCoins, idle.Get(() => CloudBackupMgr.Instance.IsSyncActive)));
-        Assert.Contains(idle.Get(() => Loc.Get("NoticeCloudAhead")), idle.State.Texts);
-        idle.WaitFor(EnumUIForm.UIChoosePlayerDataForm).Tap("ChooseDevice").Tap("Confirm").Wait(1);
+        Assert.Contains(idle.Get(() => Loc.Get("ChooseDataText")), idle.WaitFor(EnumUIForm.UIChoosePlayerDataForm).State.Texts);
+        idle.Tap("ChooseDevice").Tap("Confirm").Wait(1);
+        Assert.True(idle.CanTap("LogOut"));
         Assert.Equal(325, CloudCoins);
 
         // Now the other install is the one behind, during play.

@@ -87,7 +87,7 @@ public sealed class CloudBackupComponent : FrameworkComponent
         {
             m_isFetchingChoice = false;
             var choice = OpenChoosePlayerDataFormParam.Create(localPlayerData, cloudPlayerData, chooseDataCallback);
-            GameEntry.UI.OpenUIForm(EnumUIForm.UIChoosePlayerDataForm, choice);
+            GameEntry.UI.OpenUIForm(EnumUIForm.UIChoosePlayerDataForm, choice); // Its own words say why it came.
             return;
         }
 

@@ -11,7 +11,7 @@ public sealed class SolitaireCloudBackupUIHelper : UIHelperBase
     {
         var term = (actionType, Succeeded: cloudBackupErrorCode == EnumCloudBackupErrorCode.None) switch
         {
-            _ when cloudBackupErrorCode == EnumCloudBackupErrorCode.NewerBackupInCloud => "NoticeCloudAhead",
+            _ when cloudBackupErrorCode == EnumCloudBackupErrorCode.NewerBackupInCloud => null, // The choice that follows says why, and would hide a toast.
             (EnumActionType.DeviceLogin or EnumActionType.BindAccount, false) => "LoginFailed",
             (EnumActionType.BindAccount, true) => "LoginSuccessful",
             (EnumActionType.DeviceLogin or EnumActionType.Download, _) => null,
