@@ -108,6 +108,24 @@ public sealed class CloudTests : HostTest
     }
 
     [Fact]
+    public void A_deleted_account_that_an_earlier_version_stored_leaves_no_copy_to_sign_in_to()
+    {
+        StoreAsAnEarlierVersionDid("Zoe\u0308", "progress");
+        Bind("Zo\u00EB");
+        Upload("later");
+        Delete();
+        World.WallClock.Now += TimeSpan.FromDays(30);
+        Assert.Equal((11101, 1), Outcome(Download(0)));
+
+        Assert.All(Directory.GetFiles(PathOf("cloud")), file => Assert.DoesNotContain("progress", File.ReadAllText(file)));
+        OVFacebook.Logout();
+        OVFacebook.Login();
+        World.Run(0.5);
+        Assert.Null(Scene.Find("Profile0"));
+        Back();
+    }
+
+    [Fact]
     public void Deletion_has_thirty_days_of_grace()
     {
         Bind("Ann");

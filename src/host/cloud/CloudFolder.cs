@@ -73,9 +73,30 @@ internal sealed class CloudFolder(string folder)
         }
     }
 
-    /// <summary>An account that an earlier version stored under the name as it was typed. Its next change moves it under its id.</summary>
-    private CloudAccount? FindEarlier(string name) =>
-        CloudAccount.EarlierIdsOf(name).Select(id => Read(Path.Combine(folder, id + kSuffix))).FirstOrDefault(account => account != null);
+    /// <summary>
+    /// An account that an earlier version stored under the name as it was typed, moved under its id at once: left where it was, a copy
+    /// of it would outlive the account's deletion and stay in the list of profiles.
+    /// </summary>
+    /// <exception cref="IOException">The account's file is damaged or out of reach.</exception>
+    private CloudAccount? FindEarlier(string name)
+    {
+        foreach (string earlier in CloudAccount.EarlierIdsOf(name).Select(id => Path.Combine(folder, id + kSuffix)))
+        {
+            if (Read(earlier) is not { } account) continue;
+            try
+            {
+                File.Move(earlier, PathOf(name));
+            }
+            catch (IOException exception) // Another install may have moved it first; or the folder takes no changes, and it stays.
+            {
+                Log.Warning(exception.Message);
+            }
+
+            return Read(PathOf(name)) ?? account;
+        }
+
+        return null;
+    }
 
     private string PathOf(string name) => Path.Combine(folder, CloudAccount.IdOf(name) + kSuffix);
 }
