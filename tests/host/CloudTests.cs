@@ -82,6 +82,7 @@ public sealed class CloudTests : HostTest
         { "Zoe\u0308", "Zo\u00EB", true },
         { "Zoe\u0308", "Zoe\u0308", true },
         { "\u00C5sa", "a\u030Asa", true },
+        { "Zo\u00EB A\u030Angstr\u00F6m", "Zoe\u0308 \u00C5ngstr\u00F6m", true },
     };
 
     [Theory]

@@ -38,16 +38,6 @@ internal sealed record CloudAccount(string Name, int BackupId = 0, string? UserD
     /// </summary>
     public static string IdOf(string name) => IdOfForm(Composed(name.Trim()));
 
-    /// <summary>
-    /// The ids under which an earlier version may have stored the name's account: it took the name in the form in which it was typed,
-    /// which was most often one form or the other throughout.
-    /// </summary>
-    public static IEnumerable<string> EarlierIdsOf(string name)
-    {
-        string trimmed = name.Trim();
-        return new[] { trimmed, Decomposed(trimmed) }.Select(IdOfForm).Distinct().Where(id => id != IdOf(name));
-    }
-
     /// <summary>A guest's uid, from a range below that of the accounts.</summary>
     public static int GuestUid(string deviceId) => 100_000_000 + NumberOf(deviceId);
 
@@ -55,8 +45,6 @@ internal sealed record CloudAccount(string Name, int BackupId = 0, string? UserD
 
     // A name with half of a surrogate pair has no normal form, and keeps the one that it has.
     private static string Composed(string name) => Normalized(name, NormalizationForm.FormC);
-
-    private static string Decomposed(string name) => Normalized(name, NormalizationForm.FormD);
 
     private static string Normalized(string name, NormalizationForm form)
     {

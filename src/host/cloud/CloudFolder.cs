@@ -74,25 +74,26 @@ internal sealed class CloudFolder(string folder)
     }
 
     /// <summary>
-    /// An account that an earlier version stored under the name as it was typed, moved under its id at once: left where it was, a copy
-    /// of it would outlive the account's deletion and stay in the list of profiles.
+    /// An account that an earlier version stored under the name as it was typed, in whatever mix of Unicode forms, moved under its id at
+    /// once: left where it was, a copy of it would outlive the account's deletion and stay in the list of profiles.
     /// </summary>
-    /// <exception cref="IOException">The account's file is damaged or out of reach.</exception>
     private CloudAccount? FindEarlier(string name)
     {
-        foreach (string earlier in CloudAccount.EarlierIdsOf(name).Select(id => Path.Combine(folder, id + kSuffix)))
+        string path = PathOf(name);
+        var files = Attempt(() => Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + kSuffix) : null) ?? [];
+        foreach (string earlier in files.Where(file => file != path))
         {
-            if (Read(earlier) is not { } account) continue;
+            if (Attempt(() => Read(earlier)) is not { } account || account.Id != CloudAccount.IdOf(name)) continue;
             try
             {
-                File.Move(earlier, PathOf(name));
+                File.Move(earlier, path);
             }
             catch (IOException exception) // Another install may have moved it first; or the folder takes no changes, and it stays.
             {
                 Log.Warning(exception.Message);
             }
 
-            return Read(PathOf(name)) ?? account;
+            return Read(path) ?? account;
         }
 
         return null;
