@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -6,6 +8,7 @@ namespace Solitaire.Host.Tests;
 public sealed class CloudTests : HostTest
 {
     private readonly Queue<string> m_replies = [];
+    private int m_latest;
 
     public CloudTests()
     {
@@ -34,6 +37,20 @@ public sealed class CloudTests : HostTest
     }
 
     [Fact]
+    public void An_upload_is_taken_only_if_it_follows_the_latest_backup()
+    {
+        Bind("Ann");
+        int first = (int)Upload("first", 0)["bakupId"]!;
+        int latest = (int)Upload("elsewhere", first)["bakupId"]!;
+
+        var refused = Upload("behind", first);
+        Assert.Equal((40002, null, latest), (Outcome(refused).Error, Outcome(refused).Status, (int)refused["bakupId"]!));
+        Assert.Equal((40002, "elsewhere"), (Outcome(Upload("guess", latest + 1)).Error, (string?)Download(first)["userData"]));
+        Assert.True((bool)Upload("chosen", latest)["isSuccess"]!);
+        Assert.Equal("chosen", (string?)Download(0)["userData"]);
+    }
+
+    [Fact]
     public void Two_installs_on_one_folder_share_a_profile_whatever_its_name()
     {
         var shared = Directory.CreateTempSubdirectory("solitaire-cloud-");
@@ -49,6 +66,64 @@ public sealed class CloudTests : HostTest
         Assert.Equal("progress", (string?)Download(0)["userData"]);
         Assert.Matches(@"cloud.[0-9a-f]+\.account\.json$", Assert.Single(shared.GetFiles("*", SearchOption.AllDirectories)).FullName);
         shared.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// A name as first typed, and then as typed on another install; and whether the first is a profile that an earlier version
+    /// stored under the form in which it was typed.
+    /// </summary>
+    public static TheoryData<string, string, bool> OneProfile => new()
+    {
+        { "Ann", " ann ", false },
+        { "Zo\u00EB", "Zoe\u0308", false },
+        { "Zoe\u0308", "ZO\u00CB", false },
+        { "A\u030Angstro\u0308m", "\u00C5ngstr\u00F6m", false },
+        { "Zo\u00EB", "zoe\u0308", true },
+        { "Zoe\u0308", "Zo\u00EB", true },
+        { "Zoe\u0308", "Zoe\u0308", true },
+        { "\u00C5sa", "a\u030Asa", true },
+        { "Zo\u00EB A\u030Angstr\u00F6m", "Zoe\u0308 \u00C5ngstr\u00F6m", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(OneProfile))]
+    public void A_name_reaches_one_profile_in_any_letter_case_or_unicode_form(string first, string again, bool isEarlier)
+    {
+        if (isEarlier)
+        {
+            StoreAsAnEarlierVersionDid(first, "progress");
+        }
+        else
+        {
+            Bind(first);
+            Upload("progress");
+        }
+
+        OVFacebook.Logout();
+        Assert.Equal(0, (int)Bind(again)["isNew"]!);
+        Assert.Equal("progress", (string?)Download(0)["userData"]);
+        OVFacebook.Login();
+        World.Run(0.5);
+        Assert.Equal((true, false), (Scene.Find("Profile0") != null, Scene.Find("Profile1") != null));
+        Back();
+    }
+
+    [Fact]
+    public void A_deleted_account_that_an_earlier_version_stored_leaves_no_copy_to_sign_in_to()
+    {
+        StoreAsAnEarlierVersionDid("Zoe\u0308", "progress");
+        Bind("Zo\u00EB");
+        Upload("later");
+        Delete();
+        World.WallClock.Now += TimeSpan.FromDays(30);
+        Assert.Equal((11101, 1), Outcome(Download(0)));
+
+        Assert.All(Directory.GetFiles(PathOf("cloud")), file => Assert.DoesNotContain("progress", File.ReadAllText(file)));
+        OVFacebook.Logout();
+        OVFacebook.Login();
+        World.Run(0.5);
+        Assert.Null(Scene.Find("Profile0"));
+        Back();
     }
 
     [Fact]
@@ -196,7 +271,24 @@ public sealed class CloudTests : HostTest
         return Ask(() => OVCloudClient.FacebookLogin(login.token!, login.userId!, false));
     }
 
-    private JsonNode Upload(string data) => Ask(() => OVCloudClient.UploadPlayer(data, false));
+    /// <summary>An account file as it was named before names were brought to one form: by the name as typed.</summary>
+    private void StoreAsAnEarlierVersionDid(string name, string userData)
+    {
+        var digest = SHA256.HashData(Encoding.UTF8.GetBytes(name.Trim().ToUpperInvariant()));
+        Directory.CreateDirectory(PathOf("cloud"));
+        File.WriteAllText(Path.Combine(PathOf("cloud"), Convert.ToHexStringLower(digest, 0, 12) + ".account.json"),
+            JsonSerializer.Serialize(new { name, backupId = 1, userData }));
+    }
+
+    /// <summary>Uploads as an install that has seen every backup that the tests have uploaded.</summary>
+    private JsonNode Upload(string data)
+    {
+        var reply = Upload(data, m_latest);
+        if ((bool)reply["isSuccess"]!) m_latest = (int)reply["bakupId"]!;
+        return reply;
+    }
+
+    private JsonNode Upload(string data, int follows) => Ask(() => OVCloudClient.UploadPlayer(data, follows, false));
 
     private JsonNode Download(int backupId) => Ask(() => OVCloudClient.DownloadPlayer(backupId, false));
 

@@ -32,11 +32,31 @@ internal sealed record CloudAccount(string Name, int BackupId = 0, string? UserD
 
     internal int SecondsLeft => (int)Math.Ceiling(Math.Max(0, (DeleteAt - Clock.UtcNow)?.TotalSeconds ?? 0));
 
-    /// <summary>The same on every install for a name in any letter case, and safe as a file name whatever was typed.</summary>
-    public static string IdOf(string name) => Convert.ToHexStringLower(Digest(name.Trim().ToUpperInvariant()), 0, 12);
+    /// <summary>
+    /// The same on every install for a name in any letter case and either Unicode form (a letter and its accent typed as one character
+    /// or as two), and safe as a file name whatever was typed.
+    /// </summary>
+    public static string IdOf(string name) => IdOfForm(Composed(name.Trim()));
 
     /// <summary>A guest's uid, from a range below that of the accounts.</summary>
     public static int GuestUid(string deviceId) => 100_000_000 + NumberOf(deviceId);
+
+    private static string IdOfForm(string name) => Convert.ToHexStringLower(Digest(name.ToUpperInvariant()), 0, 12);
+
+    // A name with half of a surrogate pair has no normal form, and keeps the one that it has.
+    private static string Composed(string name) => Normalized(name, NormalizationForm.FormC);
+
+    private static string Normalized(string name, NormalizationForm form)
+    {
+        try
+        {
+            return name.Normalize(form);
+        }
+        catch (ArgumentException)
+        {
+            return name;
+        }
+    }
 
     private static int NumberOf(string text) => (int)(BinaryPrimitives.ReadUInt32BigEndian(Digest(text)) % kUidRange);
 

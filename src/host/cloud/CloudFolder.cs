@@ -23,7 +23,7 @@ internal sealed class CloudFolder(string folder)
     /// <exception cref="IOException">The account's file is damaged or out of reach.</exception>
     public CloudAccount? Find(string name)
     {
-        var account = Read(PathOf(name));
+        var account = Read(PathOf(name)) ?? FindEarlier(name);
         return account is { Status: AccountStatus.Deleted, UserData: not null } ? Store(account with { UserData = null }) : account;
     }
 
@@ -71,6 +71,32 @@ internal sealed class CloudFolder(string folder)
             Log.Warning(exception.Message);
             return null;
         }
+    }
+
+    /// <summary>
+    /// An account that an earlier version stored under the name as it was typed, in whatever mix of Unicode forms, moved under its id at
+    /// once: left where it was, a copy of it would outlive the account's deletion and stay in the list of profiles.
+    /// </summary>
+    private CloudAccount? FindEarlier(string name)
+    {
+        string path = PathOf(name);
+        var files = Attempt(() => Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + kSuffix) : null) ?? [];
+        foreach (string earlier in files.Where(file => file != path))
+        {
+            if (Attempt(() => Read(earlier)) is not { } account || account.Id != CloudAccount.IdOf(name)) continue;
+            try
+            {
+                File.Move(earlier, path);
+            }
+            catch (IOException exception) // Another install may have moved it first; or the folder takes no changes, and it stays.
+            {
+                Log.Warning(exception.Message);
+            }
+
+            return Read(path) ?? account;
+        }
+
+        return null;
     }
 
     private string PathOf(string name) => Path.Combine(folder, CloudAccount.IdOf(name) + kSuffix);

@@ -10,6 +10,7 @@ internal sealed class CloudService(CloudFolder cloud, HostState state, SignInSer
     private const int kAlreadyDeleted = 11101;
     private const int kNothingToCancel = 11102;
     private const int kNoPlayerData = 40001;
+    private const int kNewerBackup = 40002;
     private const int kOutOfReach = 50000;
 
     private static readonly TimeSpan kGrace = TimeSpan.FromDays(30);
@@ -31,8 +32,22 @@ internal sealed class CloudService(CloudFolder cloud, HostState state, SignInSer
     public void facebookLogin(string accessToken, string userId, bool isTokenRequest) => Reply("onFacebookLogin", () =>
         signIn.Verify(accessToken, userId) is { } profile ? Bind(profile) : Failure(kLoginExpired, "HostCloudExpired"));
 
-    public void uploadPlayer(string userData, bool isTokenRequest) => ReplyIfActive("onUploadPlayer", account =>
-        Success(("bakupId", cloud.Store(account with { BackupId = account.BackupId + 1, UserData = userData }).BackupId)));
+    /// <summary>
+    /// Takes the upload only if it follows the latest backup: one that was made on an install that has not seen the latest would put
+    /// older progress over newer. The refusal names the latest, for the caller to fetch and offer.
+    /// </summary>
+    /// <param name="bakupId">The backup that the uploaded data follows.</param>
+    public void uploadPlayer(string userData, int bakupId, bool isTokenRequest) => ReplyIfActive("onUploadPlayer", account =>
+    {
+        if (account.UserData != null && account.BackupId != bakupId)
+        {
+            var refusal = Failure(kNewerBackup, "HostCloudNewer");
+            refusal["bakupId"] = account.BackupId;
+            return refusal;
+        }
+
+        return Success(("bakupId", cloud.Store(account with { BackupId = account.BackupId + 1, UserData = userData }).BackupId));
+    });
 
     /// <summary>A caller that holds the current backup gets no data, and so has nothing to choose between.</summary>
     public void downloadPlayer(int bakupId, bool isTokenRequest) => ReplyIfActive("onDownloadPlayer", account => account switch

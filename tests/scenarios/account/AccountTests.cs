@@ -54,6 +54,7 @@ public sealed class AccountTests : IDisposable
         for (int round = 1; round <= 2; round++)
         {
             desk.Run(() => GameEntry.BackUp.UploadData()).Wait(0.5);
+            if (round == 2) desk.WaitFor(EnumUIForm.UIChoosePlayerDataForm).Tap("ChooseDevice").Tap("Confirm").Wait(0.5); // Since the laptop's.
             laptop.Run(() => GameEntry.Data.Player.TodayWinCount = 2).Away(31).WaitFor(EnumUIForm.UIPauseForm).Tap("PauseStart");
             Assert.Equal(["300", "1"], laptop.WaitFor(EnumUIForm.UIChoosePlayerDataForm).Get(() => FiguresOfChoice()));
 

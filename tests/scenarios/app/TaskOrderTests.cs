@@ -16,11 +16,10 @@ public sealed class TaskOrderTests
         [MainPagePopupUI] = "CloudBackup-2 VersionUpgrade-1! DailySign4 SolitaireGift5 Rating6 WinAnimation8 DailyChallenge9",
         [GameStartData] = "DailyChallenge10 SolitaireGift999",
         [GameStartAutoUI] = "FreeCoin999",
-        [GameWinData] = "LevelUp0 MainGame1 DailyGoal10 DailyChallenge10 StarChest999 Rating999 CloudBackup999 SolitaireGift999 "
-            + "WinAnimation999",
+        [GameWinData] = "LevelUp0 MainGame1 DailyGoal10 DailyChallenge10 StarChest999 Rating999 SolitaireGift999 WinAnimation999",
         [GameWinLogoUI] = "MainGame1 Rating2",
         [GameWinAnimUI] = "MainGame1",
-        [GameSettlementUI] = "MainGame999",
+        [GameSettlementUI] = "MainGame999 CloudBackup1000",
         [OnGameWillGiveup] = "DailyChallenge999",
         [OnGameGiveup] = "DailyChallenge999",
         [AfterLicensing] = "SolitaireGift5 DailyChallenge6",

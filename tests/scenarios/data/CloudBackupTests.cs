@@ -193,6 +193,42 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
     }
 
     [Fact]
+    public void An_install_that_missed_newer_progress_never_puts_its_own_over_it_unasked()
+    {
+        using var idle = SignIn(Guest(coins: 325));
+        using var busy = SignIn(Guest(coins: 55));
+        SetCoins(busy, 501).Run(() => GameEntry.BackUp.UploadData()).Wait(1);
+
+        idle.OpenSettings("SaveProgress").Tap("LogOut").Wait(0.5);
+        Assert.Equal((501, true), (CloudCoins, idle.Get(() => CloudBackupMgr.Instance.IsSyncActive)));
+        Assert.Contains(idle.Get(() => Loc.Get("ChooseDataText")), idle.WaitFor(EnumUIForm.UIChoosePlayerDataForm).State.Texts);
+        idle.Tap("ChooseDevice").Tap("Confirm").Wait(1);
+        Assert.True(idle.CanTap("LogOut"));
+        Assert.Equal(325, CloudCoins);
+
+        // Now the other install is the one behind, during play.
+        SetCoins(busy, 600).Run(() => GameEntry.BackUp.UploadData()).Wait(1);
+        Assert.Equal(325, CloudCoins);
+        busy.WaitFor(EnumUIForm.UIChoosePlayerDataForm).Tap("ChooseCloud").Tap("Confirm").Wait(1).Start();
+        Assert.Equal(325, CoinsOf(busy));
+    }
+
+    [Fact]
+    public void The_upload_after_a_win_carries_all_that_the_win_paid()
+    {
+        var host = new { cloudFolder = m_cloud.FullName, adFill = new[] { "video" } };
+        using var app = SignIn(App.Install().WithHost(JsonSerializer.Serialize(host)).AlreadyRated().Start());
+        for (int win = 0; win < 2; win++)
+        {
+            app.Run(() => GameEntry.Data.Player.TotalWinCount = 9).DealAlmostWon().Tap("C_2_Q")
+                .WaitFor(EnumUIForm.UIGameSettleForm, limit: 60).Wait(1).WatchVideo("Video").Tap("Continue").Wait(1);
+        }
+
+        Assert.Equal(CoinsOf(app), CloudCoins);
+        Assert.Contains(("resultAD", 150), app.Gains);
+    }
+
+    [Fact]
     public void A_deletion_can_be_cancelled_during_its_thirty_days_and_then_takes_the_account()
     {
         using var app = SetCoins(SignIn(Guest(coins: 55)), 900);
@@ -208,6 +244,46 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
 
         Restarting(app, () => GameEntry.BackUp.DeleteCacheDataOnAccountDeleted());
         Assert.Equal((55, false), (CoinsOf(app), app.Get(() => CloudBackupMgr.Instance.IsSyncActive)));
+        Assert.Null(JsonNode.Parse(File.ReadAllText(Path.Combine(app.DataFolder, "host-state.json")))!["boundProfile"]);
+    }
+
+    [Fact]
+    public void Signing_in_to_an_account_deleted_on_another_install_says_so_and_keeps_this_devices_progress()
+    {
+        using (var first = SignIn(Guest(coins: 900)))
+        {
+            first.Run(() => CloudBackupMgr.Instance.DeleteSocialAccount(true)).Wait(1);
+        }
+
+        using var app = Guest(coins: 77).SetClock(new DateTime(2027, 6, 1));
+        app.Run(() => GameEntry.UI.OpenUIForm(EnumUIForm.UISocialForm)).WaitFor("SignIn").Tap("SignIn").WaitFor("HostCancel");
+        for (int letter = 0; letter < 12; letter++) app.Press(Key.Backspace);
+        app.Type(app.Get(() => Loc.Get("HostProfileDefault"))).Tap("HostAccept").WaitFor(EnumUIForm.UIAccountDeletedForm);
+
+        app.Tap("Continue").Wait(0.1).Start();
+        Assert.Equal((77, false), (CoinsOf(app), app.Get(() => CloudBackupMgr.Instance.IsSyncActive)));
+    }
+
+    [Fact]
+    public void A_cloud_folder_that_is_gone_is_told_of_once_a_run()
+    {
+        using var app = SignIn(Guest(coins: 55));
+        m_cloud.Delete(recursive: true);
+        File.WriteAllText(m_cloud.FullName, "not a folder");
+        try
+        {
+            string notice = app.Get(() => Loc.Get("NoticeCloudUnreachable"));
+            app.Run(() => GameEntry.BackUp.UploadData()).Wait(0.5);
+            Assert.Contains(notice, app.State.Texts);
+            app.Wait(10).Run(() => GameEntry.BackUp.UploadData()).Wait(0.5);
+            Assert.DoesNotContain(notice, app.State.Texts);
+            Assert.Contains(notice, app.Relaunch().Wait(3).State.Texts);
+        }
+        finally
+        {
+            File.Delete(m_cloud.FullName);
+            m_cloud.Create();
+        }
     }
 
     [Fact]
@@ -271,6 +347,8 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
         account["backupId"] = (int)account["backupId"]! + 1;
         File.WriteAllText(AccountFile, account.ToJsonString());
     }
+
+    private int CloudCoins => (int)CloudDocument()[CurrencyData.kCoinsKey]!;
 
     private static int CoinsOf(App app) => app.Get(() => GameEntry.Data.Currency.CurrentCoin);
 

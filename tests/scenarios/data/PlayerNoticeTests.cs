@@ -124,7 +124,7 @@ public sealed class PlayerNoticeTests : IDisposable
             from notice in Enum.GetValues<PlayerNotice>()
             select (translation.Name, notice, Seconds: UIAlertMessage.ReadingSeconds(terms.Texts[PlayerNotices.TermOf(notice)]));
 
-        Assert.Equal(17 * 4, seconds.Count());
+        Assert.Equal(17 * 5, seconds.Count());
         Assert.All(seconds, reading => Assert.InRange(reading.Seconds, 5, 15));
     }
 

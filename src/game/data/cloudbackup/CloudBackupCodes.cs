@@ -26,6 +26,9 @@ public enum EnumCloudBackupErrorCode
 
     /// <summary>The login has expired.</summary>
     AccountExpires,
+
+    /// <summary>The upload was refused, as the cloud holds progress that another install uploaded after this one last looked.</summary>
+    NewerBackupInCloud,
 }
 
 /// <summary>The social services that an account is bound to.</summary>

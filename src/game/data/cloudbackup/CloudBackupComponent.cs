@@ -5,6 +5,9 @@ public sealed class CloudBackupComponent : FrameworkComponent
 {
     private CloudBackupDownloadResult? m_downloadResult;
 
+    /// <summary>The cloud's progress is being fetched to be put before the player at once, not at the next home screen.</summary>
+    private bool m_isFetchingChoice;
+
     private static CloudBackupMgr Cloud => CloudBackupMgr.Instance;
 
     private static bool CanSync => MvGameConfig.IsCloudBackupOn() && Cloud.IsSyncActive;
@@ -42,9 +45,18 @@ public sealed class CloudBackupComponent : FrameworkComponent
         Cloud.UploadDataEvent += OnUploaded;
     }
 
-    /// <summary>Opens the notice for an account that is deleted, or about to be. Any other code opens nothing.</summary>
+    /// <summary>
+    /// Opens the notice for an account that is deleted, or about to be; or, for an upload refused because the cloud has moved on, the
+    /// choice between the cloud's progress and the device's. Any other code opens nothing.
+    /// </summary>
     public void ShowAccountState(EnumCloudBackupErrorCode code)
     {
+        if (code == EnumCloudBackupErrorCode.NewerBackupInCloud)
+        {
+            FetchChoice();
+            return;
+        }
+
         if (code == EnumCloudBackupErrorCode.AccountDeleted)
         {
             GameEntry.UI.OpenUIForm(EnumUIForm.UIAccountDeletedForm, OpenAccountDeletedFormParam.Create(DeleteCacheDataOnAccountDeleted));
@@ -55,9 +67,30 @@ public sealed class CloudBackupComponent : FrameworkComponent
         }
     }
 
-    /// <summary>Keeps the choice in the result; the task that waits for it opens the screen.</summary>
+    /// <summary>
+    /// Fetches the cloud's progress and puts the choice between it and the device's before the player as soon as it is there, wherever
+    /// they are. A deleted account, or one about to be, is told of instead.
+    /// </summary>
+    public void FetchChoice()
+    {
+        if (!CanSync) return;
+        m_isFetchingChoice = true;
+        Cloud.DownloadDataEvent -= OnChoiceFetched;
+        Cloud.DownloadDataEvent += OnChoiceFetched;
+        Cloud.DownloadData(false);
+    }
+
+    /// <summary>Keeps the choice in the result, for the task that waits for it to open the screen; or opens it now, if fetched for that.</summary>
     public void ShowChoosePlayerDataUI(PlayerBackupData cloudPlayerData, PlayerBackupData localPlayerData, Action<bool> chooseDataCallback)
     {
+        if (m_isFetchingChoice)
+        {
+            m_isFetchingChoice = false;
+            var choice = OpenChoosePlayerDataFormParam.Create(localPlayerData, cloudPlayerData, chooseDataCallback);
+            GameEntry.UI.OpenUIForm(EnumUIForm.UIChoosePlayerDataForm, choice); // Its own words say why it came.
+            return;
+        }
+
         if (m_downloadResult is not { } result) return;
         result.cloudPlayerData = cloudPlayerData;
         result.localPlayerData = localPlayerData;
@@ -79,6 +112,13 @@ public sealed class CloudBackupComponent : FrameworkComponent
         Cloud.DownloadDataEvent -= OnDownloaded;
         Log.Info($"下载数据回调:{code}");
         if (m_downloadResult is { } result) (result.ErrorCode, result.IsDone) = (code, true);
+    }
+
+    private void OnChoiceFetched(EnumCloudBackupErrorCode code)
+    {
+        Cloud.DownloadDataEvent -= OnChoiceFetched;
+        m_isFetchingChoice = false;
+        ShowAccountState(code);
     }
 
     private void OnUploaded(EnumCloudBackupErrorCode code)

@@ -42,7 +42,8 @@ partial class CloudBackupMgr
 
     /// <summary>
     /// The upload that a logout waited for has been answered: <see cref="EnumCloudBackupErrorCode.None"/> just before the wipe, or why
-    /// the account stays. Unlike <see cref="UploadDataEvent"/>, no other upload raises it.
+    /// the account stays. Unlike <see cref="UploadDataEvent"/>, no other upload raises it. A logout that cannot begin, as the cloud's
+    /// newer progress is still to be chosen or turned down, raises it at once.
     /// </summary>
     public event Action<EnumCloudBackupErrorCode>? LogoutSocialAccountEvent;
 
@@ -62,7 +63,8 @@ partial class CloudBackupMgr
         }
         else if (IsChoiceOwed)
         {
-            UIMgr.ShowDialogUI(Upload, SystemError, "The cloud's data is still to be chosen or turned down.");
+            UIMgr.ShowDialogUI(Upload, NewerBackupInCloud, "The cloud's data is still to be chosen or turned down.");
+            Log.Guard(LogoutSocialAccountEvent, NewerBackupInCloud);
         }
         else if (!IsSigningOut)
         {

@@ -43,7 +43,12 @@ partial class CloudBackupMgr
     public void DeleteCachesAndRestartApp(bool restartApp, bool applyArchivedData, bool deleteAccountData)
     {
         var archive = applyArchivedData ? ReadArchive() : null;
-        if (deleteAccountData) DeleteAccountDataCache();
+        if (deleteAccountData)
+        {
+            // The service's own sign-in goes with the accounts, or the service would go on serving the one that is gone.
+            if (IsSyncActive) Users.GetSocialHelper<SocialHelperFacebook>()?.Logout();
+            DeleteAccountDataCache();
+        }
 
         string[] keptKeys = [UserMgr.kGuestKey, UserMgr.kSocialKey, SettingMgr.kRegistryKey];
         var kept = keptKeys.Where(Preferences.HasKey).ToDictionary(key => key, key => Preferences.GetString(key));

@@ -29,7 +29,8 @@ partial class CloudBackupMgr
 
         var document = GetLocalPlayerCacheDataJson();
         (m_bIsUploadingData, IsChoiceOwed) = (true, false);
-        Request(Upload, isShowLoadingBox, m_upload, () => OVCloudClient.UploadPlayer(document, false), OnUpload);
+        int follows = BackupId;
+        Request(Upload, isShowLoadingBox, m_upload, () => OVCloudClient.UploadPlayer(document, follows, false), OnUpload);
     }
 
     /// <summary>Fetches the cloud's data, after any upload under way, and lets the player choose between it and the local data.</summary>
@@ -56,9 +57,18 @@ partial class CloudBackupMgr
     private void OnUpload(CloudReply reply)
     {
         m_bIsUploadingData = false;
+        if (reply is { IsSuccess: false, StatusInfo: null, Error: CloudReply.kNewerBackup })
+        {
+            IsChoiceOwed = true; // Another install has uploaded since this one last looked.
+            Report(Upload, NewerBackupInCloud);
+            return;
+        }
+
         if (!reply.IsSuccess)
         {
-            ReportAccountTrouble(Upload, AccountTrouble(reply) ?? SystemError, reply);
+            var trouble = AccountTrouble(reply);
+            if (trouble == null && !IsSigningOut) UIMgr.ShowServiceFailedUI(Upload); // A sign-out says so itself.
+            ReportAccountTrouble(Upload, trouble ?? SystemError, reply);
             return;
         }
 
@@ -78,7 +88,11 @@ partial class CloudBackupMgr
         else if (AccountTrouble(reply) is { } trouble) ReportAccountTrouble(Download, trouble, reply);
         else if (reply.Error == CloudReply.kNoPlayerData) Report(Download, NoPlayerData);
         else if (reply.IsReadable && DeletionVerdict is { } verdict) Report(Download, verdict);
-        else ReportSystemError(Download, reply.ErrorMessage);
+        else
+        {
+            UIMgr.ShowServiceFailedUI(Download);
+            ReportSystemError(Download, reply.ErrorMessage);
+        }
     }
 
     private EnumCloudBackupErrorCode OfferChoice(CloudReply reply)
@@ -101,14 +115,10 @@ partial class CloudBackupMgr
 
         void Choose(bool isChooseCloudData)
         {
-            if (!isChooseCloudData)
-            {
-                UploadData(false);
-                return;
-            }
-
+            // The player has seen this backup either way, so the device's data may now follow it into the cloud.
             BackupId = reply.BackupId;
-            ApplyPlayerBackupData(cloudData, restartApp: true);
+            if (isChooseCloudData) ApplyPlayerBackupData(cloudData, restartApp: true);
+            else UploadData(false);
         }
     }
 

@@ -12,6 +12,9 @@ public sealed class CloudReply(string? text)
     public const int kNothingToCancel = 11102;
     public const int kNoPlayerData = 40001;
 
+    /// <summary>An upload was refused: the cloud holds a newer backup than the one that it follows.</summary>
+    public const int kNewerBackup = 40002;
+
     public JsonObject? Json { get; } = CompactJson.ReadObject(text);
 
     public bool IsReadable => Json != null;

@@ -7,6 +7,9 @@ public sealed class TaskCloudBackup : BaseTaskBehaviour
     private const float kDownloadSeconds = 1;
     private const int kWinsPerUpload = 3;
 
+    /// <summary>After the result screen, which pays the rest of the win, such as its video's coins.</summary>
+    private const int kAfterSettlement = 1000;
+
     private HomeSideCloudBackupButton? m_buttonCloudBackup;
     private EventComponent? m_events;
 
@@ -20,7 +23,7 @@ public sealed class TaskCloudBackup : BaseTaskBehaviour
         HandleAsync(EnumTaskType.EnterProcedureMain, 999, BindCloudBackupButton, parallel: true);
         Handle<EnterProcedureMainDataParam>(EnumTaskType.EnterProcedureMainData, 999, CheckDownloadResult);
         HandleAsync(EnumTaskType.MainPagePopupUI, -2, WaitDownloadResult);
-        Handle(EnumTaskType.GameWinData, 999, TryUpload);
+        HandleAsync(EnumTaskType.GameSettlementUI, kAfterSettlement, TryUpload);
         (m_events = GameEntry.Event).Subscribe(UpdateAccountBindStateEventArgs.EventId, OnLoginFBResult);
     }
 
@@ -80,10 +83,11 @@ public sealed class TaskCloudBackup : BaseTaskBehaviour
 
     private void OnLoginFBResult(object? sender, GameEventArgs e) => m_buttonCloudBackup?.SetActive(false);
 
-    private void TryUpload()
+    private Task TryUpload(CancellationToken token)
     {
-        if (++m_playCount % kWinsPerUpload != 0) return;
+        if (++m_playCount % kWinsPerUpload != 0) return Task.CompletedTask;
         BackUp.UploadData();
         m_playCount = 0;
+        return Task.CompletedTask;
     }
 }

@@ -79,8 +79,8 @@ public sealed partial class UISocialForm : UGuiPopupForm, IBackable
             case AccountDeleting:
                 GameEntry.UI.OpenUIForm(EnumUIForm.UIAccountDeletingForm, OpenAccountDeletingFormParam.Create(OnCancelDeleteAccount));
                 break;
-            case AccountDeleted:
-                GameEntry.BackUp.DeleteCacheDataOnAccountDeleted();
+            case AccountDeleted: // Deleted on another install: said before the wipe, which would otherwise pass for nothing at all.
+                GameEntry.BackUp.ShowAccountState(code);
                 break;
             default:
                 GameEntry.UIMgr.ShowMessage(code == InvalidToken ? "Login failed,Please try again" : "System Error");

@@ -14,6 +14,9 @@ public enum PlayerNotice
 
     /// <summary>The disk takes no writes: saves wait, and are tried again.</summary>
     CannotSave,
+
+    /// <summary>The cloud service cannot be reached: the progress stays on this device until it can.</summary>
+    CloudUnreachable,
 }
 
 /// <summary>
@@ -39,6 +42,7 @@ public static class PlayerNotices
         PlayerNotice.BackupDamaged => "NoticeBackupDamaged",
         PlayerNotice.BackupNewer => "NoticeBackupNewer",
         PlayerNotice.DiskFull => "NoticeDiskFull",
+        PlayerNotice.CloudUnreachable => "NoticeCloudUnreachable",
         _ => "NoticeCannotSave",
     };
 

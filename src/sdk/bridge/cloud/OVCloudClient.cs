@@ -33,8 +33,9 @@ public static class OVCloudClient
     public static void DownloadPlayer(int bakupId, bool isTokenRequest) =>
         OVCloudClient_Android.Call("downloadPlayer", bakupId, isTokenRequest);
 
-    public static void UploadPlayer(string userData, bool isTokenRequest) =>
-        OVCloudClient_Android.Call("uploadPlayer", userData, isTokenRequest);
+    /// <summary>Uploads data that follows the backup named; the service refuses it while it holds a newer one.</summary>
+    public static void UploadPlayer(string userData, int bakupId, bool isTokenRequest) =>
+        OVCloudClient_Android.Call("uploadPlayer", userData, bakupId, isTokenRequest);
 
     private static void Listen()
     {

@@ -145,5 +145,7 @@ public abstract class CloudFixture : IDisposable, ICustomLogicHelper
         public override void ShowDataRefusedUI(EnumActionType action, EnumDataRefusal refusal) => Refusals.Add(refusal);
 
         public override void ShowLoadingBoxUI(EnumActionType action, bool isShow) => IsLoading = isShow;
+
+        public override void ShowServiceFailedUI(EnumActionType action) => Dialogs++;
     }
 }

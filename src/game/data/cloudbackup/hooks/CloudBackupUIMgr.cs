@@ -24,6 +24,8 @@ public sealed class CloudBackupUIMgr : Behaviour
 
     public void ShowLoadingBoxUI(EnumActionType actionType, bool isShow) => Hook.ShowLoadingBoxUI(actionType, isShow);
 
+    public void ShowServiceFailedUI(EnumActionType actionType) => Hook.ShowServiceFailedUI(actionType);
+
     protected override void OnCreated()
     {
         UIHelper = CloudBackupUtility.Helper.CreateHelper(UIHelperTypeName, UIHelper);

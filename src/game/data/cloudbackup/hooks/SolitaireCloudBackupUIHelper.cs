@@ -11,6 +11,7 @@ public sealed class SolitaireCloudBackupUIHelper : UIHelperBase
     {
         var term = (actionType, Succeeded: cloudBackupErrorCode == EnumCloudBackupErrorCode.None) switch
         {
+            _ when cloudBackupErrorCode == EnumCloudBackupErrorCode.NewerBackupInCloud => null, // The choice that follows says why, and would hide a toast.
             (EnumActionType.DeviceLogin or EnumActionType.BindAccount, false) => "LoginFailed",
             (EnumActionType.BindAccount, true) => "LoginSuccessful",
             (EnumActionType.DeviceLogin or EnumActionType.Download, _) => null,
@@ -22,6 +23,8 @@ public sealed class SolitaireCloudBackupUIHelper : UIHelperBase
 
     public override void ShowDataRefusedUI(EnumActionType actionType, EnumDataRefusal refusal) =>
         PlayerNotices.Tell(refusal == EnumDataRefusal.Damaged ? PlayerNotice.BackupDamaged : PlayerNotice.BackupNewer);
+
+    public override void ShowServiceFailedUI(EnumActionType actionType) => PlayerNotices.Tell(PlayerNotice.CloudUnreachable);
 
     public override void ShowLoadingBoxUI(EnumActionType actionType, bool isShow)
     {

@@ -13,6 +13,9 @@ public abstract class UIHelperBase : Behaviour
     public abstract void ShowDataRefusedUI(EnumActionType actionType, EnumDataRefusal refusal);
 
     public abstract void ShowLoadingBoxUI(EnumActionType actionType, bool isShow);
+
+    /// <summary>Tells the player that the cloud service could not be reached, so that the progress is on this device alone for now.</summary>
+    public abstract void ShowServiceFailedUI(EnumActionType actionType);
 }
 
 /// <summary>The hook of a scene that named none. It fails, so that the omission is noticed.</summary>
@@ -25,6 +28,8 @@ public sealed class DefaultUIHelper : UIHelperBase
     public override void ShowDataRefusedUI(EnumActionType actionType, EnumDataRefusal refusal) => throw Missing();
 
     public override void ShowLoadingBoxUI(EnumActionType actionType, bool isShow) => throw Missing();
+
+    public override void ShowServiceFailedUI(EnumActionType actionType) => throw Missing();
 
     private static NotImplementedException Missing() => new("The scene names no UI helper for the cloud backup.");
 }
