@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Solitaire.Framework;
 
 /// <summary>
@@ -8,14 +10,17 @@ internal sealed class ResourceStore
 {
     private const string kCurrentFile = "current.json";
     private const string kLatestFile = "latest.json";
+    private const string kRefusedFile = "refused.json";
 
     private readonly string m_folder;
     private readonly int m_shippedVersion;
+    private readonly SortedSet<int> m_refused;
 
     public ResourceStore(string folder, int shippedVersion)
     {
         (m_folder, m_shippedVersion) = (folder, shippedVersion);
         Latest = ReadList(kLatestFile);
+        m_refused = ReadRefused();
         if (ReadList(kCurrentFile) is not { } current) return;
         if (current.Resources.All(Has)) Current = current;
         else Log.Warning("The downloaded resources are incomplete; the shipped ones are used.");
@@ -27,9 +32,22 @@ internal sealed class ResourceStore
     /// <summary>The last list that a server gave.</summary>
     public VersionList? Latest { get; private set; }
 
-    public byte[]? Read(string path) =>
-        (Current?.Resources.FirstOrDefault(resource => resource.Name == path) is { } listed ? ReadDownloaded(listed) : null)
-        ?? AssetFiles.ReadBytes(path);
+    public byte[]? Read(string path) => Read(Current, path);
+
+    /// <summary>Reads the files of a list as <see cref="Read"/> would once it is in use. Safe on any thread while nothing is stored.</summary>
+    public Func<string, byte[]?> ReaderOf(VersionList list) => path => Read(list, path);
+
+    /// <summary>Whether a version has been refused, which it is for good: the same version cannot become any better.</summary>
+    public bool IsRefused(int version) => m_refused.Contains(version);
+
+    public void Refuse(int version)
+    {
+        if (!m_refused.Add(version)) return;
+        if (!WholeFile.TryWrite(Path.Combine(m_folder, kRefusedFile), JsonSerializer.SerializeToUtf8Bytes(m_refused)))
+        {
+            Log.Warning($"'{kRefusedFile}' cannot be stored; version {version} is refused until the game quits.");
+        }
+    }
 
     /// <summary>Whether this very content was shipped or has been downloaded.</summary>
     public bool Has(ResourceInfo resource) => ReadDownloaded(resource) != null || resource.Matches(AssetFiles.ReadBytes(resource.Name));
@@ -43,16 +61,41 @@ internal sealed class ResourceStore
         Latest = list;
     }
 
-    /// <summary>Puts a list's files of one group, which must all be here, in the place of that group's files in use.</summary>
-    public void Use(VersionList list, string group)
+    /// <summary>The list in use once a list's files of one group take the place of that group's; null if that changes nothing.</summary>
+    public VersionList? Next(VersionList list, string group)
     {
         var others = Current?.Resources.Except(Current.InGroup(group)) ?? [];
         var next = list with { Resources = [.. list.InGroup(group).UnionBy(others, resource => resource.Name)] };
-        var json = next.ToJson();
-        if (Current != null && json.SequenceEqual(Current.ToJson())) return;
-        Write(kCurrentFile, json);
+        return Current != null && next.ToJson().SequenceEqual(Current.ToJson()) ? null : next;
+    }
+
+    /// <summary>Puts a list from <see cref="Next"/> to use. Its files must all be here.</summary>
+    public void Use(VersionList next)
+    {
+        Write(kCurrentFile, next.ToJson());
         Current = next;
-        DeleteAllBut([kCurrentFile, kLatestFile, .. next.Resources.Concat(Latest?.Resources ?? []).Select(resource => resource.Sha256)]);
+        DeleteAllBut(
+        [
+            kCurrentFile, kLatestFile, kRefusedFile, .. next.Resources.Concat(Latest?.Resources ?? []).Select(resource => resource.Sha256),
+        ]);
+    }
+
+    private byte[]? Read(VersionList? list, string path) =>
+        (list?.Resources.FirstOrDefault(resource => resource.Name == path) is { } listed ? ReadDownloaded(listed) : null)
+        ?? AssetFiles.ReadBytes(path);
+
+    /// <summary>A damaged record of refusals only costs a second try of each.</summary>
+    private SortedSet<int> ReadRefused()
+    {
+        try
+        {
+            return ReadFile(kRefusedFile, Download.kMaxBytes) is { } json ? JsonSerializer.Deserialize<SortedSet<int>>(json) ?? [] : [];
+        }
+        catch (Exception damage) when (damage is JsonException or InvalidDataException)
+        {
+            Log.Warning($"'{kRefusedFile}' is ignored. {damage.Message}");
+            return [];
+        }
     }
 
     /// <summary>A list from before the game's own upgrade would put old data over new, so it does not count.</summary>
