@@ -145,6 +145,25 @@ partial class ResourceComponent
         if (m_checkedList is { } list && list != Store.Current) Refuse(list.Version, reason);
     }
 
+    /// <summary>
+    /// Refuses the downloaded version in use, for a fault that only showed once the game ran on it, and goes back to the version
+    /// before it. False if the shipped files are in use, which leaves nothing to go back to.
+    /// </summary>
+    public bool RefuseVersionInUse(string reason)
+    {
+        if (ResourceMode == ResourceMode.Package || Store.Current is not { Version: var version }) return false;
+        Log.Error($"Version {version} of the resources is refused, and the game starts again on the one before. {reason}");
+        try
+        {
+            return Store.RefuseCurrent();
+        }
+        catch (FrameworkException failure)
+        {
+            Log.Warning(failure.Message); // The refused list is ignored at the next start all the same.
+            return true;
+        }
+    }
+
     private void Refuse(int version, string reason)
     {
         Log.Error($"Version {version} of the resources is refused, and the game goes on with what it has. {reason}");

@@ -11,6 +11,7 @@ internal sealed class ResourceStore
     private const string kCurrentFile = "current.json";
     private const string kLatestFile = "latest.json";
     private const string kRefusedFile = "refused.json";
+    private const string kPreviousFile = "previous.json";
 
     private readonly string m_folder;
     private readonly int m_shippedVersion;
@@ -21,7 +22,7 @@ internal sealed class ResourceStore
         (m_folder, m_shippedVersion) = (folder, shippedVersion);
         Latest = ReadList(kLatestFile);
         m_refused = ReadRefused();
-        if (ReadList(kCurrentFile) is not { } current) return;
+        if (ReadList(kCurrentFile) is not { } current || IsRefused(current.Version)) return;
         if (current.Resources.All(Has)) Current = current;
         else Log.Warning("The downloaded resources are incomplete; the shipped ones are used.");
     }
@@ -69,15 +70,30 @@ internal sealed class ResourceStore
         return Current != null && next.ToJson().SequenceEqual(Current.ToJson()) ? null : next;
     }
 
-    /// <summary>Puts a list from <see cref="Next"/> to use. Its files must all be here.</summary>
+    /// <summary>Puts a list from <see cref="Next"/> to use. Its files must all be here. The list that it replaces is kept to go back to.</summary>
     public void Use(VersionList next)
     {
+        if (Current != null) Write(kPreviousFile, Current.ToJson());
+        else Delete(kPreviousFile);
         Write(kCurrentFile, next.ToJson());
         Current = next;
         DeleteAllBut(
         [
-            kCurrentFile, kLatestFile, kRefusedFile, .. next.Resources.Concat(Latest?.Resources ?? []).Select(resource => resource.Sha256),
+            kCurrentFile, kLatestFile, kRefusedFile, kPreviousFile,
+            .. next.Resources.Concat(Latest?.Resources ?? []).Concat(ReadList(kPreviousFile)?.Resources ?? []).Select(resource => resource.Sha256),
         ]);
+    }
+
+    /// <summary>Refuses the list in use and goes back to the one before it, or to the shipped files. False if those are in use.</summary>
+    public bool RefuseCurrent()
+    {
+        if (Current is not { } refused) return false;
+        Refuse(refused.Version);
+        Current = ReadList(kPreviousFile) is { } previous && !IsRefused(previous.Version) && previous.Resources.All(Has) ? previous : null;
+        if (Current != null) Write(kCurrentFile, Current.ToJson());
+        else Delete(kCurrentFile); // Were it left, it would still be ignored, as the list of a refused version.
+        Delete(kPreviousFile);
+        return true;
     }
 
     private byte[]? Read(VersionList? list, string path) =>
@@ -145,6 +161,18 @@ internal sealed class ResourceStore
     private void Write(string file, byte[] content)
     {
         if (!WholeFile.TryWrite(Path.Combine(m_folder, file), content)) throw new FrameworkException($"'{file}' cannot be stored.");
+    }
+
+    private void Delete(string file)
+    {
+        try
+        {
+            File.Delete(Path.Combine(m_folder, file));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot delete '{file}': {failure.Message}");
+        }
     }
 
     private void DeleteAllBut(HashSet<string> kept)

@@ -39,6 +39,10 @@ public sealed class ResourceUpdateTests : IDisposable
         Assert.EndsWith(VersionInfo.kFileName, Assert.Single(m_first.TakeRequests()));
         Assert.Empty(m_second.TakeRequests());
 
+        // A download is kept while its version is the one in use or the one to go back to.
+        Pack.Publish(Pack.AddShipped());
+        Assert.Equal(kShipped, Restart());
+        Assert.True(File.Exists(m_app.PathOf($"resources/{table.Sha256}")));
         Pack.Publish(Pack.AddShipped());
         Assert.Equal(kShipped, Restart());
         Assert.False(File.Exists(m_app.PathOf($"resources/{table.Sha256}")));
@@ -114,6 +118,7 @@ public sealed class ResourceUpdateTests : IDisposable
     [InlineData(kTable, "garbage\n")]
     [InlineData("Assets/DataTables/UIForm.txt", "")]
     [InlineData(kNewPlayerDeals, "garbage\n")]
+    [InlineData("Assets/DataTables/Backgrounds.txt", "\t0\t1\tMISSING\n")] // Only the start finds that it has no picture.
     [InlineData("no base group", null)]
     [InlineData("list of another version", null)]
     public void A_version_that_the_game_cannot_use_is_refused_for_good_and_a_newer_one_is_taken(string fault, string? content)
