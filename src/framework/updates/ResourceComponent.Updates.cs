@@ -181,7 +181,8 @@ partial class ResourceComponent
             events.Fire(this, ResourceUpdateStartEventArgs.Create(resource, uri));
             try
             {
-                Store.Add(resource, ServerFormat.Decompress(await FetchAsync(uri, resource.CompressedLength, progress, token), resource.Length));
+                var packed = await FetchAsync(uri, resource.CompressedLength, progress, token);
+                Store.Add(resource, ServerFormat.Decompress(packed, resource.Length));
                 m_missing.Remove(resource);
                 events.Fire(this, ResourceUpdateSuccessEventArgs.Create(resource, uri));
                 return true;

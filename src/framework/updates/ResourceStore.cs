@@ -35,7 +35,7 @@ internal sealed class ResourceStore
 
     public byte[]? Read(string path) => Read(Current, path);
 
-    /// <summary>Reads the files of a list as <see cref="Read"/> would once it is in use. Safe on any thread while nothing is stored.</summary>
+    /// <summary>Reads a list's files as <see cref="Read"/> will once it is in use. Safe on any thread while nothing is stored.</summary>
     public Func<string, byte[]?> ReaderOf(VersionList list) => path => Read(list, path);
 
     /// <summary>Whether a version has been refused, which it is for good: the same version cannot become any better.</summary>
@@ -70,18 +70,16 @@ internal sealed class ResourceStore
         return Current != null && next.ToJson().SequenceEqual(Current.ToJson()) ? null : next;
     }
 
-    /// <summary>Puts a list from <see cref="Next"/> to use. Its files must all be here. The list that it replaces is kept to go back to.</summary>
+    /// <summary>Puts a list from <see cref="Next"/>, all of whose files are here, to use, and keeps the one before to go back to.</summary>
     public void Use(VersionList next)
     {
-        if (Current != null) Write(kPreviousFile, Current.ToJson());
+        var previous = Current;
+        if (previous != null) Write(kPreviousFile, previous.ToJson());
         else Delete(kPreviousFile);
         Write(kCurrentFile, next.ToJson());
         Current = next;
-        DeleteAllBut(
-        [
-            kCurrentFile, kLatestFile, kRefusedFile, kPreviousFile,
-            .. next.Resources.Concat(Latest?.Resources ?? []).Concat(ReadList(kPreviousFile)?.Resources ?? []).Select(resource => resource.Sha256),
-        ]);
+        var kept = next.Resources.Concat(Latest?.Resources ?? []).Concat(previous?.Resources ?? []);
+        DeleteAllBut([kCurrentFile, kLatestFile, kRefusedFile, kPreviousFile, .. kept.Select(resource => resource.Sha256)]);
     }
 
     /// <summary>Refuses the list in use and goes back to the one before it, or to the shipped files. False if those are in use.</summary>

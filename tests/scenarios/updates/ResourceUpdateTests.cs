@@ -131,7 +131,9 @@ public sealed class ResourceUpdateTests : IDisposable
         {
             case "no base group": Pack.Publish(table with { Groups = ["Other"] }); break;
             case "list of another version": Pack.Announce(Pack.Publish(table) with { InternalResourceVersion = 9 }); break;
-            default: Pack.Publish([.. new[] { table }.Where(good => good.Name != fault), Pack.Add(fault, Encoding.UTF8.GetBytes(content!))]); break;
+            default:
+                Pack.Publish([.. new[] { table }.Where(good => good.Name != fault), Pack.Add(fault, Encoding.UTF8.GetBytes(content!))]);
+                break;
         }
         Assert.Equal(21, Restart());
         Assert.Contains(m_app.TakeErrors(), logged => logged.Contains("is refused"));

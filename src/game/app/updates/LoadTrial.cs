@@ -26,7 +26,7 @@ internal sealed class LoadTrial
             select (assetOf(name), found.Value.RowType);
     }
 
-    /// <summary>Why the start would fail on the files that a reader gives; null if it would not. Runs on any thread and logs nothing.</summary>
+    /// <summary>Why the start would fail on the files that a reader gives; null if it would not. Runs on any thread, silently.</summary>
     public string? Run(Func<string, byte[]?> read)
     {
         List<DataTableBase> tables = [];
@@ -54,15 +54,13 @@ internal sealed class LoadTrial
         if (forms == null || groups == null) return null; // A build that loads no such table does not update it either.
 
         var named = groups.Select(group => group.Name).ToHashSet();
-        foreach (var group in Enum.GetValues<EnumUIGroup>().Where(group => group != EnumUIGroup.None && !named.Contains($"{group}")))
-        {
-            return $"The group table has no row named '{group}'.";
-        }
+        var lacking = Enum.GetValues<EnumUIGroup>().Where(group => group != EnumUIGroup.None && !named.Contains($"{group}")).ToArray();
+        if (lacking is [var group, ..]) return $"The group table has no row named '{group}'.";
         foreach (var id in Enum.GetValues<EnumUIForm>().Where(id => IsScreen($"{id}")))
         {
             if (forms.GetDataRow((int)id) is not { } row) return $"The form table has no row for {id}.";
             if (!IsScreen(row.Name)) return $"The row of {id} names no screen: '{row.Name}'.";
-            if (groups.GetDataRow(row.UIGroupId) == null) return $"The row of {id} names a group that the group table lacks: {row.UIGroupId}.";
+            if (groups.GetDataRow(row.UIGroupId) == null) return $"The row of {id} names a group that has no row: {row.UIGroupId}.";
         }
         return null;
     }

@@ -11,7 +11,7 @@ public sealed class LoadTrialTests
     [Theory]
     [InlineData("Assets/DataTables/Level.txt", "\t1\t20", "\t1\tmany", "Can not load data table 'Assets/DataTables/Level.txt'")]
     [InlineData(kForms, "\t1002\t\tUIHomeForm", "\t1002\t\tUIHome", "The row of UIHomeForm names no screen: 'UIHome'.")]
-    [InlineData(kForms, "\t1002\t\tUIHomeForm\t1000", "\t1002\t\tUIHomeForm\t1001", "names a group that the group table lacks: 1001")]
+    [InlineData(kForms, "\t1002\t\tUIHomeForm\t1000", "\t1002\t\tUIHomeForm\t1001", "names a group that has no row: 1001")]
     [InlineData(kForms, "\t1002\t", "\t1999\t", "The form table has no row for UIHomeForm.")]
     [InlineData(kGroups, "Popup", "Popups", "The group table has no row named 'Popup'.")]
     [InlineData(kChallenge, "[", "", "Can not load deal file")]
