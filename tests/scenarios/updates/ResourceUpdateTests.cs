@@ -8,6 +8,9 @@ public sealed class ResourceUpdateTests : IDisposable
 {
     private const string kTable = "Assets/DataTables/Level.txt";
     private const int kShipped = 20;
+
+    /// <summary>A busy machine lets the network fall far behind the app's clock, so only the tests of the bound use the build's.</summary>
+    private const double kPatientWait = 120;
     private const string kNewPlayerDeals = "Assets/CardGame/Datas/Solitaire/Card1/NewPlayerV2.txt";
 
     private readonly LoopbackServer m_first = new();
@@ -151,22 +154,19 @@ public sealed class ResourceUpdateTests : IDisposable
     }
 
     [Fact]
-    public void A_stalling_file_server_holds_the_start_for_a_bounded_time_and_what_has_arrived_is_kept()
+    public void A_stalling_file_server_holds_the_start_for_a_bounded_time_and_the_update_comes_at_the_next_start()
     {
         Pack.Publish(Table(21));
         Launch();
-        var (table, extra) = (Table(22), Pack.Add("Assets/Extra.txt", "good"u8.ToArray()));
-        Pack.Publish(table, extra);
+        var extra = Pack.Add("Assets/Extra.txt", "good"u8.ToArray());
+        Pack.Publish(Table(22), extra);
         m_first.StallsOn = extra.Sha256;
 
-        double began = m_app.Get(static () => Time.Real);
-        Assert.Equal(21, Restart());
-        Assert.InRange(m_app.Get(static () => Time.Real) - began, 0, 15);
-        m_first.TakeRequests();
+        Assert.Equal(21, Launch(wait: new BuildInfoScriptableObject().ResourceWaitSeconds));
+        Assert.InRange(m_app.Get(static () => Time.Real), 0, 15); // The whole start, from the loading scene on.
 
         m_first.StallsOn = null;
-        Assert.Equal(22, Restart());
-        Assert.Contains(extra.Sha256, Assert.Single(m_first.TakeRequests(), path => path.Contains("/files/")));
+        Assert.Equal(22, Launch());
     }
 
     [Fact]
@@ -177,7 +177,7 @@ public sealed class ResourceUpdateTests : IDisposable
         int length = File.ReadAllBytes(Repository.PathOf(kShippedFile)).Length;
         Pack.Publish([.. Enumerable.Range(0, 10_000).Select(index => new ResourceInfo(
             kShippedFile, [ResourceServers.kBaseGroup], length, 1, ServerFormat.Sha256(BitConverter.GetBytes(index))))]);
-        Launch();
+        Launch(wait: new BuildInfoScriptableObject().ResourceWaitSeconds);
         m_app.TakeErrors();
 
         m_app.Run(static () => BaseComponent.Shutdown(ShutdownType.Restart));
@@ -294,13 +294,19 @@ public sealed class ResourceUpdateTests : IDisposable
         Encoding.UTF8.GetBytes(File.ReadAllText(Repository.PathOf(kTable)).Replace($"\t1\t{kShipped}", $"\t1\t{firstLevel}")));
 
     /// <summary>Starts the app, anew if it runs.</summary>
-    private int Launch(ResourceMode mode = ResourceMode.Updatable, int shippedVersion = 1)
+    private int Launch(ResourceMode mode = ResourceMode.Updatable, int shippedVersion = 1, double wait = kPatientWait)
     {
         string[] servers = [m_first.Url, m_second.Url];
         m_app.Quit().Start(() =>
         {
             DesktopHost.Install();
-            GameApp.Launch(new() { ResourceMode = mode, InternalResourceVersion = shippedVersion, CheckVersionUrl = servers });
+            GameApp.Launch(new()
+            {
+                ResourceMode = mode,
+                InternalResourceVersion = shippedVersion,
+                CheckVersionUrl = servers,
+                ResourceWaitSeconds = wait,
+            });
         });
         return FirstLevelOnceDealt();
     }

@@ -8,22 +8,19 @@ public abstract class ResourceWaitProcedure : ProcedureBase
 {
     private const string kWaitEnds = "ResourceWaitEnds";
 
-    /// <summary>The version check takes at most four of these seconds, when the first server does not answer.</summary>
-    private const double kStartWait = 10;
-
     private CancellationTokenSource m_stop = new();
 
     /// <summary>Cancelled when the procedure is left, as it is once the bound has passed.</summary>
     protected CancellationToken StopWaiting => m_stop.Token;
 
     /// <summary>Begins the bound. The version check, the first step, calls it.</summary>
-    protected void StartWaiting() => Variables.Set(kWaitEnds, Time.Real + kStartWait);
+    protected void StartWaiting() => Variables.Set(kWaitEnds, Time.Real + GameEntry.BuiltinData.BuildInfo.ResourceWaitSeconds);
 
     /// <summary>Goes on to the preload if the bound has passed. A step calls it on each update until its work is done.</summary>
     protected void GoOnWhenOverdue()
     {
         if (Time.Real < Variables.Get<double>(kWaitEnds)) return;
-        Log.Warning($"The resource servers have had {kStartWait} s; the game starts on what it has, and the rest comes next time.");
+        Log.Warning("The resource servers have had their time; the game starts on what it has, and the rest comes next time.");
         ChangeState<ProcedurePreload>();
     }
 
