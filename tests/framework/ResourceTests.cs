@@ -75,7 +75,7 @@ public class ResourceTests : FrameworkFixture
         var store = new ResourceStore(folder, 1);
         store.Add(resource, content);
         store.SetLatest(list);
-        store.Use(list, "Base");
+        store.Use(store.Next(list, "Base")!);
         var padded = list.ToJson()[..^1].Concat(new byte[Download.kMaxBytes]).Append((byte)'}').ToArray();
         Array.Fill(padded, (byte)' ', padded.Length - Download.kMaxBytes - 1, Download.kMaxBytes);
         File.WriteAllBytes(Path.Combine(folder, "current.json"), padded);

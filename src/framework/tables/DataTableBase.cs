@@ -16,16 +16,23 @@ public abstract class DataTableBase
     /// <summary>Replaces the rows with those of length-prefixed records. A bad row throws and changes nothing.</summary>
     public abstract void ParseData(byte[] bytes, object? userData = null);
 
+    /// <summary>Replaces the rows with those of an asset, as a load does.</summary>
+    /// <exception cref="FrameworkException">The asset is missing, or it has a bad row or none.</exception>
+    public void ParseAsset(string assetName, TextAsset? asset, object? userData = null)
+    {
+        if (asset is null) throw new FrameworkException("The asset is missing.");
+        if (assetName.EndsWith(kPackedExtension, StringComparison.Ordinal)) ParseData(asset.Bytes, userData);
+        else ParseData(asset.Text, userData);
+        if (Count == 0) throw new FrameworkException("The table has no rows.");
+    }
+
     private async Task ReadAsync(string assetName, int priority, object? userData)
     {
         var events = ComponentRegistry.Require<EventComponent>();
         var asset = await ComponentRegistry.Require<ResourceComponent>().LoadAssetAsync<TextAsset>(assetName, priority);
         try
         {
-            if (asset is null) throw new FrameworkException("The asset is missing.");
-            if (assetName.EndsWith(kPackedExtension, StringComparison.Ordinal)) ParseData(asset.Bytes, userData);
-            else ParseData(asset.Text, userData);
-            if (Count == 0) throw new FrameworkException("The table has no rows.");
+            ParseAsset(assetName, asset, userData);
             events.Fire(this, LoadDataTableSuccessEventArgs.Create(assetName, userData));
         }
         catch (FrameworkException failure)

@@ -10,8 +10,12 @@ public sealed class DataTableComponent : FrameworkComponent
     {
         var key = (rowType, name ?? "");
         if (m_tables.TryGetValue(key, out var table)) return table;
-        return m_tables[key] = (DataTableBase)Activator.CreateInstance(typeof(DataTable<>).MakeGenericType(rowType))!;
+        return m_tables[key] = NewTable(rowType);
     }
+
+    /// <summary>An empty table that belongs to no component.</summary>
+    public static DataTableBase NewTable(Type rowType) =>
+        (DataTableBase)Activator.CreateInstance(typeof(DataTable<>).MakeGenericType(rowType))!;
 
     public DataTable<T>? GetDataTable<T>(string? name = null) where T : DataRowBase, new() =>
         (DataTable<T>?)m_tables.GetValueOrDefault((typeof(T), name ?? ""));

@@ -20,38 +20,66 @@ partial class ResourceComponent
 
     private ResourceStore Store => field ??= new ResourceStore(Path.Combine(Application.DataFolder, "resources"), InternalResourceVersion);
 
-    /// <summary>A server may go back to an earlier version, but not behind the shipped one.</summary>
+    /// <summary>
+    /// Why the game could not start on the files that a reader gives; null if it could. Asked on another thread before a version is
+    /// put to use, so that a release that cannot be loaded is refused rather than locking the game out.
+    /// </summary>
+    public Func<Func<string, byte[]?>, string?>? LoadCheck { get; set; }
+
+    /// <summary>A server may go back to an earlier version, but not behind the shipped one, nor to one that has been refused.</summary>
     public CheckVersionListResult CheckVersionList(int latestVersion) =>
         latestVersion < InternalResourceVersion || latestVersion == (Store.Latest?.Version ?? InternalResourceVersion)
+        || Store.IsRefused(latestVersion)
             ? CheckVersionListResult.Updated
             : CheckVersionListResult.NeedUpdate;
 
     /// <summary>Downloads, checks and stores the list that a version file describes. The error is null on success.</summary>
     public async Task<(string DownloadUri, string? Error)> UpdateVersionListAsync(
-        int length, int hashCode, int compressedLength, int compressedHashCode)
+        int version, int length, int hashCode, int compressedLength, int compressedHashCode, CancellationToken token = default)
     {
         string uri = UpdatePrefixUri + ServerFormat.ListPath(hashCode);
         try
         {
-            var packed = await FetchAsync(uri, compressedLength);
+            var packed = await FetchAsync(uri, compressedLength, token: token);
             var json = ServerFormat.Decompress(packed, length);
             bool isIntact = ServerFormat.HashCode(packed) == compressedHashCode && ServerFormat.HashCode(json) == hashCode;
             if (!isIntact) return (uri, "The hash is wrong.");
-            Store.SetLatest(VersionList.Parse(json));
+            var list = VersionList.Parse(json);
+            if (list.Version != version)
+            {
+                // The list is the one that the version file names, so asking again would only bring it again.
+                Refuse(version, $"Its list says version {list.Version}.");
+                return (uri, $"The list is of version {list.Version}, where the version file says {version}.");
+            }
+            Store.SetLatest(list);
             return (uri, null);
         }
-        catch (FrameworkException failure)
+        catch (Exception failure) when (failure is FrameworkException or OperationCanceledException)
         {
             return (uri, failure.Message);
         }
     }
 
-    /// <summary>Finds out which files of the latest list are missing or damaged.</summary>
-    public async Task CheckResourcesAsync()
+    /// <summary>Finds out which files of the latest list are missing or damaged, on another thread, since it reads them all.</summary>
+    public async Task CheckResourcesAsync(CancellationToken token = default)
     {
         await Wait.NextFrame(Lifetime);
-        m_checkedList = RemoteVersionFailure ? Store.Current : Store.Latest;
-        m_missing = [.. m_checkedList?.Resources.Where(resource => !Store.Has(resource)) ?? []];
+        var store = Store;
+        var list = RemoteVersionFailure || store.Latest is not { } latest || store.IsRefused(latest.Version) ? store.Current : latest;
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(Lifetime, token);
+        var missing = await Task.Run(() => Missing(store, list, stop.Token), stop.Token).WaitAsync(stop.Token);
+        (m_checkedList, m_missing) = (list, missing);
+
+        static HashSet<ResourceInfo> Missing(ResourceStore store, VersionList? list, CancellationToken token)
+        {
+            HashSet<ResourceInfo> missing = [];
+            foreach (var resource in list?.Resources ?? [])
+            {
+                token.ThrowIfCancellationRequested();
+                if (!store.Has(resource)) missing.Add(resource);
+            }
+            return missing;
+        }
     }
 
     /// <summary>A group of the checked list; null if it has none of that name. With no list, what was shipped is all there is.</summary>
@@ -62,23 +90,46 @@ partial class ResourceComponent
         var all => new ResourceGroup(all, [.. all.Except(m_missing)]),
     };
 
-    /// <summary>Downloads what a group lacks and puts the group to use. After a failure, all stays as it was.</summary>
-    public async Task<bool> UpdateResourcesAsync(string group)
+    /// <summary>Downloads what a group lacks and puts the group to use. After a failure or a cancellation, all stays as it was.</summary>
+    public async Task<bool> UpdateResourcesAsync(string group, CancellationToken token = default)
     {
-        foreach (var resource in m_checkedList?.InGroup(group).Intersect(m_missing).ToArray() ?? [])
-        {
-            if (!await UpdateResourceAsync(resource)) return false;
-        }
-        return ApplyResourceGroup(group);
-    }
-
-    /// <summary>Makes loads read a group of the checked list, provided that it is ready.</summary>
-    public bool ApplyResourceGroup(string group)
-    {
-        if (GetResourceGroup(group) is not { Ready: true }) return false;
         try
         {
-            if (m_checkedList != null) Store.Use(m_checkedList, group);
+            foreach (var resource in m_checkedList?.InGroup(group).Intersect(m_missing).ToArray() ?? [])
+            {
+                if (!await UpdateResourceAsync(resource, token)) return false;
+            }
+            return await ApplyResourceGroupAsync(group, token);
+        }
+        catch (OperationCanceledException)
+        {
+            return false; // What has arrived is kept, so the next try begins where this one stopped.
+        }
+    }
+
+    /// <summary>
+    /// Makes loads read a group of the checked list, provided that it is ready and that the game can start on it. A version that it
+    /// cannot start on is refused for good.
+    /// </summary>
+    /// <exception cref="OperationCanceledException">The caller has stopped waiting before the version was tried.</exception>
+    public async Task<bool> ApplyResourceGroupAsync(string group, CancellationToken token = default)
+    {
+        if (GetResourceGroup(group) is not { Ready: true }) return false;
+        if (m_checkedList is not { } list || Store.Next(list, group) is not { } next) return true;
+        if (Store.IsRefused(next.Version)) return false;
+        if (LoadCheck is { } check)
+        {
+            using var stop = CancellationTokenSource.CreateLinkedTokenSource(Lifetime, token);
+            var reader = Store.ReaderOf(next);
+            if (await Task.Run(() => check(reader), stop.Token).WaitAsync(stop.Token) is { } fault)
+            {
+                Refuse(next.Version, fault);
+                return false;
+            }
+        }
+        try
+        {
+            Store.Use(next);
             return true;
         }
         catch (FrameworkException failure)
@@ -88,7 +139,38 @@ partial class ResourceComponent
         }
     }
 
-    private async Task<bool> UpdateResourceAsync(ResourceInfo resource)
+    /// <summary>Refuses the version of the checked list, unless it is the one in use.</summary>
+    public void RefuseCheckedVersion(string reason)
+    {
+        if (m_checkedList is { } list && list != Store.Current) Refuse(list.Version, reason);
+    }
+
+    /// <summary>
+    /// Refuses the downloaded version in use, for a fault that only showed once the game ran on it, and goes back to the version
+    /// before it. False if the shipped files are in use, which leaves nothing to go back to.
+    /// </summary>
+    public bool RefuseVersionInUse(string reason)
+    {
+        if (ResourceMode == ResourceMode.Package || Store.Current is not { Version: var version }) return false;
+        Log.Error($"Version {version} of the resources is refused, and the game starts again on the one before. {reason}");
+        try
+        {
+            return Store.RefuseCurrent();
+        }
+        catch (FrameworkException failure)
+        {
+            Log.Warning(failure.Message); // The refused list is ignored at the next start all the same.
+            return true;
+        }
+    }
+
+    private void Refuse(int version, string reason)
+    {
+        Log.Error($"Version {version} of the resources is refused, and the game goes on with what it has. {reason}");
+        Store.Refuse(version);
+    }
+
+    private async Task<bool> UpdateResourceAsync(ResourceInfo resource, CancellationToken token)
     {
         var events = ComponentRegistry.Require<EventComponent>();
         string uri = UpdatePrefixUri + ServerFormat.FilePath(resource.Sha256);
@@ -99,7 +181,8 @@ partial class ResourceComponent
             events.Fire(this, ResourceUpdateStartEventArgs.Create(resource, uri));
             try
             {
-                Store.Add(resource, ServerFormat.Decompress(await FetchAsync(uri, resource.CompressedLength, progress), resource.Length));
+                var packed = await FetchAsync(uri, resource.CompressedLength, progress, token);
+                Store.Add(resource, ServerFormat.Decompress(packed, resource.Length));
                 m_missing.Remove(resource);
                 events.Fire(this, ResourceUpdateSuccessEventArgs.Create(resource, uri));
                 return true;
@@ -113,9 +196,10 @@ partial class ResourceComponent
         return false;
     }
 
-    private async Task<byte[]> FetchAsync(string uri, int length, IProgress<int>? progress = null)
+    private async Task<byte[]> FetchAsync(string uri, int length, IProgress<int>? progress = null, CancellationToken token = default)
     {
-        var bytes = await Download.FetchAsync(uri, kDownloadTimeout, Math.Min(length, Download.kMaxBytes), progress).WaitAsync(Lifetime);
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(Lifetime, token);
+        var bytes = await Download.FetchAsync(uri, kDownloadTimeout, Math.Min(length, Download.kMaxBytes), progress, stop.Token);
         return bytes.Length == length ? bytes : throw new FrameworkException($"{bytes.Length} of {length} bytes have arrived.");
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Solitaire.Framework;
 
 /// <summary>
@@ -8,15 +10,19 @@ internal sealed class ResourceStore
 {
     private const string kCurrentFile = "current.json";
     private const string kLatestFile = "latest.json";
+    private const string kRefusedFile = "refused.json";
+    private const string kPreviousFile = "previous.json";
 
     private readonly string m_folder;
     private readonly int m_shippedVersion;
+    private readonly SortedSet<int> m_refused;
 
     public ResourceStore(string folder, int shippedVersion)
     {
         (m_folder, m_shippedVersion) = (folder, shippedVersion);
         Latest = ReadList(kLatestFile);
-        if (ReadList(kCurrentFile) is not { } current) return;
+        m_refused = ReadRefused();
+        if (ReadList(kCurrentFile) is not { } current || IsRefused(current.Version)) return;
         if (current.Resources.All(Has)) Current = current;
         else Log.Warning("The downloaded resources are incomplete; the shipped ones are used.");
     }
@@ -27,9 +33,22 @@ internal sealed class ResourceStore
     /// <summary>The last list that a server gave.</summary>
     public VersionList? Latest { get; private set; }
 
-    public byte[]? Read(string path) =>
-        (Current?.Resources.FirstOrDefault(resource => resource.Name == path) is { } listed ? ReadDownloaded(listed) : null)
-        ?? AssetFiles.ReadBytes(path);
+    public byte[]? Read(string path) => Read(Current, path);
+
+    /// <summary>Reads a list's files as <see cref="Read"/> will once it is in use. Safe on any thread while nothing is stored.</summary>
+    public Func<string, byte[]?> ReaderOf(VersionList list) => path => Read(list, path);
+
+    /// <summary>Whether a version has been refused, which it is for good: the same version cannot become any better.</summary>
+    public bool IsRefused(int version) => m_refused.Contains(version);
+
+    public void Refuse(int version)
+    {
+        if (!m_refused.Add(version)) return;
+        if (!WholeFile.TryWrite(Path.Combine(m_folder, kRefusedFile), JsonSerializer.SerializeToUtf8Bytes(m_refused)))
+        {
+            Log.Warning($"'{kRefusedFile}' cannot be stored; version {version} is refused until the game quits.");
+        }
+    }
 
     /// <summary>Whether this very content was shipped or has been downloaded.</summary>
     public bool Has(ResourceInfo resource) => ReadDownloaded(resource) != null || resource.Matches(AssetFiles.ReadBytes(resource.Name));
@@ -43,16 +62,54 @@ internal sealed class ResourceStore
         Latest = list;
     }
 
-    /// <summary>Puts a list's files of one group, which must all be here, in the place of that group's files in use.</summary>
-    public void Use(VersionList list, string group)
+    /// <summary>The list in use once a list's files of one group take the place of that group's; null if that changes nothing.</summary>
+    public VersionList? Next(VersionList list, string group)
     {
         var others = Current?.Resources.Except(Current.InGroup(group)) ?? [];
         var next = list with { Resources = [.. list.InGroup(group).UnionBy(others, resource => resource.Name)] };
-        var json = next.ToJson();
-        if (Current != null && json.SequenceEqual(Current.ToJson())) return;
-        Write(kCurrentFile, json);
+        return Current != null && next.ToJson().SequenceEqual(Current.ToJson()) ? null : next;
+    }
+
+    /// <summary>Puts a list from <see cref="Next"/>, all of whose files are here, to use, and keeps the one before to go back to.</summary>
+    public void Use(VersionList next)
+    {
+        var previous = Current;
+        if (previous != null) Write(kPreviousFile, previous.ToJson());
+        else Delete(kPreviousFile);
+        Write(kCurrentFile, next.ToJson());
         Current = next;
-        DeleteAllBut([kCurrentFile, kLatestFile, .. next.Resources.Concat(Latest?.Resources ?? []).Select(resource => resource.Sha256)]);
+        var kept = next.Resources.Concat(Latest?.Resources ?? []).Concat(previous?.Resources ?? []);
+        DeleteAllBut([kCurrentFile, kLatestFile, kRefusedFile, kPreviousFile, .. kept.Select(resource => resource.Sha256)]);
+    }
+
+    /// <summary>Refuses the list in use and goes back to the one before it, or to the shipped files. False if those are in use.</summary>
+    public bool RefuseCurrent()
+    {
+        if (Current is not { } refused) return false;
+        Refuse(refused.Version);
+        Current = ReadList(kPreviousFile) is { } previous && !IsRefused(previous.Version) && previous.Resources.All(Has) ? previous : null;
+        if (Current != null) Write(kCurrentFile, Current.ToJson());
+        else Delete(kCurrentFile); // Were it left, it would still be ignored, as the list of a refused version.
+        Delete(kPreviousFile);
+        return true;
+    }
+
+    private byte[]? Read(VersionList? list, string path) =>
+        (list?.Resources.FirstOrDefault(resource => resource.Name == path) is { } listed ? ReadDownloaded(listed) : null)
+        ?? AssetFiles.ReadBytes(path);
+
+    /// <summary>A damaged record of refusals only costs a second try of each.</summary>
+    private SortedSet<int> ReadRefused()
+    {
+        try
+        {
+            return ReadFile(kRefusedFile, Download.kMaxBytes) is { } json ? JsonSerializer.Deserialize<SortedSet<int>>(json) ?? [] : [];
+        }
+        catch (Exception damage) when (damage is JsonException or InvalidDataException)
+        {
+            Log.Warning($"'{kRefusedFile}' is ignored. {damage.Message}");
+            return [];
+        }
     }
 
     /// <summary>A list from before the game's own upgrade would put old data over new, so it does not count.</summary>
@@ -102,6 +159,18 @@ internal sealed class ResourceStore
     private void Write(string file, byte[] content)
     {
         if (!WholeFile.TryWrite(Path.Combine(m_folder, file), content)) throw new FrameworkException($"'{file}' cannot be stored.");
+    }
+
+    private void Delete(string file)
+    {
+        try
+        {
+            File.Delete(Path.Combine(m_folder, file));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot delete '{file}': {failure.Message}");
+        }
     }
 
     private void DeleteAllBut(HashSet<string> kept)

@@ -7,6 +7,9 @@ namespace Solitaire.Framework;
 /// <summary>How lists and files lie on a server: compressed, and named by content so that no cache serves a stale one.</summary>
 public static class ServerFormat
 {
+    /// <summary>A whole gzip member with nothing in it, which the stream leaves out for an empty file, giving no bytes at all.</summary>
+    private static readonly byte[] kEmpty = [0x1f, 0x8b, 8, 0, 0, 0, 0, 0, 0, 0xff, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0];
+
     public static string ListPath(int hashCode) => $"lists/{hashCode:x8}.dat";
 
     public static string FilePath(string sha256) => $"files/{sha256}.dat";
@@ -18,6 +21,7 @@ public static class ServerFormat
 
     public static byte[] Compress(byte[] content)
     {
+        if (content.Length == 0) return [.. kEmpty];
         using var packed = new MemoryStream();
         using (var zip = new GZipStream(packed, CompressionLevel.SmallestSize)) zip.Write(content);
         return packed.ToArray();

@@ -6,10 +6,13 @@ internal static class Download
     public const int kMaxBytes = 16 << 20;
 
     /// <exception cref="FrameworkException">The request was refused, cut off or timed out, or the answer is too long.</exception>
-    public static async Task<byte[]> FetchAsync(string uri, float timeout, int limit = kMaxBytes, IProgress<int>? progress = null)
+    /// <exception cref="OperationCanceledException">The caller has stopped waiting.</exception>
+    public static async Task<byte[]> FetchAsync(
+        string uri, float timeout, int limit = kMaxBytes, IProgress<int>? progress = null, CancellationToken token = default)
     {
         using var client = new HttpClient();
-        using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(timeout));
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(token);
+        deadline.CancelAfter(TimeSpan.FromSeconds(timeout));
         using var content = new MemoryStream();
         var buffer = new byte[1 << 16];
         try
@@ -25,6 +28,7 @@ internal static class Download
         }
         catch (Exception cause) when (cause is not FrameworkException)
         {
+            token.ThrowIfCancellationRequested();
             throw new FrameworkException(deadline.IsCancellationRequested ? "Timeout" : cause.Message, cause);
         }
     }

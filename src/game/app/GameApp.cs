@@ -19,6 +19,7 @@ public static class GameApp
         {
             ResourceMode = build.ResourceMode,
             InternalResourceVersion = build.InternalResourceVersion,
+            LoadCheck = new LoadTrial(build).Run,
         };
         ThemeTemplates.Register(resources);
         var cardGame = new CardGameMgrComponent();

@@ -33,6 +33,17 @@ public sealed class ThemeTests : DataFixture
     }
 
     [Fact]
+    public void Themes_that_the_table_has_dropped_stay_owned_when_another_is_chosen()
+    {
+        Preferences.SetString("Theme_CardBack", "0-1;1-1;5-2;7-3");
+        Open();
+        Themes.SetSelectedCardBack(Themes.CardBackItems.Single(item => item.ThemeIndex == 1));
+
+        // The dropped back that was in use is owned still, but only one back can be in use.
+        Assert.Equal("0-1;1-2;5-1;7-3", Preferences.GetString("Theme_CardBack"));
+    }
+
+    [Fact]
     public void Awards_follow_the_rotation_skip_a_kind_that_has_run_out_and_end_when_all_are_owned()
     {
         Open();

@@ -31,8 +31,8 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>Hangs up without an answer.</summary>
     public bool IsDown { get; set; }
 
-    /// <summary>Says nothing until the client hangs up.</summary>
-    public bool Stalls { get; set; }
+    /// <summary>Says nothing, until the client hangs up, about any file whose path has this in it; the empty text stands for all.</summary>
+    public string? StallsOn { get; set; }
 
     /// <summary>Hangs up half way through any file whose path has this in it.</summary>
     public string? CutsOff { get; set; }
@@ -88,7 +88,7 @@ internal sealed class LoopbackServer : IDisposable
         while (reader.ReadLine() is { Length: > 0 }) { }
         lock (m_requests) m_requests.Add(path);
         if (IsDown) return;
-        if (Stalls)
+        if (StallsOn != null && path.Contains(StallsOn))
         {
             while (stream.ReadByte() >= 0) { }
             return;

@@ -9,6 +9,10 @@ public sealed class ResourceUpdateTests : IDisposable
     private const string kTable = "Assets/DataTables/Level.txt";
     private const int kShipped = 20;
 
+    /// <summary>A busy machine lets the network fall far behind the app's clock, so only the tests of the bound use the build's.</summary>
+    private const double kPatientWait = 120;
+    private const string kNewPlayerDeals = "Assets/CardGame/Datas/Solitaire/Card1/NewPlayerV2.txt";
+
     private readonly LoopbackServer m_first = new();
     private readonly LoopbackServer m_second = new();
     private readonly App m_app = App.Install();
@@ -38,6 +42,10 @@ public sealed class ResourceUpdateTests : IDisposable
         Assert.EndsWith(VersionInfo.kFileName, Assert.Single(m_first.TakeRequests()));
         Assert.Empty(m_second.TakeRequests());
 
+        // A download is kept while its version is the one in use or the one to go back to.
+        Pack.Publish(Pack.AddShipped());
+        Assert.Equal(kShipped, Restart());
+        Assert.True(File.Exists(m_app.PathOf($"resources/{table.Sha256}")));
         Pack.Publish(Pack.AddShipped());
         Assert.Equal(kShipped, Restart());
         Assert.False(File.Exists(m_app.PathOf($"resources/{table.Sha256}")));
@@ -89,7 +97,7 @@ public sealed class ResourceUpdateTests : IDisposable
         switch (fault)
         {
             case "both down": m_first.IsDown = m_second.IsDown = true; break;
-            case "both stall": m_first.Stalls = m_second.Stalls = true; break;
+            case "both stall": m_first.StallsOn = m_second.StallsOn = ""; break;
             case "wrong hash": File.WriteAllBytes(OnServer(extra), ServerFormat.Compress("evil"u8.ToArray())); break;
             case "cut-off file": m_first.CutsOff = extra.Sha256; break;
             case "cut-off list": m_first.CutsOff = "lists"; break;
@@ -103,10 +111,101 @@ public sealed class ResourceUpdateTests : IDisposable
         Assert.Equal(21, Restart());
         if (error != null) Assert.Contains(m_app.TakeErrors(), logged => logged.Contains(error));
 
-        (m_first.IsDown, m_first.Stalls, m_first.CutsOff) = (false, false, null);
+        (m_first.IsDown, m_first.StallsOn, m_first.CutsOff) = (false, null, null);
         Pack.Add(extra.Name, "good"u8.ToArray());
         Pack.Announce(version);
         Assert.Equal(22, Restart());
+    }
+
+    [Theory]
+    [InlineData(kTable, "garbage\n")]
+    [InlineData("Assets/DataTables/UIForm.txt", "")]
+    [InlineData(kNewPlayerDeals, "garbage\n")]
+    [InlineData("Assets/DataTables/Backgrounds.txt", "\t0\t1\tMISSING\n")] // Only the start finds that it has no picture.
+    [InlineData("no base group", null)]
+    [InlineData("list of another version", null)]
+    public void A_version_that_the_game_cannot_use_is_refused_for_good_and_a_newer_one_is_taken(string fault, string? content)
+    {
+        Pack.Publish(Table(21));
+        Launch();
+
+        var table = Table(22);
+        switch (fault)
+        {
+            case "no base group": Pack.Publish(table with { Groups = ["Other"] }); break;
+            case "list of another version": Pack.Announce(Pack.Publish(table) with { InternalResourceVersion = 9 }); break;
+            default:
+                Pack.Publish([.. new[] { table }.Where(good => good.Name != fault), Pack.Add(fault, Encoding.UTF8.GetBytes(content!))]);
+                break;
+        }
+        Assert.Equal(21, Restart());
+        Assert.Contains(m_app.TakeErrors(), logged => logged.Contains("is refused"));
+        m_first.TakeRequests();
+
+        Assert.Equal(21, Restart());
+        Assert.EndsWith(VersionInfo.kFileName, Assert.Single(m_first.TakeRequests()));
+        m_first.IsDown = true;
+        Assert.Equal(21, Restart());
+        Assert.Contains("请求服务器上的版本列表失败", Assert.Single(m_app.TakeErrors()));
+
+        m_first.IsDown = false;
+        Pack.Publish(Table(23));
+        Assert.Equal(23, Restart());
+    }
+
+    [Fact]
+    public void A_stalling_file_server_holds_the_start_for_a_bounded_time_and_the_update_comes_at_the_next_start()
+    {
+        Pack.Publish(Table(21));
+        Launch();
+        var extra = Pack.Add("Assets/Extra.txt", "good"u8.ToArray());
+        Pack.Publish(Table(22), extra);
+        m_first.StallsOn = extra.Sha256;
+
+        Assert.Equal(21, Launch(wait: new BuildInfoScriptableObject().ResourceWaitSeconds));
+        Assert.InRange(m_app.Get(static () => Time.Real), 0, 15); // The whole start, from the loading scene on.
+
+        m_first.StallsOn = null;
+        Assert.Equal(22, Launch());
+    }
+
+    [Fact]
+    public void A_long_list_is_checked_while_the_loading_screen_goes_on()
+    {
+        // Each entry has the length of a shipped file and another hash, so that the check reads and hashes that file each time.
+        const string kShippedFile = "Assets/CardGame/Datas/Solitaire/Card1/ChallengeSolution.txt";
+        int length = File.ReadAllBytes(Repository.PathOf(kShippedFile)).Length;
+        Pack.Publish([.. Enumerable.Range(0, 10_000).Select(index => new ResourceInfo(
+            kShippedFile, [ResourceServers.kBaseGroup], length, 1, ServerFormat.Sha256(BitConverter.GetBytes(index))))]);
+        Launch(wait: new BuildInfoScriptableObject().ResourceWaitSeconds);
+        m_app.TakeErrors();
+
+        m_app.Run(static () => BaseComponent.Shutdown(ShutdownType.Restart));
+        m_app.WaitUntil(static () => Slowly(GameEntry.Procedure?.CurrentProcedure is ProcedureCheckResources), limit: 600);
+        int began = m_app.Get(static () => Time.Frame);
+        m_app.WaitUntil(static () => Slowly(GameEntry.Procedure.CurrentProcedure is not ProcedureCheckResources), limit: 600);
+        Assert.InRange(m_app.Get(static () => Time.Frame) - began, 30, int.MaxValue);
+        Assert.Equal(kShipped, FirstLevelOnceDealt());
+        m_app.TakeErrors();
+    }
+
+    [Fact]
+    public void A_first_server_that_answers_with_no_version_file_counts_as_down()
+    {
+        m_second.Pack.Publish(Table(21, m_second.Pack));
+        Pack.Publish(Table(22));
+        File.WriteAllText(Pack.VersionFile, "<html>");
+
+        Assert.Equal(21, Launch());
+        Assert.Equal(1, m_app.Preference("LastEnterSeverIndexCacheKey"));
+        Assert.Contains("分析版本信息失败", Assert.Single(m_app.TakeErrors()));
+    }
+
+    [Fact]
+    public void A_version_with_an_empty_data_file_is_taken()
+    {
+        Pack.Publish(Table(21), Pack.Add("Assets/Extra.txt", []));
+        Assert.Equal(21, Launch());
     }
 
     [Fact]
@@ -195,13 +294,19 @@ public sealed class ResourceUpdateTests : IDisposable
         Encoding.UTF8.GetBytes(File.ReadAllText(Repository.PathOf(kTable)).Replace($"\t1\t{kShipped}", $"\t1\t{firstLevel}")));
 
     /// <summary>Starts the app, anew if it runs.</summary>
-    private int Launch(ResourceMode mode = ResourceMode.Updatable, int shippedVersion = 1)
+    private int Launch(ResourceMode mode = ResourceMode.Updatable, int shippedVersion = 1, double wait = kPatientWait)
     {
         string[] servers = [m_first.Url, m_second.Url];
         m_app.Quit().Start(() =>
         {
             DesktopHost.Install();
-            GameApp.Launch(new() { ResourceMode = mode, InternalResourceVersion = shippedVersion, CheckVersionUrl = servers });
+            GameApp.Launch(new()
+            {
+                ResourceMode = mode,
+                InternalResourceVersion = shippedVersion,
+                CheckVersionUrl = servers,
+                ResourceWaitSeconds = wait,
+            });
         });
         return FirstLevelOnceDealt();
     }

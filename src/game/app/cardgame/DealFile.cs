@@ -26,8 +26,18 @@ internal sealed partial record DealFile(string Name, string GameFile, int Least)
 
     public Task<List<string>?> LoadTexts() => Load((record, _) => record[1..^1]);
 
+    /// <summary>Reads a whole text at once, as <see cref="LoadDeals"/> does over several frames.</summary>
+    /// <exception cref="FormatException">The load would fail.</exception>
+    public void CheckDeals(string text) => Enough(Record().Matches(text).Select(match => BuiltinRound.Parse(match.Value)).ToList());
+
+    /// <inheritdoc cref="CheckDeals"/>
+    public void CheckTexts(string text) => Enough(Record().Matches(text).ToList());
+
     [GeneratedRegex(@"\[[^\]]*\]")]
     private static partial Regex Record();
+
+    private List<T> Enough<T>(List<T> records) =>
+        records.Count >= Least ? records : throw new FormatException($"{records.Count} records, where {Least} are needed.");
 
     /// <summary>Null, with the reason logged, if the file is missing, malformed or too short.</summary>
     private async Task<List<T>?> Load<T>(Func<string, int, T> parse)
@@ -41,7 +51,7 @@ internal sealed partial record DealFile(string Name, string GameFile, int Least)
                 records.Add(parse(match.Value, records.Count));
                 if (records.Count % kRecordsAFrame == 0) await Wait.NextFrame();
             }
-            return records.Count >= Least ? records : throw new FormatException($"{records.Count} records, where {Least} are needed.");
+            return Enough(records);
         }
         catch (FormatException exception)
         {

@@ -20,6 +20,9 @@ public sealed record BuildInfoScriptableObject
 
     public ServerType ServerType { get; init; } = ServerType.RealServer;
 
+    /// <summary>The longest that the start waits for the resource servers, from the version check to the last file, in seconds.</summary>
+    public double ResourceWaitSeconds { get; init; } = 10;
+
     public IReadOnlyList<string> DataTables { get; init; } =
     [
         "Backgrounds", "CardBack", "CardFace", "CardFacePieces", "DailyChallengeMonthThemes", "GameSound", "Level", "Music",

@@ -24,11 +24,19 @@ public sealed partial class GlobalScene : SingletonComponent<GlobalScene>
 
     public void HideGlobalBlocker() => m_goGlobalBlocker.SetActive(false);
 
-    /// <summary>Says which file the game cannot start without, and quits with an error when the player has had time to read it.</summary>
+    /// <summary>
+    /// Says which file the game cannot start without, and quits with an error when the player has had time to read it. A file that
+    /// an update has brought is refused instead, and the game starts again on what it had before.
+    /// </summary>
     public void FailStart(string assetName)
     {
         if (m_hasFailed) return;
         m_hasFailed = true;
+        if (GameEntry.Resource?.RefuseVersionInUse($"The game cannot start on it: '{assetName}' is missing or damaged.") == true)
+        {
+            BaseComponent.Shutdown(ShutdownType.Restart);
+            return;
+        }
         Log.Error($"The game cannot start: '{assetName}' is missing or damaged.");
         BuildFailure(assetName, Quit).Under(Node);
         Invoke(Quit, kFailureReadingTime);

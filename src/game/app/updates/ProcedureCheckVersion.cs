@@ -1,7 +1,7 @@
 namespace Solitaire.Game;
 
 /// <summary>Asks one resource server for its version, and the other if the first does not answer.</summary>
-public sealed class ProcedureCheckVersion : ProcedureBase
+public sealed class ProcedureCheckVersion : ResourceWaitProcedure
 {
     private const float kCheckTimeout = 2;
     private const float kUsualTimeout = 30;
@@ -14,6 +14,8 @@ public sealed class ProcedureCheckVersion : ProcedureBase
 
     protected override void OnEnter()
     {
+        base.OnEnter();
+        StartWaiting();
         (m_checkVersionError, m_checkVersionComplete, m_versionInfo, m_iRequestVersionFailureCount) = (false, false, null, 0);
         GameEntry.WebRequest.Timeout = kCheckTimeout;
         Subscribe<WebRequestSuccessEventArgs>(OnAnswered);
@@ -69,9 +71,15 @@ public sealed class ProcedureCheckVersion : ProcedureBase
     private void OnAnswered(WebRequestSuccessEventArgs e)
     {
         if (e.UserData != this) return;
+
+        // A server that answers with something else, such as a captive portal's page, has not answered.
+        if (ResourceServers.ParseVersion(e.ResponseBytes) is not { InternalResourceVersion: var latest } info)
+        {
+            Fail("The answer is no version file.");
+            return;
+        }
         GameEntry.Setting.SetInt(ResourceServers.kServerIndexKey, m_iCheckVersionUrlIndex);
-        (m_versionInfo, m_checkVersionComplete) = (ResourceServers.ParseVersion(e.ResponseBytes), true);
-        if (m_versionInfo is not { InternalResourceVersion: var latest }) return;
+        (m_versionInfo, m_checkVersionComplete) = (info, true);
 
         int stored = GameEntry.Setting.GetInt(ResourceServers.kVersionKey, latest);
         Log.Info($"最新的资源版本为“{latest}”,缓存的资源版本为“{stored}”,当前 UpdatePrefixUri:“{GameEntry.Resource.UpdatePrefixUri}” .");
@@ -80,8 +88,12 @@ public sealed class ProcedureCheckVersion : ProcedureBase
 
     private void OnFailed(WebRequestFailureEventArgs e)
     {
-        if (e.UserData != this) return;
-        Log.Warning($"检查版本失败，错误消息为“{e.ErrorMessage}”.");
+        if (e.UserData == this) Fail(e.ErrorMessage);
+    }
+
+    private void Fail(string errorMessage)
+    {
+        Log.Warning($"检查版本失败，错误消息为“{errorMessage}”.");
         if (m_iRequestVersionFailureCount++ == 0)
         {
             AddWebRequest(1 - m_iCheckVersionUrlIndex);

@@ -1,7 +1,7 @@
 namespace Solitaire.Game;
 
 /// <summary>Downloads the missing resources. If any fails, the game starts on what it had.</summary>
-public sealed class ProcedureUpdateResources : ProcedureBase
+public sealed class ProcedureUpdateResources : ResourceWaitProcedure
 {
     internal const string kCount = "UpdateResourceCount";
     internal const string kTotalCompressedLength = "UpdateResourceTotalCompressedLength";
@@ -23,6 +23,7 @@ public sealed class ProcedureUpdateResources : ProcedureBase
 
     protected override void OnEnter()
     {
+        base.OnEnter();
         UpdateSuccessCount = 0;
         m_updateLengthData.Clear();
         Subscribe<ResourceUpdateStartEventArgs>(OnStarted);
@@ -33,18 +34,19 @@ public sealed class ProcedureUpdateResources : ProcedureBase
         string size = GetByteLengthString(Variables.Take<long>(kTotalCompressedLength));
         Log.Info($"“{Variables.Take<int>(kCount)}”个资源需要更新,更新资源大小为“{size}”.");
         Log.Info("开始更新资源...");
-        (m_update = UpdateAsync()).Forget();
+        (m_update = UpdateAsync(StopWaiting)).Forget();
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         if (m_update.IsCompleted) ChangeState<ProcedurePreload>();
+        else GoOnWhenOverdue();
     }
 
-    private static async Task UpdateAsync()
+    private static async Task UpdateAsync(CancellationToken token)
     {
-        bool succeeded = await GameEntry.Resource.UpdateResourcesAsync(ResourceServers.kBaseGroup);
-        await Wait.NextFrame(); // The event of the last resource is still on its way.
+        bool succeeded = await GameEntry.Resource.UpdateResourcesAsync(ResourceServers.kBaseGroup, token);
+        await Wait.NextFrame(token); // The event of the last resource is still on its way.
         if (succeeded) Log.Info("Update resources complete with no errors.");
         else Log.Error("Update resources complete with errors.");
     }

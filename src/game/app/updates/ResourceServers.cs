@@ -49,10 +49,10 @@ public static class ResourceServers
         GameEntry.Resource.CheckVersionList(info.InternalResourceVersion) == CheckVersionListResult.NeedUpdate;
 
     /// <summary>Fetches the list of a version, and notes that version as the one on this device.</summary>
-    internal static async Task<bool> UpdateListAsync(VersionInfo info)
+    internal static async Task<bool> UpdateListAsync(VersionInfo info, CancellationToken token = default)
     {
-        var (uri, error) = await GameEntry.Resource.UpdateVersionListAsync(
-            info.VersionListLength, info.VersionListHashCode, info.VersionListCompressedLength, info.VersionListCompressedHashCode);
+        var (uri, error) = await GameEntry.Resource.UpdateVersionListAsync(info.InternalResourceVersion,
+            info.VersionListLength, info.VersionListHashCode, info.VersionListCompressedLength, info.VersionListCompressedHashCode, token);
         if (error != null)
         {
             Log.Warning($"从“{uri}”更新版本列表失败，错误消息为“{error}”.");

@@ -19,20 +19,23 @@ public static class DataTableExtension
     public static void LoadDataTable(
         this DataTableComponent dataTableComponent, string? dataTableName, string dataTableAssetName, object? userData)
     {
+        if (RowTypeOf(dataTableName) is not var (rowType, variant)) return;
+        dataTableComponent.CreateDataTable(rowType, variant).ReadData(dataTableAssetName, kLoadPriority, userData);
+    }
+
+    /// <summary>The row class and the variant of a table named "Row" or "Row_Variant"; null, with a warning, for any other name.</summary>
+    public static (Type RowType, string? Variant)? RowTypeOf(string? dataTableName)
+    {
         if (string.IsNullOrEmpty(dataTableName) || dataTableName.Split('_') is not { Length: <= 2 } parts)
         {
             Log.Warning("Data table name is invalid.");
-            return;
+            return null;
         }
 
         var className = DataRowClassPrefixName + parts[0];
-        if (!kRowTypes.TryGetValue(className, out var rowType))
-        {
-            Log.Warning($"Can not get data row type with class name '{className}'.");
-            return;
-        }
-
-        dataTableComponent.CreateDataTable(rowType, parts.ElementAtOrDefault(1)).ReadData(dataTableAssetName, kLoadPriority, userData);
+        if (kRowTypes.TryGetValue(className, out var rowType)) return (rowType, parts.ElementAtOrDefault(1));
+        Log.Warning($"Can not get data row type with class name '{className}'.");
+        return null;
     }
 
     /// <summary>A table that start-up has loaded.</summary>

@@ -1,0 +1,87 @@
+namespace Solitaire.Game;
+
+/// <summary>
+/// Loads what the start loads of a version's files before the game switches to them: the data tables, the screens that the form
+/// table names and the deal files. A version that fails here would fail every start, so it is refused instead.
+/// </summary>
+internal sealed class LoadTrial
+{
+    private static readonly DealFile[] kDealFiles = [DealFile.kNewPlayer, DealFile.kClassicWin, DealFile.kChallenge];
+
+    private readonly (string AssetName, Type RowType)[] m_tables;
+
+    /// <summary>Finds the row classes of a build's tables, on the main thread, which hears of a name that fits none.</summary>
+    public LoadTrial(BuildInfoScriptableObject build)
+    {
+        m_tables =
+        [
+            .. Tables(build.DataTables_Packed, name => AssetUtility.GetDataTablePackedAsset(name, fromBytes: false)),
+            .. Tables(build.DataTables, name => AssetUtility.GetDataTableAsset(name, fromBytes: false)),
+        ];
+
+        IEnumerable<(string, Type)> Tables(IEnumerable<string> names, Func<string, string> assetOf) =>
+            from name in names.Except(build.UnusedDataTables)
+            let found = DataTableExtension.RowTypeOf(name)
+            where found != null
+            select (assetOf(name), found.Value.RowType);
+    }
+
+    /// <summary>Why the start would fail on the files that a reader gives; null if it would not. Runs on any thread, silently.</summary>
+    public string? Run(Func<string, byte[]?> read)
+    {
+        List<DataTableBase> tables = [];
+        foreach (var (assetName, rowType) in m_tables)
+        {
+            var table = DataTableComponent.NewTable(rowType);
+            try
+            {
+                table.ParseAsset(assetName, read(assetName) is { } bytes ? new TextAsset(bytes) : null);
+            }
+            catch (FrameworkException failure)
+            {
+                return $"Can not load data table '{assetName}': {failure.Message}";
+            }
+            tables.Add(table);
+        }
+        return Forms(tables) ?? Deals(read);
+    }
+
+    /// <summary>Each screen that the game has needs a row that names it and a group of the group table; each group needs its row.</summary>
+    private static string? Forms(List<DataTableBase> tables)
+    {
+        var forms = tables.OfType<DataTable<DRUIForm>>().SingleOrDefault();
+        var groups = tables.OfType<DataTable<DRUIGroup>>().SingleOrDefault();
+        if (forms == null || groups == null) return null; // A build that loads no such table does not update it either.
+
+        var named = groups.Select(group => group.Name).ToHashSet();
+        var lacking = Enum.GetValues<EnumUIGroup>().Where(group => group != EnumUIGroup.None && !named.Contains($"{group}")).ToArray();
+        if (lacking is [var group, ..]) return $"The group table has no row named '{group}'.";
+        foreach (var id in Enum.GetValues<EnumUIForm>().Where(id => IsScreen($"{id}")))
+        {
+            if (forms.GetDataRow((int)id) is not { } row) return $"The form table has no row for {id}.";
+            if (!IsScreen(row.Name)) return $"The row of {id} names no screen: '{row.Name}'.";
+            if (groups.GetDataRow(row.UIGroupId) == null) return $"The row of {id} names a group that has no row: {row.UIGroupId}.";
+        }
+        return null;
+    }
+
+    private static bool IsScreen(string formName) => UGuiForm.FindPrefab(UIExtension.GetUIFormAsset(formName)) != null;
+
+    private static string? Deals(Func<string, byte[]?> read)
+    {
+        foreach (var file in kDealFiles.Append(DealFile.kChallengeSolution))
+        {
+            string text = read(file.Path) is { } bytes ? new TextAsset(bytes).Text : "";
+            try
+            {
+                if (kDealFiles.Contains(file)) file.CheckDeals(text);
+                else file.CheckTexts(text);
+            }
+            catch (FormatException failure)
+            {
+                return $"Can not load deal file '{file.Path}': {failure.Message}";
+            }
+        }
+        return null;
+    }
+}

@@ -1,0 +1,29 @@
+using System.Text;
+
+namespace Solitaire.Game.Tests;
+
+public sealed class LoadTrialTests
+{
+    private const string kForms = "Assets/DataTables/UIForm.txt";
+    private const string kGroups = "Assets/DataTables/UIGroup.txt";
+    private const string kChallenge = "Assets/CardGame/Datas/Solitaire/Card1/Challenge.txt";
+
+    [Theory]
+    [InlineData("Assets/DataTables/Level.txt", "\t1\t20", "\t1\tmany", "Can not load data table 'Assets/DataTables/Level.txt'")]
+    [InlineData(kForms, "\t1002\t\tUIHomeForm", "\t1002\t\tUIHome", "The row of UIHomeForm names no screen: 'UIHome'.")]
+    [InlineData(kForms, "\t1002\t\tUIHomeForm\t1000", "\t1002\t\tUIHomeForm\t1001", "names a group that has no row: 1001")]
+    [InlineData(kForms, "\t1002\t", "\t1999\t", "The form table has no row for UIHomeForm.")]
+    [InlineData(kGroups, "Popup", "Popups", "The group table has no row named 'Popup'.")]
+    [InlineData(kChallenge, "[", "", "Can not load deal file")]
+    [InlineData(kChallenge, "[1,", "[53,", "A deal is the numbers 1 to 52")]
+    public void A_version_fails_the_trial_for_what_would_stop_the_start(string file, string shipped, string changed, string reason)
+    {
+        var trial = new LoadTrial(new BuildInfoScriptableObject());
+        Assert.Null(trial.Run(AssetFiles.ReadBytes));
+
+        string text = AssetFiles.ReadText(file)!;
+        Assert.Contains(shipped, text);
+        var broken = Encoding.UTF8.GetBytes(text.Replace(shipped, changed));
+        Assert.Contains(reason, trial.Run(path => path == file ? broken : AssetFiles.ReadBytes(path)));
+    }
+}
