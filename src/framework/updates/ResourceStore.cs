@@ -103,7 +103,7 @@ internal sealed class ResourceStore
     {
         try
         {
-            return ReadFile(kRefusedFile, Download.kMaxBytes) is { } json ? JsonSerializer.Deserialize<SortedSet<int>>(json) ?? [] : [];
+            return ReadFile(kRefusedFile, Download.kMaxBytes) is { } json ? OutsideJson.Deserialize<SortedSet<int>>(json) ?? [] : [];
         }
         catch (Exception damage) when (damage is JsonException or InvalidDataException)
         {
