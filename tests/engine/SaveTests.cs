@@ -117,7 +117,8 @@ public sealed class SaveTests : IDisposable
     private void IsRefusedWithOneErrorOrResumesWhole(string text)
     {
         var saved = Round.FromJson(text);
-        Assert.Equal(saved is null ? 1 : 0, m_world.TakeErrors().Count);
+        // An empty key is no saved game at all, which is nothing to report.
+        Assert.Equal(saved is null && text.Length > 0 ? 1 : 0, m_world.TakeErrors().Count);
         if (saved is null) return;
 
         var resumed = new Round();
