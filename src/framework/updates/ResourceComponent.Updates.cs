@@ -90,20 +90,26 @@ partial class ResourceComponent
         var all => new ResourceGroup(all, [.. all.Except(m_missing)]),
     };
 
-    /// <summary>Downloads what a group lacks and puts the group to use. After a failure or a cancellation, all stays as it was.</summary>
+    /// <summary>
+    /// Downloads what a group lacks and puts the group to use, unless the caller has stopped waiting by then. After a failure or a
+    /// cancellation, all in use stays as it was.
+    /// </summary>
+    /// <param name="token">Ends the wait, not the downloads: they go on until the game quits, and what arrives is kept for the next
+    /// try, so that a file that takes longer than a start may wait still comes on a slow link.</param>
     public async Task<bool> UpdateResourcesAsync(string group, CancellationToken token = default)
     {
         try
         {
             foreach (var resource in m_checkedList?.InGroup(group).Intersect(m_missing).ToArray() ?? [])
             {
-                if (!await UpdateResourceAsync(resource, token)) return false;
+                if (!await UpdateResourceAsync(resource)) return false;
             }
+            token.ThrowIfCancellationRequested(); // The game has gone on with its files, which must not change under it.
             return await ApplyResourceGroupAsync(group, token);
         }
         catch (OperationCanceledException)
         {
-            return false; // What has arrived is kept, so the next try begins where this one stopped.
+            return false;
         }
     }
 
@@ -170,7 +176,7 @@ partial class ResourceComponent
         Store.Refuse(version);
     }
 
-    private async Task<bool> UpdateResourceAsync(ResourceInfo resource, CancellationToken token)
+    private async Task<bool> UpdateResourceAsync(ResourceInfo resource)
     {
         var events = ComponentRegistry.Require<EventComponent>();
         string uri = UpdatePrefixUri + ServerFormat.FilePath(resource.Sha256);
@@ -181,7 +187,7 @@ partial class ResourceComponent
             events.Fire(this, ResourceUpdateStartEventArgs.Create(resource, uri));
             try
             {
-                var packed = await FetchAsync(uri, resource.CompressedLength, progress, token);
+                var packed = await FetchAsync(uri, resource.CompressedLength, progress);
                 Store.Add(resource, ServerFormat.Decompress(packed, resource.Length));
                 m_missing.Remove(resource);
                 events.Fire(this, ResourceUpdateSuccessEventArgs.Create(resource, uri));

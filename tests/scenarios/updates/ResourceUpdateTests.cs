@@ -170,6 +170,26 @@ public sealed class ResourceUpdateTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_outlasts_the_starts_wait_arrives_while_the_game_plays_and_is_used_at_the_next_start()
+    {
+        Pack.Publish(Table(21));
+        Launch();
+        var extra = Pack.Add("Assets/Extra.txt", "good"u8.ToArray());
+        Pack.Publish(Table(22), extra);
+        m_first.HoldsOn = extra.Sha256;
+
+        Assert.Equal(21, Launch(wait: new BuildInfoScriptableObject().ResourceWaitSeconds));
+        m_app.TakeErrors();
+        m_first.Release();
+        string stored = m_app.PathOf($"resources/{extra.Sha256}");
+        m_app.WaitUntil(() => Slowly(File.Exists(stored)), limit: 120);
+        Assert.Equal(21, m_app.Get(FirstLevel)); // Nothing changes under a game in play.
+
+        m_first.StallsOn = extra.Sha256;
+        Assert.Equal(22, Restart());
+    }
+
+    [Fact]
     public void A_long_list_is_checked_while_the_loading_screen_goes_on()
     {
         // Each entry has the length of a shipped file and another hash, so that the check reads and hashes that file each time.
