@@ -154,6 +154,28 @@ public sealed class ResourceUpdateTests : IDisposable
     }
 
     [Fact]
+    public void After_a_bad_version_a_good_one_and_a_bad_one_again_the_game_runs_on_the_good_one_even_with_its_records_damaged()
+    {
+        Pack.Publish(Table(21));
+        Launch();
+        var noPicture = Pack.Add("Assets/DataTables/Backgrounds.txt", "\t0\t1\tMISSING\n"u8.ToArray());
+
+        Pack.Publish(Table(22), noPicture);
+        Assert.Equal(21, Restart());
+        Pack.Publish(Table(23));
+        Assert.Equal(23, Restart());
+        string refusal = $"Version {Pack.Publish(Table(24), noPicture).InternalResourceVersion} of the resources is refused";
+        Assert.Equal(23, Restart());
+        Assert.Contains(m_app.TakeErrors(), logged => logged.Contains(refusal));
+
+        // A damaged record of refusals costs one more failed start on the bad version, which goes back to the good one again.
+        File.WriteAllText(m_app.PathOf("resources/refused.json"), "[1,");
+        Assert.Equal(23, Restart());
+        Assert.Equal(23, Restart());
+        Assert.Contains(m_app.TakeErrors(), logged => logged.Contains(refusal));
+    }
+
+    [Fact]
     public void A_stalling_file_server_holds_the_start_for_a_bounded_time_and_the_update_comes_at_the_next_start()
     {
         Pack.Publish(Table(21));
