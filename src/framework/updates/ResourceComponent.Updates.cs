@@ -67,7 +67,7 @@ partial class ResourceComponent
         var store = Store;
         var list = RemoteVersionFailure || store.Latest is not { } latest || store.IsRefused(latest.Version) ? store.Current : latest;
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(Lifetime, token);
-        var missing = await Task.Run(() => Missing(store, list, stop.Token), stop.Token).WaitAsync(stop.Token);
+        var missing = await Log.RunAside(() => Missing(store, list, stop.Token), stop.Token);
         (m_checkedList, m_missing) = (list, missing);
 
         static HashSet<ResourceInfo> Missing(ResourceStore store, VersionList? list, CancellationToken token)
@@ -127,7 +127,9 @@ partial class ResourceComponent
         {
             using var stop = CancellationTokenSource.CreateLinkedTokenSource(Lifetime, token);
             var reader = Store.ReaderOf(next);
-            if (await Task.Run(() => check(reader), stop.Token).WaitAsync(stop.Token) is { } fault)
+            string? fault = await Log.RunAside(() => check(reader), stop.Token);
+            stop.Token.ThrowIfCancellationRequested(); // The game has gone on with its files, which must not change under it.
+            if (fault != null)
             {
                 Refuse(next.Version, fault);
                 return false;
