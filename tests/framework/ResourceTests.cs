@@ -70,6 +70,24 @@ public class ResourceTests : FrameworkFixture
     }
 
     [Fact]
+    public void A_kill_just_after_the_version_in_use_is_refused_still_goes_back_to_the_one_before()
+    {
+        var folder = Path.Combine(World.Folder, "resources");
+        var store = new ResourceStore(folder, 1);
+        VersionList[] lists = [.. new[] { "good", "bad" }.Select((text, index) =>
+        {
+            var content = Encoding.UTF8.GetBytes(text);
+            var resource = new ResourceInfo("Assets/DataTables/Level.txt", ["Base"], content.Length, 1, ServerFormat.Sha256(content));
+            store.Add(resource, content);
+            return new VersionList(2 + index, [resource]);
+        })];
+        foreach (var list in lists) store.Use(store.Next(list, "Base")!);
+
+        store.Refuse(lists[1].Version); // The rest of the refusal never happens.
+        Assert.Equal("good"u8.ToArray(), new ResourceStore(folder, 1).Read("Assets/DataTables/Level.txt"));
+    }
+
+    [Fact]
     public void A_download_that_cannot_be_read_during_the_check_is_told_of_on_the_loops_thread()
     {
         var folder = Path.Combine(World.Folder, "resources");
