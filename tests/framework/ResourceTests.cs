@@ -92,6 +92,58 @@ public class ResourceTests : FrameworkFixture
     }
 
     [Fact]
+    public void A_kill_just_after_the_version_in_use_is_refused_still_goes_back_to_the_one_before()
+    {
+        var folder = Path.Combine(World.Folder, "resources");
+        var store = new ResourceStore(folder, 1);
+        VersionList[] lists = [.. new[] { "good", "bad" }.Select((text, index) =>
+        {
+            var content = Encoding.UTF8.GetBytes(text);
+            var resource = new ResourceInfo("Assets/DataTables/Level.txt", ["Base"], content.Length, 1, ServerFormat.Sha256(content));
+            store.Add(resource, content);
+            return new VersionList(2 + index, [resource]);
+        })];
+        foreach (var list in lists) store.Use(store.Next(list, "Base")!);
+
+        store.Refuse(lists[1].Version); // The rest of the refusal never happens.
+        Assert.Equal("good"u8.ToArray(), new ResourceStore(folder, 1).Read("Assets/DataTables/Level.txt"));
+    }
+
+    [Fact]
+    public void A_download_that_cannot_be_read_during_the_check_is_told_of_on_the_loops_thread()
+    {
+        var folder = Path.Combine(World.Folder, "resources");
+        var resource = new ResourceInfo("Assets/DataTables/Level.txt", ["Base"], 7, 1, ServerFormat.Sha256("a table"u8.ToArray()));
+        new ResourceStore(folder, 0).SetLatest(new VersionList(5, [resource]));
+        File.CreateSymbolicLink(Path.Combine(folder, resource.Sha256), "/proc/self/mem"); // Any read of it fails.
+        int loop = Environment.CurrentManagedThreadId;
+        List<int> heardOn = [];
+        void Hear(LogNotice notice)
+        {
+            if (!notice.Message.StartsWith("Cannot read", StringComparison.Ordinal)) return;
+            lock (heardOn) heardOn.Add(Environment.CurrentManagedThreadId);
+        }
+
+        Log.Noticed += Hear;
+        try
+        {
+            var check = Resources.CheckResourcesAsync();
+            for (int frame = 0; frame < 1000 && !check.IsCompleted; frame++)
+            {
+                World.Step();
+                Thread.Sleep(1);
+            }
+            Assert.True(check.IsCompletedSuccessfully);
+        }
+        finally
+        {
+            Log.Noticed -= Hear;
+        }
+        Assert.Equal([loop], heardOn);
+        World.TakeErrors();
+    }
+
+    [Fact]
     public void A_full_sound_group_gives_its_weakest_channel_to_an_equal_or_stronger_sound()
     {
         Resources.AddFactory(name => new AudioClip(name, new short[48000], 1, 48000));

@@ -67,7 +67,7 @@ partial class ResourceComponent
         var store = Store;
         var list = RemoteVersionFailure || store.Latest is not { } latest || store.IsRefused(latest.Version) ? store.Current : latest;
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(Lifetime, token);
-        var missing = await Task.Run(() => Missing(store, list, stop.Token), stop.Token).WaitAsync(stop.Token);
+        var missing = await Log.RunAside(() => Missing(store, list, stop.Token), stop.Token);
         (m_checkedList, m_missing) = (list, missing);
 
         static HashSet<ResourceInfo> Missing(ResourceStore store, VersionList? list, CancellationToken token)
@@ -90,20 +90,26 @@ partial class ResourceComponent
         var all => new ResourceGroup(all, [.. all.Except(m_missing)]),
     };
 
-    /// <summary>Downloads what a group lacks and puts the group to use. After a failure or a cancellation, all stays as it was.</summary>
+    /// <summary>
+    /// Downloads what a group lacks and puts the group to use, unless the caller has stopped waiting by then. After a failure or a
+    /// cancellation, all in use stays as it was.
+    /// </summary>
+    /// <param name="token">Ends the wait, not the downloads: they go on until the game quits, and what arrives is kept for the next
+    /// try, so that a file that takes longer than a start may wait still comes on a slow link.</param>
     public async Task<bool> UpdateResourcesAsync(string group, CancellationToken token = default)
     {
         try
         {
             foreach (var resource in m_checkedList?.InGroup(group).Intersect(m_missing).ToArray() ?? [])
             {
-                if (!await UpdateResourceAsync(resource, token)) return false;
+                if (!await UpdateResourceAsync(resource)) return false;
             }
+            token.ThrowIfCancellationRequested(); // The game has gone on with its files, which must not change under it.
             return await ApplyResourceGroupAsync(group, token);
         }
         catch (OperationCanceledException)
         {
-            return false; // What has arrived is kept, so the next try begins where this one stopped.
+            return false;
         }
     }
 
@@ -121,7 +127,9 @@ partial class ResourceComponent
         {
             using var stop = CancellationTokenSource.CreateLinkedTokenSource(Lifetime, token);
             var reader = Store.ReaderOf(next);
-            if (await Task.Run(() => check(reader), stop.Token).WaitAsync(stop.Token) is { } fault)
+            string? fault = await Log.RunAside(() => check(reader), stop.Token);
+            stop.Token.ThrowIfCancellationRequested(); // The game has gone on with its files, which must not change under it.
+            if (fault != null)
             {
                 Refuse(next.Version, fault);
                 return false;
@@ -170,7 +178,7 @@ partial class ResourceComponent
         Store.Refuse(version);
     }
 
-    private async Task<bool> UpdateResourceAsync(ResourceInfo resource, CancellationToken token)
+    private async Task<bool> UpdateResourceAsync(ResourceInfo resource)
     {
         var events = ComponentRegistry.Require<EventComponent>();
         string uri = UpdatePrefixUri + ServerFormat.FilePath(resource.Sha256);
@@ -181,7 +189,7 @@ partial class ResourceComponent
             events.Fire(this, ResourceUpdateStartEventArgs.Create(resource, uri));
             try
             {
-                var packed = await FetchAsync(uri, resource.CompressedLength, progress, token);
+                var packed = await FetchAsync(uri, resource.CompressedLength, progress);
                 Store.Add(resource, ServerFormat.Decompress(packed, resource.Length));
                 m_missing.Remove(resource);
                 events.Fire(this, ResourceUpdateSuccessEventArgs.Create(resource, uri));

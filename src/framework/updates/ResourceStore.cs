@@ -22,7 +22,11 @@ internal sealed class ResourceStore
         (m_folder, m_shippedVersion) = (folder, shippedVersion);
         Latest = ReadList(kLatestFile);
         m_refused = ReadRefused();
-        if (ReadList(kCurrentFile) is not { } current || IsRefused(current.Version)) return;
+        var current = ReadList(kCurrentFile);
+
+        // A refusal that the game did not live to finish has left the refused list in use, and the one before it to go back to.
+        if (current != null && IsRefused(current.Version)) current = ReadList(kPreviousFile);
+        if (current == null || IsRefused(current.Version)) return;
         if (current.Resources.All(Has)) Current = current;
         else Log.Warning("The downloaded resources are incomplete; the shipped ones are used.");
     }

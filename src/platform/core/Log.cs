@@ -17,6 +17,9 @@ public static class Log
 {
     private static readonly HashSet<Action<LogNotice>> m_busy = [];
 
+    [ThreadStatic]
+    private static List<LogNotice>? t_heldBack;
+
     public static event Action<LogNotice>? Noticed;
 
     public static void Info(string message) => Notify(new(message, "", LogType.Info));
@@ -31,6 +34,35 @@ public static class Log
     /// </summary>
     /// <param name="source">The object whose code failed, if it is a behaviour or a node.</param>
     public static void Exception(Exception exception, object? source = null) => Report(exception, source, null);
+
+    /// <summary>
+    /// Runs work on a worker thread. Its notices are held back until it ends and then told on the thread that awaits it, since the
+    /// listeners belong to the loop. Unlike a plain <see cref="Task.Run(Func{T}, CancellationToken)"/>, the task never ends before
+    /// the work does, even when cancelled, so the work should heed the token itself.
+    /// </summary>
+    public static async Task<T> RunAside<T>(Func<T> work, CancellationToken token = default)
+    {
+        List<LogNotice> held = [];
+        try
+        {
+            return await Task.Run(() =>
+            {
+                t_heldBack = held;
+                try
+                {
+                    return work();
+                }
+                finally
+                {
+                    t_heldBack = null;
+                }
+            }, token);
+        }
+        finally
+        {
+            foreach (var notice in held) Notify(notice);
+        }
+    }
 
     /// <summary>Runs someone else's callback, so that its failure becomes a notice, and the caller and other listeners go on.</summary>
     public static void Guard(Action? callback)
@@ -75,6 +107,11 @@ public static class Log
 
     private static void Notify(LogNotice notice)
     {
+        if (t_heldBack is { } held)
+        {
+            held.Add(notice);
+            return;
+        }
         foreach (var listener in Delegate.EnumerateInvocationList(Noticed))
         {
             if (!m_busy.Add(listener)) continue; // A listener that logs would otherwise hear itself for ever.

@@ -10,6 +10,7 @@ internal sealed class LoopbackServer : IDisposable
     private readonly TcpListener m_listener = new(IPAddress.Loopback, 0);
     private readonly DirectoryInfo m_root = Directory.CreateTempSubdirectory("solitaire-server-");
     private readonly List<string> m_requests = [];
+    private readonly ManualResetEventSlim m_released = new();
 
     public LoopbackServer()
     {
@@ -34,6 +35,9 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>Says nothing, until the client hangs up, about any file whose path has this in it; the empty text stands for all.</summary>
     public string? StallsOn { get; set; }
 
+    /// <summary>Holds back any file whose path has this in it until <see cref="Release"/>, as a slow link does.</summary>
+    public string? HoldsOn { get; set; }
+
     /// <summary>Hangs up half way through any file whose path has this in it.</summary>
     public string? CutsOff { get; set; }
 
@@ -48,24 +52,31 @@ internal sealed class LoopbackServer : IDisposable
         }
     }
 
+    /// <summary>Lets the files held back go.</summary>
+    public void Release() => m_released.Set();
+
     public void Dispose()
     {
+        m_released.Set();
         m_listener.Dispose();
         m_root.Delete(recursive: true);
     }
 
     private void Serve()
     {
-        while (Accept() is { } client)
+        // Each client has a thread of its own, as on a real server, so that one held back or stalled keeps no other waiting.
+        while (Accept() is { } client) new Thread(() => AnswerOn(client)) { IsBackground = true }.Start();
+    }
+
+    private void AnswerOn(TcpClient client)
+    {
+        try
         {
-            try
-            {
-                using (client) Answer(client.GetStream());
-            }
-            catch (IOException)
-            {
-                // The client has hung up first.
-            }
+            using (client) Answer(client.GetStream());
+        }
+        catch (Exception hungUp) when (hungUp is IOException or ObjectDisposedException)
+        {
+            // The client has hung up first, or the server has stopped.
         }
     }
 
@@ -93,6 +104,8 @@ internal sealed class LoopbackServer : IDisposable
             while (stream.ReadByte() >= 0) { }
             return;
         }
+
+        if (HoldsOn != null && path.Contains(HoldsOn)) m_released.Wait();
 
         string file = m_root.FullName + path;
         var (status, body) = File.Exists(file) ? ("200 OK", File.ReadAllBytes(file)) : ("404 Not Found", []);

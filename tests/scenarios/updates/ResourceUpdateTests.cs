@@ -154,6 +154,28 @@ public sealed class ResourceUpdateTests : IDisposable
     }
 
     [Fact]
+    public void After_a_bad_version_a_good_one_and_a_bad_one_again_the_game_runs_on_the_good_one_even_with_its_records_damaged()
+    {
+        Pack.Publish(Table(21));
+        Launch();
+        var noPicture = Pack.Add("Assets/DataTables/Backgrounds.txt", "\t0\t1\tMISSING\n"u8.ToArray());
+
+        Pack.Publish(Table(22), noPicture);
+        Assert.Equal(21, Restart());
+        Pack.Publish(Table(23));
+        Assert.Equal(23, Restart());
+        string refusal = $"Version {Pack.Publish(Table(24), noPicture).InternalResourceVersion} of the resources is refused";
+        Assert.Equal(23, Restart());
+        Assert.Contains(m_app.TakeErrors(), logged => logged.Contains(refusal));
+
+        // A damaged record of refusals costs one more failed start on the bad version, which goes back to the good one again.
+        File.WriteAllText(m_app.PathOf("resources/refused.json"), "[1,");
+        Assert.Equal(23, Restart());
+        Assert.Equal(23, Restart());
+        Assert.Contains(m_app.TakeErrors(), logged => logged.Contains(refusal));
+    }
+
+    [Fact]
     public void A_stalling_file_server_holds_the_start_for_a_bounded_time_and_the_update_comes_at_the_next_start()
     {
         Pack.Publish(Table(21));
@@ -167,6 +189,26 @@ public sealed class ResourceUpdateTests : IDisposable
 
         m_first.StallsOn = null;
         Assert.Equal(22, Launch());
+    }
+
+    [Fact]
+    public void A_file_that_outlasts_the_starts_wait_arrives_while_the_game_plays_and_is_used_at_the_next_start()
+    {
+        Pack.Publish(Table(21));
+        Launch();
+        var extra = Pack.Add("Assets/Extra.txt", "good"u8.ToArray());
+        Pack.Publish(Table(22), extra);
+        m_first.HoldsOn = extra.Sha256;
+
+        Assert.Equal(21, Launch(wait: new BuildInfoScriptableObject().ResourceWaitSeconds));
+        m_app.TakeErrors();
+        m_first.Release();
+        string stored = m_app.PathOf($"resources/{extra.Sha256}");
+        m_app.WaitUntil(() => Slowly(File.Exists(stored)), limit: 120);
+        Assert.Equal(21, m_app.Get(FirstLevel)); // Nothing changes under a game in play.
+
+        m_first.StallsOn = extra.Sha256;
+        Assert.Equal(22, Restart());
     }
 
     [Fact]
