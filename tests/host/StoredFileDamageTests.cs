@@ -34,6 +34,7 @@ public sealed class StoredFileDamageTests : HostTest
             var copies = Directory.GetFiles(World.Folder, $"{kState}.damaged-*");
             Assert.All(copies, copy => Assert.Equal(damaged.Bytes, File.ReadAllBytes(copy)));
             Assert.True(!isPartlyRead || copies.Length == 1, "A part of the state was left out, and no copy of the file as it was is kept.");
+            Assert.True(!isRefused || copies.Length == 1, "The file was refused, and is not set aside as it was.");
             if (damaged.Without is not { } without || (isRefused && damaged.MayBeRefused)) return;
 
             var (whole, _, _) = Loaded(Encoding.UTF8.GetBytes(without));
