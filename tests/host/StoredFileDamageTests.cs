@@ -45,6 +45,23 @@ public sealed class StoredFileDamageTests : HostTest
         });
     }
 
+    /// <summary>A state that leaves out a purchase, where no copy of it can be kept: nothing writes over it in that run, and the log says so.</summary>
+    [Fact]
+    public void A_state_that_cannot_be_kept_as_it_was_is_not_written_over_in_that_run()
+    {
+        const string kContent = """{"deviceId":"d","attributionId":"a","noAdProducts":"solitaire.noads"}""";
+        File.WriteAllText(PathOf(kState), kContent);
+        Directory.CreateDirectory(PathOf($"{kState}.damaged-1")); // In the way of the copy.
+
+        var state = HostState.Load(World.Folder);
+        state.OpenDays = 2;
+        state.Save();
+        state.Save();
+
+        Assert.Equal(kContent, File.ReadAllText(PathOf(kState)));
+        Assert.Contains(World.TakeErrors(), error => error.StartsWith($"Nothing writes over '{PathOf(kState)}' until the next start"));
+    }
+
     /// <summary>
     /// Whatever damage <c>host.json</c> takes, the host starts; every setting but the damaged one is as it would be without that
     /// part, and so is every remote value.
