@@ -45,6 +45,19 @@ public sealed class StoredFileDamageTests : HostTest
         });
     }
 
+    /// <summary>The host writes each field once, so one that comes twice is damage, and the file as it was is kept before a save.</summary>
+    [Fact]
+    public void A_state_whose_field_comes_twice_is_kept_as_it_was_before_it_is_written_over()
+    {
+        const string kContent = """{"deviceId":"d","attributionId":"a","boundProfile":"Ann","boundProfile":"Bob"}""";
+        File.WriteAllText(PathOf(kState), kContent);
+
+        HostState.Load(World.Folder).Save();
+
+        Assert.Equal(kContent, File.ReadAllText(PathOf($"{kState}.damaged-1")));
+        Assert.Contains(World.Notices, notice => notice.Message == $"{kState}: \"boundProfile\" comes a second time.");
+    }
+
     /// <summary>A state that leaves out a purchase, where no copy of it can be kept: nothing writes over it in that run, and the log says so.</summary>
     [Fact]
     public void A_state_that_cannot_be_kept_as_it_was_is_not_written_over_in_that_run()
