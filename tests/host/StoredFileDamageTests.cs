@@ -34,6 +34,7 @@ public sealed class StoredFileDamageTests : HostTest
             var copies = Directory.GetFiles(World.Folder, $"{kState}.damaged-*");
             Assert.All(copies, copy => Assert.Equal(damaged.Bytes, File.ReadAllBytes(copy)));
             Assert.True(!isPartlyRead || copies.Length == 1, "A part of the state was left out, and no copy of the file as it was is kept.");
+            Assert.True(!isRefused || copies.Length == 1, "The file was refused, and is not set aside as it was.");
             if (damaged.Without is not { } without || (isRefused && damaged.MayBeRefused)) return;
 
             var (whole, _, _) = Loaded(Encoding.UTF8.GetBytes(without));
@@ -42,6 +43,36 @@ public sealed class StoredFileDamageTests : HostTest
             Assert.Equal(read, Fields(state).Where(field => read.Any(kept => kept.Key == field.Key)));
             if (!damaged.MayBeRefused) Assert.Superset(whole.NoAdProducts, state.NoAdProducts);
         });
+    }
+
+    /// <summary>The host writes each field once, so one that comes twice is damage, and the file as it was is kept before a save.</summary>
+    [Fact]
+    public void A_state_whose_field_comes_twice_is_kept_as_it_was_before_it_is_written_over()
+    {
+        const string kContent = """{"deviceId":"d","attributionId":"a","boundProfile":"Ann","boundProfile":"Bob"}""";
+        File.WriteAllText(PathOf(kState), kContent);
+
+        HostState.Load(World.Folder).Save();
+
+        Assert.Equal(kContent, File.ReadAllText(PathOf($"{kState}.damaged-1")));
+        Assert.Contains(World.Notices, notice => notice.Message == $"{kState}: \"boundProfile\" comes a second time.");
+    }
+
+    /// <summary>A state that leaves out a purchase, where no copy of it can be kept: nothing writes over it in that run, and the log says so.</summary>
+    [Fact]
+    public void A_state_that_cannot_be_kept_as_it_was_is_not_written_over_in_that_run()
+    {
+        const string kContent = """{"deviceId":"d","attributionId":"a","noAdProducts":"solitaire.noads"}""";
+        File.WriteAllText(PathOf(kState), kContent);
+        Directory.CreateDirectory(PathOf($"{kState}.damaged-1")); // In the way of the copy.
+
+        var state = HostState.Load(World.Folder);
+        state.OpenDays = 2;
+        state.Save();
+        state.Save();
+
+        Assert.Equal(kContent, File.ReadAllText(PathOf(kState)));
+        Assert.Contains(World.TakeErrors(), error => error.StartsWith($"Nothing writes over '{PathOf(kState)}' until the next start"));
     }
 
     /// <summary>

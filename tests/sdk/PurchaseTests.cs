@@ -298,6 +298,19 @@ public sealed class PurchaseTests : SdkTest
         Assert.Equal(length, new FileInfo(PendingFile + ".damaged-1").Length);
     }
 
+    /// <summary>The game writes each member once, so an entry that names a product twice is damage: which was bought is unknown.</summary>
+    [Fact]
+    public void A_pending_entry_that_names_two_products_is_kept_as_it_was_before_the_file_is_written_over()
+    {
+        const string kTwice = """[{"googlePlayIapId":"solitaire.noads.bundle","googlePlayIapId":"solitaire.coins.small"}]""";
+        File.WriteAllText(PendingFile, kTwice);
+
+        Relaunch();
+        m_store.StartPurchase(kPack);
+
+        Assert.Equal(kTwice, File.ReadAllText(Assert.Single(Directory.GetFiles(World.Folder, "iap.dat.damaged-*"))));
+    }
+
     /// <summary>
     /// Whatever damage the pending file takes, the store starts and sells; an entry that the damage spoils costs only itself; a file
     /// refused whole is kept as it was.

@@ -39,7 +39,7 @@ internal static class JsonFile
     /// <paramref name="readEntry"/> cannot take is reported by name, and the others are read. A missing file reads as no entries.
     /// </summary>
     /// <inheritdoc cref="Read" path="/param"/>
-    /// <returns>Whether every entry was read: false when one was ignored.</returns>
+    /// <returns>Whether every entry was read, and once: false when one was ignored or came again.</returns>
     /// <exception cref="IOException">The file is there, but is not a JSON object, or is damaged, or cannot be read.</exception>
     public static bool ReadEntries(string path, int maxBytes, Action<string, JsonElement> readEntry, JsonDocumentOptions options = default)
     {
@@ -54,8 +54,15 @@ internal static class JsonFile
             throw new IOException($"Cannot read '{path}': {exception.Message}", exception);
         }
         bool isWhole = true;
+        HashSet<string> names = [];
         foreach (var entry in entries)
         {
+            // The host writes each entry once: one that comes again is damage, and whatever it reads over is worth a copy.
+            if (!names.Add(entry.Name))
+            {
+                Log.Warning($"{Path.GetFileName(path)}: \"{entry.Spelling}\" comes a second time.");
+                isWhole = false;
+            }
             isWhole &= TryReadEntry(Path.GetFileName(path), entry.Spelling, () => readEntry(
                 entry.Name.Contains('\uFFFD') ? throw new InvalidOperationException("Its name is not a text.") : entry.Name, entry.Value()));
         }

@@ -17,7 +17,10 @@ public static class OutsideJson
 {
     private static readonly JsonDocumentOptions kNoRepeats = new() { AllowDuplicateProperties = false };
 
-    /// <summary>Parses the text and reads it; whatever the reading throws is a refusal too, as the document is what made it throw.</summary>
+    /// <summary>
+    /// Parses the text and reads it; whatever the reading throws is a refusal too, as the document is what made it throw. A repeated
+    /// name in an object refuses the text, as which of its values was meant cannot be known.
+    /// </summary>
     /// <exception cref="DamagedJsonException">The text is no JSON, or <paramref name="read"/> cannot take it.</exception>
     public static T Read<T>(string json, Func<JsonElement, T> read, JsonDocumentOptions options = default) =>
         Read(Encoding.UTF8.GetBytes(json), read, options);
@@ -31,6 +34,7 @@ public static class OutsideJson
     {
         var mended = Mend(json, out bool isMended);
         if (isHalfAPairRefused && isMended) throw new DamagedJsonException("It holds half of a surrogate pair, or a byte that is no UTF-8.");
+        options.AllowDuplicateProperties = false;
         return Guard(() =>
         {
             using var document = JsonDocument.Parse(mended, options);
