@@ -74,9 +74,10 @@ internal sealed class LoopbackServer : IDisposable
         {
             using (client) Answer(client.GetStream());
         }
-        catch (Exception hungUp) when (hungUp is IOException or ObjectDisposedException)
+        catch (Exception)
         {
-            // The client has hung up first, or the server has stopped.
+            // The client has hung up first, or the server has stopped under a thread still answering. Whatever it was, a thread
+            // of its own must not take the whole test run down with it.
         }
     }
 
