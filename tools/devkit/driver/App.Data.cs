@@ -9,7 +9,7 @@ partial class App
 
     public AppState State => Get(static () => Driver.Current.State);
 
-    /// <summary>The files of the shots taken so far, also those that were only drawn and not written.</summary>
+    /// <summary>The files of the shots taken so far.</summary>
     public IReadOnlyList<string> Shots => m_shots;
 
     /// <summary>The reports that the host has been given, oldest first.</summary>
@@ -66,12 +66,8 @@ partial class App
     private App Shot(string file, bool proofread)
     {
         if (m_options.ShotFolder == null) return this;
-        var (path, pictures) = (Path.GetFullPath(Path.Combine(m_options.ShotFolder, file)), m_options.Pictures);
-        Run(() =>
-        {
-            if (pictures) VirtualDevice.Capture(path);
-            else VirtualDevice.Capture().Dispose(); // The words are laid out as they are drawn.
-        });
+        var path = Path.GetFullPath(Path.Combine(m_options.ShotFolder, file));
+        Run(() => VirtualDevice.Capture(path));
         m_shots.Add(path);
         if (!proofread) return this;
         string[] misprints = Misprints;

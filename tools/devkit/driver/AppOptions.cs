@@ -20,9 +20,6 @@ public sealed record AppOptions
     /// <summary>The folder that the file names of shots start from. Without one, no shots are taken.</summary>
     public string? ShotFolder { get; init; } = ".";
 
-    /// <summary>Writes each shot to its file; without, a shot is only drawn, which is all that proofreading needs.</summary>
-    public bool Pictures { get; init; } = true;
-
     /// <summary>Checks the wording of every shot, and reports what it finds on standard error.</summary>
     public bool Proofread { get; init; }
 

@@ -15,16 +15,14 @@ internal sealed class ShotsCommand : IDevCommand
         {
             Description = "Also reports raw keys, missing glyphs and texts that lack room, and fails if it finds any",
         };
-        var bare = new Option<bool>("--no-pictures") { Description = "Draws each screen without writing its PNG, for proofreading" };
-        language.Description += $", a list such as de,ja, or {kEveryLanguage} for each of the game's languages, each in a folder of its own";
-        var command = new Command("shots", "Writes a PNG of every screen, and prints the files") { folder, only, size, language, proof, bare };
+        language.Description += $", or {kEveryLanguage} for each of the game's languages in a folder of its own";
+        var command = new Command("shots", "Writes a PNG of every screen, and prints the files") { folder, only, size, language, proof };
         command.SetAction(arguments => TakeAll(arguments.GetValue(only), new AppOptions
         {
             ShotFolder = arguments.GetRequiredValue(folder).FullName,
             Size = arguments.GetValue(size),
             Language = arguments.GetRequiredValue(language),
             Proofread = arguments.GetValue(proof),
-            Pictures = !arguments.GetValue(bare),
         }));
         return command;
     }
@@ -35,12 +33,9 @@ internal sealed class ShotsCommand : IDevCommand
         if (shots.Length == 0) Console.Error.WriteLine("No shot has such a name.");
 
         // Every language has a folder of its own, so that one screen's pictures lie side by side under the same name.
-        string[] locales = options.Language == kEveryLanguage
-            ? [.. Translation.All.Select(it => it.Locales[0])]
-            : options.Language.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        AppOptions[] languages = locales.Length == 1
-            ? [options with { Language = locales[0] }]
-            : [.. locales.Select(locale => options with { Language = locale, ShotFolder = Path.Combine(options.ShotFolder!, locale) })];
+        AppOptions[] languages = options.Language == kEveryLanguage
+            ? [.. Translation.All.Select(it => options with { Language = it.Locales[0], ShotFolder = Path.Combine(options.ShotFolder!, it.Locales[0]) })]
+            : [options];
         var runs = from language in languages from shot in shots select (shot, language);
         int?[] misprints = [.. Partitioner.Create(runs.ToArray(), loadBalance: true).AsParallel().Select(run => TryTake(run.shot, run.language))];
 
@@ -53,16 +48,16 @@ internal sealed class ShotsCommand : IDevCommand
     {
         try
         {
-            if (options.Pictures) Directory.CreateDirectory(options.ShotFolder!);
+            Directory.CreateDirectory(options.ShotFolder!);
             using var app = App.Install(options);
             shot.Arrange(app);
             if (app.Shots.Count == 0) app.Shot($"{shot.Name}.png");
-            foreach (var file in options.Pictures ? app.Shots : []) Console.WriteLine(file);
+            foreach (var file in app.Shots) Console.WriteLine(file);
             return app.MisprintCount;
         }
         catch (Exception exception)
         {
-            Console.Error.WriteLine($"{options.Language} {shot.Name}: {exception}");
+            Console.Error.WriteLine($"{shot.Name}: {exception}");
             return null;
         }
     }
