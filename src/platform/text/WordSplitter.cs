@@ -109,9 +109,10 @@ internal sealed class WordSplitter
     private FontWeight Weight() =>
         !m_style.Bold ? m_font.Weight : m_font.Weight < FontWeight.Bold ? FontWeight.Bold : FontWeight.ExtraBold;
 
+    /// <summary>Whether a line may break before the character; a figure keeps the counter after it, as in 4枚 or 5月.</summary>
     private bool MayBreakBefore(Rune rune) =>
         m_wordLength > 0 && !IsMark(rune) && !IsIn(kNeverFirst, rune) && !IsIn(kNeverLast, m_previous)
-        && (IsIdeographic(rune) || IsIdeographic(m_previous) || m_wordLength >= kLongestWord
+        && ((IsIdeographic(rune) && !Rune.IsDigit(m_previous)) || IsIdeographic(m_previous) || m_wordLength >= kLongestWord
             || (m_previous.Value == '-' && m_wordLength > 2 && Rune.IsLetter(rune)));
 
     private void StartWord()

@@ -71,6 +71,7 @@ public sealed class TextTests : IDisposable
     [InlineData("1,000 -5 sign-in", "1,000|-5|sign-|in")]
     [InlineData("s<b>ta</b>r", "star")]
     [InlineData("「星」を。A1", "「星」|を。|A1")]
+    [InlineData("今日20回で4枚目", "今|日|20回|で|4枚|目")]
     public void Lines_break_only_where_a_reader_expects(string value, string expected)
     {
         var words = TextBlock.Of(value, new Text().Font, tags: true).Words;
