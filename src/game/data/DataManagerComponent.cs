@@ -71,7 +71,8 @@ public sealed partial class DataManagerComponent : FrameworkComponent
         if (StartGameLogicTimeUpdate)
         {
             CheckNewDay();
-            GameEntry.Task.FlushTime();
+            // A countdown's tick waits for the next frame of the idle motions around it, as the home screen's do.
+            Scene.Idly(static tasks => tasks.FlushTime(), GameEntry.Task);
         }
 
         taData.OnUpdateTime();

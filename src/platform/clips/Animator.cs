@@ -118,7 +118,8 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IAnimated
         (State, IsPlaying, m_clip, m_tracks, m_time) = (state, true, clip, clip.Bind(Node), normalizedTime * clip.Duration);
         m_nextEvent = clip.Events.Count(clipEvent => clipEvent.Time < m_time);
         m_playCount++;
-        Pose();
+        if (IsIdle) Scene.Idly(static animator => animator.Pose(), this);
+        else Pose();
     }
 
     private void Pose()

@@ -1,3 +1,6 @@
+using System.Globalization;
+using SkiaSharp;
+
 namespace Solitaire.Scenarios;
 
 public sealed class HomeTests
@@ -92,6 +95,38 @@ public sealed class HomeTests
         static HomeSideCloudBackupButton Cloud() => SceneVariables.HomeForm!.Node.GetInChildren<HomeSideCloudBackupButton>()!;
 
         static bool IsHopping() => Cloud().Node.GetInChildren<KitButton>()!.Picture.Node.Scale > 1.1f;
+    }
+
+    [Fact]
+    public void The_home_screen_left_alone_draws_twelve_frames_a_second_and_its_countdowns_tick_in_them()
+    {
+        using var app = App.Install().StartAtBareHome(wins: 12).Wait(3);
+
+        var (draws, ticks) = app.Get(static () =>
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+            var countdown = SceneVariables.HomeForm!.Node.GetInChildren<HomeSideDailyGoalButton>()!.Node.GetAllInChildren<Text>()
+                .Single(text => text.Value.Count(letter => letter == ':') == 2);
+            int Draws(int frames)
+            {
+                int draws = 0;
+                for (int frame = 0; frame < frames; frame++)
+                {
+                    Driver.Current.Step();
+                    if (!Loop.NeedsDraw) continue;
+                    Loop.Draw(surface.Canvas);
+                    draws++;
+                }
+                return draws;
+            }
+
+            Draws(30);
+            string before = countdown.Value;
+            int draws = Draws(180);
+            return (draws, TimeSpan.Parse(before, CultureInfo.InvariantCulture) - TimeSpan.Parse(countdown.Value, CultureInfo.InvariantCulture));
+        });
+        Assert.Equal(TimeSpan.FromSeconds(3), ticks);
+        Assert.Equal(36, draws);
     }
 
     private sealed class LateButton : HomeSideButtonBase

@@ -33,7 +33,7 @@ public sealed class TaskFlipCard : BaseTaskBehaviour
     {
         if (m_iLastFlipCardCount <= 0 || (m_timer += Time.Delta) <= 1) return;
         m_timer -= 1;
-        UpdateTime();
+        Scene.Idly(static task => task.UpdateTime(), this); // Drawn with the home screen's idle motions.
     }
 
     private static Task AddCoinStream(int addCoin) => UICoinPart.FlyToHomeBar(addCoin);
