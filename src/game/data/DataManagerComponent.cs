@@ -71,8 +71,7 @@ public sealed partial class DataManagerComponent : FrameworkComponent
         if (StartGameLogicTimeUpdate)
         {
             CheckNewDay();
-            // A countdown's tick waits for the next frame of the idle motions around it, as the home screen's do.
-            Scene.Idly(static tasks => tasks.FlushTime(), GameEntry.Task);
+            GameEntry.Task.FlushTime();
         }
 
         taData.OnUpdateTime();

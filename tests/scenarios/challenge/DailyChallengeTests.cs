@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Solitaire.Scenarios;
 
 public sealed class DailyChallengeTests
@@ -130,6 +132,34 @@ public sealed class DailyChallengeTests
         Assert.Equal("3_unearned", TrophyIn(app, "Display"));
         Assert.Contains("2027 - 04", app.Press(Key.Escape).Wait(0.3).State.Texts);
         Assert.Contains("4/31", app.Tap("LastMonth").Wait(0.1).State.Texts);
+    }
+
+    [Fact]
+    public void A_clock_set_back_shows_on_the_tile_at_once_beside_the_home_screens_idle_motions()
+    {
+        using var app = App.Install().WithMedals(2027, 3, 4).StartWithChallenge(new DateTime(2027, 3, 10, 10, 0, 0)).Wait(3);
+
+        var (undrawn, isDrawn) = app.Get(static () =>
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+            var tile = SceneVariables.HomeForm!.Node.GetInChildren<HomeSideDailyChallengeButton>()!.Node;
+            var (undrawn, isDrawn) = (0, false);
+            for (int frame = 0; frame < 120 && !isDrawn; frame++)
+            {
+                if (frame == 30) Driver.Current.SetClock(new DateTime(2027, 2, 10, 10, 0, 0));
+                Driver.Current.Step();
+                bool isShown = tile.GetAllInChildren<Text>().Any(text => text.Value == "0/28");
+                if (!Loop.NeedsDraw)
+                {
+                    undrawn += isShown ? 1 : 0;
+                    continue;
+                }
+                Loop.Draw(surface.Canvas);
+                isDrawn = isShown;
+            }
+            return (undrawn, isDrawn);
+        });
+        Assert.Equal((0, true), (undrawn, isDrawn));
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed class TaskFlipCard : BaseTaskBehaviour
     {
         if (m_iLastFlipCardCount <= 0 || (m_timer += Time.Delta) <= 1) return;
         m_timer -= 1;
-        Scene.Idly(static task => task.UpdateTime(), this); // Drawn with the home screen's idle motions.
+        Midnight.Tick(m_flipCardAdButton, static button => button.RefreshLastTime());
     }
 
     private static Task AddCoinStream(int addCoin) => UICoinPart.FlyToHomeBar(addCoin);
@@ -64,8 +64,6 @@ public sealed class TaskFlipCard : BaseTaskBehaviour
         m_bAdFilled = filled;
         m_flipCardAdButton?.RefreshAdFillState(filled, m_iLastFlipCardCount);
     }
-
-    private void UpdateTime() => m_flipCardAdButton?.RefreshLastTime();
 
     private void ClickFlipCardButton()
     {

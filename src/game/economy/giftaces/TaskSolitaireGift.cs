@@ -34,8 +34,8 @@ public sealed class TaskSolitaireGift : BaseTaskBehaviour
 
     public override void FlushTime()
     {
-        m_solitaireGiftForm?.OnTimeUpdate(GetRemainTimeStr());
-        m_buttonSolitaireGift?.OnTimeUpdate(GetRemainTimeStr());
+        Midnight.Tick(m_solitaireGiftForm, static form => form.OnTimeUpdate(GetRemainTimeStr()));
+        Midnight.Tick(m_buttonSolitaireGift, static button => button.OnTimeUpdate(GetRemainTimeStr()));
     }
 
     /// <summary>For testers: counts an ace's worth of today's wins more.</summary>

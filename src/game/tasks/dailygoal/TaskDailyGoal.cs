@@ -47,7 +47,7 @@ public sealed class TaskDailyGoal : BaseTaskBehaviour
         FlushDailyGoalButtonUI();
     }
 
-    public override void FlushTime() => m_buttonDailyGoal?.OnTimeUpdate(Midnight.Countdown);
+    public override void FlushTime() => Midnight.Tick(m_buttonDailyGoal, static button => button.OnTimeUpdate(Midnight.Countdown));
 
     protected override void OnFirstFrame()
     {

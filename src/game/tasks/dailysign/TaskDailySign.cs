@@ -37,7 +37,8 @@ public sealed class TaskDailySign : BaseTaskBehaviour
         FlushButton();
     }
 
-    public override void FlushTime() => m_dailySignButton?.SetText(DailySignData.TodayIsSigned ? Loc.Get("Finished") : Midnight.Countdown);
+    public override void FlushTime() => Midnight.Tick(m_dailySignButton,
+        static button => button.SetText(DailySignData.TodayIsSigned ? Loc.Get("Finished") : Midnight.Countdown));
 
     protected override void OnFirstFrame()
     {
