@@ -137,7 +137,9 @@ public sealed class DailyChallengeTests
     [Fact]
     public void A_clock_set_back_shows_on_the_tile_at_once_beside_the_home_screens_idle_motions()
     {
-        using var app = App.Install().WithMedals(2027, 3, 4).StartWithChallenge(new DateTime(2027, 3, 10, 10, 0, 0)).Wait(3);
+        // It draws, which paints bitmaps on other threads, so its code stays loaded until the run ends.
+        using var app = App.Install(new AppOptions { FullSpeed = true }).WithMedals(2027, 3, 4)
+            .StartWithChallenge(new DateTime(2027, 3, 10, 10, 0, 0)).Wait(3);
 
         var (undrawn, isDrawn) = app.Get(static () =>
         {

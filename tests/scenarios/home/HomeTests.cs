@@ -100,7 +100,8 @@ public sealed class HomeTests
     [Fact]
     public void The_home_screen_left_alone_draws_twelve_frames_a_second_and_its_countdowns_tick_in_them()
     {
-        using var app = App.Install().StartAtBareHome(wins: 12).Wait(3);
+        // It draws, which paints bitmaps on other threads, so its code stays loaded until the run ends.
+        using var app = App.Install(new AppOptions { FullSpeed = true }).StartAtBareHome(wins: 12).Wait(3);
 
         var (draws, ticks) = app.Get(static () =>
         {
