@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Solitaire.Platform;
 
 /// <summary>How serious a log notice is.</summary>
@@ -17,8 +19,12 @@ public static class Log
 {
     private static readonly HashSet<Action<LogNotice>> m_busy = [];
 
-    [ThreadStatic]
-    private static List<LogNotice>? t_heldBack;
+    /// <summary>
+    /// The notices held back on each worker thread that runs work aside, by the thread's id. Not in a thread static: the pool's
+    /// threads outlive a world whose code is unloaded, as the scenarios' worlds are, and thread statics of such code left on them
+    /// have been seen to corrupt the statics of the worlds that go on.
+    /// </summary>
+    private static readonly ConcurrentDictionary<int, List<LogNotice>> m_heldBack = [];
 
     public static event Action<LogNotice>? Noticed;
 
@@ -47,14 +53,15 @@ public static class Log
         {
             return await Task.Run(() =>
             {
-                t_heldBack = held;
+                int thread = Environment.CurrentManagedThreadId;
+                m_heldBack[thread] = held;
                 try
                 {
                     return work();
                 }
                 finally
                 {
-                    t_heldBack = null;
+                    m_heldBack.TryRemove(thread, out _);
                 }
             }, token);
         }
@@ -107,7 +114,7 @@ public static class Log
 
     private static void Notify(LogNotice notice)
     {
-        if (t_heldBack is { } held)
+        if (!m_heldBack.IsEmpty && m_heldBack.TryGetValue(Environment.CurrentManagedThreadId, out var held))
         {
             held.Add(notice);
             return;

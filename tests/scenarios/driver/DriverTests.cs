@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Solitaire.Scenarios;
 
 /// <summary>The driver itself, on a small scene whose every tap is stored as a preference.</summary>
@@ -89,6 +91,33 @@ public sealed class DriverTests
         var answers = new StringWriter();
         new Protocol(app).Serve(new StringReader(string.Join('\n', talk.Select(line => line.Command).Append("state"))), answers);
         Assert.Equal(talk.Select(line => line.Answer), answers.ToString().TrimEnd().Split(Environment.NewLine));
+    }
+
+    /// <summary>
+    /// The pool's threads outlive every app, whose code is unloaded when it ends. Thread statics of that code stay behind on them, and
+    /// in long runs of many apps they have been seen to corrupt the statics of the apps that go on.
+    /// </summary>
+    [Fact]
+    public void The_code_that_apps_run_keeps_nothing_per_thread()
+    {
+        var perThread =
+            from assembly in OurAssemblies(typeof(App).Assembly, [])
+            from type in assembly.GetTypes()
+            from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            where field.IsDefined(typeof(ThreadStaticAttribute)) || field.FieldType.IsGenericType
+                && field.FieldType.GetGenericTypeDefinition() == typeof(ThreadLocal<>)
+            select $"{type.FullName}.{field.Name}";
+        Assert.Empty(perThread);
+    }
+
+    private static HashSet<Assembly> OurAssemblies(Assembly assembly, HashSet<Assembly> found)
+    {
+        if (!found.Add(assembly)) return found;
+        foreach (var name in assembly.GetReferencedAssemblies().Where(name => name.Name!.StartsWith("Solitaire.", StringComparison.Ordinal)))
+        {
+            OurAssemblies(Assembly.Load(name), found);
+        }
+        return found;
     }
 
     private static App Stage(AppOptions? options = null) => App.Install(options).Start(static () => Scene.Root.Holding(

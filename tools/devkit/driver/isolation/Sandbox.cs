@@ -20,12 +20,14 @@ internal sealed class Sandbox : AssemblyLoadContext, IDisposable
     private readonly Lock m_loading = new();
     private readonly Copier m_inwards;
     private readonly Copier m_outwards = new(GetLoadContext(typeof(Sandbox).Assembly)!);
+    private Thread? m_app;
 
     /// <param name="unloadable">Gives the memory back at the end, at the price of slower access to statics.</param>
     public Sandbox(bool unloadable) : base(unloadable)
     {
         m_inwards = new Copier(this);
-        new Thread(Serve) { IsBackground = true, Name = "App" }.Start();
+        m_app = new Thread(Serve) { IsBackground = true, Name = "App" };
+        m_app.Start();
     }
 
     public static bool Isolates(AssemblyName assembly) => assembly.Name!.Split('.')[0] == "Solitaire";
@@ -54,6 +56,10 @@ internal sealed class Sandbox : AssemblyLoadContext, IDisposable
     {
         m_work.CompleteAdding();
         if (!IsCollectible) return;
+        // A thread lets go of what it kept of the app's code as it ends, which must come before that code is unloaded. Once ended, it
+        // still holds the app's synchronisation context, which would keep the code loaded for as long as the thread is known.
+        m_app?.Join();
+        m_app = null;
         ForgetOurTypes();
         Unload();
 
