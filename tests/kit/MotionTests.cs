@@ -9,29 +9,33 @@ public sealed class MotionTests : IDisposable
     public void Dispose() => m_world.Dispose();
 
     [Fact]
-    public void A_screen_left_alone_draws_its_idle_motions_twelve_times_a_second_and_anything_else_at_once()
+    public void A_screen_left_alone_draws_its_idle_motions_twelve_times_a_second_as_idle_frames_and_anything_else_at_once()
     {
         var button = Kit.Button("OK", ButtonStyle.GoOn).Pulsing();
         var column = Kit.Column(button, Kit.Icon(Icon.Trophy, 190).Wiggling()).Under(Scene.Root);
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        int Draws(int frames)
+        (int Draws, int Idle) Draws(int frames)
         {
-            int draws = 0;
+            var (draws, idle) = (0, 0);
             for (int frame = 0; frame < frames; frame++)
             {
                 m_world.Step();
                 if (!Loop.NeedsDraw) continue;
+                idle += Loop.DrawsIdleFrame ? 1 : 0;
                 Loop.Draw(surface.Canvas);
                 draws++;
             }
-            return draws;
+            return (draws, idle);
         }
 
         Draws(60);
-        Assert.InRange(Draws(120), 23, 25);
+        var (draws, idle) = Draws(120);
+        Assert.InRange(draws, 23, 25);
+        Assert.Equal(draws, idle);
 
         column.Node.X += 40;
         m_world.Step();
         Assert.True(Loop.NeedsDraw);
+        Assert.False(Loop.DrawsIdleFrame);
     }
 }

@@ -72,7 +72,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws one frame and shows it.</summary>
     public void Present(Action<SKCanvas> draw)
     {
-        if (!m_isDisplayLost) m_backend.Present(draw);
+        if (!m_isDisplayLost) m_backend.Present(draw, Loop.DrawsIdleFrame);
     }
 
     /// <summary>

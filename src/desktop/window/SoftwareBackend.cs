@@ -17,7 +17,7 @@ internal sealed unsafe class SoftwareBackend : IBackend
         if (SDL_GetWindowSurface(window) == null) throw new DisplayException();
     }
 
-    public void Present(Action<SKCanvas> draw)
+    public void Present(Action<SKCanvas> draw, bool isIdle)
     {
         var screen = SDL_GetWindowSurface(m_window); // A resize replaces it.
         if (screen == null) return;

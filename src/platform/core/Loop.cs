@@ -15,6 +15,9 @@ public static class Loop
     /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>, and it is time to show it.</summary>
     public static bool NeedsDraw => Scene.IsDirty || Scene.IsIdlyDirty && Renderer.IsIdleFrameDue;
 
+    /// <summary>Whether the next <see cref="Draw"/> shows nothing new but the screen's idle motions.</summary>
+    public static bool DrawsIdleFrame => Renderer.IsIdleFrame;
+
     /// <summary>Begins an empty world on the calling thread.</summary>
     /// <exception cref="FolderInUseException">Another process has the data folder.</exception>
     public static void Begin(IDevice device, string dataFolder, int width, int height)

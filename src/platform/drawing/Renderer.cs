@@ -19,6 +19,12 @@ public static class Renderer
 
     internal static bool IsIdleFrameDue => Time.Real - m_lastDrawn >= kIdleFramePeriod - kClockSlack;
 
+    /// <summary>
+    /// Whether only idle motions have changed, and nothing else but a bitmap made crisp or painted ahead, which asks for one more
+    /// frame: such a request can then wait as long as they do, as a shape that pulses would otherwise keep asking at every frame.
+    /// </summary>
+    internal static bool IsIdleFrame => Scene.IsIdlyDirty && !Scene.IsChanged;
+
     internal static void Begin() => m_lastDrawn = double.NegativeInfinity;
 
     /// <summary>Draws one branch alone, its rectangle filling a canvas of the given size, whether or not it is in the scene.</summary>
@@ -38,9 +44,7 @@ public static class Renderer
 
     internal static void Draw(SKCanvas canvas)
     {
-        // A bitmap made crisp or painted ahead asks for one more frame. In a frame that idle motions changed, and nothing else but
-        // such a request, that can wait as long as they do: a shape that pulses would otherwise keep asking at every frame.
-        bool isIdle = Scene.IsIdlyDirty && !Scene.IsChanged;
+        bool isIdle = IsIdleFrame;
         (Scene.IsDirty, Scene.IsIdlyDirty, Scene.IsChanged, Scene.IsDrawing) = (false, false, false, true);
         m_lastDrawn = Time.Real;
         try
