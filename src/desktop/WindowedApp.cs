@@ -66,7 +66,7 @@ public sealed class WindowedApp : IDisposable
         Window.TakesText = Keyboard.Focus != null;
 
         // A window that comes back from being minimised shows nothing until it is drawn, whether or not anything has changed.
-        if (Loop.NeedsDraw || m_wasAway) Window.Present(Loop.Draw);
+        if (Loop.NeedsDraw || m_wasAway) Window.Present(Loop.Draw, Loop.DrawsIdleFrame);
         m_wasAway = false;
         m_pacer.AwaitNextFrame();
     }

@@ -70,9 +70,10 @@ public sealed unsafe class GameWindow : IDisposable
     internal nuint X11Window => (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(m_window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
 
     /// <summary>Draws one frame and shows it.</summary>
-    public void Present(Action<SKCanvas> draw)
+    /// <param name="isIdle">Whether the frame shows nothing new but idle motions, as <see cref="Loop.DrawsIdleFrame"/> tells.</param>
+    public void Present(Action<SKCanvas> draw, bool isIdle = false)
     {
-        if (!m_isDisplayLost) m_backend.Present(draw, Loop.DrawsIdleFrame);
+        if (!m_isDisplayLost) m_backend.Present(draw, isIdle);
     }
 
     /// <summary>

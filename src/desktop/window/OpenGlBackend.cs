@@ -16,7 +16,7 @@ internal sealed unsafe class OpenGlBackend(SDL_Window* window, SDL_GLContextStat
     private static readonly string[] kSoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software Rasterizer"];
 
     /// <summary>The picture is the whole frame: nothing under it shows through.</summary>
-    private static readonly SKPaint s_replacing = new() { BlendMode = SKBlendMode.Src };
+    private static readonly SKPaint kReplacing = new() { BlendMode = SKBlendMode.Src };
 
     private GRBackendRenderTarget? m_target;
     private SKSurface? m_surface;
@@ -88,7 +88,7 @@ internal sealed unsafe class OpenGlBackend(SDL_Window* window, SDL_GLContextStat
         draw(m_idleFrame.Canvas);
         using var pixels = m_idleFrame.PeekPixels();
         using var frame = SKImage.FromPixels(pixels);
-        m_surface!.Canvas.DrawImage(frame, 0, 0, SKSamplingOptions.Default, s_replacing);
+        m_surface!.Canvas.DrawImage(frame, 0, 0, SKSamplingOptions.Default, kReplacing);
     }
 
     private static bool IsDrawnByProcessor()

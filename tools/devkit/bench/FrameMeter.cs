@@ -29,7 +29,7 @@ internal static class FrameMeter
     /// <summary>Draws the scene if it has changed, as the window would.</summary>
     public static void Draw()
     {
-        if (Loop.NeedsDraw) Present(kDrawScene);
+        if (Loop.NeedsDraw) Present(kDrawScene, Loop.DrawsIdleFrame);
     }
 
     /// <summary>Runs and draws one frame, and returns its milliseconds.</summary>
@@ -37,7 +37,7 @@ internal static class FrameMeter
     {
         long start = Stopwatch.GetTimestamp();
         Driver.Current.Step(inputs);
-        Present(kDrawScene);
+        Present(kDrawScene, Loop.DrawsIdleFrame);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
@@ -58,9 +58,10 @@ internal static class FrameMeter
         return [.. Enumerable.Range(0, kFloorFrames).Select(_ => Samples.Milliseconds(() => Present(draw)))];
     }
 
-    private static void Present(Action<SKCanvas> draw)
+    /// <param name="isIdle">Whether the scene shows nothing new but idle motions; never so for a picture of the meter's own.</param>
+    private static void Present(Action<SKCanvas> draw, bool isIdle = false)
     {
-        if (m_window != null) m_window.Present(draw);
+        if (m_window != null) m_window.Present(draw, isIdle);
         else draw((m_memory ??= SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height))).Canvas);
     }
 }
