@@ -82,7 +82,8 @@ internal sealed unsafe class OpenGlBackend(SDL_Window* window, SDL_GLContextStat
         if (m_idleFrame == null || m_idleFrameSize != size)
         {
             m_idleFrame?.Dispose();
-            m_idleFrame = SKSurface.Create(new SKImageInfo(size.Width, size.Height, kColorType, SKAlphaType.Premul));
+            // In Skia's own order of colours, that of the cached bitmaps drawn into it, which it then copies without reordering them.
+            m_idleFrame = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
             m_idleFrameSize = size;
         }
         draw(m_idleFrame.Canvas);
