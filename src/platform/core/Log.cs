@@ -21,8 +21,8 @@ public static class Log
 
     /// <summary>
     /// The notices held back on each worker thread that runs work aside, by the thread's id. Not in a thread static: the pool's
-    /// threads outlive a world whose code is unloaded, as the scenarios' worlds are, and thread statics of such code left on them
-    /// have been seen to corrupt the statics of the worlds that go on.
+    /// threads outlive a world whose code is unloaded, and what they keep for the thread statics of such code has been seen to
+    /// corrupt the statics of the worlds that go on.
     /// </summary>
     private static readonly ConcurrentDictionary<int, List<LogNotice>> m_heldBack = [];
 
@@ -114,7 +114,7 @@ public static class Log
 
     private static void Notify(LogNotice notice)
     {
-        if (!m_heldBack.IsEmpty && m_heldBack.TryGetValue(Environment.CurrentManagedThreadId, out var held))
+        if (m_heldBack.TryGetValue(Environment.CurrentManagedThreadId, out var held))
         {
             held.Add(notice);
             return;

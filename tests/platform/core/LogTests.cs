@@ -44,6 +44,38 @@ public sealed class LogTests : IDisposable
         Assert.False(dealer.HasNode);
     }
 
+    [Fact]
+    public void Work_run_aside_tells_its_notices_on_the_loop_once_it_has_ended_and_holds_back_no_one_elses()
+    {
+        using var logged = new ManualResetEventSlim();
+        using var finish = new ManualResetEventSlim();
+        var aside = Log.RunAside(() =>
+        {
+            Log.Error("aside");
+            logged.Set();
+            finish.Wait();
+            return 1;
+        });
+        logged.Wait();
+        ErrorOnAnotherThread("beside");
+        Log.Error("loop");
+        var whileRunning = m_world.TakeErrors();
+
+        finish.Set();
+        Assert.True(SpinWait.SpinUntil(() => { m_world.Step(); return aside.IsCompleted; }, TimeSpan.FromSeconds(30)));
+        ErrorOnAnotherThread("after");
+
+        Assert.Equal(["beside", "loop"], whileRunning);
+        Assert.Equal(["aside", "after"], m_world.TakeErrors());
+
+        static void ErrorOnAnotherThread(string message)
+        {
+            var thread = new Thread(() => Log.Error(message));
+            thread.Start();
+            thread.Join();
+        }
+    }
+
     private sealed class Silent() : Exception("");
 
     private sealed class Dealer : Behaviour

@@ -101,21 +101,24 @@ public sealed class DriverTests
     public void The_code_that_apps_run_keeps_nothing_per_thread()
     {
         var perThread =
-            from assembly in OurAssemblies(typeof(App).Assembly, [])
+            from assembly in OurAssemblies([typeof(App).Assembly, typeof(DriverTests).Assembly])
             from type in assembly.GetTypes()
             from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-            where field.IsDefined(typeof(ThreadStaticAttribute)) || field.FieldType.IsGenericType
-                && field.FieldType.GetGenericTypeDefinition() == typeof(ThreadLocal<>)
+            where field.IsDefined(typeof(ThreadStaticAttribute))
+                || (field.FieldType.IsGenericType && field.FieldType.GetGenericTypeDefinition() == typeof(ThreadLocal<>))
             select $"{type.FullName}.{field.Name}";
         Assert.Empty(perThread);
     }
 
-    private static HashSet<Assembly> OurAssemblies(Assembly assembly, HashSet<Assembly> found)
+    /// <summary>The assemblies that each app loads a copy of, from the given ones through what they reference.</summary>
+    private static HashSet<Assembly> OurAssemblies(Assembly[] roots)
     {
-        if (!found.Add(assembly)) return found;
-        foreach (var name in assembly.GetReferencedAssemblies().Where(name => name.Name!.StartsWith("Solitaire.", StringComparison.Ordinal)))
+        HashSet<Assembly> found = [];
+        var next = new Queue<Assembly>(roots);
+        while (next.TryDequeue(out var assembly))
         {
-            OurAssemblies(Assembly.Load(name), found);
+            if (!found.Add(assembly)) continue;
+            foreach (var name in assembly.GetReferencedAssemblies().Where(Sandbox.Isolates)) next.Enqueue(Assembly.Load(name));
         }
         return found;
     }

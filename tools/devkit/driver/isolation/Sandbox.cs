@@ -57,7 +57,7 @@ internal sealed class Sandbox : AssemblyLoadContext, IDisposable
         m_work.CompleteAdding();
         if (!IsCollectible) return;
         // A thread lets go of what it kept of the app's code as it ends, which must come before that code is unloaded. Once ended, it
-        // still holds the app's synchronisation context, which would keep the code loaded for as long as the thread is known.
+        // still holds the app's synchronisation context, which would keep the code loaded, so the sandbox lets go of it too.
         m_app?.Join();
         m_app = null;
         ForgetOurTypes();
