@@ -172,18 +172,69 @@ public sealed class CloudTests : HostTest
         Assert.Equal((11008, null), Outcome(Upload("stranger")));
     }
 
-    /// <summary>Cut off, or with half of a surrogate pair in a text, which would be written back as U+FFFD.</summary>
+    /// <summary>
+    /// Cut off, or with half of a surrogate pair or a byte that is no UTF-8 in a text, which would be written back as U+FFFD: in the
+    /// name, under another name's file. Each character of the texts here stands for one byte.
+    /// </summary>
     [Theory]
     [InlineData("{ half synced", "")]
     [InlineData("\"Ann\"", "\"Ann\\ud800\"")]
+    [InlineData("\"Ann\"", "\"An\u00ff\"")]
+    [InlineData("\"Ann\"", "\"Ann\u00ed\u00a0\u0080\"")]
     public void A_damaged_account_is_an_error_and_is_never_overwritten(string sound, string damaged)
     {
         Bind("Ann");
         var file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
-        string content = damaged == "" ? sound : File.ReadAllText(file).Replace(sound, damaged);
-        File.WriteAllText(file, content);
+        var content = Encoding.Latin1.GetBytes(damaged == "" ? sound : Encoding.Latin1.GetString(File.ReadAllBytes(file)).Replace(sound, damaged));
+        File.WriteAllBytes(file, content);
         Assert.All([Upload("new"), Download(0), Bind("Ann")], reply => Assert.Equal((50000, null), Outcome(reply)));
-        Assert.Equal(content, File.ReadAllText(file));
+        Assert.Equal(content, File.ReadAllBytes(file));
+        Assert.Single(Directory.GetFiles(PathOf("cloud")));
+    }
+
+    /// <summary>
+    /// A member whose name no account has, as one that damage renamed, is left out of the account; what the file held is kept in a
+    /// copy before the account is written over it, or else nothing is written.
+    /// </summary>
+    [Theory]
+    [InlineData("\"userData\"", false)]
+    [InlineData("\"backupId\"", false)]
+    [InlineData("\"userData\"", true)]
+    public void An_account_read_without_a_member_is_copied_before_it_is_written_over(string member, bool isCopyRefused)
+    {
+        Bind("Ann");
+        Upload("progress");
+        var file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
+        string damaged = File.ReadAllText(file).Replace(member, member.ToUpperInvariant());
+        File.WriteAllText(file, damaged);
+        if (isCopyRefused) Directory.CreateDirectory(file + ".damaged-1");
+
+        var upload = Upload("new", 0);
+
+        Assert.Equal(isCopyRefused ? 50000 : 0, Outcome(upload).Error);
+        Assert.Equal(isCopyRefused ? damaged : "new", isCopyRefused ? File.ReadAllText(file) : (string?)Download(0)["userData"]);
+        if (!isCopyRefused) Assert.Equal(damaged, File.ReadAllText(file + ".damaged-1"));
+        Assert.True((bool)Upload("again", (int?)upload["bakupId"] ?? 0)["isSuccess"]! ^ isCopyRefused);
+        Assert.False(File.Exists(file + ".damaged-2"));
+    }
+
+    /// <summary>A backup that the game could not read is replaced only with a copy of it kept aside, and only when it is the latest.</summary>
+    [Fact]
+    public void An_upload_over_an_unreadable_backup_keeps_a_copy_of_it()
+    {
+        Bind("Ann");
+        int first = (int)Upload("first")["bakupId"]!;
+        int unreadable = (int)Upload("{ half")["bakupId"]!;
+        var file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
+        string before = File.ReadAllText(file);
+
+        Assert.Equal(40002, Outcome(Ask(() => OVCloudClient.UploadPlayer("stale", first, false, isOverUnreadable: true))).Error);
+        Assert.Single(Directory.GetFiles(PathOf("cloud")));
+        Assert.True((bool)Ask(() => OVCloudClient.UploadPlayer("device", unreadable, false, isOverUnreadable: true))["isSuccess"]!);
+
+        Assert.Equal("device", (string?)Download(0)["userData"]);
+        Assert.Equal(before, File.ReadAllText(file + ".damaged-1"));
+        Assert.Equal([file, file + ".damaged-1"], Directory.GetFiles(PathOf("cloud")).Order());
     }
 
     /// <summary>An account's file damaged in any way is read, or is an error that leaves the file as it was: never written over.</summary>

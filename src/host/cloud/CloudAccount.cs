@@ -23,6 +23,12 @@ internal sealed record CloudAccount(string Name, int BackupId = 0, string? UserD
 
     private const int kUidRange = 400_000_000;
 
+    /// <summary>
+    /// Whether a copy of the account's file is kept before this is written over it: the file holds what the account leaves out, or a
+    /// backup that is to be replaced although the game could not read it.
+    /// </summary>
+    internal bool KeepsCopy { get; init; }
+
     internal string Id => IdOf(Name);
 
     internal int Uid => 500_000_000 + NumberOf(Id);

@@ -28,8 +28,12 @@ internal sealed class CloudFolder(string folder)
     }
 
     /// <exception cref="IOException">The account was not stored.</exception>
-    public CloudAccount Store(CloudAccount account) =>
-        JsonFile.TryWrite(PathOf(account.Name), account) ? account : throw new IOException($"Cannot write to '{folder}'.");
+    public CloudAccount Store(CloudAccount account)
+    {
+        string path = PathOf(account.Name);
+        if (account.KeepsCopy && !WholeFile.TryKeepCopy(path)) throw new IOException($"Cannot keep a copy of '{path}' to write over it.");
+        return JsonFile.TryWrite(path, account) ? account with { KeepsCopy = false } : throw new IOException($"Cannot write to '{folder}'.");
+    }
 
     /// <summary>The names of the accounts that can be signed in to, the most recently used first.</summary>
     public List<string> Profiles()
@@ -53,12 +57,20 @@ internal sealed class CloudFolder(string folder)
         .First(candidate => Attempt(() => Find(candidate)) is not { Status: AccountStatus.Deleted });
 
     /// <exception cref="IOException">The account's file is damaged or out of reach.</exception>
-    private static CloudAccount? Read(string path) => JsonFile.Read<CloudAccount>(path, kMaxBytes) switch
+    private static CloudAccount? Read(string path) => JsonFile.Read<CloudAccount>(path, kMaxBytes, out bool isWhole) switch
     {
         { Name.Length: > CloudAccount.kMostNameLength } => throw new IOException(
             $"Cannot read '{path}': its name is longer than the {CloudAccount.kMostNameLength} characters that a name may have."),
+        { } account when !isWhole => LogPartlyRead(path, account),
         var account => account,
     };
+
+    /// <summary>A member that no field of the account has, as one whose name is damaged, is left out; the file is copied first.</summary>
+    private static CloudAccount LogPartlyRead(string path, CloudAccount account)
+    {
+        Log.Warning($"'{path}' holds a member that no account has, which a copy keeps before the file is written over.");
+        return account with { KeepsCopy = true };
+    }
 
     private static T? Attempt<T>(Func<T?> read) where T : class
     {

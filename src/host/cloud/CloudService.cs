@@ -37,17 +37,25 @@ internal sealed class CloudService(CloudFolder cloud, HostState state, SignInSer
     /// older progress over newer. The refusal names the latest, for the caller to fetch and offer.
     /// </summary>
     /// <param name="bakupId">The backup that the uploaded data follows.</param>
-    public void uploadPlayer(string userData, int bakupId, bool isTokenRequest) => ReplyIfActive("onUploadPlayer", account =>
-    {
-        if (account.UserData != null && account.BackupId != bakupId)
+    /// <param name="isOverUnreadable">The game could not read the backup that it follows, which a copy of the account's file keeps.</param>
+    public void uploadPlayer(string userData, int bakupId, bool isTokenRequest, bool isOverUnreadable) =>
+        ReplyIfActive("onUploadPlayer", account =>
         {
-            var refusal = Failure(kNewerBackup, "HostCloudNewer");
-            refusal["bakupId"] = account.BackupId;
-            return refusal;
-        }
+            if (account.UserData != null && account.BackupId != bakupId)
+            {
+                var refusal = Failure(kNewerBackup, "HostCloudNewer");
+                refusal["bakupId"] = account.BackupId;
+                return refusal;
+            }
 
-        return Success(("bakupId", cloud.Store(account with { BackupId = account.BackupId + 1, UserData = userData }).BackupId));
-    });
+            var uploaded = account with
+            {
+                BackupId = account.BackupId + 1,
+                UserData = userData,
+                KeepsCopy = account.KeepsCopy || (isOverUnreadable && account.UserData != null),
+            };
+            return Success(("bakupId", cloud.Store(uploaded).BackupId));
+        });
 
     /// <summary>A caller that holds the current backup gets no data, and so has nothing to choose between.</summary>
     public void downloadPlayer(int bakupId, bool isTokenRequest) => ReplyIfActive("onDownloadPlayer", account => account switch

@@ -14,24 +14,34 @@ internal static class JsonFile
     };
 
     /// <summary>
-    /// The record, or null if there is no such file. Every text that the host writes is whole, so one with half of a surrogate pair
-    /// is damage, and the file is refused rather than read and written back with U+FFFD.
+    /// The record, or null if there is no such file. Every text that the host writes is whole, so one with half of a surrogate pair,
+    /// or a byte that is no UTF-8, is damage, and the file is refused rather than read and written back with U+FFFD.
     /// </summary>
     /// <param name="maxBytes">The most that the file may hold: one that holds more is damaged, and is read no further.</param>
+    /// <param name="isWhole">Whether the record holds all that the file does: false when a member has a name that no field has.</param>
     /// <exception cref="IOException">The file is there, but is damaged or cannot be read.</exception>
-    public static T? Read<T>(string path, int maxBytes) where T : class
+    public static T? Read<T>(string path, int maxBytes, out bool isWhole) where T : class
     {
+        isWhole = true;
         try
         {
-            return File.Exists(path)
-                ? OutsideJson.Deserialize<T>(WholeFile.ReadText(path, maxBytes), kFormat, isHalfAPairRefused: true)
-                    ?? throw new JsonException("It is null.")
-                : null;
+            if (!File.Exists(path)) return null;
+            // Judged on the bytes as they are: a text decoded first would have made each byte that is no UTF-8 a U+FFFD.
+            (var record, isWhole) = OutsideJson.Read(WholeFile.ReadBytes(path, maxBytes), element =>
+                (OutsideJson.Deserialize<T>(element, kFormat) ?? throw new JsonException("It is null."), IsWhole<T>(element)),
+                isHalfAPairRefused: true);
+            return record;
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException or UnauthorizedAccessException)
         {
             throw new IOException($"Cannot read '{path}': {exception.Message}", exception);
         }
+    }
+
+    private static bool IsWhole<T>(JsonElement element)
+    {
+        var fields = kFormat.GetTypeInfo(typeof(T)).Properties.Select(property => property.Name).ToHashSet(StringComparer.Ordinal);
+        return element.EnumerateObject().All(member => fields.Contains(member.Name));
     }
 
     /// <summary>

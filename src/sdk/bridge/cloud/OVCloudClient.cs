@@ -34,8 +34,9 @@ public static class OVCloudClient
         OVCloudClient_Android.Call("downloadPlayer", bakupId, isTokenRequest);
 
     /// <summary>Uploads data that follows the backup named; the service refuses it while it holds a newer one.</summary>
-    public static void UploadPlayer(string userData, int bakupId, bool isTokenRequest) =>
-        OVCloudClient_Android.Call("uploadPlayer", userData, bakupId, isTokenRequest);
+    /// <param name="isOverUnreadable">The backup named could not be read, and the service keeps it aside rather than lose it.</param>
+    public static void UploadPlayer(string userData, int bakupId, bool isTokenRequest, bool isOverUnreadable = false) =>
+        OVCloudClient_Android.Call("uploadPlayer", userData, bakupId, isTokenRequest, isOverUnreadable);
 
     private static void Listen()
     {
