@@ -213,6 +213,27 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
         Assert.Equal(325, CoinsOf(busy));
     }
 
+    /// <summary>
+    /// Another install left a backup that this one cannot read. The sign-out's upload is refused as behind, the player is told, and
+    /// this device's progress takes its place, with the unreadable backup kept aside; the next tap signs out.
+    /// </summary>
+    [Fact]
+    public void An_unreadable_backup_from_another_install_is_kept_aside_and_never_holds_a_sign_out()
+    {
+        using var app = Regular();
+        Tamper(document => document[kTypes] = "not a list");
+        string unreadable = File.ReadAllText(AccountFile);
+
+        app.OpenSettings("SaveProgress").Tap("LogOut").Wait(1);
+        Assert.Contains(app.Get(() => Loc.Get("NoticeBackupDamaged")), app.Wait(1).State.Texts);
+        Assert.Equal((55, true), (CloudCoins, app.Get(() => CloudBackupMgr.Instance.IsSyncActive)));
+        Assert.Equal(unreadable, File.ReadAllText(AccountFile + ".damaged-1"));
+        Assert.Contains(app.TakeErrors(), error => error.Contains("A backup was rejected"));
+
+        app.Tap("LogOut").Wait(0.1).Start();
+        Assert.False(app.Get(() => CloudBackupMgr.Instance.IsSyncActive));
+    }
+
     [Fact]
     public void The_upload_after_a_win_carries_all_that_the_win_paid()
     {

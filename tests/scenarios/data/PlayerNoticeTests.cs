@@ -12,22 +12,38 @@ public sealed class PlayerNoticeTests : IDisposable
 
     public void Dispose() => m_cloud.Delete(recursive: true);
 
-    [Theory]
-    [InlineData("NoticeBackupDamaged")]
-    [InlineData("NoticeBackupNewer")]
-    public void A_cloud_backup_that_cannot_be_taken_is_told_once_a_run_and_the_progress_here_stays(string notice)
+    [Fact]
+    public void A_cloud_backup_from_a_newer_version_is_told_once_a_run_and_the_progress_here_stays()
     {
         using var app = SignedIn(coins: 1234);
         SetCoins(app, 777).Quit();
-        ReplaceCloudData(notice == "NoticeBackupDamaged" ? Damaged : FromANewerVersion);
+        ReplaceCloudData(FromANewerVersion);
 
         for (int run = 0; run < 2; run++)
         {
             app.Start().Wait(4).DismissPopups();
             app.Run(static () => GameEntry.BackUp.SyncCloudBackup()).Wait(3).TakeErrors(); // A second look tells nothing new.
-            Assert.Equal((1, 777), (Toasts.Count(app, notice), CoinsOf(app)));
+            Assert.Equal((1, 777), (Toasts.Count(app, "NoticeBackupNewer"), CoinsOf(app)));
             app.Quit();
         }
+    }
+
+    /// <summary>Each damaged backup is another that this device's progress replaces, so each is told, and each is kept aside.</summary>
+    [Fact]
+    public void Each_damaged_cloud_backup_is_told_and_the_progress_here_takes_its_place()
+    {
+        using var app = SignedIn(coins: 1234);
+        SetCoins(app, 777).Quit();
+        ReplaceCloudData(Damaged);
+
+        app.Start().Wait(4).DismissPopups();
+        app.Run(static () => GameEntry.BackUp.SyncCloudBackup()).Wait(3); // Nothing is damaged now.
+        Assert.Equal((1, 777, 777), (Toasts.Count(app, "NoticeBackupDamaged"), CoinsOf(app), CloudCoins()));
+        ReplaceCloudData(Damaged);
+        app.Run(static () => GameEntry.BackUp.SyncCloudBackup()).Wait(3).TakeErrors();
+
+        Assert.Equal((2, 777, 777), (Toasts.Count(app, "NoticeBackupDamaged"), CoinsOf(app), CloudCoins()));
+        Assert.Equal(2, m_cloud.GetFiles("*.account.json.damaged-*").Length);
     }
 
     [Fact]
@@ -201,6 +217,12 @@ public sealed class PlayerNoticeTests : IDisposable
     private static int CoinsOf(App app) => app.Get(static () => GameEntry.Data.Currency.CurrentCoin);
 
     private static App SetCoins(App app, int coins) => app.Run(() => GameEntry.Data.Currency.CurrentCoin = coins);
+
+    private int CloudCoins()
+    {
+        var account = JsonNode.Parse(File.ReadAllText(Assert.Single(m_cloud.GetFiles("*.json")).FullName))!;
+        return (int)JsonNode.Parse(account["userData"]!.GetValue<string>())![CurrencyData.kCoinsKey]!;
+    }
 
     /// <summary>Puts another backup in the cloud, newer than the one that the install holds, so that its next download brings it.</summary>
     private void ReplaceCloudData(Func<string, string> change)

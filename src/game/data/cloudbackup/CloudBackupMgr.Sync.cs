@@ -19,7 +19,10 @@ partial class CloudBackupMgr
     private EnumCloudBackupErrorCode? SyncObstacle =>
         !IsSyncActive ? DeletionVerdict ?? SyncFunctionInactive : IsSyncAvailable ? null : SyncFunctionUnavailable;
 
-    public void UploadData(bool isShowLoadingBox)
+    public void UploadData(bool isShowLoadingBox) => UploadFollowing(BackupId, isOverUnreadable: false, isShowLoadingBox);
+
+    /// <param name="isOverUnreadable">The backup that the upload follows could not be read, and the service keeps it aside.</param>
+    private void UploadFollowing(int follows, bool isOverUnreadable, bool isShowLoadingBox)
     {
         if (SyncObstacle is { } obstacle)
         {
@@ -29,8 +32,7 @@ partial class CloudBackupMgr
 
         var document = GetLocalPlayerCacheDataJson();
         (m_bIsUploadingData, IsChoiceOwed) = (true, false);
-        int follows = BackupId;
-        Request(Upload, isShowLoadingBox, m_upload, () => OVCloudClient.UploadPlayer(document, follows, false), OnUpload);
+        Request(Upload, isShowLoadingBox, m_upload, () => OVCloudClient.UploadPlayer(document, follows, false, isOverUnreadable), OnUpload);
     }
 
     /// <summary>Fetches the cloud's data, after any upload under way, and lets the player choose between it and the local data.</summary>
@@ -99,7 +101,10 @@ partial class CloudBackupMgr
     {
         if (PlayerBackupData.TryParse(reply.UserData) is not { } cloudData)
         {
+            // Nothing of it can be taken, so nothing is left to choose: this device's progress goes over it, and the service keeps
+            // it aside. Until that upload is taken, the device stays behind it, and the next upload or sign-out comes back here.
             UIMgr.ShowDataRefusedUI(Download, EnumDataRefusal.Damaged);
+            UploadFollowing(reply.BackupId, isOverUnreadable: true, isShowLoadingBox: false);
             return SystemError;
         }
 

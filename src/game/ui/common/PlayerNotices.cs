@@ -36,6 +36,13 @@ public static class PlayerNotices
         if (s_told.Add(notice)) s_waiting.Enqueue(notice);
     }
 
+    /// <summary>Tells a notice even if it has been told in this run, for a failure that is new each time; never twice at once.</summary>
+    public static void TellAgain(PlayerNotice notice)
+    {
+        s_told.Add(notice);
+        if (!s_waiting.Contains(notice)) s_waiting.Enqueue(notice);
+    }
+
     /// <summary>The wording's key of a notice.</summary>
     public static string TermOf(PlayerNotice notice) => notice switch
     {

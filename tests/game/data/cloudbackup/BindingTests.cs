@@ -192,6 +192,45 @@ public sealed class BindingTests : CloudFixture
         Assert.Equal((false, 1), (Cloud.IsSyncActive, Restarts));
     }
 
+    /// <summary>
+    /// Another install left a backup that this one cannot read, so the sign-out's upload is refused as behind. The player is told,
+    /// this device's progress goes over it with the backup kept aside, and the sign-out goes through; an upload over it that fails
+    /// leaves the device behind, and the next sign-out tells and tries again.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_unreadable_newer_backup_never_holds_a_sign_out(bool isFirstUploadOverItTaken)
+    {
+        Bind();
+        Coins = 5;
+        void SignOutOverUnreadable(int tries)
+        {
+            Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook);
+            Reply("onUploadPlayer", """{"isSuccess":false,"error":40002,"bakupId":5}""");
+            Cloud.DownloadData(false); // The choice is fetched, as the game does when an upload is refused as behind.
+            Reply("onDownloadPlayer", Delivery("""{"BackupValuesTypesJsonKey":"not a list"}"""));
+            Assert.Equal(Enumerable.Repeat(EnumDataRefusal.Damaged, tries), UI.Refusals);
+            var overIt = Host.CallsOf("uploadPlayer").Last();
+            Assert.Equal((5, true), ((int)overIt[1]!, (bool)overIt[3]!));
+            Assert.Contains("\"Player_coins\":5", (string)overIt[0]!);
+        }
+
+        SignOutOverUnreadable(1);
+        Reply("onUploadPlayer", isFirstUploadOverItTaken ? """{"isSuccess":true,"bakupId":6}""" : """{"isSuccess":false,"error":50000}""");
+        if (!isFirstUploadOverItTaken)
+        {
+            SignOutOverUnreadable(2);
+            Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":6}""");
+        }
+
+        Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook);
+        var signOut = Host.CallsOf("uploadPlayer").Last();
+        Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":7}""");
+        Assert.Equal((6, false), ((int)signOut[1]!, (bool)signOut[3]!));
+        Assert.Equal((false, 1, kGuestCoins), (Cloud.IsSyncActive, Restarts, Coins));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(kSocialUid)]

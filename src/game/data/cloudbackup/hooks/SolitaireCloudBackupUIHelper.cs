@@ -21,8 +21,15 @@ public sealed class SolitaireCloudBackupUIHelper : UIHelperBase
         if (errorMsg.Length > 0) Log.Info($"错误信息:{errorMsg}");
     }
 
-    public override void ShowDataRefusedUI(EnumActionType actionType, EnumDataRefusal refusal) =>
-        PlayerNotices.Tell(refusal == EnumDataRefusal.Damaged ? PlayerNotice.BackupDamaged : PlayerNotice.BackupNewer);
+    /// <summary>
+    /// A newer version's backup is found at every sync, and is told once a run. A damaged one is told each time, as each is another
+    /// backup that this device's progress replaces, or a sign-in that found nothing to take.
+    /// </summary>
+    public override void ShowDataRefusedUI(EnumActionType actionType, EnumDataRefusal refusal)
+    {
+        if (refusal == EnumDataRefusal.Damaged) PlayerNotices.TellAgain(PlayerNotice.BackupDamaged);
+        else PlayerNotices.Tell(PlayerNotice.BackupNewer);
+    }
 
     public override void ShowServiceFailedUI(EnumActionType actionType) => PlayerNotices.Tell(PlayerNotice.CloudUnreachable);
 
