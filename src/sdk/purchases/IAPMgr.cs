@@ -27,6 +27,12 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
 
     public bool iapIsValidating { get; private set; }
 
+    /// <summary>
+    /// The preferences in which this device keeps the orders that it paid. They belong to the device, as the pending file does, and
+    /// outlast every wipe of the player's data: the store confirms an order again whoever plays, and a known one must pay nothing.
+    /// </summary>
+    public static IReadOnlyList<string> PaidOrderKeys => PaidOrders.Keys;
+
     public bool isIapSupported => Delegate?.IsIAPSupported() ?? KQJni.IsIAPSupported();
 
     internal bool AreAdsRemoved => isIapSupported && KQJni.IsIAPNoAD();
