@@ -116,15 +116,15 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
         if (entry is IAPNoADBundle) Grant(entry, purchase.quantity, kNoAdsPayId, kNoAdsThanks);
         eventPurchaseSuccessed?.Invoke(entry);
 
-        // The coins must be on the disk before the last other trace of the purchase leaves it; a failed save is tried again.
+        // The coins must be on the disk before the last other trace of the purchase leaves it, and before they are backed up: a
+        // failed save is tried again.
         Preferences.Flush();
-        if (Preferences.Failure == null) purchasingIAPs.Remove(entry);
+        if (Preferences.Failure == null) OnPaidSaved(entry);
         else
         {
             if (m_paidUnsaved.Count == 0) Preferences.Saved += OnPreferencesSaved;
             m_paidUnsaved.Add(entry);
         }
-        CommonDataMgr.S.BackupWithDeviceID();
     }
 
     public void OnIabValidateFinished(string iapPrices)
@@ -161,6 +161,13 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
         Preferences.Saved -= OnPreferencesSaved;
         foreach (var paid in m_paidUnsaved) purchasingIAPs.Remove(paid);
         m_paidUnsaved.Clear();
+        CommonDataMgr.S.BackupWithDeviceID();
+    }
+
+    private void OnPaidSaved(IAPData entry)
+    {
+        purchasingIAPs.Remove(entry);
+        CommonDataMgr.S.BackupWithDeviceID();
     }
 
     private void Grant(IAPData entry, int quantity, int payId, string thanksKey)
