@@ -12,6 +12,12 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
     private const int kNoAdsPayId = 21;
     private const string kUnpayable = "unpayable";
 
+    /// <summary>
+    /// The error of a confirmation whose coins the balance cannot hold, and the term of the words that tell the player. The purchase
+    /// stays pending, for a confirmation that comes when there is room.
+    /// </summary>
+    public const string kNoRoom = "No room for coins";
+
     private Dictionary<string, string?>? m_allIapPrices;
 
     /// <summary>Pending entries whose coins were granted and are not yet on the disk. They leave the pending file when they are.</summary>
@@ -91,7 +97,7 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
 
     /// <summary>
     /// Grants a purchase that is pending, as its product has it, once for each order. A failed one stays pending, and so does one
-    /// confirmed for a quantity that cannot be paid, which the player hears as failed.
+    /// confirmed for a quantity that cannot be paid or whose coins the balance cannot hold, which the player hears as failed.
     /// </summary>
     public void OnIabPurchaseFinished(OVPurchase purchase, string? error)
     {
@@ -108,6 +114,14 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
             // Its coins would be none, or fewer than nothing, or wrap around; the entry waits for a confirmation that can be paid.
             Log.Warning($"The store confirmed {purchase.quantity} of '{entry.iapId}', which cannot be paid; the purchase stays pending");
             Delegate?.OnIabPurchaseFinishedError(kUnpayable);
+            return;
+        }
+        if (Delegate?.CanApply(entry, purchase.quantity) == false)
+        {
+            Log.Warning(
+                $"The store confirmed {purchase.quantity} of '{entry.iapId}', whose coins the balance cannot hold; the purchase stays pending");
+            CommonUIMgr.Notify("", kNoRoom);
+            Delegate.OnIabPurchaseFinishedError(kNoRoom);
             return;
         }
 
