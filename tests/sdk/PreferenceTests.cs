@@ -27,17 +27,21 @@ public sealed class PreferenceTests : SdkTest
     }
 
     [Fact]
-    public void A_backup_comes_back_with_its_types_and_leaves_the_notification_switch_alone()
+    public void A_backup_comes_back_with_its_types_and_leaves_the_notification_switch_and_the_paid_orders_alone()
     {
         PlayerPrefsMgr.SetInt("coins", 5, backup: true);
         PlayerPrefsMgr.SetFloat("volume", 1, backup: true);
         PlayerPrefsMgr.SetStringArray("names", ["a", "b"], ';', backup: true);
         PlayerPrefsMgr.SetInt("local", 1, backup: false);
-        var backup = PlayerPrefsMgr.Backup();
+        var backup = JsonNode.Parse(PlayerPrefsMgr.Backup())!;
+        string[] orders = [PaidOrders.Keys[0], PaidOrders.Keys[1]];
+        (backup[orders[0]], backup[orders[1]]) = ("GPA.other", "GPA.other");
 
         Preferences.SetInt("isSystemPushOpen", 1);
-        PlayerPrefsMgr.Recover(JsonNode.Parse(backup));
+        Preferences.SetString(orders[0], "GPA.a");
+        PlayerPrefsMgr.Recover(backup);
         Assert.Equal([5, 1f, "a;b", null, 1], new[] { "coins", "volume", "names", "local", "isSystemPushOpen" }.Select(Preferences.Find));
+        Assert.Equal(["GPA.a", null], orders.Select(Preferences.Find));
         Assert.Equal(PlayerPrefsMgr.ValueType.Float, PlayerPrefsMgr.backupKeyMap["volume"]);
     }
 

@@ -166,6 +166,44 @@ public sealed class PurchaseTests : SdkTest
         Assert.Equal((kPack.coinNum, 0), (App.Coins, PendingOf(kPack)));
     }
 
+    /// <summary>A confirmation whose coins the balance cannot hold: nothing is paid, the player hears why, and the purchase waits for room.</summary>
+    [Fact]
+    public void A_confirmation_whose_coins_the_balance_cannot_hold_leaves_its_purchase_pending()
+    {
+        App.MostCoins = kPack.coinNum - 1;
+        m_store.StartPurchase(kPack);
+        Succeed(kPack, orderId: "GPA.a");
+        Assert.Equal((0, 1), (App.Coins, PendingOf(kPack)));
+        Assert.Equal([IAPMgr.kNoRoom], App.PurchaseErrors);
+        Assert.Equal([IAPMgr.kNoRoom], App.Alerts);
+        Assert.Empty(Calls("onPay"));
+
+        App.MostCoins = kPack.coinNum;
+        Succeed(kPack, orderId: "GPA.a");
+        Assert.Equal((kPack.coinNum, 0), (App.Coins, PendingOf(kPack)));
+    }
+
+    /// <summary>A purchase is backed up once its coins are on the disk, and not before: a save that fails holds the backup back.</summary>
+    [Fact]
+    public void A_purchase_is_backed_up_once_its_coins_are_on_the_disk()
+    {
+        Preferences.Open(World.Folder);
+        List<bool> backups = [];
+        App.OnBackup = () => backups.Add(Preferences.Failure == null);
+        m_store.StartPurchase(kPack);
+        Succeed(kPack);
+        Assert.Equal([true], backups);
+
+        var obstacle = Directory.CreateDirectory(Path.Combine(World.Folder, "preferences.tmp"));
+        m_store.StartPurchase(kPack);
+        Succeed(kPack);
+        Assert.Equal([true], backups);
+        obstacle.Delete();
+        World.Run(1);
+        Preferences.FinishWrites();
+        Assert.Equal([true, true], backups);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[{\"kind\":\"other\"}]")]

@@ -19,10 +19,14 @@ partial class DataManagerComponent : CommonDataMgrDelegate
 
     public BasePlayer GetPlayerData() => Player;
 
-    // The app takes no part in the rest: it has its own backup and notifications, and keeps its ids out of feedback mails.
-    public string GetAdjustId() => "";
+    /// <summary>
+    /// Backs up a purchase whose coins are on the disk, as an upload to the account that is bound: bought coins are the last that
+    /// should wait for the next upload after a win.
+    /// </summary>
+    public void BackupWithDeviceID() => GameEntry.BackUp.UploadData();
 
-    public void BackupWithDeviceID() { }
+    // The app takes no part in the rest: it has its own notifications, and keeps its ids out of feedback mails.
+    public string GetAdjustId() => "";
 
     public void OnRefreshPush() { }
 

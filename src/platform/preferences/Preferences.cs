@@ -54,6 +54,13 @@ public static class Preferences
 
     public static void DeleteAll() => m_values = m_values.Clear();
 
+    /// <summary>Deletes every key but those named, which keep their values.</summary>
+    public static void DeleteAllBut(IEnumerable<string> kept)
+    {
+        var values = m_values;
+        m_values = values.Clear().AddRange(kept.Where(values.ContainsKey).Select(key => KeyValuePair.Create(key, values[key])));
+    }
+
     /// <summary>Starts writing the changes now, and returns at once.</summary>
     public static void Save()
     {

@@ -49,6 +49,9 @@ public interface CommonIAPMgrDelegate
     /// <summary>The first notice of every successful purchase.</summary>
     void OnIabPurchaseFinishedSetTime();
 
+    /// <summary>Whether <see cref="OnIabPurchaseFinishedApply"/> can grant that many of the product in full.</summary>
+    bool CanApply(IAPData iapData, int quantity);
+
     void OnIabPurchaseFinishedApply(IAPData iapData, int quantity);
 
     void OnIabPurchaseFinishedError(string error);

@@ -50,15 +50,19 @@ partial class PlayerPrefsMgr
         return backup.ToJsonString();
     }
 
-    /// <summary>Replaces the whole store by a backup. Only the notification switch, which belongs to this device, stays.</summary>
+    /// <summary>
+    /// Replaces the whole store by a backup. Only what belongs to this device stays: the notification switch, and the orders that
+    /// the store has paid here, which a backup that names them does not change.
+    /// </summary>
     public static void Recover(JsonNode? json)
     {
         if (json is not JsonObject backup) return;
         int isSystemPushOpen = GetInt(kSystemPushKey);
-        Preferences.DeleteAll();
+        Preferences.DeleteAllBut(PaidOrders.Keys);
         m_backupKeyMap = null;
         foreach (var (key, value) in backup)
         {
+            if (PaidOrders.Keys.Contains(key)) continue;
             if (JsonHelper.IsInteger(value)) SetInt(key, JsonHelper.GetInt(backup, key), backup: true);
             else if (JsonHelper.GetString(backup, key) is { } text) SetString(key, text, key is not (kCachedKeysKey or kDeviceIdKey));
             else if (JsonHelper.GetFloat(backup, key, float.NaN) is not float.NaN and var number) SetFloat(key, number, backup: true);

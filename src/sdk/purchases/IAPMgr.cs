@@ -12,6 +12,12 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
     private const int kNoAdsPayId = 21;
     private const string kUnpayable = "unpayable";
 
+    /// <summary>
+    /// The error of a confirmation whose coins the balance cannot hold, and the term of the words that tell the player. The purchase
+    /// stays pending, for a confirmation that comes when there is room.
+    /// </summary>
+    public const string kNoRoom = "No room for coins";
+
     private Dictionary<string, string?>? m_allIapPrices;
 
     /// <summary>Pending entries whose coins were granted and are not yet on the disk. They leave the pending file when they are.</summary>
@@ -26,6 +32,12 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
     public AllIAPDatas purchasingIAPs => field ??= new AllIAPDatas(GetAllIapDatas());
 
     public bool iapIsValidating { get; private set; }
+
+    /// <summary>
+    /// The preferences in which this device keeps the orders that it paid. They belong to the device, as the pending file does, and
+    /// outlast every wipe of the player's data: the store confirms an order again whoever plays, and a known one must pay nothing.
+    /// </summary>
+    public static IReadOnlyList<string> PaidOrderKeys => PaidOrders.Keys;
 
     public bool isIapSupported => Delegate?.IsIAPSupported() ?? KQJni.IsIAPSupported();
 
@@ -85,7 +97,7 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
 
     /// <summary>
     /// Grants a purchase that is pending, as its product has it, once for each order. A failed one stays pending, and so does one
-    /// confirmed for a quantity that cannot be paid, which the player hears as failed.
+    /// confirmed for a quantity that cannot be paid or whose coins the balance cannot hold, which the player hears as failed.
     /// </summary>
     public void OnIabPurchaseFinished(OVPurchase purchase, string? error)
     {
@@ -104,21 +116,29 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
             Delegate?.OnIabPurchaseFinishedError(kUnpayable);
             return;
         }
+        if (Delegate?.CanApply(entry, purchase.quantity) == false)
+        {
+            Log.Warning(
+                $"The store confirmed {purchase.quantity} of '{entry.iapId}', whose coins the balance cannot hold; the purchase stays pending");
+            CommonUIMgr.Notify("", kNoRoom);
+            Delegate.OnIabPurchaseFinishedError(kNoRoom);
+            return;
+        }
 
         if (purchase.orderId.Length > 0) PaidOrders.Add(purchase.orderId); // Before the coins, so that no write holds them without it.
         if (entry is IAPDataNormal) Grant(entry, purchase.quantity, kCoinsPayId, kThanks);
         if (entry is IAPNoADBundle) Grant(entry, purchase.quantity, kNoAdsPayId, kNoAdsThanks);
         eventPurchaseSuccessed?.Invoke(entry);
 
-        // The coins must be on the disk before the last other trace of the purchase leaves it; a failed save is tried again.
+        // The coins must be on the disk before the last other trace of the purchase leaves it, and before they are backed up: a
+        // failed save is tried again.
         Preferences.Flush();
-        if (Preferences.Failure == null) purchasingIAPs.Remove(entry);
+        if (Preferences.Failure == null) OnPaidSaved(entry);
         else
         {
             if (m_paidUnsaved.Count == 0) Preferences.Saved += OnPreferencesSaved;
             m_paidUnsaved.Add(entry);
         }
-        CommonDataMgr.S.BackupWithDeviceID();
     }
 
     public void OnIabValidateFinished(string iapPrices)
@@ -155,6 +175,13 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
         Preferences.Saved -= OnPreferencesSaved;
         foreach (var paid in m_paidUnsaved) purchasingIAPs.Remove(paid);
         m_paidUnsaved.Clear();
+        CommonDataMgr.S.BackupWithDeviceID();
+    }
+
+    private void OnPaidSaved(IAPData entry)
+    {
+        purchasingIAPs.Remove(entry);
+        CommonDataMgr.S.BackupWithDeviceID();
     }
 
     private void Grant(IAPData entry, int quantity, int payId, string thanksKey)

@@ -3,7 +3,8 @@ namespace Solitaire.Sdk;
 /// <summary>
 /// The latest orders that the game paid, by the store's order id. They are kept in the preferences beside the coins, so that every
 /// write that holds the coins of an order holds its id too: a store confirms an order again until it hears it acknowledged, after a
-/// kill as much as twice in a row, and an order that is known pays nothing. They stay on this device, as the pending purchases do.
+/// kill as much as twice in a row, and an order that is known pays nothing. They stay on this device as long as the pending purchases
+/// do: no wipe of the player's data and no backup from elsewhere changes them, as the store confirms an order whoever plays.
 /// </summary>
 internal static class PaidOrders
 {
@@ -12,6 +13,9 @@ internal static class PaidOrders
 
     private const string kSlotKey = "IAPPaidOrder_";
     private const string kNextSlotKey = "IAPPaidOrderNext";
+
+    /// <summary>The preferences that hold the orders.</summary>
+    public static IReadOnlyList<string> Keys { get; } = [.. Enumerable.Range(0, kMostKept).Select(slot => kSlotKey + slot), kNextSlotKey];
 
     /// <param name="orderId">An empty one is of no order, and is never known.</param>
     public static bool Contains(string orderId) =>

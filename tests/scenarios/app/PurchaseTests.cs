@@ -183,6 +183,32 @@ public sealed class PurchaseTests
         Assert.Equal((CurrencyData.kMostCoins, CurrencyData.kMostCoins), (app.Coins, app.ShownCoins));
     }
 
+    /// <summary>
+    /// A pack whose coins the balance cannot hold is not sold, and the store says why, while the removal of ads, which brings none,
+    /// still is. A confirmation that comes anyway is not used up: it stays pending until the balance has room.
+    /// </summary>
+    [Fact]
+    public void A_pack_whose_coins_the_balance_cannot_hold_is_not_sold_and_a_confirmation_of_one_waits_for_room()
+    {
+        const int kNearlyFull = CurrencyData.kMostCoins - 100;
+        using var app = App.Install().StartAtBareHome().OpenStore();
+        string why = app.Get(static () => Loc.Get(IAPMgr.kNoRoom));
+        app.Tap("BuySmallPack").WaitFor("HostAccept").Run(static () => GameEntry.Data.Currency.CurrentCoin = kNearlyFull);
+        app.Tap("HostAccept").Wait(0.4);
+        Assert.Equal((kNearlyFull, 1), (app.Coins, PendingSmallPacks(app)));
+        Assert.Contains(why, app.State.Texts);
+
+        app.Wait(4).Tap("BuyLargePack").Wait(0.4);
+        Assert.False(app.CanTap("HostAccept"));
+        Assert.Contains(why, app.State.Texts);
+        Assert.DoesNotContain(nameof(EnumUIForm.UIIAPForm), app.Wait(4).Press(Key.Escape).Wait(0.6).Forms);
+        app.OpenStore().Tap("BuyNoAds").WaitFor("HostCancel").Tap("HostCancel").Wait(0.4);
+
+        app.Run(static () => GameEntry.Data.Currency.CurrentCoin = 300);
+        ConfirmSmallPack(app);
+        Assert.Equal((1500, 0), (app.Coins, PendingSmallPacks(app)));
+    }
+
     [Theory]
     [InlineData("HostAccept", "bought", "2 3")]
     [InlineData("HostCancel", "failed", "")]

@@ -40,6 +40,8 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
         "DailyGoal_TodayShowRed", "Theme_TodaySelectedCardFace", "Theme_TodaySelectedWinAnimation", "Theme_forcedWinAnimation",
     ];
 
+    private static readonly List<string> s_receipts = [];
+
     private static readonly string[] kKeptOnDeviceFamilies = ["AdInfo_", "MvPush_", "IAPPaidOrder"];
 
     public static TheoryData<string> ForeignNames => [.. kForeign.Keys];
@@ -249,6 +251,41 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
         Assert.Contains(("resultAD", 150), app.Gains);
     }
 
+    /// <summary>
+    /// A cancelled purchase stays pending, so the pack is still pending after the one bought next is paid, and the store may confirm
+    /// that order again at any time: after a sign-out, or the account-deleted notice, as before them.
+    /// </summary>
+    [Theory]
+    [InlineData("sign-out")]
+    [InlineData("account deleted")]
+    public void An_order_that_the_store_confirms_again_after_the_players_data_is_wiped_pays_nothing(string wipe)
+    {
+        using var app = OpenStore(SignIn(Guest(coins: 55, receipts: true)));
+        app.Tap("BuySmallPack").WaitFor("HostCancel").Tap("HostCancel").Wait(0.4);
+        app.Buy("BuySmallPack").Tap("Close").Wait(0.4);
+        string receipt = app.Get(static () => s_receipts[^1]);
+
+        Restarting(app, wipe == "sign-out"
+            ? () => CloudBackupMgr.Instance.LogoutSocialAccount(EnumSocialBindType.Facebook)
+            : () => GameEntry.BackUp.DeleteCacheDataOnAccountDeleted());
+        Assert.Equal(55, CoinsOf(app));
+        app.Run(() => Bridge.Send("productPurchaseSucceeded", receipt)).Wait(0.4);
+        Assert.Equal(55, CoinsOf(app));
+        Assert.Contains("solitaire.coins.small", File.ReadAllText(app.PathOf("iap.dat")));
+    }
+
+    [Fact]
+    public void Bought_coins_reach_the_cloud_at_once_and_a_second_install_gets_them()
+    {
+        using var desk = SignIn(Guest(coins: 325));
+        OpenStore(desk).Buy("BuyLargePack").Wait(1);
+        Assert.Equal(7825, CloudCoins);
+        desk.Kill();
+
+        using var laptop = SignIn(Guest(coins: 55));
+        Assert.Equal(7825, CoinsOf(laptop));
+    }
+
     [Fact]
     public void A_deletion_can_be_cancelled_during_its_thirty_days_and_then_takes_the_account()
     {
@@ -382,11 +419,25 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
         return app.Tap(app.CanTap("Profile0") ? "Profile0" : "HostAccept").Wait(2).Start();
     }
 
+    private static App OpenStore(App app) => app.Run(() => GameEntry.UI.OpenUIForm(EnumUIForm.UIIAPForm)).WaitFor(EnumUIForm.UIIAPForm);
+
     private static App Restarting(App app, Action cause) => app.Run(cause).Wait(0.1).Start();
 
     private static EnumCloudBackupErrorCode CloudAnswerAtLaunch(App app) =>
         app.Relaunch().Get(() => GameEntry.BackUp.GetCloudBackupDownloadResult()!.ErrorCode);
 
-    private App Guest(int coins, params string[] testSwitches) =>
-        SetCoins(App.Install().WithHost(JsonSerializer.Serialize(new { cloudFolder = m_cloud.FullName, testSwitches })).Start(), coins);
+    private App Guest(int coins, params string[] testSwitches) => Guest(coins, receipts: false, testSwitches);
+
+    /// <param name="receipts">Whether to keep each purchase that the store confirms, as it sent it, in <see cref="s_receipts"/>.</param>
+    private App Guest(int coins, bool receipts, params string[] testSwitches)
+    {
+        var options = new AppOptions { Prepare = receipts ? KeepReceipts : null };
+        var host = JsonSerializer.Serialize(new { cloudFolder = m_cloud.FullName, testSwitches });
+        return SetCoins(App.Install(options).WithHost(host).Start(), coins);
+    }
+
+    private static void KeepReceipts() => PXVelderMessenger.eventIabPurchaseFinished += static (purchase, error) =>
+    {
+        if (error == null) s_receipts.Add(JsonSerializer.Serialize(new { purchase.productId, purchase.quantity, purchase.orderId }));
+    };
 }

@@ -18,6 +18,9 @@ public sealed class FakeApp : ADMgrDelegate, CommonDataMgrDelegate, CommonIAPMgr
     public int VideosWatched { get; private set; }
     public int LastOpenDays { get; set; }
     public int Coins => Preferences.GetInt("coins");
+
+    /// <summary>The most coins that the balance holds.</summary>
+    public int MostCoins { get; set; } = int.MaxValue;
     public bool IsInAdBreak { get; private set; }
     public Action? CancelAdBreak { get; private set; }
     public Action? OnBackup { get; set; }
@@ -52,6 +55,7 @@ public sealed class FakeApp : ADMgrDelegate, CommonDataMgrDelegate, CommonIAPMgr
     public IAPDataNormal[] GetAllNormalIapDatas() => [.. Products.Coins];
     public IAPNoADBundle[] GetAllNoADBundleDatas() => [.. Products.NoAds];
     public void OnIabPurchaseFinishedSetTime() { }
+    public bool CanApply(IAPData iapData, int quantity) => (long)quantity * iapData.coinNum <= MostCoins - Coins;
     public void OnIabPurchaseFinishedApply(IAPData iapData, int quantity) =>
         Preferences.SetInt("coins", Coins + quantity * iapData.coinNum);
     public void OnIabPurchaseFinishedError(string error) => PurchaseErrors.Add(error);

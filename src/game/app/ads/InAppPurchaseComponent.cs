@@ -40,11 +40,24 @@ public sealed class InAppPurchaseComponent : FrameworkComponent, CommonIAPMgrDel
 
     public void OnIabPurchaseFinishedSetTime() { }
 
+    /// <summary>Whether the balance has room for the coins of that many of the product.</summary>
+    public bool CanApply(IAPData iapData, int quantity) =>
+        (long)quantity * iapData.coinNum <= CurrencyData.kMostCoins - GameEntry.Data.Currency.CurrentCoin;
+
+    /// <summary>Whether a purchase of the product may start; when the balance has no room for its coins, the player hears why not.</summary>
+    public bool CheckRoom(int iapIndex)
+    {
+        if (CanApply(GetIAPDataByIapIndex(iapIndex), quantity: 1)) return true;
+        GameEntry.UIMgr.ShowMessage(Loc.Get(IAPMgr.kNoRoom));
+        return false;
+    }
+
     public void OnIabPurchaseFinishedApply(IAPData iapData, int quantity)
     {
         if ((long)quantity * iapData.coinNum is > 0 and var coins)
         {
-            // A sum past the most that a balance holds would wrap around, and the balance would read as none.
+            // A sum past the most that a balance holds would wrap around, and the balance would read as none. The store does not
+            // apply such a purchase; this keeps a direct call safe.
             var currency = GameEntry.Data.Currency;
             currency.CurrentCoin = (int)Math.Min(currency.CurrentCoin + coins, CurrencyData.kMostCoins);
             // A store flies the coins of what it sold. One that a former run sold has nobody to fly it, and shows at once.

@@ -11,6 +11,9 @@ internal sealed record StoreOffer(int Index)
 
     private IAPData Product => IAPMgr.S.GetAllIapDatas()[Index];
 
+    /// <summary>Whether the offer may be bought now; when the balance has no room for its coins, the player hears why not.</summary>
+    public bool CheckRoom() => GameEntry.IAP.CheckRoom(Index);
+
     /// <param name="entrance">Where the player came across the offer, for the analytics.</param>
     public void Buy(string entrance, Action<IAPData, int> onSuccess, Action onError)
     {

@@ -29,7 +29,7 @@ public sealed partial class UIIAPBundleForm : UGuiPopupForm, IBackable
 
     private void OnClickBuy()
     {
-        if (IsPurchasing) return;
+        if (IsPurchasing || !StoreOffer.Bundle.CheckRoom()) return;
         IsPurchasing = true;
         StoreOffer.Bundle.Buy("game", OnIapPurchaseSucceed, OnIapPurchaseError);
     }

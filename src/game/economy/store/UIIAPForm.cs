@@ -57,6 +57,7 @@ public sealed partial class UIIAPForm : CoinBarPopupForm, IBackable
 
     private void Buy(StoreOffer offer)
     {
+        if (!offer.CheckRoom()) return;
         IsPurchasing = true;
         offer.Buy("store", OnIapPurchaseSucceed, OnIapPurchaseError);
     }

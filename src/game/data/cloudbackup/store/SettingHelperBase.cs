@@ -29,7 +29,8 @@ public abstract class SettingHelperBase : Behaviour
 
     public void RemoveAllSettings() => DeleteAll();
 
-    public void DeleteAll() => Preferences.DeleteAll();
+    /// <summary>Deletes every value but the orders that the store has paid on this device, which no player's data may change.</summary>
+    public void DeleteAll() => Preferences.DeleteAllBut(IAPMgr.PaidOrderKeys);
 
     public bool GetBool(string settingName, bool defaultValue = false) => GetInt(settingName, defaultValue ? 1 : 0) != 0;
 
