@@ -29,6 +29,7 @@ public sealed class DesktopHost : IHost
         var state = HostState.Load(Application.DataFolder);
         var layer = new HostLayer().Stretched().Under(Scene.Persistent);
         var cloudFolder = new CloudFolder(settings.CloudFolder);
+        cloudFolder.Purge();
         var ads = new AdService(settings, state, layer);
         var permissions = new PermissionService(settings, state, layer);
         var signIn = new SignInService(cloudFolder, state, layer);

@@ -150,8 +150,11 @@ public sealed class CloudTests : HostTest
 
         Delete();
         World.WallClock.Now += TimeSpan.FromDays(30);
-        Assert.Equal([(11101, 1), (11101, 1), (0, 1)], new[] { Download(0), Cancel(), Bind("Ann") }.Select(Outcome));
+        Assert.Equal([(11101, 1), (11101, 1)], new[] { Download(0), Cancel() }.Select(Outcome));
         Assert.DoesNotContain("progress", File.ReadAllText(Assert.Single(Directory.GetFiles(PathOf("cloud")))));
+
+        // The name is free again, for an account of its own.
+        Assert.Equal([(0, 0), (40001, null)], new[] { Bind("Ann"), Download(0) }.Select(Outcome));
     }
 
     [Fact]

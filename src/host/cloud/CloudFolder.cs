@@ -21,11 +21,14 @@ internal sealed class CloudFolder(string folder)
 
     /// <summary>The profile's account, or null if it has none. One whose grace has run out loses its data here.</summary>
     /// <exception cref="IOException">The account's file is damaged or out of reach.</exception>
-    public CloudAccount? Find(string name)
-    {
-        var account = Read(PathOf(name)) ?? FindEarlier(name);
-        return account is { Status: AccountStatus.Deleted, UserData: not null } ? Store(account with { UserData = null }) : account;
-    }
+    public CloudAccount? Find(string name) =>
+        (Read(PathOf(name)) ?? FindEarlier(name)) is { } account ? Purged(account, PathOf(name)) : null;
+
+    /// <summary>
+    /// Clears the data of every account whose grace has run out. A player who deletes an account seldom comes back to look it up, and
+    /// another install would otherwise keep the progress in the folder for good.
+    /// </summary>
+    public void Purge() => _ = Accounts();
 
     /// <exception cref="IOException">The account was not stored.</exception>
     public CloudAccount Store(CloudAccount account)
@@ -36,19 +39,15 @@ internal sealed class CloudFolder(string folder)
     }
 
     /// <summary>The names of the accounts that can be signed in to, the most recently used first.</summary>
-    public List<string> Profiles()
-    {
-        var files = Attempt(() => Directory.Exists(folder) ? new DirectoryInfo(folder).GetFiles("*" + kSuffix) : null) ?? [];
-        return
-        [
-            .. files.OrderByDescending(file => file.LastWriteTimeUtc)
-                .Select(file => Attempt(() => Read(file.FullName)))
-                .OfType<CloudAccount>()
-                .Where(account => account.Status != AccountStatus.Deleted)
-                .DistinctBy(account => account.Id)
-                .Select(account => account.Name),
-        ];
-    }
+    public List<string> Profiles() =>
+    [
+        .. Accounts()
+            .OrderByDescending(it => it.Written)
+            .Select(it => it.Account)
+            .Where(account => account.Status != AccountStatus.Deleted)
+            .DistinctBy(account => account.Id)
+            .Select(account => account.Name),
+    ];
 
     /// <summary>The name, or else the first of "name 2", "name 3" and so on that is not a deleted account's.</summary>
     public string UsableName(string name) => Enumerable.InfiniteSequence(2, 1)
@@ -70,6 +69,31 @@ internal sealed class CloudFolder(string folder)
     {
         Log.Warning($"'{path}' holds a member that no account has, which a copy keeps before the file is written over.");
         return account with { KeepsCopy = true };
+    }
+
+    /// <summary>Every account that can be read, with when its file was last written before this look, each purged if it is due.</summary>
+    private List<(CloudAccount Account, DateTime Written)> Accounts()
+    {
+        var files = Attempt(() => Directory.Exists(folder) ? new DirectoryInfo(folder).GetFiles("*" + kSuffix) : null) ?? [];
+        return
+        [
+            .. from file in files
+               let account = Attempt(() => Read(file.FullName))
+               where account != null
+               select (Attempt(() => Purged(account, file.FullName)) ?? account, file.LastWriteTimeUtc),
+        ];
+    }
+
+    /// <summary>
+    /// A deleted account keeps only its name and when it went: an install still signed in to it learns from that that it is gone, and
+    /// a new sign-in under the name starts a new account in its place.
+    /// </summary>
+    /// <exception cref="IOException">It is due, and could not be stored.</exception>
+    private CloudAccount Purged(CloudAccount account, string path)
+    {
+        var tombstone = new CloudAccount(account.Name, DeleteAt: account.DeleteAt);
+        if (account.Status != AccountStatus.Deleted || account with { KeepsCopy = false } == tombstone) return account;
+        return JsonFile.TryWrite(path, tombstone) ? tombstone : throw new IOException($"Cannot write to '{folder}'.");
     }
 
     private static T? Attempt<T>(Func<T?> read) where T : class

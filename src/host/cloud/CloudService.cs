@@ -126,18 +126,19 @@ internal sealed class CloudService(CloudFolder cloud, HostState state, SignInSer
         return cloud.Find(profile);
     }
 
+    /// <summary>A name whose account is gone starts a new one, as a name never used does.</summary>
     private JsonObject Bind(string profile)
     {
-        var known = Find(profile);
-        var account = known ?? cloud.Store(new CloudAccount(profile));
-        if (account.Status != AccountStatus.Deleted) state.BoundProfile = account.Name;
+        var known = Find(profile) is { Status: not AccountStatus.Deleted } account ? account : null;
+        var bound = known ?? cloud.Store(new CloudAccount(profile));
+        state.BoundProfile = bound.Name;
         state.Save();
         return Success(
-            ("bindUid", account.Uid),
+            ("bindUid", bound.Uid),
             ("localUid", GuestUid),
             ("isNew", known == null ? 1 : 0),
-            ("codeid", account.Id[..10].ToUpperInvariant()),
+            ("codeid", bound.Id[..10].ToUpperInvariant()),
             ("bindInfo", new JsonObject { ["facebook"] = 1 }),
-            ("statusInfo", StatusOf(account)));
+            ("statusInfo", StatusOf(bound)));
     }
 }

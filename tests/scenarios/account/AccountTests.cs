@@ -206,6 +206,85 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((1000, true), (ProgressOf(laptop).Coins, IsBound(laptop)));
     }
 
+    [Fact]
+    public void An_install_that_cannot_reach_the_cloud_wipes_nothing_and_hears_of_the_deletion_cancelled_once_it_answers()
+    {
+        using var desk = Earn(Bind(Guest(coins: 1000)), levels: 2);
+        var progress = ProgressOf(desk);
+        Delete(desk).Tap("Quit");
+        using var laptop = Guest(coins: 55).Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).SignIn();
+        laptop.Tap("CancelDeletion").WaitFor("Profile0").Tap("Profile0").Wait(1).Start();
+
+        Directory.Move(CloudFolder, CloudFolder + ".away");
+        desk.SetClock(new DateTime(2027, 6, 1)).Start().Wait(3);
+        Assert.Contains(desk.Get(() => Loc.Get("NoticeCloudUnreachable")), desk.State.Texts);
+        Assert.DoesNotContain(nameof(UIAccountDeletedForm), desk.Forms);
+        Assert.Equal((progress, true), (ProgressOf(desk.Relaunch().Wait(3)), IsBound(desk)));
+        Assert.DoesNotContain(nameof(UIAccountDeletedForm), desk.Forms);
+
+        Directory.Move(CloudFolder + ".away", CloudFolder);
+        desk.Run(() => GameEntry.BackUp.UploadData()).Wait(0.5);
+        Assert.Equal((progress, true), (ProgressOf(desk.Relaunch().Wait(3)), IsBound(desk)));
+        Assert.DoesNotContain(nameof(UIAccountDeletedForm), desk.Forms);
+        Assert.DoesNotContain(nameof(UIAccountDeletingForm), desk.Forms);
+    }
+
+    [Fact]
+    public void An_install_that_picked_an_account_being_deleted_can_sign_out_to_its_own_progress_and_the_owner_keeps_it()
+    {
+        using var desk = Delete(Earn(Bind(Guest(coins: 1000)), levels: 2));
+        var owned = ProgressOf(desk);
+        desk.Tap("Quit");
+        using var laptop = Earn(Guest(coins: 55), levels: 1);
+        var own = ProgressOf(laptop);
+        laptop.Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).SignIn().Tap("Quit").Start();
+
+        laptop.WaitFor(EnumUIForm.UIAccountDeletingForm).Tap("LogOut").Wait(0.5).Start().DismissPopups();
+        Assert.Equal((own, false), (ProgressOf(laptop), IsBound(laptop)));
+        Assert.False(laptop.Relaunch().Wait(3).Forms.Contains(nameof(UIAccountDeletingForm)));
+        Assert.True(laptop.DismissPopups().CanTap("CloudTile"));
+
+        desk.Start().WaitFor(EnumUIForm.UIAccountDeletingForm).Tap("CancelDeletion").Wait(1);
+        Assert.Equal((owned, true), (ProgressOf(desk), IsBound(desk)));
+    }
+
+    [Fact]
+    public void The_owner_can_sign_out_of_an_account_being_deleted_to_the_guests_progress()
+    {
+        using var app = Guest(coins: 55);
+        var guest = ProgressOf(app);
+        Delete(Earn(Bind(app), levels: 2).Run(() => GameEntry.BackUp.UploadData()).Wait(0.5)).Tap("Quit");
+
+        app.Start().WaitFor(EnumUIForm.UIAccountDeletingForm).Tap("LogOut").Wait(0.5).Start().DismissPopups();
+        Assert.Equal((guest, false), (ProgressOf(app), IsBound(app)));
+
+        app.Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).SignIn().WaitFor(EnumUIForm.UIAccountDeletingForm);
+        Assert.Equal(guest.Coins + 200, ProgressOf(app.Tap("CancelDeletion").WaitFor("Profile0").Tap("Profile0").Wait(1).Start()).Coins);
+    }
+
+    [Fact]
+    public void A_deleted_account_is_purged_by_any_install_and_its_name_starts_a_new_one()
+    {
+        using var desk = Earn(Bind(Guest(coins: 1000)), levels: 2);
+        Delete(desk).Tap("Quit");
+        using var laptop = Guest(coins: 55).SetClock(new DateTime(2027, 6, 1)).Relaunch();
+
+        var account = JsonNode.Parse(File.ReadAllText(Assert.Single(Directory.GetFiles(CloudFolder))))!.AsObject();
+        Assert.Null(account["userData"]);
+        Assert.Equal(0, (int)account["backupId"]!);
+
+        desk.SetClock(new DateTime(2027, 6, 1)).Start().WaitFor(EnumUIForm.UIAccountDeletedForm).Tap("Continue").Wait(0.5).Start();
+        Assert.Equal((1000, false), (ProgressOf(desk).Coins, IsBound(desk)));
+
+        string name = laptop.Get(() => Loc.Get("HostProfileDefault"));
+        laptop.DismissPopups().Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).Tap("SignIn").WaitFor("HostCancel");
+        Assert.False(laptop.CanTap("Profile0"));
+        for (int letter = 0; letter < 12; letter++) laptop.Press(Key.Backspace);
+        laptop.Type(name).Tap("HostAccept").Wait(1).Start().DismissPopups();
+        Assert.DoesNotContain(nameof(UIAccountDeletedForm), laptop.Forms);
+        Assert.Equal((55, true), (ProgressOf(laptop).Coins, IsBound(laptop)));
+    }
+
     [Theory]
     [MemberData(nameof(BrokenClouds))]
     public void A_broken_cloud_refuses_a_bind_with_an_error_and_loses_nothing(Damage damage)

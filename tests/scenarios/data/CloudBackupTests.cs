@@ -306,23 +306,6 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
     }
 
     [Fact]
-    public void Signing_in_to_an_account_deleted_on_another_install_says_so_and_keeps_this_devices_progress()
-    {
-        using (var first = SignIn(Guest(coins: 900)))
-        {
-            first.Run(() => CloudBackupMgr.Instance.DeleteSocialAccount(true)).Wait(1);
-        }
-
-        using var app = Guest(coins: 77).SetClock(new DateTime(2027, 6, 1));
-        app.Run(() => GameEntry.UI.OpenUIForm(EnumUIForm.UISocialForm)).WaitFor("SignIn").Tap("SignIn").WaitFor("HostCancel");
-        for (int letter = 0; letter < 12; letter++) app.Press(Key.Backspace);
-        app.Type(app.Get(() => Loc.Get("HostProfileDefault"))).Tap("HostAccept").WaitFor(EnumUIForm.UIAccountDeletedForm);
-
-        app.Tap("Continue").Wait(0.1).Start();
-        Assert.Equal((77, false), (CoinsOf(app), app.Get(() => CloudBackupMgr.Instance.IsSyncActive)));
-    }
-
-    [Fact]
     public void A_cloud_folder_that_is_gone_is_told_of_once_a_run()
     {
         using var app = SignIn(Guest(coins: 55));

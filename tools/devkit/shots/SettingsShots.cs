@@ -24,6 +24,8 @@ internal sealed class SettingsShots : IShotList
             .Tap("Delete").Type("DEL").Shot("UIDeleteAccountForm-Confirm.png")
             .Type("ETE").Tap("Delete").Wait(0.6).Shot("UIDeleteAccountForm-Notice.png")),
         new("UIAccountDeletingForm", app => AtHome(app).Open(EnumUIForm.UIAccountDeletingForm)),
+        new("UIAccountDeletingForm-SignedIn", app => AtHome(app).OpenSettings("SaveProgress").SignIn().Press(Key.Escape).Wait(0.6)
+            .Open(EnumUIForm.UIAccountDeletingForm)),
         new("UIAccountDeletedForm", app => AtHome(app).Open(EnumUIForm.UIAccountDeletedForm)),
         new("UIChoosePlayerDataForm", app => AtHome(app).Open(EnumUIForm.UIChoosePlayerDataForm, static () =>
                 OpenChoosePlayerDataFormParam.Create(Progress(coins: 1245, level: 12), Progress(coins: 20480, level: 23), null))

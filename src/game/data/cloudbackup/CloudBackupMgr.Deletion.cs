@@ -37,6 +37,28 @@ partial class CloudBackupMgr
         static void Send() => OVCloudClient.CancelDeleteAccount(false);
     }
 
+    /// <summary>
+    /// Signs this install out of an account that waits to be deleted, whose deletion goes on in the cloud, and restarts the app. The
+    /// device's own progress comes back: the guest's archive if the account's progress took its place, or else what is here already,
+    /// as an account that was bound during its deletion never brought any. Nothing is uploaded: the cloud takes nothing for it now.
+    /// </summary>
+    public void LeaveDeletingAccount()
+    {
+        if (Social is not { } social) return;
+        if (Guest?.CopyToUid == social.Uid || Preferences.HasKey(kLeftByAccountKey))
+        {
+            DeleteCachesAndRestartApp(restartApp: true, applyArchivedData: true, deleteAccountData: true);
+            return;
+        }
+
+        Users.GetSocialHelper<SocialHelperFacebook>()?.Logout();
+        Users.UpdateSocialUserDataCache(null);
+        Preferences.DeleteKey(kBackupIdKey);
+        Preferences.DeleteKey(kCloudVersionKey);
+        ClearDeleteTime();
+        Restart();
+    }
+
     private static void StoreDeleteTime(int secondsLeft)
     {
         Preferences.SetString(kDeleteTimeKey, InvariantText.Of(Clock.Now.AddSeconds(secondsLeft)));

@@ -89,7 +89,8 @@ partial class CloudBackupMgr
         }
         else if (AccountTrouble(reply) is { } trouble) ReportAccountTrouble(Download, trouble, reply);
         else if (reply.Error == CloudReply.kNoPlayerData) Report(Download, NoPlayerData);
-        else if (reply.IsReadable && DeletionVerdict is { } verdict) Report(Download, verdict);
+        // Only the cloud's own word says that the account is gone: one out of reach may have seen the deletion cancelled elsewhere.
+        else if (reply.IsReadable && DeletionVerdict is AccountDeleting) Report(Download, AccountDeleting);
         else
         {
             UIMgr.ShowServiceFailedUI(Download);

@@ -1,10 +1,14 @@
 namespace Solitaire.Game;
 
-/// <summary>Stands in the way while the account waits to be deleted: the player cancels the deletion, or quits.</summary>
+/// <summary>
+/// Stands in the way while the account waits to be deleted: the player cancels the deletion, signs this install out of the account and
+/// plays on with its own progress, or quits.
+/// </summary>
 public sealed class UIAccountDeletingForm : UGuiPopupForm
 {
     private readonly Button m_buttonQuitGame = Kit.Button("Quit", ButtonStyle.Other);
     private readonly Button m_buttonCancel = Kit.Button("CancelDeletion", ButtonStyle.GoOn);
+    private readonly Button m_buttonSignOut = Kit.Button("LogOut", ButtonStyle.Other);
     private Action<bool>? m_cancelDeleteAccountCallback;
 
     private static CloudBackupMgr Cloud => CloudBackupMgr.Instance;
@@ -13,18 +17,20 @@ public sealed class UIAccountDeletingForm : UGuiPopupForm
         Kit.Dialog("AccountDeletingTitle",
             AccountArt.Hourglass(304).Wiggling(),
             Kit.Column(Kit.Text("AccountDeletingText", TypeStyle.Label), Kit.Caption("AccountDeletingAdvice")),
-            Kit.Column(m_buttonCancel, m_buttonQuitGame));
+            Kit.Column(m_buttonCancel, m_buttonSignOut, m_buttonQuitGame));
 
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
         m_buttonQuitGame.Clicked += () => Application.Quit();
         m_buttonCancel.Clicked += OnClickCancel;
+        m_buttonSignOut.Clicked += () => Cloud.LeaveDeletingAccount();
     }
 
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        m_buttonSignOut.SetActive(Cloud.IsSyncActive); // A guest's own deletion has no account to leave.
         if (userData is not OpenAccountDeletingFormParam param) return;
         m_cancelDeleteAccountCallback = param.CancelDeleteAccountCallback;
         ReferencePool.Release(param);
