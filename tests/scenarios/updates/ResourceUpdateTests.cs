@@ -124,6 +124,7 @@ public sealed class ResourceUpdateTests : IDisposable
     [InlineData("Assets/DataTables/Backgrounds.txt", "\t0\t1\tMISSING\n")] // Only the start finds that it has no picture.
     [InlineData("no base group", null)]
     [InlineData("list of another version", null)]
+    [InlineData("level table with a gap", null)]
     public void A_version_that_the_game_cannot_use_is_refused_for_good_and_a_newer_one_is_taken(string fault, string? content)
     {
         Pack.Publish(Table(21));
@@ -134,6 +135,7 @@ public sealed class ResourceUpdateTests : IDisposable
         {
             case "no base group": Pack.Publish(table with { Groups = ["Other"] }); break;
             case "list of another version": Pack.Announce(Pack.Publish(table) with { InternalResourceVersion = 9 }); break;
+            case "level table with a gap": Pack.Publish(Table(22, lastId: 70)); break;
             default:
                 Pack.Publish([.. new[] { table }.Where(good => good.Name != fault), Pack.Add(fault, Encoding.UTF8.GetBytes(content!))]);
                 break;
@@ -170,9 +172,26 @@ public sealed class ResourceUpdateTests : IDisposable
 
         // A damaged record of refusals costs one more failed start on the bad version, which goes back to the good one again.
         File.WriteAllText(m_app.PathOf("resources/refused.json"), "[1,");
-        Assert.Equal(23, Restart());
-        Assert.Equal(23, Restart());
+        Assert.Equal(23, Launch());
+        Assert.Equal(23, Launch());
         Assert.Contains(m_app.TakeErrors(), logged => logged.Contains(refusal));
+    }
+
+    [Theory]
+    [InlineData("resources/refused.json")]
+    [InlineData("resources/refused.json.tmp")]
+    public void A_refusal_that_cannot_be_stored_holds_until_the_game_quits_and_costs_one_restart(string inTheWay)
+    {
+        Pack.Publish(Table(21));
+        Launch();
+        Directory.CreateDirectory(m_app.PathOf(inTheWay));
+
+        Pack.Publish(Table(22), Pack.Add("Assets/DataTables/Backgrounds.txt", "\t0\t1\tMISSING\n"u8.ToArray()));
+        m_first.TakeRequests();
+        Assert.Equal(21, Restart());
+        Assert.Equal(2, m_first.TakeRequests().Count(path => path.Contains(VersionInfo.kFileName)));
+        Assert.Equal(21, Restart());
+        Assert.Contains(m_app.TakeErrors(), logged => logged.Contains("is refused"));
     }
 
     [Fact]
@@ -231,12 +250,17 @@ public sealed class ResourceUpdateTests : IDisposable
         m_app.TakeErrors();
     }
 
-    [Fact]
-    public void A_first_server_that_answers_with_no_version_file_counts_as_down()
+    [Theory]
+    [InlineData("<html>")]
+    [InlineData("{}")]
+    [InlineData("""{"error":"login required"}""")]
+    [InlineData("""{"InternalResourceVersion":30}""")]
+    [InlineData("""{"VersionListLength":1,"VersionListHashCode":1,"VersionListCompressedLength":1,"VersionListCompressedHashCode":1}""")]
+    public void A_first_server_that_answers_with_no_version_file_counts_as_down(string answer)
     {
         m_second.Pack.Publish(Table(21, m_second.Pack));
         Pack.Publish(Table(22));
-        File.WriteAllText(Pack.VersionFile, "<html>");
+        File.WriteAllText(Pack.VersionFile, answer);
 
         Assert.Equal(21, Launch());
         Assert.Equal(1, m_app.Preference("LastEnterSeverIndexCacheKey"));
@@ -332,8 +356,11 @@ public sealed class ResourceUpdateTests : IDisposable
 
     private string OnServer(ResourceInfo resource) => Path.Combine(Pack.Folder, ServerFormat.FilePath(resource.Sha256));
 
-    private ResourceInfo Table(int firstLevel, ResourcePack? pack = null) => (pack ?? Pack).Add(kTable,
-        Encoding.UTF8.GetBytes(File.ReadAllText(Repository.PathOf(kTable)).Replace($"\t1\t{kShipped}", $"\t1\t{firstLevel}")));
+    /// <param name="lastId">The id of the last row, which is 69.</param>
+    private ResourceInfo Table(int firstLevel, ResourcePack? pack = null, int lastId = 69) => (pack ?? Pack).Add(kTable,
+        Encoding.UTF8.GetBytes(File.ReadAllText(Repository.PathOf(kTable))
+            .Replace($"\t1\t{kShipped}", $"\t1\t{firstLevel}")
+            .Replace("\t69\t", $"\t{lastId}\t")));
 
     /// <summary>Starts the app, anew if it runs.</summary>
     private int Launch(ResourceMode mode = ResourceMode.Updatable, int shippedVersion = 1, double wait = kPatientWait)
