@@ -195,6 +195,23 @@ public sealed class ResourceUpdateTests : IDisposable
     }
 
     [Fact]
+    public void A_start_that_shows_no_first_screen_in_time_refuses_its_version_and_on_the_shipped_files_quits_with_a_message()
+    {
+        Pack.Publish(Table(21));
+        Launch();
+        m_app.TakeErrors();
+
+        Start(new() { ResourceMode = ResourceMode.Updatable, CheckVersionUrl = [m_first.Url, m_second.Url], StartSeconds = 0.05 });
+        m_app.WaitFor("Quit").Wait(10);
+        Assert.Equal(1, m_app.Get(static () => Application.ExitCode));
+        string[] errors = m_app.TakeErrors();
+        Assert.Single(errors, logged => logged.Contains("is refused"));
+        Assert.Contains(errors, logged => logged.Contains("The game cannot start: ProcedurePreload has not ended in 0.05 s."));
+
+        Assert.Equal(kShipped, Launch());
+    }
+
+    [Fact]
     public void A_stalling_file_server_holds_the_start_for_a_bounded_time_and_the_update_comes_at_the_next_start()
     {
         Pack.Publish(Table(21));
@@ -365,20 +382,21 @@ public sealed class ResourceUpdateTests : IDisposable
     /// <summary>Starts the app, anew if it runs.</summary>
     private int Launch(ResourceMode mode = ResourceMode.Updatable, int shippedVersion = 1, double wait = kPatientWait)
     {
-        string[] servers = [m_first.Url, m_second.Url];
-        m_app.Quit().Start(() =>
+        Start(new()
         {
-            DesktopHost.Install();
-            GameApp.Launch(new()
-            {
-                ResourceMode = mode,
-                InternalResourceVersion = shippedVersion,
-                CheckVersionUrl = servers,
-                ResourceWaitSeconds = wait,
-            });
+            ResourceMode = mode,
+            InternalResourceVersion = shippedVersion,
+            CheckVersionUrl = [m_first.Url, m_second.Url],
+            ResourceWaitSeconds = wait,
         });
         return FirstLevelOnceDealt();
     }
+
+    private void Start(BuildInfoScriptableObject build) => m_app.Quit().Start(() =>
+    {
+        DesktopHost.Install();
+        GameApp.Launch(build);
+    });
 
     /// <summary>Goes through the whole start-up again, far quicker than a new process does.</summary>
     private int Restart()
