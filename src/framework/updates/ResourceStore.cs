@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Solitaire.Framework;
@@ -13,6 +14,12 @@ internal sealed class ResourceStore
     private const string kRefusedFile = "refused.json";
     private const string kPreviousFile = "previous.json";
 
+    /// <summary>
+    /// The refusals of this run, by folder. A restart builds a new store, which must not forget a refusal that could not be stored:
+    /// it would take the refused version again, fail again and restart again, for ever.
+    /// </summary>
+    private static readonly ConcurrentDictionary<string, SortedSet<int>> m_refusedInRun = [];
+
     private readonly string m_folder;
     private readonly int m_shippedVersion;
     private readonly SortedSet<int> m_refused;
@@ -21,7 +28,8 @@ internal sealed class ResourceStore
     {
         (m_folder, m_shippedVersion) = (folder, shippedVersion);
         Latest = ReadList(kLatestFile);
-        m_refused = ReadRefused();
+        m_refused = m_refusedInRun.GetOrAdd(Path.GetFullPath(folder), _ => []);
+        m_refused.UnionWith(ReadRefused());
         var current = ReadList(kCurrentFile);
 
         // A refusal that the game did not live to finish has left the refused list in use, and the one before it to go back to.

@@ -71,6 +71,7 @@ public static class GameApp
             new UIMgr(),
             new SoundMgr(),
             new CloudBackupComponent(),
-            new UITestForm()).Stretched();
+            new UITestForm(),
+            new StartWatch()).Stretched();
     }
 }

@@ -157,6 +157,17 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Shipped_files_on_which_a_start_step_throws_quit_with_a_message()
+    {
+        const string kTable = "Assets/DataTables/Level.txt";
+        using var app = App.Install().WithAsset(kTable, AssetFiles.ReadText(kTable)!.Replace("\t69\t", "\t70\t")).WaitFor("Quit");
+
+        Assert.Contains(app.State.Texts, text => text.StartsWith("KeyNotFoundException", StringComparison.Ordinal));
+        Assert.Equal(1, app.Wait(10).Get(static () => Application.ExitCode));
+        Assert.Contains(app.TakeErrors(), error => error.Contains("The game cannot start: ProcedurePreload has failed"));
+    }
+
+    [Fact]
     public void A_main_screen_that_the_form_table_misnames_is_a_failed_start()
     {
         const string kTable = "Assets/DataTables/UIForm.txt";

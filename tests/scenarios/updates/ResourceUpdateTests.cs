@@ -124,6 +124,7 @@ public sealed class ResourceUpdateTests : IDisposable
     [InlineData("Assets/DataTables/Backgrounds.txt", "\t0\t1\tMISSING\n")] // Only the start finds that it has no picture.
     [InlineData("no base group", null)]
     [InlineData("list of another version", null)]
+    [InlineData("level table with a gap", null)]
     public void A_version_that_the_game_cannot_use_is_refused_for_good_and_a_newer_one_is_taken(string fault, string? content)
     {
         Pack.Publish(Table(21));
@@ -134,6 +135,7 @@ public sealed class ResourceUpdateTests : IDisposable
         {
             case "no base group": Pack.Publish(table with { Groups = ["Other"] }); break;
             case "list of another version": Pack.Announce(Pack.Publish(table) with { InternalResourceVersion = 9 }); break;
+            case "level table with a gap": Pack.Publish(Table(22, lastId: 70)); break;
             default:
                 Pack.Publish([.. new[] { table }.Where(good => good.Name != fault), Pack.Add(fault, Encoding.UTF8.GetBytes(content!))]);
                 break;
@@ -170,9 +172,43 @@ public sealed class ResourceUpdateTests : IDisposable
 
         // A damaged record of refusals costs one more failed start on the bad version, which goes back to the good one again.
         File.WriteAllText(m_app.PathOf("resources/refused.json"), "[1,");
-        Assert.Equal(23, Restart());
-        Assert.Equal(23, Restart());
+        Assert.Equal(23, Launch());
+        Assert.Equal(23, Launch());
         Assert.Contains(m_app.TakeErrors(), logged => logged.Contains(refusal));
+    }
+
+    [Theory]
+    [InlineData("resources/refused.json")]
+    [InlineData("resources/refused.json.tmp")]
+    public void A_refusal_that_cannot_be_stored_holds_until_the_game_quits_and_costs_one_restart(string inTheWay)
+    {
+        Pack.Publish(Table(21));
+        Launch();
+        Directory.CreateDirectory(m_app.PathOf(inTheWay));
+
+        Pack.Publish(Table(22), Pack.Add("Assets/DataTables/Backgrounds.txt", "\t0\t1\tMISSING\n"u8.ToArray()));
+        m_first.TakeRequests();
+        Assert.Equal(21, Restart());
+        Assert.Equal(2, m_first.TakeRequests().Count(path => path.Contains(VersionInfo.kFileName)));
+        Assert.Equal(21, Restart());
+        Assert.Contains(m_app.TakeErrors(), logged => logged.Contains("is refused"));
+    }
+
+    [Fact]
+    public void A_start_that_shows_no_first_screen_in_time_refuses_its_version_and_on_the_shipped_files_quits_with_a_message()
+    {
+        Pack.Publish(Table(21));
+        Launch();
+        m_app.TakeErrors();
+
+        Start(new() { ResourceMode = ResourceMode.Updatable, CheckVersionUrl = [m_first.Url, m_second.Url], StartSeconds = 0.05 });
+        m_app.WaitFor("Quit").Wait(10);
+        Assert.Equal(1, m_app.Get(static () => Application.ExitCode));
+        string[] errors = m_app.TakeErrors();
+        Assert.Single(errors, logged => logged.Contains("is refused"));
+        Assert.Contains(errors, logged => logged.Contains("The game cannot start: ProcedurePreload has not ended in 0.05 s."));
+
+        Assert.Equal(kShipped, Launch());
     }
 
     [Fact]
@@ -231,12 +267,17 @@ public sealed class ResourceUpdateTests : IDisposable
         m_app.TakeErrors();
     }
 
-    [Fact]
-    public void A_first_server_that_answers_with_no_version_file_counts_as_down()
+    [Theory]
+    [InlineData("<html>")]
+    [InlineData("{}")]
+    [InlineData("""{"error":"login required"}""")]
+    [InlineData("""{"InternalResourceVersion":30}""")]
+    [InlineData("""{"VersionListLength":1,"VersionListHashCode":1,"VersionListCompressedLength":1,"VersionListCompressedHashCode":1}""")]
+    public void A_first_server_that_answers_with_no_version_file_counts_as_down(string answer)
     {
         m_second.Pack.Publish(Table(21, m_second.Pack));
         Pack.Publish(Table(22));
-        File.WriteAllText(Pack.VersionFile, "<html>");
+        File.WriteAllText(Pack.VersionFile, answer);
 
         Assert.Equal(21, Launch());
         Assert.Equal(1, m_app.Preference("LastEnterSeverIndexCacheKey"));
@@ -332,26 +373,30 @@ public sealed class ResourceUpdateTests : IDisposable
 
     private string OnServer(ResourceInfo resource) => Path.Combine(Pack.Folder, ServerFormat.FilePath(resource.Sha256));
 
-    private ResourceInfo Table(int firstLevel, ResourcePack? pack = null) => (pack ?? Pack).Add(kTable,
-        Encoding.UTF8.GetBytes(File.ReadAllText(Repository.PathOf(kTable)).Replace($"\t1\t{kShipped}", $"\t1\t{firstLevel}")));
+    /// <param name="lastId">The id of the last row, which is 69.</param>
+    private ResourceInfo Table(int firstLevel, ResourcePack? pack = null, int lastId = 69) => (pack ?? Pack).Add(kTable,
+        Encoding.UTF8.GetBytes(File.ReadAllText(Repository.PathOf(kTable))
+            .Replace($"\t1\t{kShipped}", $"\t1\t{firstLevel}")
+            .Replace("\t69\t", $"\t{lastId}\t")));
 
     /// <summary>Starts the app, anew if it runs.</summary>
     private int Launch(ResourceMode mode = ResourceMode.Updatable, int shippedVersion = 1, double wait = kPatientWait)
     {
-        string[] servers = [m_first.Url, m_second.Url];
-        m_app.Quit().Start(() =>
+        Start(new()
         {
-            DesktopHost.Install();
-            GameApp.Launch(new()
-            {
-                ResourceMode = mode,
-                InternalResourceVersion = shippedVersion,
-                CheckVersionUrl = servers,
-                ResourceWaitSeconds = wait,
-            });
+            ResourceMode = mode,
+            InternalResourceVersion = shippedVersion,
+            CheckVersionUrl = [m_first.Url, m_second.Url],
+            ResourceWaitSeconds = wait,
         });
         return FirstLevelOnceDealt();
     }
+
+    private void Start(BuildInfoScriptableObject build) => m_app.Quit().Start(() =>
+    {
+        DesktopHost.Install();
+        GameApp.Launch(build);
+    });
 
     /// <summary>Goes through the whole start-up again, far quicker than a new process does.</summary>
     private int Restart()

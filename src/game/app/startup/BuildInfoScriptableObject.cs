@@ -23,6 +23,12 @@ public sealed record BuildInfoScriptableObject
     /// <summary>The longest that the start waits for the resource servers, from the version check to the last file, in seconds.</summary>
     public double ResourceWaitSeconds { get; init; } = 10;
 
+    /// <summary>
+    /// The longest that the start may take from the loading of the tables to the first screen, in seconds of frames that ran. A
+    /// start that takes longer has failed.
+    /// </summary>
+    public double StartSeconds { get; init; } = 30;
+
     public IReadOnlyList<string> DataTables { get; init; } =
     [
         "Backgrounds", "CardBack", "CardFace", "CardFacePieces", "DailyChallengeMonthThemes", "GameSound", "Level", "Music",

@@ -42,14 +42,14 @@ partial class GlobalScene
         return Kit.Box(88, 88, sign).With(new Animator(hop) { DefaultState = hop.Name, IsRealTime = true });
     }
 
-    private static Node BuildFailure(string assetName, Action quit)
+    private static Node BuildFailure(string cause, Action quit)
     {
         var button = Kit.Button("Quit", ButtonStyle.Other);
         button.Clicked += quit;
         return Kit.Dialog("StartFailedTitle",
             Kit.Picture(Vignette.Caution),
             Kit.Body("StartFailedText"),
-            Kit.Well(Kit.Value(TypeStyle.Caption with { Wraps = false }, assetName).Flexible()),
+            Kit.Well(Kit.Value(TypeStyle.Caption with { Wraps = false }, cause).Flexible()),
             Kit.Caption("StartFailedAdvice"),
             button);
     }

@@ -28,17 +28,22 @@ public sealed partial class GlobalScene : SingletonComponent<GlobalScene>
     /// Says which file the game cannot start without, and quits with an error when the player has had time to read it. A file that
     /// an update has brought is refused instead, and the game starts again on what it had before.
     /// </summary>
-    public void FailStart(string assetName)
+    public void FailStart(string assetName) => FailStart(assetName, $"'{assetName}' is missing or damaged.");
+
+    /// <inheritdoc cref="FailStart(string)"/>
+    /// <param name="shown">What the player is shown of the cause, such as the file.</param>
+    /// <param name="reason">What the log says of it.</param>
+    public void FailStart(string shown, string reason)
     {
         if (m_hasFailed) return;
         m_hasFailed = true;
-        if (GameEntry.Resource?.RefuseVersionInUse($"The game cannot start on it: '{assetName}' is missing or damaged.") == true)
+        if (GameEntry.Resource?.RefuseVersionInUse($"The game cannot start on it: {reason}") == true)
         {
             BaseComponent.Shutdown(ShutdownType.Restart);
             return;
         }
-        Log.Error($"The game cannot start: '{assetName}' is missing or damaged.");
-        BuildFailure(assetName, Quit).Under(Node);
+        Log.Error($"The game cannot start: {reason}");
+        BuildFailure(shown, Quit).Under(Node);
         Invoke(Quit, kFailureReadingTime);
     }
 

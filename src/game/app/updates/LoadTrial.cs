@@ -43,14 +43,41 @@ internal sealed class LoadTrial
             }
             tables.Add(table);
         }
-        return Forms(tables) ?? Deals(read);
+        return Rules(tables) ?? Forms(tables) ?? Deals(read);
     }
+
+    /// <summary>The rules that the tables state in their first lines.</summary>
+    private static string? Rules(List<DataTableBase> tables)
+    {
+        var faces = Table<DRCardFace>(tables);
+        var sounds = Table<DRUISound>(tables)?.Select(row => row.Id).ToHashSet();
+        return IdsRun(Table<DRLevel>(tables)?.Select(row => row.Id).Order(), "Level", 1)
+            ?? IdsRun(Table<DRBackgrounds>(tables)?.Select(row => row.Id), "Backgrounds", 0)
+            ?? IdsRun(Table<DRCardBack>(tables)?.Select(row => row.Id), "CardBack", 0)
+            ?? IdsRun(faces?.Select(row => row.Id), "CardFace", 0)
+            ?? IdsRun(Table<DRTableEffect>(tables)?.Select(row => row.Id), "TableEffect", 0)
+            ?? IdsRun(Table<DRWinAnimation>(tables)?.Select(row => row.Id), "WinAnimation", 0)
+            ?? faces?.Where(face => face.Order != face.Id).Select(face => $"The card face {face.Id} has the order {face.Order}.")
+                .FirstOrDefault()
+            ?? Enum.GetValues<EnumUISound>().Where(sound => sound != EnumUISound.None && sounds?.Contains((int)sound) == false)
+                .Select(sound => $"The sound table has no row for {sound}.").FirstOrDefault();
+
+        static string? IdsRun(IEnumerable<int>? ids, string table, int first) => ids?
+            .Select((id, place) => (Id: id, Expected: first + place))
+            .Where(it => it.Id != it.Expected)
+            .Select(it => $"The ids of {table} run from {first} without a gap: {it.Id} stands where {it.Expected} should.")
+            .FirstOrDefault();
+    }
+
+    /// <summary>A table of the trial; null if the build loads none such.</summary>
+    private static DataTable<T>? Table<T>(List<DataTableBase> tables) where T : DataRowBase, new() =>
+        tables.OfType<DataTable<T>>().SingleOrDefault();
 
     /// <summary>Each screen that the game has needs a row that names it and a group of the group table; each group needs its row.</summary>
     private static string? Forms(List<DataTableBase> tables)
     {
-        var forms = tables.OfType<DataTable<DRUIForm>>().SingleOrDefault();
-        var groups = tables.OfType<DataTable<DRUIGroup>>().SingleOrDefault();
+        var forms = Table<DRUIForm>(tables);
+        var groups = Table<DRUIGroup>(tables);
         if (forms == null || groups == null) return null; // A build that loads no such table does not update it either.
 
         var named = groups.Select(group => group.Name).ToHashSet();
