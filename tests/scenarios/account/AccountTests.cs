@@ -185,12 +185,18 @@ public sealed class AccountTests : IDisposable
         Delete(app.Press(Key.Escape).Press(Key.Escape)).Press(Key.Escape).Tap("Quit");
         Assert.True(app.HasEnded);
 
-        app.Start().WaitFor(EnumUIForm.UIAccountDeletingForm).Tap("CancelDeletion").Wait(1);
+        // The back key asks nothing of the home screen beneath either notice.
+        app.Start().WaitFor(EnumUIForm.UIAccountDeletingForm);
+        for (int press = 0; press < 2; press++) Assert.DoesNotContain(nameof(UIExitAppForm), app.Press(Key.Escape).Wait(0.5).Forms);
+        app.Tap("CancelDeletion").Wait(1);
         Assert.DoesNotContain(nameof(UIAccountDeletingForm), app.Forms);
+        Assert.DoesNotContain(nameof(UIExitAppForm), app.Forms);
         Assert.Equal(progress, ProgressOf(app));
 
         Delete(app.Relaunch().DismissPopups()).SetClock(new DateTime(2027, 6, 1)).Tap("Quit");
-        app.Start().WaitFor(EnumUIForm.UIAccountDeletedForm).Tap("Continue").Wait(0.5).Start();
+        app.Start().WaitFor(EnumUIForm.UIAccountDeletedForm).Press(Key.Escape).Wait(0.5);
+        Assert.Equal(nameof(UIAccountDeletedForm), app.Forms[^1]);
+        app.Tap("Continue").Wait(0.5).Start();
         Assert.Equal((55, false), (ProgressOf(app).Coins, IsBound(app)));
 
         Bind(app.DismissPopups()); // The name on offer is no longer the deleted one.
