@@ -203,6 +203,25 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((55, true), (ProgressOf(app).Coins, IsBound(app)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // but comes back to it after a while away
+    public void An_account_deleted_on_another_install_is_told_of_on_the_table(bool isRelaunched)
+    {
+        using var desk = Bind(Guest(coins: 1000));
+        using var laptop = Bind(Guest(coins: 55)).Tap("NewDeal").WaitFor("Stock").Tap("Stock").Wait(1);
+        Delete(desk).Tap("Quit");
+
+        laptop.SetClock(new DateTime(2027, 6, 1));
+        if (isRelaunched) laptop.Quit().Start();
+        else laptop.Run(() => GameEntry.Data.Player.TodayWinCount = 2).Away(31).WaitFor(EnumUIForm.UIPauseForm).Tap("PauseStart");
+        laptop.WaitFor(EnumUIForm.UIAccountDeletedForm, limit: 10);
+        Assert.Equal(nameof(ProcedureGame), laptop.Get(() => GameEntry.Procedure.CurrentProcedure?.GetType().Name));
+
+        laptop.Tap("Continue").Wait(0.5);
+        Assert.Equal((55, false), (ProgressOf(laptop.Start().DismissPopups()).Coins, IsBound(laptop)));
+    }
+
     [Fact]
     public void Signing_in_to_an_account_that_is_being_deleted_goes_on_once_the_deletion_is_cancelled()
     {
