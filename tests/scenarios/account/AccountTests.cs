@@ -218,6 +218,10 @@ public sealed class AccountTests : IDisposable
         laptop.WaitFor(EnumUIForm.UIAccountDeletedForm, limit: 10);
         Assert.Equal(nameof(ProcedureGame), laptop.Get(() => GameEntry.Procedure.CurrentProcedure?.GetType().Name));
 
+        // Another download, after a while away with the notice up, finds the account gone again, and the notice is still one.
+        laptop.Run(() => GameEntry.Data.Player.TodayWinCount = 2).Away(31).WaitFor(EnumUIForm.UIPauseForm).Tap("PauseStart").Wait(2);
+        Assert.Single(laptop.Forms, nameof(UIAccountDeletedForm));
+
         laptop.Tap("Continue").Wait(0.5);
         Assert.Equal((55, false), (ProgressOf(laptop.Start().DismissPopups()).Coins, IsBound(laptop)));
     }
