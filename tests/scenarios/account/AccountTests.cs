@@ -185,16 +185,45 @@ public sealed class AccountTests : IDisposable
         Delete(app.Press(Key.Escape).Press(Key.Escape)).Press(Key.Escape).Tap("Quit");
         Assert.True(app.HasEnded);
 
-        app.Start().WaitFor(EnumUIForm.UIAccountDeletingForm).Tap("CancelDeletion").Wait(1);
+        // The back key asks nothing of the home screen beneath either notice.
+        app.Start().WaitFor(EnumUIForm.UIAccountDeletingForm);
+        for (int press = 0; press < 2; press++) Assert.DoesNotContain(nameof(UIExitAppForm), app.Press(Key.Escape).Wait(0.5).Forms);
+        app.Tap("CancelDeletion").Wait(1);
         Assert.DoesNotContain(nameof(UIAccountDeletingForm), app.Forms);
+        Assert.DoesNotContain(nameof(UIExitAppForm), app.Forms);
         Assert.Equal(progress, ProgressOf(app));
 
         Delete(app.Relaunch().DismissPopups()).SetClock(new DateTime(2027, 6, 1)).Tap("Quit");
-        app.Start().WaitFor(EnumUIForm.UIAccountDeletedForm).Tap("Continue").Wait(0.5).Start();
+        app.Start().WaitFor(EnumUIForm.UIAccountDeletedForm).Press(Key.Escape).Wait(0.5);
+        Assert.Equal(nameof(UIAccountDeletedForm), app.Forms[^1]);
+        app.Tap("Continue").Wait(0.5).Start();
         Assert.Equal((55, false), (ProgressOf(app).Coins, IsBound(app)));
 
         Bind(app.DismissPopups()); // The name on offer is no longer the deleted one.
         Assert.Equal((55, true), (ProgressOf(app).Coins, IsBound(app)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // but comes back to it after a while away
+    public void An_account_deleted_on_another_install_is_told_of_on_the_table(bool isRelaunched)
+    {
+        using var desk = Bind(Guest(coins: 1000));
+        using var laptop = Bind(Guest(coins: 55)).Tap("NewDeal").WaitFor("Stock").Tap("Stock").Wait(1);
+        Delete(desk).Tap("Quit");
+
+        laptop.SetClock(new DateTime(2027, 6, 1));
+        if (isRelaunched) laptop.Quit().Start();
+        else laptop.Run(() => GameEntry.Data.Player.TodayWinCount = 2).Away(31).WaitFor(EnumUIForm.UIPauseForm).Tap("PauseStart");
+        laptop.WaitFor(EnumUIForm.UIAccountDeletedForm, limit: 10);
+        Assert.Equal(nameof(ProcedureGame), laptop.Get(() => GameEntry.Procedure.CurrentProcedure?.GetType().Name));
+
+        // Another download, after a while away with the notice up, finds the account gone again, and the notice is still one.
+        laptop.Run(() => GameEntry.Data.Player.TodayWinCount = 2).Away(31).WaitFor(EnumUIForm.UIPauseForm).Tap("PauseStart").Wait(2);
+        Assert.Single(laptop.Forms, nameof(UIAccountDeletedForm));
+
+        laptop.Tap("Continue").Wait(0.5);
+        Assert.Equal((55, false), (ProgressOf(laptop.Start().DismissPopups()).Coins, IsBound(laptop)));
     }
 
     [Fact]

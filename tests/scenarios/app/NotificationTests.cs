@@ -3,6 +3,7 @@ namespace Solitaire.Scenarios;
 public sealed class NotificationTests
 {
     private const string kNotYetAllowed = """{ "notificationsAllowed": false }""";
+    private const string kAskingConsent = """{ "needConsent": true }""";
 
     private static readonly int[] kDays = [1, 2, 3, 4, 5, 6, 7, 14];
     private static readonly TimeZoneInfo kFarEast = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), "East", "East");
@@ -38,10 +39,42 @@ public sealed class NotificationTests
     [InlineData("HostCancel", 0)]
     public void The_permission_is_asked_for_once_and_its_answer_counts_at_once(string answer, int reminders)
     {
-        using var app = App.Install().WithHost(kNotYetAllowed).WaitFor(answer).Wait(1).Tap(answer).WaitFor("Stock").Away(5);
+        using var app = App.Install().WithHost(kNotYetAllowed).WaitFor(answer).Wait(1);
+        app.Run(static () => GameEntry.Notification.RequestNotificationPermission()).Tap(answer).WaitFor("Stock");
+        Assert.False(app.Wait(1).CanTap(answer)); // Asked again while the question was up, but the question is one.
 
-        Assert.Equal(reminders, Calls(app, "setNotificationNew").Length);
+        Assert.Equal(reminders, Calls(app.Away(5), "setNotificationNew").Length);
         Assert.False(app.Relaunch().Wait(1).CanTap(answer));
+    }
+
+    public enum Ending { Kill, Quit, Escape, AnswerThenKill }
+
+    public static TheoryData<string, string, Ending, bool> Endings => new()
+    {
+        { kNotYetAllowed, "NotificationFormHasPop", Ending.Kill, true },
+        { kNotYetAllowed, "NotificationFormHasPop", Ending.Quit, true },
+        { kNotYetAllowed, "NotificationFormHasPop", Ending.Escape, false },
+        { kNotYetAllowed, "NotificationFormHasPop", Ending.AnswerThenKill, false },
+        { kAskingConsent, "ad_gdpr", Ending.Kill, true },
+        { kAskingConsent, "ad_gdpr", Ending.Quit, true },
+        { kAskingConsent, "ad_gdpr", Ending.Escape, false },
+        { kAskingConsent, "ad_gdpr", Ending.AnswerThenKill, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_question_that_got_no_answer_comes_again_at_the_next_start(string host, string answerKey, Ending ending, bool isAskedAgain)
+    {
+        using var app = App.Install().WithHost(host).WaitFor("HostCancel").Wait(1);
+        switch (ending)
+        {
+            case Ending.Kill: app.Kill(); break;
+            case Ending.Quit: app.Quit(); break;
+            case Ending.Escape: app.Press(Key.Escape).WaitFor("Stock"); break;
+            case Ending.AnswerThenKill: app.Tap("HostCancel").WaitUntil(() => Preferences.HasKey(answerKey)).Kill(); break;
+        }
+
+        Assert.Equal(isAskedAgain, app.Start().Wait(3).CanTap("HostCancel"));
     }
 
     [Theory]

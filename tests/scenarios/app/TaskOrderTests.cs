@@ -15,7 +15,7 @@ public sealed class TaskOrderTests
         [MainPageAutoRewardUI] = "MainGame1! LevelUp2! StarChest3! DailyChallenge5!",
         [MainPagePopupUI] = "CloudBackup-2 VersionUpgrade-1! DailySign4 SolitaireGift5 Rating6 WinAnimation8 DailyChallenge9",
         [GameStartData] = "DailyChallenge10 SolitaireGift999",
-        [GameStartAutoUI] = "FreeCoin999",
+        [GameStartAutoUI] = "FreeCoin999 CloudBackup999",
         [GameWinData] = "LevelUp0 MainGame1 DailyGoal10 DailyChallenge10 StarChest999 Rating999 SolitaireGift999 WinAnimation999",
         [GameWinLogoUI] = "MainGame1 Rating2",
         [GameWinAnimUI] = "MainGame1",

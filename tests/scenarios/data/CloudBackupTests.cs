@@ -406,8 +406,10 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
 
     private static App Restarting(App app, Action cause) => app.Run(cause).Wait(0.1).Start();
 
-    private static EnumCloudBackupErrorCode CloudAnswerAtLaunch(App app) =>
-        app.Relaunch().Get(() => GameEntry.BackUp.GetCloudBackupDownloadResult()!.ErrorCode);
+    // A launch that resumes a table tells of a deleted account there at once, and the result goes with the notice.
+    private static EnumCloudBackupErrorCode CloudAnswerAtLaunch(App app) => app.Relaunch().Get(() =>
+        GameEntry.BackUp.GetCloudBackupDownloadResult()?.ErrorCode
+        ?? (GameEntry.UI.HasUIForm(EnumUIForm.UIAccountDeletedForm) ? AccountDeleted : throw new InvalidOperationException("No answer")));
 
     private App Guest(int coins, params string[] testSwitches) => Guest(coins, receipts: false, testSwitches);
 

@@ -57,6 +57,36 @@ public sealed class DeveloperPanelTests
         static (int, int) Wealth() => (GameEntry.Data.Currency.DisplayingCoin, GameEntry.Data.Level.TotalExp);
     }
 
+    [Fact]
+    public void A_value_set_on_the_main_panel_is_stored_as_the_type_that_its_key_holds()
+    {
+        using var app = Open("SwitchTestPanel").Set("Speed", 1.5f).Set("Greeting", "hello");
+        app.Run(static () => GameEntry.Data.DailyChallenge.DailyChallengeOpen = false); // which registers its key as a bool
+
+        (string Key, string Typed, object? Stored, string? Refusal)[] cases =
+        [
+            (CurrencyData.kCoinsKey, "1234", 1234, null),
+            (CurrencyData.kCoinsKey, "12x", 1234, "Player_coins holds a whole number: nothing was stored"),
+            (CurrencyData.kCoinsKey, "99999999999", 1234, "Player_coins holds a whole number: nothing was stored"),
+            ("Speed", "2.25", 2.25f, null),
+            ("Speed", "fast", 2.25f, "Speed holds a number: nothing was stored"),
+            ("Task_6_DailyChallengeOpen", "true", 1, null),
+            ("Task_6_DailyChallengeOpen", "yes", 1, "Task_6_DailyChallengeOpen holds true or false: nothing was stored"),
+            ("Greeting", "12", "12", null),
+            ("Unset", "42", 42, null),
+            ("UnsetToo", "0.5", 0.5f, null),
+            ("UnsetAsWell", "hi", "hi", null),
+        ];
+        foreach (var (key, typed, stored, refusal) in cases)
+        {
+            Enter(app.Wait(2.5), "TestCacheKey", key);
+            var texts = Enter(app, "TestCacheInfo", typed).Tap("TestStore").Wait(0.5).State.Texts;
+            Assert.Equal((key, typed, stored), (key, typed, app.Preference(key)));
+            Assert.Equal(refusal, texts.FirstOrDefault(text => text.Contains("nothing was stored", StringComparison.Ordinal)));
+        }
+        Assert.Equal(1234, app.Get(static () => GameEntry.Data.Currency.CurrentCoin));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -24,6 +24,17 @@ public sealed class FirstGameGuideTests
         static bool IsFramed(App app) => app.Get(() => Reach.Shown().Any(node => node.Name == "GuideHint"));
     }
 
+    [Theory]
+    [InlineData("C_3_J")] // the jack of hearts, face down in the second column
+    [InlineData("C_3_J", "C_2_8")] // and then the eight at the foot of the last, which has nowhere to go
+    public void A_refused_tap_starts_the_wait_afresh(params string[] taps)
+    {
+        using var app = App.Launch();
+        foreach (string card in taps) app.Wait(3).Tap(card).Wait(3).Tap(card);
+        Assert.False(Shows(app.Wait(7.5), kAceLesson));
+        Assert.True(Shows(app.Wait(1), kAceLesson));
+    }
+
     [Fact]
     public void A_lesson_waits_while_a_dialog_is_open_and_for_a_player_who_stops_after_it()
     {

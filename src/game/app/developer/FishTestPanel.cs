@@ -58,6 +58,7 @@ public sealed partial class FishTestPanel : TestPanel
 
     private void SetCacheInfo()
     {
-        if (m_inputCacheKey.Value != "") SettingMgr.Instance.SetString(m_inputCacheKey.Value, m_inputCacheInfo.Value, isBackup: false);
+        string key = m_inputCacheKey.Value;
+        if (key != "" && TypedEntry.Store(key, m_inputCacheInfo.Value) is { } refusal) GameEntry.UIMgr.ShowMessage(Terms.Format(refusal, key));
     }
 }

@@ -14,6 +14,7 @@ public sealed class NotificationComponent : FrameworkComponent
     private readonly List<INotificationPusher> m_pushers = [];
     private NotificationData m_data = new([]);
     private Action<bool>? m_permissionCallback;
+    private bool m_isAsking;
 
     public bool NotificationHasPermission { get; private set; } = true;
 
@@ -25,7 +26,10 @@ public sealed class NotificationComponent : FrameworkComponent
 
     public void FlushPermission() => NotificationHasPermission = OVPermissions.HasPermission(NOTIFICATION_PERMISSION);
 
-    /// <summary>Asks the player once in the life of the install. After that, only a granted permission is called back.</summary>
+    /// <summary>
+    /// Asks the player until they answer, once in the life of the install: a question that the app was closed or killed under comes
+    /// again at the next start. After an answer, only a granted permission is called back.
+    /// </summary>
     public void RequestNotificationPermission(Action<bool>? callback = null)
     {
         if (OVPermissions.HasPermission(NOTIFICATION_PERMISSION))
@@ -33,9 +37,9 @@ public sealed class NotificationComponent : FrameworkComponent
             NotificationHasPermission = true;
             callback?.Invoke(true);
         }
-        else if (Preferences.GetInt(kHasAskedKey) != 1)
+        else if (Preferences.GetInt(kHasAskedKey) != 1 && !m_isAsking)
         {
-            Preferences.SetInt(kHasAskedKey, 1);
+            m_isAsking = true;
             m_permissionCallback = callback;
             OVPermissions.eventResult -= OnPermissionResult;
             OVPermissions.eventResult += OnPermissionResult;
@@ -120,7 +124,10 @@ public sealed class NotificationComponent : FrameworkComponent
         OVPermissions.eventResult -= OnPermissionResult;
         KQJni.sIsPausedByApp = false; // At a launch the question comes before the task that clears this on a return.
         var callback = Interlocked.Exchange(ref m_permissionCallback, null);
+        m_isAsking = false;
         if (!results.TryGetValue(NOTIFICATION_PERMISSION, out int result)) return;
+        Preferences.SetInt(kHasAskedKey, 1);
+        Preferences.Save(); // Now, rather than within a second: a player who has answered is not asked again.
         NotificationHasPermission |= result == kGranted;
         callback?.Invoke(result == kGranted);
     }

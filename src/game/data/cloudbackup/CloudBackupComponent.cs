@@ -105,6 +105,18 @@ public sealed class CloudBackupComponent : FrameworkComponent
         m_downloadResult = null;
     }
 
+    /// <summary>
+    /// Tells a player on the table at once that the download found the account gone, rather than when they next come home: until
+    /// then they would play on in the deleted account's progress.
+    /// </summary>
+    public void TellOnTableOfDeletedAccount()
+    {
+        if (GameEntry.Procedure.CurrentProcedure is not ProcedureGame) return;
+        if (m_downloadResult is not { IsDone: true, ErrorCode: EnumCloudBackupErrorCode.AccountDeleted, localPlayerData: null }) return;
+        DisposeDonwloadResult();
+        ShowAccountState(EnumCloudBackupErrorCode.AccountDeleted);
+    }
+
     public void DeleteCacheDataOnAccountDeleted() => Cloud.DeleteCachesAndRestartApp(true, true, true);
 
     private void OnDownloaded(EnumCloudBackupErrorCode code)
@@ -112,6 +124,7 @@ public sealed class CloudBackupComponent : FrameworkComponent
         Cloud.DownloadDataEvent -= OnDownloaded;
         Log.Info($"下载数据回调:{code}");
         if (m_downloadResult is { } result) (result.ErrorCode, result.IsDone) = (code, true);
+        TellOnTableOfDeletedAccount();
     }
 
     private void OnChoiceFetched(EnumCloudBackupErrorCode code)

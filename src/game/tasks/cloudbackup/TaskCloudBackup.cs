@@ -1,6 +1,9 @@
 namespace Solitaire.Game;
 
-/// <summary>Puts the cloud backup before the player: its button at home, what the download found, and an upload every third win.</summary>
+/// <summary>
+/// Puts the cloud backup before the player: its button at home, what the download found (a deleted account on the table too), and an
+/// upload every third win.
+/// </summary>
 public sealed class TaskCloudBackup : BaseTaskBehaviour
 {
     private const string kBlockTag = "DownloadCloud";
@@ -24,6 +27,7 @@ public sealed class TaskCloudBackup : BaseTaskBehaviour
         Handle<EnterProcedureMainDataParam>(EnumTaskType.EnterProcedureMainData, 999, CheckDownloadResult);
         HandleAsync(EnumTaskType.MainPagePopupUI, -2, WaitDownloadResult);
         HandleAsync(EnumTaskType.GameSettlementUI, kAfterSettlement, TryUpload);
+        Handle<GameStartInfo>(EnumTaskType.GameStartAutoUI, 999, _ => BackUp.TellOnTableOfDeletedAccount()); // A download done before.
         (m_events = GameEntry.Event).Subscribe(UpdateAccountBindStateEventArgs.EventId, OnLoginFBResult);
     }
 

@@ -18,6 +18,9 @@ partial class SettingMgr
 
     public bool IsRecordedBackupValue(string settingName) => m_backupValueTypes.ContainsKey(settingName);
 
+    /// <summary>The type that a backup knows a value by, or null if it is not registered.</summary>
+    public Type? RecordedTypeOf(string settingName) => m_backupValueTypes.GetValueOrDefault(settingName);
+
     /// <summary>
     /// Every registered value of the player's progress that exists, followed by the list of their types. A name that is not progress
     /// (one that an earlier backup from outside registered, say) stays on this device.

@@ -1,10 +1,13 @@
 namespace Solitaire.Game;
 
 /// <summary>Says that the account is gone. Its one button starts the app again without it.</summary>
-public sealed class UIAccountDeletedForm : UGuiPopupForm
+public sealed class UIAccountDeletedForm : UGuiPopupForm, IBackable
 {
     private readonly Button m_buttonContinue = Kit.Button("Continue", ButtonStyle.GoOn);
     private Action? m_restartAppDelegate;
+
+    /// <summary>Keeps the back key from the home screen beneath, which would ask whether to close the game.</summary>
+    public bool Back() => false;
 
     protected override Node Build() =>
         Kit.Dialog("AccountDeletedTitle",

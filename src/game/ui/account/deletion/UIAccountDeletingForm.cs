@@ -4,7 +4,7 @@ namespace Solitaire.Game;
 /// Stands in the way while the account waits to be deleted: the player cancels the deletion, signs this install out of the account and
 /// plays on with its own progress, or quits.
 /// </summary>
-public sealed class UIAccountDeletingForm : UGuiPopupForm
+public sealed class UIAccountDeletingForm : UGuiPopupForm, IBackable
 {
     private readonly Button m_buttonQuitGame = Kit.Button("Quit", ButtonStyle.Other);
     private readonly Button m_buttonCancel = Kit.Button("CancelDeletion", ButtonStyle.GoOn);
@@ -12,6 +12,9 @@ public sealed class UIAccountDeletingForm : UGuiPopupForm
     private Action<bool>? m_cancelDeleteAccountCallback;
 
     private static CloudBackupMgr Cloud => CloudBackupMgr.Instance;
+
+    /// <summary>Keeps the back key from the home screen beneath, which would ask whether to close the game.</summary>
+    public bool Back() => false;
 
     protected override Node Build() =>
         Kit.Dialog("AccountDeletingTitle",

@@ -166,10 +166,11 @@ public sealed partial class GuideHintPart : GameViewPart
 
     private void OnHintStepCallback(bool success) => CancelHint();
 
+    // A refused tap on a face-down card plays no animation, so the wait begins again here, or no lesson would come.
     private void OnInvalidOperationCallback(CardUI card, SolitaireTableCanvas.OperationType operation, object? target)
     {
         HideGuide();
-        CancelHint();
+        ResetHint();
     }
 
     private void OnGuidHintStepCallback(int kind, int value1, int value2)
