@@ -13,7 +13,20 @@ internal static class CommonOptions
 
     public static Option<int> Seed() => Parsed("--seed", "The seed of all chance", kDefaults.Seed, int.Parse);
 
-    public static Option<DateTime> Now() => Parsed("--now", "The local date and time at the start", kDefaults.Now, ParseDate);
+    public static Option<DateTime> Now() =>
+        Parsed("--now", "The local date and time at the start, in the zone that TZ names or else in Greenwich", kDefaults.Now, ParseDate);
+
+    /// <summary>
+    /// Runs a command in the zone that <c>TZ</c> names, or in Greenwich when it is not set. A name that this system does not know
+    /// fails the command with a message, rather than leave it in Greenwich unawares.
+    /// </summary>
+    public static int InZone(Func<TimeZoneInfo, int> command)
+    {
+        if (Environment.GetEnvironmentVariable("TZ") is not { Length: > 0 } name) return command(TimeZoneInfo.Utc);
+        if (TimeZoneInfo.TryFindSystemTimeZoneById(name.TrimStart(':'), out var zone)) return command(zone);
+        Console.Error.WriteLine($"TZ names no time zone that this system knows: {name}");
+        return 2;
+    }
 
     /// <summary>A date without an offset is a local reading; one with an offset is a moment.</summary>
     public static DateTime ParseDate(string iso) => DateTime.Parse(iso, null, System.Globalization.DateTimeStyles.AdjustToUniversal);

@@ -7,13 +7,13 @@ public static class Clock
     /// The first and the last moment that the clock reads. Between them, in every zone, today's month and last month lie whole
     /// weeks inside the dates that can be held, so that a calendar of either can be shown.
     /// </summary>
-    private static readonly DateTime kFirst = new(1, 3, 2, 0, 0, 0, DateTimeKind.Utc), kLast = new(9999, 11, 29, 0, 0, 0, DateTimeKind.Utc);
+    public static readonly DateTime First = new(1, 3, 2, 0, 0, 0, DateTimeKind.Utc), Last = new(9999, 11, 29, 0, 0, 0, DateTimeKind.Utc);
 
     public static TimeProvider Provider { get; set; } = TimeProvider.System;
 
     public static TimeZoneInfo Zone => Provider.LocalTimeZone;
 
-    public static DateTime UtcNow => new(Math.Clamp(Provider.GetUtcNow().UtcTicks, kFirst.Ticks, kLast.Ticks), DateTimeKind.Utc);
+    public static DateTime UtcNow => new(Math.Clamp(Provider.GetUtcNow().UtcTicks, First.Ticks, Last.Ticks), DateTimeKind.Utc);
 
     public static DateTime Now => ToLocal(UtcNow);
 

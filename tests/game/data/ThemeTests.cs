@@ -138,13 +138,32 @@ public sealed class ThemeTests : DataFixture
         Assert.Contains("-----AP---", Assert.Single(Host.Tracked("upgrade_theme_data_error")));
     }
 
+    [Theory]
+    [InlineData(1, 3)] // A complete face goes: the one being unlocked moves up the list with its cards.
+    [InlineData(2, 0)] // The face being unlocked goes: its cards go with it, and the next face starts from none.
+    public void A_face_that_an_update_drops_hands_its_cards_to_no_other_face(int dropped, int kept)
+    {
+        Open(faces: 5);
+        Data.Currency.CurrentCoin = 100_000;
+        for (var step = 0; step < 52 + 3; step++) Themes.UnlockCardFace(Face(step < 52 ? 1 : 2), out _);
+        var bought = CardsShowing(2).ToArray();
+
+        Open(faces: 5, dropped);
+        var (unlocking, next) = dropped == 1 ? (Face(2), Face(3)) : (Face(3), Face(4));
+        Assert.Equal(kept, unlocking.UnlockedCount);
+        Assert.Equal(bought.Take(kept), CardsShowing(2));
+        Assert.True(Themes.UnlockCardFace(unlocking, out var card) && card >= 0);
+        Assert.True(Themes.UnlockCardFace(next, out var none) && none < 0);
+        Assert.Equal(kept + 1, unlocking.UnlockedCount);
+    }
+
     private static IEnumerable<int> CardsShowing(int face) =>
         Enumerable.Range(0, 52).Where(card => Themes.CardFaceThemeIndexes[card] == face);
 
     private static T[] Catalogue<T>(int count) where T : Theme, new() =>
         [.. Enumerable.Range(0, count).Select(id => new T { Id = id, Order = id })];
 
-    private static void Open()
+    private static void Open(int faces = 3, int? dropped = null)
     {
         Launch();
         GameEntry.CardGameMgr = new() { ani3DTestMono = new() };
@@ -154,7 +173,7 @@ public sealed class ThemeTests : DataFixture
             tableThemes = Catalogue<TableTheme>(3),
             effectThemes = Catalogue<EffectTheme>(2),
             cardBacks = Catalogue<CardBackTheme>(5),
-            cardFaces = Catalogue<CardFaceTheme>(3),
+            cardFaces = [.. Catalogue<CardFaceTheme>(faces).Where(face => face.Id != dropped)],
             cardFacePrices = [[.. Enumerable.Range(100, 52)], [.. Enumerable.Range(200, 52)]],
             winAnimationThemes = [.. new[] { 0, 20, 50 }.Select((wins, id) => new AnimationTheme { Id = id, winCountRequire = wins })],
         };

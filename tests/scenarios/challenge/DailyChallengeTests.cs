@@ -197,6 +197,32 @@ public sealed class DailyChallengeTests
     }
 
     [Theory]
+    [InlineData(2027, 3, "won there")]
+    [InlineData(2027, 3, "relaunched there")]
+    [InlineData(2027, 3, "killed there")]
+    [InlineData(2027, 3, "back in Tokyo")]
+    [InlineData(2028, 1, "won there")]
+    public void A_challenge_begun_in_Tokyo_on_the_first_keeps_its_day_in_Los_Angeles_where_it_is_still_the_day_before(
+        int year, int month, string then)
+    {
+        var first = new DateTime(year, month, 1);
+        using var app = App.Install(new AppOptions { Zone = TimeZoneInfo.FindSystemTimeZoneById("Asia/Tokyo") })
+            .StartWithChallenge(first.AddHours(8));
+        Play(app.OpenCalendar()).Tap("Stock").Wait(0.5);
+
+        app.MoveTo("America/Los_Angeles").Wait(1.5);
+        Assert.Equal(first.AddDays(-1), app.Get(static () => Clock.Today));
+        if (then == "relaunched there") app.Relaunch();
+        if (then == "killed there") app.Kill().Start();
+        if (then == "back in Tokyo") app.MoveTo("Asia/Tokyo").Wait(1.5);
+        Result(app);
+
+        Assert.Equal(1, app.Preference($"Task_6_Medals_{year}_{month}"));
+        Assert.Equal(then == "back in Tokyo" ? "Crown" : "Medal", MarkOf(app.MoveTo("Asia/Tokyo").Wait(1.5), month, 1));
+        Assert.True(app.Preference("Task_6_playingChallenge") is null or "");
+    }
+
+    [Theory]
     [InlineData("Assets/ArtRes/UI/VT/DailyChallenge/BackgroundDraw/Month3/Portrait.svg", null)]
     [InlineData("Assets/DataTables/DailyChallengeMonthThemes.txt", "\t1\t1\t#000\t#000\t#000\t#000\t#000\t#000\t#000")]
     public void The_calendar_shows_and_plays_without_its_drawing(string asset, string? content)

@@ -27,4 +27,16 @@ public sealed class SoakTests
         Assert.Equal(MonthlyMedal.kBronzeMedals - 1, challenger.Preference("Task_6_Medals_2039_6"));
         Assert.Equal("2039-05-01T00:00:00", challenger.Preference("Task_6_FirstDay"));
     }
+
+    [Fact]
+    public void At_the_end_of_the_calendar_the_departed_player_arrives_and_the_clock_jumps_no_further()
+    {
+        var start = new DateTime(9999, 11, 20, 10, 0, 0, DateTimeKind.Utc);
+        using var departed = SoakPlayer.kAll.Single(player => player.Name == "departed").Arrange(App.Install(new() { Now = start }));
+        Assert.Equal(Clock.Last.Date, departed.Get(static () => Clock.Today));
+
+        (DateTime From, double Days)[] jumps = [(start, 400), (start, -35), (Clock.First.AddDays(2), -35), (Clock.First, 1)];
+        DateTime[] landings = [Clock.Last, start.AddDays(-35), Clock.First, Clock.First.AddDays(1)];
+        Assert.Equal(landings, jumps.Select(jump => Monkey.Jumped(new DateTimeOffset(jump.From), jump.Days).UtcDateTime));
+    }
 }

@@ -8,16 +8,16 @@ internal sealed class DriveCommand : IDevCommand
         var folder = new Option<DirectoryInfo>("--data-dir") { Description = "The app's data folder", Required = true };
         var (size, seed, now, language) = (CommonOptions.Size(), CommonOptions.Seed(), CommonOptions.Now(), CommonOptions.Language());
         var command = new Command("drive", "Plays the app: commands in, JSON out") { folder, size, seed, now, language };
-        command.SetAction(arguments => Drive(new AppOptions
+        command.SetAction(arguments => CommonOptions.InZone(zone => Drive(new AppOptions
         {
             DataFolder = arguments.GetRequiredValue(folder).FullName,
             Size = arguments.GetValue(size),
             Seed = arguments.GetValue(seed),
             Now = arguments.GetValue(now),
-            Zone = Environment.GetEnvironmentVariable("TZ") == null ? TimeZoneInfo.Utc : TimeZoneInfo.Local,
+            Zone = zone,
             Language = arguments.GetRequiredValue(language),
             FullSpeed = true,
-        }));
+        })));
         return command;
     }
 

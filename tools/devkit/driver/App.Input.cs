@@ -39,6 +39,13 @@ partial class App
         return Run(() => Screen.Resize(width, height));
     }
 
+    /// <summary>Moves the machine to a zone of the system's, at the same moment. The zone holds across kills and relaunches.</summary>
+    public App MoveTo(string zone)
+    {
+        m_options = m_options with { Zone = TimeZoneInfo.FindSystemTimeZoneById(zone) };
+        return m_sandbox == null ? this : Run(() => Driver.Current.WallClock.Zone = TimeZoneInfo.FindSystemTimeZoneById(zone));
+    }
+
     /// <summary>Sets the wall clock to a local reading, or to a UTC date. It also works between a kill and the next start.</summary>
     public App SetClock(DateTime now)
     {

@@ -21,6 +21,9 @@ public sealed partial class App : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>Where the machine is, as <see cref="MoveTo"/> last put it.</summary>
+    public TimeZoneInfo Zone => m_options.Zone;
+
     /// <summary>Whether the app has quit, by its own wish or through <see cref="Quit"/>, or has been killed.</summary>
     public bool HasEnded => m_sandbox == null || Get(static () => Application.HasQuit);
 

@@ -17,8 +17,11 @@ public sealed class Soak(int seed)
     private readonly Dictionary<string, int> m_taps = [];
     private int m_wins;
 
-    /// <summary>What the wall clock reads, in Greenwich, when the run begins.</summary>
+    /// <summary>What the wall clock reads, in <see cref="Zone"/>, when the run begins.</summary>
     public DateTime Start { get; init; } = new AppOptions().Now;
+
+    /// <summary>Where the machine is, for the whole run.</summary>
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
 
     /// <summary>Is told every step as it is taken.</summary>
     public TextWriter? Trace { get; init; }
@@ -29,7 +32,8 @@ public sealed class Soak(int seed)
     /// <summary>Takes the steps, or stops at the first after which something is wrong. A clean run ends at a playable table.</summary>
     public SoakResult Play(int steps)
     {
-        using var app = App.Install(new AppOptions { Seed = seed, Now = Start, Language = kLanguages[m_chance.Next(kLanguages.Length)] });
+        var language = kLanguages[m_chance.Next(kLanguages.Length)];
+        using var app = App.Install(new AppOptions { Seed = seed, Now = Start, Zone = Zone, Language = language });
         string? failure = null;
         try
         {
@@ -43,7 +47,7 @@ public sealed class Soak(int seed)
             failure = $"{exception}\n{Describe(app)}";
         }
         if (app.TakeErrors() is [_, ..] errors) failure = $"The app logged errors:{Driver.Listing(errors)}\n{failure}";
-        return new SoakResult(seed, m_player.Name, [.. m_steps], m_wins, [.. m_screens.Order()], failure) { Start = Start };
+        return new SoakResult(seed, m_player.Name, [.. m_steps], m_wins, [.. m_screens.Order()], failure) { Start = Start, Zone = Zone };
     }
 
     private void TakeStep(App app)

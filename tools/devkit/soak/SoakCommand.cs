@@ -16,15 +16,16 @@ internal sealed class SoakCommand : IDevCommand
         {
             seed, steps, runs, trace, shots, now,
         };
-        command.SetAction(arguments => PlayAll(
+        command.SetAction(arguments => CommonOptions.InZone(zone => PlayAll(
             from number in Enumerable.Range(arguments.GetValue(seed), Math.Max(arguments.GetValue(runs), 1))
             select new Soak(number)
             {
                 Start = arguments.GetValue(now),
+                Zone = zone,
                 Trace = arguments.GetValue(trace) ? Console.Error : null,
                 ShotFolder = arguments.GetValue(shots)?.FullName,
             },
-            arguments.GetValue(steps)));
+            arguments.GetValue(steps))));
         return command;
     }
 

@@ -22,7 +22,7 @@ internal sealed record SoakPlayer(string Name, Func<App, App> Arrange, params st
         new("student", Studying, "Solution", "SolutionFree", "SolutionCoin", "SolutionVideo", "SolutionStop"),
         new("sceptic", app => app.Set(kWins, 4).WithHost("""{"needConsent": true, "notificationsAllowed": false, "organic": false}""")),
         new("leaver", Leaving, "DeleteAccount", "Delete", "CancelDeletion"),
-        new("departed", app => Leaving(app).SetClock(Today(app).AddMonths(3))),
+        new("departed", app => Leaving(app).SetClock(MonthsOn(Today(app), 3))),
         new("magician", app => Stuck(app.Set(kCoins, 2000)), "Magic", "MagicFree", "MagicVideo", "MagicCoins", "Undo"),
         new("pupil", Following, "SolutionPlay", "SolutionStop"),
         new("purist", app => app.Set(kWins, 1).Start().Run(static () => GameEntry.CardGameSetting.AutoComplete = false), "Continue"),
@@ -44,6 +44,10 @@ internal sealed record SoakPlayer(string Name, Func<App, App> Arrange, params st
     /// <summary>The date on the app's clock, where the run began or wherever the arrangement has moved it since.</summary>
     private static DateTime Today(App app) => app.Get(static () => Clock.Today);
 
+    /// <summary>A date some months on, or the clock's last day if that comes first.</summary>
+    private static DateTime MonthsOn(DateTime day, int months) =>
+        day < Clock.Last.AddMonths(-months) ? day.AddMonths(months) : DateTime.SpecifyKind(Clock.Last, DateTimeKind.Unspecified);
+
     private static App Stuck(App app) => app.StartAtTable(wins: 4).Set("Player_HasOnceDead", true).GetStuck();
 
     private static App Studying(App app) => app.StartAtTable(wins: 3).RelaunchWithSolution();
@@ -62,7 +66,7 @@ internal sealed record SoakPlayer(string Name, Func<App, App> Arrange, params st
     {
         string cloud = app.PathOf("cloud");
         SignedIn(app, cloud);
-        using var other = SignedIn(App.Install(new AppOptions { Seed = -1, Now = app.Get(static () => Clock.UtcNow) }), cloud);
+        using var other = SignedIn(App.Install(new AppOptions { Seed = -1, Now = app.Get(static () => Clock.UtcNow), Zone = app.Zone }), cloud);
         other.Run(static () => CoinLedger.Gain("sign", 500)).Run(static () => GameEntry.BackUp.UploadData()).Wait(1);
         return app;
     }

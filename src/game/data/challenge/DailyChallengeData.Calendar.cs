@@ -64,10 +64,7 @@ partial class DailyChallengeData
     public MonthlyRecord ReadMonthlyRecord(bool isThisMonthly)
     {
         var lastOpenDay = LastOpenDay(isThisMonthly);
-        var days = StoredDays(lastOpenDay).Read(text => PackedMonth.IsWhole(text) ? text : null) ?? "";
-        var challenges = PackedMonth.Unpack(days, FirstOfMonth(lastOpenDay));
-        var medal = RecountedMedal(lastOpenDay, challenges.Count(challenge => challenge.IsDone));
-        return m_currentMonthlyRecord = new(challenges, lastOpenDay.Day, medal);
+        return m_currentMonthlyRecord = ReadMonth(lastOpenDay, lastOpenDay.Day);
     }
 
     public DailyRecord? GetDailyRecord(int month, int day) =>
@@ -78,6 +75,11 @@ partial class DailyChallengeData
     public Challenge? GetChallenge(int month, int day) => GetDailyRecord(month, day)?.Challenge;
 
     public Challenge? GetChallenge(DateTime date) => GetDailyRecord(date)?.Challenge;
+
+    /// <summary>
+    /// The challenge of a loaded day, or of a day that has not come, which only a game begun before the clock went back can be for.
+    /// </summary>
+    public Challenge? FindChallenge(DateTime date) => MonthOf(date)?.DailyRecords[date.Day - 1].Challenge;
 
     /// <summary>Moves the selection off a day that has been won.</summary>
     public void ResetSelectedDay()
@@ -98,6 +100,28 @@ partial class DailyChallengeData
     private static IEnumerable<Challenge> ChallengesOf(MonthlyRecord month) => month.DailyRecords.Select(day => day.Challenge!);
 
     private MonthlyRecord? LoadedMonth(DateTime date) => m_monthlyRecords.Values.FirstOrDefault(month => month.Contains(date));
+
+    /// <summary>The loaded month of a day, or the stored month of a day that has not come, with its days locked.</summary>
+    private MonthlyRecord? MonthOf(DateTime date) => LoadedMonth(date) ?? (date > Clock.Today ? ReadMonth(date, 0) : null);
+
+    /// <summary>
+    /// The month that a stored challenge is resumed in: the one of a day to come, or else this month or last month, made current.
+    /// </summary>
+    private MonthlyRecord? MonthToResume(DateTime date)
+    {
+        if (date > Clock.Today) return MonthOf(date);
+        if (!CurrentMonthlyRecord.Contains(date)) ReadMonthlyRecord(date > CurrentMonthlyRecord.MonthDay);
+        return CurrentMonthlyRecord;
+    }
+
+    /// <summary>A month as stored, its days open up to <paramref name="openDays"/>. It is neither current nor entered in the map.</summary>
+    private MonthlyRecord ReadMonth(DateTime date, int openDays)
+    {
+        var days = StoredDays(date).Read(text => PackedMonth.IsWhole(text) ? text : null) ?? "";
+        var challenges = PackedMonth.Unpack(days, FirstOfMonth(date));
+        var medal = RecountedMedal(date, challenges.Count(challenge => challenge.IsDone));
+        return new(challenges, openDays, medal);
+    }
 
     /// <summary>A month's medal, put right if it disagrees with the days won.</summary>
     private MonthlyMedal RecountedMedal(DateTime month, int daysWon)

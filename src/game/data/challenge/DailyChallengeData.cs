@@ -68,20 +68,22 @@ public sealed partial class DailyChallengeData : GameBehaviour
             CrownSuperNum++;
         }
 
-        if (LoadedMonth(won.Day) is { } month) AwardMedal(month, won.Day);
+        if (MonthOf(won.Day) is { } month) AwardMedal(month, won.Day);
         else PlayingChallenge = null;
     }
 
-    /// <summary>Finds the stored challenge in the calendar again, or drops it when its month is no longer offered.</summary>
+    /// <summary>
+    /// Finds the stored challenge in the calendar again, or drops it when its month is no longer offered. A challenge whose day has
+    /// not come, as when the clock has been set back or moved west under the game, keeps its day.
+    /// </summary>
     public void UpdateDataAfterGameResume()
     {
         if (kPlaying.Get().Length == 0) return;
 
         m_playingChallenge = null;
-        if (kPlaying.Read(Challenge.FromJson) is { } saved)
+        if (kPlaying.Read(Challenge.FromJson) is { } saved && MonthToResume(saved.Day) is { } month)
         {
-            if (!CurrentMonthlyRecord.Contains(saved.Day)) ReadMonthlyRecord(saved.Day > CurrentMonthlyRecord.MonthDay);
-            m_playingChallenge = ChallengesOf(CurrentMonthlyRecord).FirstOrDefault(c => c.Day == saved.Day && c.Type == saved.Type);
+            m_playingChallenge = ChallengesOf(month).FirstOrDefault(c => c.Day == saved.Day && c.Type == saved.Type);
         }
 
         if (m_playingChallenge == null) kPlaying.Set("");

@@ -9,6 +9,7 @@ partial class ThemeData
 
     private static readonly StoredInt kUnlockingIndex = new("Theme_UnlockingCardFaceIndex", 1);
     private static readonly StoredText kUnlockingDetails = new("Theme_UnlockingCardFaceDetails");
+    private static readonly StoredInt kUnlockingId = new("Theme_UnlockingCardFaceId", Default: -1);
 
     private int m_unlockingCardFaceIndex;
     private bool[] m_unlockingCardFaceUnlockedDetails = new bool[kCardCount];
@@ -42,6 +43,7 @@ partial class ThemeData
     public void SaveCurrentCardFaceUnlockedInfo()
     {
         kUnlockingIndex.Set(m_unlockingCardFaceIndex);
+        kUnlockingId.Set(UnlockingFace?.ThemeIndex ?? -1);
         kUnlockingDetails.Set(string.Concat(m_unlockingCardFaceUnlockedDetails.Chunk(kCardsPerChunk)
             .Select(cards => Utils.Int30Encode(cards.Select((unlocked, bit) => unlocked ? 1 << bit : 0).Sum()))));
     }
@@ -52,7 +54,7 @@ partial class ThemeData
     public bool UnlockCardFace(ThemeCardFaceItem? item, out int usingCardIndex)
     {
         usingCardIndex = -1;
-        if (item == null || item.Order != m_unlockingCardFaceIndex || UnlockingCount == kCardCount) return true;
+        if (item == null || item != UnlockingFace || UnlockingCount == kCardCount) return true;
         if (GameEntry.Data.Currency.CurrentCoin < item.Price) return false;
         PayFor(item);
 
@@ -95,6 +97,7 @@ partial class ThemeData
     {
         LoadCurrentCardFaceUnlockedInfo();
         CardFaceItems = OwnedFirst(Load(m_defines.cardFaces.Select(theme => new ThemeCardFaceItem(theme.Id, theme.Order, theme))));
+        FindUnlockingFace();
         if (UnlockingFace is { } face)
         {
             var needsRepair = m_unlockingCardFaceIndex == 0 || UnlockingCount == kCardCount;
@@ -109,6 +112,18 @@ partial class ThemeData
 
         EnsureSelected(CardFaceItems);
         AssignFaces();
+    }
+
+    /// <summary>
+    /// Follows the face being unlocked to its place in a list that an update has changed, or lets its cards go if the update has
+    /// dropped it, so that no other face takes them. Nothing is written: a version that brings the face back finds them again.
+    /// </summary>
+    private void FindUnlockingFace()
+    {
+        if (UnlockingCount == 0 || kUnlockingId.Get() is not (>= 0 and var id)) return;
+        var place = CardFaceItems.Select(face => face.ThemeIndex).ToList().IndexOf(id);
+        if (place < 0) m_unlockingCardFaceUnlockedDetails = new bool[kCardCount];
+        else if (place > 0) m_unlockingCardFaceIndex = place;
     }
 
     private void BeginNextFace()

@@ -61,7 +61,7 @@ public sealed class TaskDailyChallenge : BaseTaskBehaviour
         if (ChallengeRound is not { } round || DailyChallengeData.PlayingChallenge != null) return;
         var label = round.GetUserExtraInfo("RoundInfo");
         if (DateTime.TryParseExact(label, "'Challenge'yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
-            && DailyChallengeData.GetChallenge(day) is { } challenge)
+            && DailyChallengeData.FindChallenge(day) is { } challenge)
         {
             DailyChallengeData.PlayingChallenge = challenge;
         }

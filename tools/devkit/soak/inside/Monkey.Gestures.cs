@@ -204,9 +204,13 @@ partial class Monkey
 
     private void JumpDate()
     {
-        Driver.WallClock.Now += TimeSpan.FromDays(Pick(kDayJumps));
+        Driver.WallClock.Now = Jumped(Driver.WallClock.Now, Pick(kDayJumps));
         Tell($"clock {Clock.UtcNow:s}");
     }
+
+    /// <summary>A moment some days away, or the clock's first or last if that comes first: the clock reads no further.</summary>
+    internal static DateTimeOffset Jumped(DateTimeOffset now, double days) =>
+        new(Math.Clamp(now.UtcTicks + TimeSpan.FromDays(days).Ticks, Clock.First.Ticks, Clock.Last.Ticks), TimeSpan.Zero);
 
     private void Resize()
     {
