@@ -77,7 +77,7 @@ partial class Kit
     }
 
     /// <summary>Shows that something is under way. It is white; on cream, give it a tint.</summary>
-    public static Image Spinner(float size = 128, Color? tint = null) => Art("Spinner", tint).Sized(size).Spinning(1.1f);
+    public static Image Spinner(float size = 128, Color? tint = null) => Art("Spinner", tint).Sized(size).Working(1.1f);
 
     /// <summary>A glove whose fingertip is on the point where it stands, for a clip to move.</summary>
     public static Node StillHand() => Art("Hand").Sized(168, 189).Pivoted(new Vector2(0.4f, 0.96f)).Rotated(24);

@@ -12,12 +12,19 @@ internal static unsafe class X11Clicks
     /// <summary>Buttons from 4 on are the wheel's notches, which come many to a millisecond and are never held.</summary>
     private const int kLastButton = 3;
 
+    private const int kHierarchyChanged = 11;
+    private const int kValuatorClass = 2;
+
+    private static readonly ClickEchoFilter s_filter = new(IsPen);
     private static int s_inputExtension = -1;
+    private static nint s_display;
+    private static nuint s_pressure;
 
     /// <summary>Watches the clicks on an X display, if it has the input extension.</summary>
     public static void Watch(nint display)
     {
-        if (XQueryExtension(display, "XInputExtension", out int opcode, out _, out _) != 0) s_inputExtension = opcode;
+        if (XQueryExtension(display, "XInputExtension", out int opcode, out _, out _) == 0) return;
+        (s_inputExtension, s_display, s_pressure) = (opcode, display, XInternAtom(display, "Abs Pressure", onlyIfExists: 0));
     }
 
     /// <summary>Whether SDL is to go on with an event: false drops it.</summary>
@@ -26,17 +33,59 @@ internal static unsafe class X11Clicks
         var cookie = (GenericEventCookie*)xevent;
         var head = cookie->head;
         if (head.type != kGenericEvent || head.extension != s_inputExtension || cookie->data == null) return true;
+        if (head.evtype == kHierarchyChanged) s_filter.ForgetDevices();
         if (head.evtype is not (kInputButtonPress or kInputButtonRelease)) return true;
 
         var device = cookie->data;
-        return device->detail > kLastButton || !ClickEchoFilter.IsEcho(new(device->deviceid, device->sourceid));
+        return device->detail > kLastButton || !s_filter.IsEcho(new(device->deviceid, device->sourceid));
+    }
+
+    /// <summary>Whether SDL takes a device for a pen: a pointer with a valuator of pressure.</summary>
+    private static bool IsPen(int deviceId)
+    {
+        try
+        {
+            var info = XIQueryDevice(s_display, deviceId, out int count);
+            if (info == null) return false;
+            try
+            {
+                return count == 1 && HasPressure(*info);
+            }
+            finally
+            {
+                XIFreeDeviceInfo(info);
+            }
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false; // The input extension's library is missing, and SDL cannot tell pens either.
+        }
+    }
+
+    private static bool HasPressure(in DeviceInfo device)
+    {
+        for (int i = 0; i < device.num_classes; i++)
+        {
+            var valuator = (ValuatorClassInfo*)device.classes[i];
+            if (valuator->type == kValuatorClass && valuator->label == s_pressure) return true;
+        }
+        return false;
     }
 
     [DllImport("libX11.so.6")]
     private static extern int XQueryExtension(nint display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 
-    // Xlib's XGenericEvent, and the heads of its XGenericEventCookie and of the input extension's XIDeviceEvent, which begin with it,
-    // as laid out on 64-bit systems.
+    [DllImport("libX11.so.6")]
+    private static extern nuint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport("libXi.so.6")]
+    private static extern DeviceInfo* XIQueryDevice(nint display, int deviceId, out int count);
+
+    [DllImport("libXi.so.6")]
+    private static extern void XIFreeDeviceInfo(DeviceInfo* info);
+
+    // Xlib's XGenericEvent, the heads of its XGenericEventCookie and of the input extension's XIDeviceEvent, which begin with it, and
+    // the input extension's XIDeviceInfo and the head of its XIValuatorClassInfo, as laid out on 64-bit systems.
 #pragma warning disable CS0649, IDE1006 // Filled in by Xlib, under Xlib's names.
     private struct GenericEvent
     {
@@ -62,6 +111,25 @@ internal static unsafe class X11Clicks
         public int deviceid;
         public int sourceid;
         public int detail;
+    }
+
+    private struct DeviceInfo
+    {
+        public int deviceid;
+        public nint name;
+        public int use;
+        public int attachment;
+        public int enabled;
+        public int num_classes;
+        public nint* classes;
+    }
+
+    private struct ValuatorClassInfo
+    {
+        public int type;
+        public int sourceid;
+        public int number;
+        public nuint label;
     }
 #pragma warning restore CS0649, IDE1006
 }

@@ -44,10 +44,16 @@ public static class Log
     /// <summary>
     /// Runs work on a worker thread. Its notices are held back until it ends and then told on the thread that awaits it, since the
     /// listeners belong to the loop. Unlike a plain <see cref="Task.Run(Func{T}, CancellationToken)"/>, the task never ends before
-    /// the work does, even when cancelled, so the work should heed the token itself.
+    /// the work does, even when cancelled, so the work should heed the token itself. Work that is already aside runs more work aside
+    /// on its own thread, before the task is returned, so that its notices wait with those of the work around it.
     /// </summary>
     public static async Task<T> RunAside<T>(Func<T> work, CancellationToken token = default)
     {
+        if (m_heldBack.ContainsKey(Environment.CurrentManagedThreadId))
+        {
+            token.ThrowIfCancellationRequested();
+            return work();
+        }
         List<LogNotice> held = [];
         try
         {

@@ -8,7 +8,7 @@ internal sealed class HintFrame : Behaviour, IAnimated
     private Node? m_lastCard;
 
     public HintFrame() => Node.Pivoted(Anchor.Bottom).Hidden().Holding(
-        TableArt.Glow().With(new IdleMotion(kBreath, (glow, phase) => glow.Alpha = 0.75f + 0.25f * MathF.Cos(phase * MathF.Tau))));
+        TableArt.Glow().With(new RepeatingMotion(kBreath, (glow, phase) => glow.Alpha = 0.75f + 0.25f * MathF.Cos(phase * MathF.Tau))));
 
     /// <param name="extraHeight">How much taller than one card the run is.</param>
     public void Show(Node lastCard, float extraHeight)

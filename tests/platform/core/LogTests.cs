@@ -76,6 +76,40 @@ public sealed class LogTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task Work_run_aside_within_work_run_aside_tells_its_notices_on_the_loop_too()
+    {
+        int loop = Environment.CurrentManagedThreadId;
+        List<(string, int)> told = [];
+        void Hear(LogNotice notice)
+        {
+            lock (told) told.Add((notice.Message, Environment.CurrentManagedThreadId));
+        }
+        Log.Noticed += Hear;
+        try
+        {
+            var aside = Log.RunAside(() =>
+            {
+                int inner = Log.RunAside(() =>
+                {
+                    Log.Error("inner");
+                    return 1;
+                }).GetAwaiter().GetResult();
+                Log.Error("outer");
+                return inner + 1;
+            });
+            Assert.True(SpinWait.SpinUntil(() => { m_world.Step(); return aside.IsCompleted; }, TimeSpan.FromSeconds(30)));
+
+            Assert.Equal(2, await aside);
+            Assert.Equal([("inner", loop), ("outer", loop)], told);
+            Assert.Equal(["inner", "outer"], m_world.TakeErrors());
+        }
+        finally
+        {
+            Log.Noticed -= Hear;
+        }
+    }
+
     private sealed class Silent() : Exception("");
 
     private sealed class Dealer : Behaviour
