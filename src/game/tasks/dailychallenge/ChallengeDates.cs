@@ -1,8 +1,11 @@
 namespace Solitaire.Game;
 
 /// <summary>Months and days in the player's language, in the order that the language writes them.</summary>
-internal static class ChallengeDates
+public static class ChallengeDates
 {
+    /// <summary>The terms that write a year, each with the place that the year fills: a year is written without a mark.</summary>
+    public static IReadOnlyList<(string Term, int Place)> YearPlaces { get; } = [("DateShort", 0), ("DateMonthYear", 1)];
+
     public static string MonthName(int month) => Terms.Get($"DateMonthFull{month:D2}");
 
     public static string Short(DateTime day) => Terms.Format("DateShort", day.Year, day.Month, day.Day);
