@@ -67,6 +67,8 @@ public sealed class LanguageTests
 
     [Theory]
     [InlineData("de", "März 2027", false)]
+    [InlineData("de", "2027", false)]
+    [InlineData("de", "2027 - 03", false)]
     [InlineData("de", "2000 Münzen", true)]
     [InlineData("de", "März 2027 – 1999 Münzen", true)]
     [InlineData("ja", "2027年3月", false)]

@@ -1,12 +1,28 @@
+using System.Globalization;
+
 namespace Solitaire.Game;
 
 /// <summary>Months and days in the player's language, in the order that the language writes them.</summary>
 public static class ChallengeDates
 {
-    /// <summary>The terms that write a year, each with the place that the year fills: a year is written without a mark.</summary>
-    public static IReadOnlyList<(string Term, int Place)> YearPlaces { get; } = [("DateShort", 0), ("DateMonthYear", 1)];
+    /// <summary>The calendar's title, alike in every language: the year, then the month in two digits.</summary>
+    private const string kMonthTitle = "{0} - {1:00}";
+
+    /// <summary>The medal room's title: the year alone.</summary>
+    private const string kYearTitle = "{0}";
+
+    /// <summary>
+    /// Each way in which a text writes a date with a year, with the place that the year fills: a year is written without a mark
+    /// between its thousands, where an amount has one.
+    /// </summary>
+    public static IEnumerable<(string Shape, int YearPlace)> YearShapes =>
+        [(Terms.Get("DateShort"), 0), (Terms.Get("DateMonthYear"), 1), (kMonthTitle, 0), (kYearTitle, 0)];
+
+    public static string YearTitle(int year) => string.Format(CultureInfo.InvariantCulture, kYearTitle, year);
 
     public static string MonthName(int month) => Terms.Get($"DateMonthFull{month:D2}");
+
+    public static string MonthTitle(DateTime month) => string.Format(CultureInfo.InvariantCulture, kMonthTitle, month.Year, month.Month);
 
     public static string Short(DateTime day) => Terms.Format("DateShort", day.Year, day.Month, day.Day);
 

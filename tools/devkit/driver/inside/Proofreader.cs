@@ -81,29 +81,27 @@ internal static partial class Proofreader
         }
     }
 
-    /// <summary>Where the language's dates write a year in the words: a figure there is a year, and any other is an amount.</summary>
+    /// <summary>Where the words, if they are a date, write its year: a figure there is a year, and any other is an amount.</summary>
     private static IEnumerable<int> YearsIn(string words) =>
-        from date in ChallengeDates.YearPlaces
-        let term = Terms.Find(date.Term)
-        where term != null
-        from Match match in Regex.Matches(words, DatePattern(term, date.Place))
+        from date in ChallengeDates.YearShapes
+        from Match match in Regex.Matches(words, DatePattern(date.Shape, date.YearPlace))
         select match.Groups["year"].Index;
 
-    /// <summary>The date's term with its year as four digits, its other places as a month's name or a number of a day or month.</summary>
-    private static string DatePattern(string term, int yearPlace)
+    /// <summary>The date's shape with its year as four digits, its other places as a month's name or a number of a day or month.</summary>
+    private static string DatePattern(string shape, int yearPlace)
     {
         var months = Enumerable.Range(1, 12).Select(month => Regex.Escape(ChallengeDates.MonthName(month)));
         string other = $@"(?:\d{{1,2}}|{string.Join('|', months)})";
         var pattern = new StringBuilder();
         int written = 0;
-        foreach (Match place in Place().Matches(term))
+        foreach (Match place in Place().Matches(shape))
         {
-            pattern.Append(Regex.Escape(term[written..place.Index]));
+            pattern.Append(Regex.Escape(shape[written..place.Index]));
             pattern.Append(int.Parse(place.Groups[1].Value, CultureInfo.InvariantCulture) == yearPlace ? @"(?<year>\d{4})" : other);
             written = place.Index + place.Length;
         }
 
-        return pattern.Append(Regex.Escape(term[written..])).ToString();
+        return $"^{pattern.Append(Regex.Escape(shape[written..]))}$";
     }
 
     /// <summary>The kit's button whose face bears the text in its row of words; a caption under a picture may touch the edge.</summary>
