@@ -69,6 +69,7 @@ public sealed class LanguageTests
     [InlineData("de", "März 2027", false)]
     [InlineData("de", "2027", false)]
     [InlineData("de", "2027 - 03", false)]
+    [InlineData("sv", "Dagens utmaning 2027-05-19", false)]
     [InlineData("de", "2000 Münzen", true)]
     [InlineData("de", "März 2027 – 1999 Münzen", true)]
     [InlineData("ja", "2027年3月", false)]

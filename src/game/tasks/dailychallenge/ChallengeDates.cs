@@ -16,7 +16,13 @@ public static class ChallengeDates
     /// between its thousands, where an amount has one.
     /// </summary>
     public static IEnumerable<(string Shape, int YearPlace)> YearShapes =>
-        [(Terms.Get("DateShort"), 0), (Terms.Get("DateMonthYear"), 1), (kMonthTitle, 0), (kYearTitle, 0)];
+    [
+        (Terms.Get("DateShort"), 0),
+        ($"{Terms.Get("Daily Challenge")} {Terms.Get("DateShort")}", 0),
+        (Terms.Get("DateMonthYear"), 1),
+        (kMonthTitle, 0),
+        (kYearTitle, 0),
+    ];
 
     public static string YearTitle(int year) => string.Format(CultureInfo.InvariantCulture, kYearTitle, year);
 
@@ -25,6 +31,9 @@ public static class ChallengeDates
     public static string MonthTitle(DateTime month) => string.Format(CultureInfo.InvariantCulture, kMonthTitle, month.Year, month.Month);
 
     public static string Short(DateTime day) => Terms.Format("DateShort", day.Year, day.Month, day.Day);
+
+    /// <summary>The start banner's title: the challenge's name, then its day.</summary>
+    public static string ChallengeTitle(DateTime day) => $"{Terms.Get("Daily Challenge")} {Short(day)}";
 
     /// <summary>The day with its month, as "May 19", "19. Mai" or "5月19日": many languages change the month's word after a day.</summary>
     public static string MonthAndDay(DateTime day) => Terms.Format($"DateMonthDay{day.Month:D2}", day.Day);
