@@ -31,4 +31,26 @@ public sealed class LanguageDateTests : IDisposable
         Assert.Equal(month, ChallengeDates.MonthAndYear(2027, 3));
         Assert.Empty(m_world.Notices);
     }
+
+    // French sets a space that never breaks before the two signs; Chinese and Japanese write a colon of full width.
+    [Theory]
+    [InlineData("English", "66%", "Today:")]
+    [InlineData("German", "66\u00A0%", "Heute:")]
+    [InlineData("French", "66\u00A0%", "Aujourd’hui\u00A0:")]
+    [InlineData("Turkish", "%66", "Bugün:")]
+    [InlineData("Russian", "66\u00A0%", "Сегодня:")]
+    [InlineData("Italian", "66%", "Oggi:")]
+    [InlineData("Japanese", "66%", "今日：")]
+    [InlineData("Chinese", "66%", "今天：")]
+    [InlineData("Chinese (Traditional)", "66%", "今天：")]
+    [InlineData("Korean", "66%", "오늘:")]
+    public void A_share_and_a_label_take_the_signs_and_spaces_of_the_language(string language, string winRate, string today)
+    {
+        Terms.Language = language;
+
+        var games = new TotalRecord { WinCount = 2, PlayCount = 3 };
+        Assert.Equal(winRate, StatisticsRows.Overview(games).Single(row => row.Type == StatisticsCellType.WinRateDetail).Info2);
+        Assert.Equal(today, Terms.Get("ChallengeToday"));
+        Assert.Empty(m_world.Notices);
+    }
 }

@@ -55,6 +55,34 @@ public sealed class LanguageTests
     }
 
     [Fact]
+    public void A_switch_of_language_redraws_the_amounts_and_the_default_name_of_the_open_screens()
+    {
+        using var app = App.Install(new() { Language = "en" }).Set(CurrencyData.kCoinsKey, 20480).StartAtBareHome().OpenSettings();
+        Assert.Subset(app.State.Texts.ToHashSet(), new HashSet<string> { "20,480", "Player" });
+
+        app.Run(static () => GameEntry.LocalizationMgr.UFGLanguage = Language.German).Wait(0.1);
+        Assert.Subset(app.State.Texts.ToHashSet(), new HashSet<string> { "20.480", "Spieler", Read("German")["SettingsTitle"] });
+        Assert.DoesNotContain("20,480", app.State.Texts);
+    }
+
+    [Theory]
+    [InlineData("de", "März 2027", false)]
+    [InlineData("de", "2027", false)]
+    [InlineData("de", "2027 - 03", false)]
+    [InlineData("sv", "Dagens utmaning 2027-05-19", false)]
+    [InlineData("de", "2000 Münzen", true)]
+    [InlineData("de", "März 2027 – 1999 Münzen", true)]
+    [InlineData("ja", "2027年3月", false)]
+    [InlineData("ja", "コイン 2000", true)]
+    public void The_proofreader_takes_a_figure_for_a_year_only_where_a_date_writes_its_year(string language, string words, bool isFault)
+    {
+        using var app = App.Install(new() { Language = language }).StartAtBareHome().Run(() =>
+            new Text { Value = words }.Sized(600, 60).Under(GameEntry.UI.GetUIForm(EnumUIForm.UIHomeForm)!.Node));
+
+        Assert.Equal(isFault, app.Misprints.Any(misprint => misprint.Contains("does not group the digits")));
+    }
+
+    [Fact]
     public void A_language_that_no_font_covers_gives_way_to_English_and_says_why()
     {
         using var app = App.Install(new() { Language = "de" }).Start();

@@ -129,9 +129,13 @@ public sealed class SettingsTests
         Assert.Contains(app.Wheel("Scroll", 40).Wait(1).State.Texts, text => text.Contains("700,000") && text.Contains("28,000"));
     }
 
+    // Earlier builds stored "Player" when the player pressed OK without typing, so that word, as they wrote it, is no name either.
     [Theory]
     [InlineData(null, "Spieler")]
-    [InlineData("Player", "Player")]
+    [InlineData("Player", "Spieler")]
+    [InlineData(" Player ", "Spieler")]
+    [InlineData("   ", "Spieler")]
+    [InlineData("player", "player")]
     [InlineData("Ada", "Ada")]
     public void A_player_who_never_chose_a_name_is_called_by_the_languages_word_and_a_chosen_name_stays(string? stored, string shown)
     {

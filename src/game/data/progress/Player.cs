@@ -26,10 +26,13 @@ public sealed class Player : BasePlayer
     private static readonly StoredText kAdjustId = new("Player_adjust_id");
     private static readonly StoredDay kFirstDay = new("Player_FirstDay");
 
+    /// <summary>What earlier builds stored for a player who pressed OK on the name without typing, so it is no chosen name.</summary>
+    private const string kEarlierDefaultName = "Player";
+
     /// <summary>The name the player chose; until then the language's word for a player, which is not stored, so it follows the language.</summary>
     public string PlayerName
     {
-        get => kName.Get() is { Length: > 0 } name ? name : Loc.Get("NameDefault");
+        get => kName.Get().Trim() is { Length: > 0 } name && name != kEarlierDefaultName ? name : Loc.Get("NameDefault");
         set => kName.Set(value);
     }
 

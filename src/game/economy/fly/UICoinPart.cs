@@ -102,5 +102,5 @@ public sealed partial class UICoinPart : Behaviour
 
     private void OnRefreshDisplayingCoinEvent(object? sender, GameEventArgs e) => Show(Wallet.DisplayingCoin);
 
-    private void Show(int coins) => m_textCoin.Value = Terms.Number(coins);
+    private void Show(int coins) => m_textCoin.SetWords(() => Terms.Number(coins));
 }

@@ -101,7 +101,7 @@ public sealed partial class UISettingForm : UGuiPopupForm, IBackable
         RefreshName();
     }
 
-    private void RefreshName() => m_textName.Value = GameEntry.Data.Player.PlayerName;
+    private void RefreshName() => m_textName.SetWords(static () => GameEntry.Data.Player.PlayerName);
 
     private void RefreshAccount()
     {

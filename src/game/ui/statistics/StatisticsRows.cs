@@ -32,7 +32,7 @@ internal static class StatisticsRows
         int percent = total.PlayCount == 0 ? 0 : (int)(100L * total.WinCount / total.PlayCount);
         return
         [
-            new(WinRateDetail, Loc.Get("Win Rate"), total.PlayCount == 0 ? kNoValue : $"{percent}%")
+            new(WinRateDetail, Loc.Get("Win Rate"), total.PlayCount == 0 ? kNoValue : Terms.Format("Percent", percent))
             {
                 Fill = percent / 100f,
                 Empty = total.PlayCount == 0 ? Loc.Get("StatisticsNoGames") : null,

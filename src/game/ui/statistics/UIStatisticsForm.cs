@@ -41,12 +41,14 @@ public sealed partial class UIStatisticsForm : UGuiPopupForm, IBackable, UITable
         base.OnOpen(userData);
         m_buttonDaily.SetIsOnWithoutNotify(true);
         Reload();
+        Terms.LanguageChanged += Reload;
         TAData.Event.SendFunction(kFunction, isIn: true);
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
+        Terms.LanguageChanged -= Reload;
         if (!isShutdown) TAData.Event.SendFunction(kFunction, isIn: false);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Solitaire.Devkit;
@@ -71,10 +73,35 @@ internal static partial class Proofreader
 
     private static IEnumerable<string> GroupingOf(Text text)
     {
-        if (UngroupedNumber().Match(RichText.Strip(text.Value)) is { Success: true } number && !IsYear(number.Value))
+        string words = RichText.Strip(text.Value);
+        int[] years = [.. YearsIn(words)];
+        if (UngroupedNumber().Matches(words).FirstOrDefault(number => !years.Contains(number.Index)) is { } number)
         {
             yield return $"does not group the digits of {number.Value}";
         }
+    }
+
+    /// <summary>Where the words, if they are a date, write its year: a figure there is a year, and any other is an amount.</summary>
+    private static IEnumerable<int> YearsIn(string words) =>
+        from date in ChallengeDates.YearShapes
+        from Match match in Regex.Matches(words, DatePattern(date.Shape, date.YearPlace))
+        select match.Groups["year"].Index;
+
+    /// <summary>The date's shape with its year as four digits, its other places as a month's name or a number of a day or month.</summary>
+    private static string DatePattern(string shape, int yearPlace)
+    {
+        var months = Enumerable.Range(1, 12).Select(month => Regex.Escape(ChallengeDates.MonthName(month)));
+        string other = $@"(?:\d{{1,2}}|{string.Join('|', months)})";
+        var pattern = new StringBuilder();
+        int written = 0;
+        foreach (Match place in Place().Matches(shape))
+        {
+            pattern.Append(Regex.Escape(shape[written..place.Index]));
+            pattern.Append(int.Parse(place.Groups[1].Value, CultureInfo.InvariantCulture) == yearPlace ? @"(?<year>\d{4})" : other);
+            written = place.Index + place.Length;
+        }
+
+        return $"^{pattern.Append(Regex.Escape(shape[written..]))}$";
     }
 
     /// <summary>The kit's button whose face bears the text in its row of words; a caption under a picture may touch the edge.</summary>
@@ -100,11 +127,11 @@ internal static partial class Proofreader
             && corner.Y - outer.Min.Y >= inset && outer.Max.Y - (corner.Y + ink.Y) >= inset;
     }
 
-    /// <summary>A year is written without a mark; an amount with a sign is no year.</summary>
-    private static bool IsYear(string number) => number is ['1', '9', _, _] or ['2', '0', _, _];
-
     [GeneratedRegex(@"(?<![\w.,:/#-])\+?\d{4,}(?![\w.:/])")]
     private static partial Regex UngroupedNumber();
+
+    [GeneratedRegex(@"\{(\d+)(?::[^}]*)?\}")]
+    private static partial Regex Place();
 
     [GeneratedRegex(@"[\u3040-\u30FF\u3400-\u9FFF]")]
     private static partial Regex IdeographicLine();

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Solitaire.Game;
 
 /// <summary>The calendar's sheet: one month's days under its title, with the switches between last month and this.</summary>
@@ -32,7 +30,7 @@ public sealed class UIDailyChallengeGridPart : Behaviour
     /// <summary>The month on show.</summary>
     public MonthlyRecord MonthlyRecord { get => field ?? Data.CurrentMonthlyRecord; private set; }
 
-    public string StrDay => MonthlyRecord.MonthDay.ToString("yyyy - MM", CultureInfo.InvariantCulture);
+    public string StrDay => ChallengeDates.MonthTitle(MonthlyRecord.MonthDay);
 
     public bool IsNowMonth => MonthlyRecord.MonthDay.Month == Clock.Today.Month;
 

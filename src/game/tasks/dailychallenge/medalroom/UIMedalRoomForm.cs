@@ -33,7 +33,7 @@ public sealed partial class UIMedalRoomForm : UGuiPopupForm, IBackable
     public void RefreshYear(int year)
     {
         m_nCurrentYear = year;
-        m_textShowYear.Value = $"{year}";
+        m_textShowYear.Value = ChallengeDates.YearTitle(year);
         RefreshMedalCell();
         m_buttonLastYear.SetActive(m_nMinYear < year);
         m_buttonNextYear.SetActive(year < m_todayTime.Year);

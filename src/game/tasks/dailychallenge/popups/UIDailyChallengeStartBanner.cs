@@ -29,7 +29,7 @@ public sealed partial class UIDailyChallengeStartBanner : UGuiForm, IBackable
         base.OnOpen(userData);
         if (userData is OpenDailyChallengeStartBannerParam param)
         {
-            m_textDate.Value = $"{Loc.Get("Daily Challenge")} {ChallengeDates.Short(param.Date)}";
+            m_textDate.Value = ChallengeDates.ChallengeTitle(param.Date);
             ReferencePool.Release(param);
         }
         AnimationSequence().Forget();

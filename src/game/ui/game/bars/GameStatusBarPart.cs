@@ -52,8 +52,9 @@ public sealed partial class GameStatusBarPart : GameBarPart
     public void SyncScore()
     {
         if (CurrentRound is not { } round) return;
-        m_textMoves.Value = Terms.Number(round.moves);
-        m_textScore.Value = Terms.Number(Math.Max(0, round.score - round.timeBonusScore));
+        var (moves, score) = (round.moves, Math.Max(0, round.score - round.timeBonusScore));
+        m_textMoves.SetWords(() => Terms.Number(moves));
+        m_textScore.SetWords(() => Terms.Number(score));
     }
 
     public void ReLayoutRightHand(bool rightHand)
