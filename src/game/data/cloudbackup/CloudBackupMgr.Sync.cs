@@ -102,6 +102,9 @@ partial class CloudBackupMgr
     {
         if (PlayerBackupData.TryParse(reply.UserData) is not { } cloudData)
         {
+            // A newer version may write what this one cannot read, and its progress is no more to be overwritten than if it could.
+            if (PlayerBackupData.VersionOf(reply.UserData) is { } version && !CanRead(version)) return RefuseNewer(version);
+
             // Nothing of it can be taken, so nothing is left to choose: this device's progress goes over it, and the service keeps
             // it aside. Until that upload is taken, the device stays behind it, and the next upload or sign-out comes back here.
             UIMgr.ShowDataRefusedUI(Download, EnumDataRefusal.Damaged);
@@ -109,11 +112,7 @@ partial class CloudBackupMgr
             return SystemError;
         }
 
-        if (!AcceptVersionOf(cloudData))
-        {
-            UIMgr.ShowDataRefusedUI(Download, EnumDataRefusal.Newer);
-            return SyncFunctionUnavailable;
-        }
+        if (!AcceptVersionOf(cloudData.DataVersion)) return RefuseNewer(cloudData.DataVersion);
 
         IsChoiceOwed = true;
         UIMgr.ShowChoosePlayerDataUI(cloudData, GetLocalPlayerCacheData(), Choose);
@@ -129,10 +128,17 @@ partial class CloudBackupMgr
     }
 
     /// <summary>Remembers the cloud's data version, so that an older app neither takes newer data nor overwrites it.</summary>
-    private bool AcceptVersionOf(PlayerBackupData cloudData)
+    private bool AcceptVersionOf(string? dataVersion)
     {
-        CloudVersion = cloudData.DataVersion ?? "";
+        CloudVersion = dataVersion ?? "";
         return IsSyncAvailable = CanRead(CloudVersion);
+    }
+
+    private EnumCloudBackupErrorCode RefuseNewer(string? dataVersion)
+    {
+        AcceptVersionOf(dataVersion);
+        UIMgr.ShowDataRefusedUI(Download, EnumDataRefusal.Newer);
+        return SyncFunctionUnavailable;
     }
 
     /// <summary>What a failed reply says about the account itself, or null when it failed for another reason.</summary>
