@@ -12,6 +12,12 @@ partial class CloudBackupMgr
 
     private bool m_bIsUploadingData;
 
+    /// <summary>
+    /// An upload was asked for while another was on its way. It follows that one once it is taken, rather than beside it: both would
+    /// follow the same backup, and the second be refused, with its reply taken for the first one's.
+    /// </summary>
+    private bool m_isUploadOwed;
+
     /// <summary>The cloud may hold progress that the player has neither taken nor turned down, and that an upload would destroy.</summary>
     public bool IsChoiceOwed { get; private set; }
 
@@ -27,6 +33,12 @@ partial class CloudBackupMgr
         if (SyncObstacle is { } obstacle)
         {
             Report(Upload, obstacle);
+            return;
+        }
+
+        if (m_bIsUploadingData)
+        {
+            m_isUploadOwed = true;
             return;
         }
 
@@ -58,7 +70,8 @@ partial class CloudBackupMgr
 
     private void OnUpload(CloudReply reply)
     {
-        m_bIsUploadingData = false;
+        bool isUploadOwed = m_isUploadOwed;
+        (m_bIsUploadingData, m_isUploadOwed) = (false, false);
         if (reply is { IsSuccess: false, StatusInfo: null, Error: CloudReply.kNewerBackup })
         {
             IsChoiceOwed = true; // Another install has uploaded since this one last looked.
@@ -76,7 +89,9 @@ partial class CloudBackupMgr
 
         ClearDeleteTime();
         BackupId = reply.BackupId;
-        Report(Upload, None);
+        // What was earned or bought since this upload began is in the cloud only with the next; a sign-out waits for it behind its box.
+        if (isUploadOwed) UploadData(isShowLoadingBox: IsSigningOut);
+        else Report(Upload, None);
     }
 
     private void OnDownload(CloudReply reply)

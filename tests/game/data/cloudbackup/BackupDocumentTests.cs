@@ -97,8 +97,8 @@ public sealed class BackupDocumentTests : CloudFixture
             Cloud.DownloadData(false);
             Reply("onDownloadPlayer", damaged.Text);
             UI.Choose?.Invoke(false);
-            // Declined, or unreadable, the cloud's data is replaced by the device's.
-            if (Host.CallsOf("uploadPlayer").Count > uploads) Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":4}""");
+            // Declined, or unreadable, the cloud's data is replaced by the device's, in as many uploads as follow one another.
+            for (; Host.CallsOf("uploadPlayer").Count > uploads; uploads++) Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":4}""");
 
             Assert.InRange(Reports.Count, 1, 2);
             Assert.All(before, entry => Assert.Equal(entry.Value, Preferences.Find(entry.Key)));
