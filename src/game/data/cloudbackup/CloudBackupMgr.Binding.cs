@@ -205,7 +205,7 @@ partial class CloudBackupMgr
         }
 
         Users.UpdateSocialUserDataCache(social);
-        if (!AcceptVersionOf(cloudData))
+        if (!AcceptVersionOf(cloudData.DataVersion))
         {
             Report(BindAccount, SyncFunctionUnavailable);
             UIMgr.ShowDataRefusedUI(BindAccount, EnumDataRefusal.Newer);

@@ -12,6 +12,12 @@ partial class CloudBackupMgr
 
     private bool m_bIsUploadingData;
 
+    /// <summary>
+    /// An upload was asked for while another was on its way. It follows that one once it is taken, rather than beside it: both would
+    /// follow the same backup, and the second be refused, with its reply taken for the first one's.
+    /// </summary>
+    private bool m_isUploadOwed;
+
     /// <summary>The cloud may hold progress that the player has neither taken nor turned down, and that an upload would destroy.</summary>
     public bool IsChoiceOwed { get; private set; }
 
@@ -27,6 +33,12 @@ partial class CloudBackupMgr
         if (SyncObstacle is { } obstacle)
         {
             Report(Upload, obstacle);
+            return;
+        }
+
+        if (m_bIsUploadingData)
+        {
+            m_isUploadOwed = true;
             return;
         }
 
@@ -58,7 +70,8 @@ partial class CloudBackupMgr
 
     private void OnUpload(CloudReply reply)
     {
-        m_bIsUploadingData = false;
+        bool isUploadOwed = m_isUploadOwed;
+        (m_bIsUploadingData, m_isUploadOwed) = (false, false);
         if (reply is { IsSuccess: false, StatusInfo: null, Error: CloudReply.kNewerBackup })
         {
             IsChoiceOwed = true; // Another install has uploaded since this one last looked.
@@ -76,7 +89,9 @@ partial class CloudBackupMgr
 
         ClearDeleteTime();
         BackupId = reply.BackupId;
-        Report(Upload, None);
+        // What was earned or bought since this upload began is in the cloud only with the next; a sign-out waits for it behind its box.
+        if (isUploadOwed) UploadData(isShowLoadingBox: IsSigningOut);
+        else Report(Upload, None);
     }
 
     private void OnDownload(CloudReply reply)
@@ -102,6 +117,9 @@ partial class CloudBackupMgr
     {
         if (PlayerBackupData.TryParse(reply.UserData) is not { } cloudData)
         {
+            // A newer version may write what this one cannot read, and its progress is no more to be overwritten than if it could.
+            if (PlayerBackupData.VersionOf(reply.UserData) is { } version && !CanRead(version)) return RefuseNewer(version);
+
             // Nothing of it can be taken, so nothing is left to choose: this device's progress goes over it, and the service keeps
             // it aside. Until that upload is taken, the device stays behind it, and the next upload or sign-out comes back here.
             UIMgr.ShowDataRefusedUI(Download, EnumDataRefusal.Damaged);
@@ -109,11 +127,7 @@ partial class CloudBackupMgr
             return SystemError;
         }
 
-        if (!AcceptVersionOf(cloudData))
-        {
-            UIMgr.ShowDataRefusedUI(Download, EnumDataRefusal.Newer);
-            return SyncFunctionUnavailable;
-        }
+        if (!AcceptVersionOf(cloudData.DataVersion)) return RefuseNewer(cloudData.DataVersion);
 
         IsChoiceOwed = true;
         UIMgr.ShowChoosePlayerDataUI(cloudData, GetLocalPlayerCacheData(), Choose);
@@ -129,10 +143,17 @@ partial class CloudBackupMgr
     }
 
     /// <summary>Remembers the cloud's data version, so that an older app neither takes newer data nor overwrites it.</summary>
-    private bool AcceptVersionOf(PlayerBackupData cloudData)
+    private bool AcceptVersionOf(string? dataVersion)
     {
-        CloudVersion = cloudData.DataVersion ?? "";
+        CloudVersion = dataVersion ?? "";
         return IsSyncAvailable = CanRead(CloudVersion);
+    }
+
+    private EnumCloudBackupErrorCode RefuseNewer(string? dataVersion)
+    {
+        AcceptVersionOf(dataVersion);
+        UIMgr.ShowDataRefusedUI(Download, EnumDataRefusal.Newer);
+        return SyncFunctionUnavailable;
     }
 
     /// <summary>What a failed reply says about the account itself, or null when it failed for another reason.</summary>

@@ -93,13 +93,12 @@ public sealed class BackupDocumentTests : CloudFixture
         damage.Check(damaged =>
         {
             Reports.Clear();
+            int uploads = Host.CallsOf("uploadPlayer").Count;
             Cloud.DownloadData(false);
             Reply("onDownloadPlayer", damaged.Text);
-            if (UI.Choose is { } choose)
-            {
-                choose(false);
-                Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":4}""");
-            }
+            UI.Choose?.Invoke(false);
+            // Declined, or unreadable, the cloud's data is replaced by the device's, in as many uploads as follow one another.
+            for (; Host.CallsOf("uploadPlayer").Count > uploads; uploads++) Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":4}""");
 
             Assert.InRange(Reports.Count, 1, 2);
             Assert.All(before, entry => Assert.Equal(entry.Value, Preferences.Find(entry.Key)));

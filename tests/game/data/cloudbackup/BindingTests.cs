@@ -162,6 +162,43 @@ public sealed class BindingTests : CloudFixture
         Assert.Equal([outcome], signOuts);
     }
 
+    /// <summary>
+    /// A purchase confirmed while the sign-out's upload is on its way uploads its coins too. Sent at once, it would follow the same
+    /// backup, be refused, and the wipe after the first upload would take the coins; it follows that upload instead, and the wipe waits.
+    /// A first upload that is refused keeps the account, and the coins with it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Coins_bought_while_a_sign_out_uploads_reach_the_cloud_before_the_wipe(bool isFirstTaken)
+    {
+        Bind();
+        Coins = 5;
+        List<EnumCloudBackupErrorCode> signOuts = [];
+        Cloud.LogoutSocialAccountEvent += signOuts.Add;
+        Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook);
+        Coins = 7500;
+        Cloud.UploadData(false);
+
+        Reply("onUploadPlayer", isFirstTaken ? """{"isSuccess":true,"bakupId":5}""" : """{"isSuccess":false,"error":40002,"bakupId":5}""");
+        if (!isFirstTaken)
+        {
+            Assert.Equal((1, 0, true, 7500), (Host.CallsOf("uploadPlayer").Count, Restarts, Cloud.IsSyncActive, Coins));
+            Assert.Equal([NewerBackupInCloud], signOuts);
+            return;
+        }
+
+        var bought = Host.CallsOf("uploadPlayer").Last();
+        Assert.Equal((2, 5, 0, true), (Host.CallsOf("uploadPlayer").Count, (int)bought[1]!, Restarts, UI.IsLoading));
+        Assert.Contains("\"Player_coins\":7500", (string)bought[0]!);
+        Assert.Empty(signOuts);
+
+        Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":6}""");
+        Assert.Equal((1, false, kGuestCoins), (Restarts, Cloud.IsSyncActive, Coins));
+        Assert.Equal([None], signOuts);
+        Assert.Equal([None], Reports);
+    }
+
     [Fact]
     public void A_sign_out_that_may_not_overwrite_newer_cloud_data_keeps_the_account_and_frees_the_screen()
     {

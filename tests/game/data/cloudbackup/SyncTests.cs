@@ -63,6 +63,28 @@ public sealed class SyncTests : CloudFixture
         Assert.Empty(Host.CallsOf("uploadPlayer"));
     }
 
+    /// <summary>
+    /// A newer version may write what this one takes for damage, as a value longer than it allows. Its version still says whose it is:
+    /// this device's progress must not go over it, as over any newer backup. One of this version is damaged, and is replaced.
+    /// </summary>
+    [Theory]
+    [InlineData("13", EnumDataRefusal.Newer, SyncFunctionUnavailable, 0)]
+    [InlineData("12", EnumDataRefusal.Damaged, SystemError, 1)]
+    public void A_backup_too_long_to_read_is_replaced_only_when_it_is_of_no_newer_version(
+        string version, EnumDataRefusal refusal, EnumCloudBackupErrorCode code, int uploads)
+    {
+        Bind();
+        string tooLong = new('x', PlayerBackupData.kMaxValueLength + 1);
+        string document = Document($"\"Player_coins\":{kCloudCoins},\"Notes\":\"{tooLong}\"", "Player_coins_System.Int32,Notes_System.String", version);
+
+        Cloud.DownloadData(false);
+        Reply("onDownloadPlayer", Delivery(document));
+
+        Assert.Equal([refusal], UI.Refusals);
+        Assert.Equal([code], Reports);
+        Assert.Equal((uploads, uploads == 1), (Host.CallsOf("uploadPlayer").Count, Cloud.IsSyncAvailable));
+    }
+
     [Fact]
     public void A_sync_asked_for_before_the_device_is_known_is_not_told_as_newer_data()
     {

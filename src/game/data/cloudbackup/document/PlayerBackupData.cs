@@ -75,6 +75,13 @@ public sealed class PlayerBackupData
         }
     }
 
+    /// <summary>
+    /// The data version that a document names, read alone, or null when it names none. A document that is refused may be one that a
+    /// newer version wrote, which its version still tells.
+    /// </summary>
+    public static string? VersionOf(string? text) =>
+        CompactJson.ReadObject(text, isHalfAPairRefused: true)?[kVersionKey] is JsonValue version && version.TryGetValue(out string? name) ? name : null;
+
     /// <summary>Stores the values of the names that <paramref name="isWritable"/> lets through.</summary>
     internal void WriteTo(SettingMgr store, Func<string, bool> isWritable)
     {
