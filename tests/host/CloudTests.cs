@@ -148,6 +148,9 @@ public sealed class CloudTests : HostTest
         Assert.Equal((0, 0), Outcome(Cancel()));
         Assert.Equal("progress", (string?)Download(0)["userData"]);
 
+        // A copy kept aside of a file that could not be read whole holds the account's progress too, and goes with it.
+        string account = Assert.Single(Directory.GetFiles(PathOf("cloud")));
+        File.Copy(account, account + ".damaged-1");
         Delete();
         World.WallClock.Now += TimeSpan.FromDays(30);
         Assert.Equal([(11101, 1), (11101, 1)], new[] { Download(0), Cancel() }.Select(Outcome));

@@ -86,14 +86,32 @@ internal sealed class CloudFolder(string folder)
 
     /// <summary>
     /// A deleted account keeps only its name and when it went: an install still signed in to it learns from that that it is gone, and
-    /// a new sign-in under the name starts a new account in its place.
+    /// a new sign-in under the name starts a new account in its place. The copies kept aside of its file go too, as they hold its
+    /// progress.
     /// </summary>
     /// <exception cref="IOException">It is due, and could not be stored.</exception>
     private CloudAccount Purged(CloudAccount account, string path)
     {
+        if (account.Status != AccountStatus.Deleted) return account;
+        DeleteCopies(path);
         var tombstone = new CloudAccount(account.Name, DeleteAt: account.DeleteAt);
-        if (account.Status != AccountStatus.Deleted || account with { KeepsCopy = false } == tombstone) return account;
+        if (account with { KeepsCopy = false } == tombstone) return account;
         return JsonFile.TryWrite(path, tombstone) ? tombstone : throw new IOException($"Cannot write to '{folder}'.");
+    }
+
+    private void DeleteCopies(string path)
+    {
+        foreach (string copy in Attempt(() => Directory.GetFiles(folder, Path.GetFileName(path) + ".damaged-*")) ?? [])
+        {
+            try
+            {
+                File.Delete(copy);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"Cannot delete '{copy}', which keeps a deleted account's progress: {exception.Message}");
+            }
+        }
     }
 
     private static T? Attempt<T>(Func<T?> read) where T : class
