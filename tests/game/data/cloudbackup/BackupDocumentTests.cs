@@ -93,13 +93,12 @@ public sealed class BackupDocumentTests : CloudFixture
         damage.Check(damaged =>
         {
             Reports.Clear();
+            var (uploads, earlier) = (Host.CallsOf("uploadPlayer").Count, UI.Choose);
             Cloud.DownloadData(false);
             Reply("onDownloadPlayer", damaged.Text);
-            if (UI.Choose is { } choose)
-            {
-                choose(false);
-                Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":4}""");
-            }
+            if (UI.Choose is { } choose && choose != earlier) choose(false);
+            // This device's data goes up, as chosen or over a backup that cannot be read, and the cloud takes it.
+            for (; uploads < Host.CallsOf("uploadPlayer").Count; uploads++) Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":4}""");
 
             Assert.InRange(Reports.Count, 1, 2);
             Assert.All(before, entry => Assert.Equal(entry.Value, Preferences.Find(entry.Key)));
