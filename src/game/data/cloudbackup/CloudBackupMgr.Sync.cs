@@ -12,6 +12,12 @@ partial class CloudBackupMgr
 
     private bool m_bIsUploadingData;
 
+    /// <summary>
+    /// Progress changed while an upload was under way, and goes up once that one is taken: a second request would take the first
+    /// one's place, and the first reply would pass for its own while the cloud refused it.
+    /// </summary>
+    private bool m_isUploadOwed;
+
     /// <summary>The cloud may hold progress that the player has neither taken nor turned down, and that an upload would destroy.</summary>
     public bool IsChoiceOwed { get; private set; }
 
@@ -27,6 +33,12 @@ partial class CloudBackupMgr
         if (SyncObstacle is { } obstacle)
         {
             Report(Upload, obstacle);
+            return;
+        }
+
+        if (m_bIsUploadingData && !isOverUnreadable)
+        {
+            m_isUploadOwed = true;
             return;
         }
 
@@ -59,6 +71,8 @@ partial class CloudBackupMgr
     private void OnUpload(CloudReply reply)
     {
         m_bIsUploadingData = false;
+        bool isUploadOwed = m_isUploadOwed;
+        m_isUploadOwed = false;
         if (reply is { IsSuccess: false, StatusInfo: null, Error: CloudReply.kNewerBackup })
         {
             IsChoiceOwed = true; // Another install has uploaded since this one last looked.
@@ -76,7 +90,8 @@ partial class CloudBackupMgr
 
         ClearDeleteTime();
         BackupId = reply.BackupId;
-        Report(Upload, None);
+        if (isUploadOwed) UploadData(false); // Its reply reports for both.
+        else Report(Upload, None);
     }
 
     private void OnDownload(CloudReply reply)
