@@ -151,6 +151,23 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void Coins_bought_while_a_sign_out_uploads_reach_the_cloud_before_the_wipe()
+    {
+        using var app = Bind(Guest(coins: 1000)).OpenSettings("SaveProgress");
+        app.Run(static () =>
+        {
+            Scene.Find("LogOut")!.Get<Button>()!.Click();
+            GameEntry.Data.Currency.CurrentCoin += 1200; // A purchase confirmed while the sign-out uploads, and uploaded at once.
+            GameEntry.BackUp.UploadData();
+        }).Wait(1).Start().DismissPopups();
+        Assert.False(IsBound(app));
+
+        var account = JsonNode.Parse(File.ReadAllText(Assert.Single(Directory.GetFiles(CloudFolder))))!;
+        var backup = JsonNode.Parse((string)account["userData"]!)!;
+        Assert.Equal(2200, (int)backup["Player_coins"]!);
+    }
+
+    [Fact]
     public void What_a_guest_earns_after_a_logout_goes_to_a_new_profile_and_survives_the_next_logout()
     {
         using var app = Earn(LogOut(Bind(Guest(coins: 55))), levels: 2);
