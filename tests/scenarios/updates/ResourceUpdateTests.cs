@@ -285,6 +285,25 @@ public sealed class ResourceUpdateTests : IDisposable
         m_app.TakeErrors();
     }
 
+    [Fact]
+    public void A_version_file_without_the_members_that_the_game_does_not_read_with_others_and_in_another_order_is_read()
+    {
+        var info = Pack.Publish(Table(21));
+        File.WriteAllText(Pack.VersionFile, $$"""
+            {
+              "VersionListCompressedHashCode": {{info.VersionListCompressedHashCode}},
+              "VersionListCompressedLength": {{info.VersionListCompressedLength}},
+              "Notes": { "added": ["a member of a later release"] },
+              "VersionListHashCode": {{info.VersionListHashCode}},
+              "VersionListLength": {{info.VersionListLength}},
+              "InternalResourceVersion": {{info.InternalResourceVersion}}
+            }
+            """);
+
+        Assert.Equal(21, Launch());
+        Assert.Equal(0, m_app.Preference("LastEnterSeverIndexCacheKey"));
+    }
+
     [Theory]
     [InlineData("<html>")]
     [InlineData("{}")]
