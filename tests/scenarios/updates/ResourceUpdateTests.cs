@@ -211,6 +211,24 @@ public sealed class ResourceUpdateTests : IDisposable
         Assert.Equal(kShipped, Launch());
     }
 
+    [Theory]
+    [InlineData(21, nameof(ProcedurePreload))]
+    [InlineData(21, nameof(ProcedureLoadAsset))]
+    [InlineData(kShipped, nameof(ProcedureLoadAsset))]
+    public void A_failure_elsewhere_in_the_app_during_the_start_neither_refuses_the_version_nor_fails_the_start(int version, string step)
+    {
+        if (version == kShipped) m_first.IsDown = m_second.IsDown = true;
+        else Pack.Publish(Table(version));
+
+        // The crash report that follows quits the game, which starts again on the same version.
+        Assert.Equal(version, Launch(failsDuring: step));
+        string[] errors = m_app.TakeErrors();
+        Assert.Contains(errors, logged => logged.Contains("No space left on device"));
+        Assert.DoesNotContain(errors, logged => logged.Contains("cannot start"));
+        Assert.Equal(version, Launch());
+        m_app.TakeErrors();
+    }
+
     [Fact]
     public void A_stalling_file_server_holds_the_start_for_a_bounded_time_and_the_update_comes_at_the_next_start()
     {
@@ -265,6 +283,25 @@ public sealed class ResourceUpdateTests : IDisposable
         Assert.InRange(m_app.Get(static () => Time.Frame) - began, 30, int.MaxValue);
         Assert.Equal(kShipped, FirstLevelOnceDealt());
         m_app.TakeErrors();
+    }
+
+    [Fact]
+    public void A_version_file_without_the_members_that_the_game_does_not_read_with_others_and_in_another_order_is_read()
+    {
+        var info = Pack.Publish(Table(21));
+        File.WriteAllText(Pack.VersionFile, $$"""
+            {
+              "VersionListCompressedHashCode": {{info.VersionListCompressedHashCode}},
+              "VersionListCompressedLength": {{info.VersionListCompressedLength}},
+              "Notes": { "added": ["a member of a later release"] },
+              "VersionListHashCode": {{info.VersionListHashCode}},
+              "VersionListLength": {{info.VersionListLength}},
+              "InternalResourceVersion": {{info.InternalResourceVersion}}
+            }
+            """);
+
+        Assert.Equal(21, Launch());
+        Assert.Equal(0, m_app.Preference("LastEnterSeverIndexCacheKey"));
     }
 
     [Theory]
@@ -380,7 +417,9 @@ public sealed class ResourceUpdateTests : IDisposable
             .Replace("\t69\t", $"\t{lastId}\t")));
 
     /// <summary>Starts the app, anew if it runs.</summary>
-    private int Launch(ResourceMode mode = ResourceMode.Updatable, int shippedVersion = 1, double wait = kPatientWait)
+    /// <param name="failsDuring">A start step during which another part of the app, such as the cloud or an ad, fails once.</param>
+    private int Launch(
+        ResourceMode mode = ResourceMode.Updatable, int shippedVersion = 1, double wait = kPatientWait, string? failsDuring = null)
     {
         Start(new()
         {
@@ -388,15 +427,27 @@ public sealed class ResourceUpdateTests : IDisposable
             InternalResourceVersion = shippedVersion,
             CheckVersionUrl = [m_first.Url, m_second.Url],
             ResourceWaitSeconds = wait,
-        });
+        }, failsDuring);
         return FirstLevelOnceDealt();
     }
 
-    private void Start(BuildInfoScriptableObject build) => m_app.Quit().Start(() =>
+    private void Start(BuildInfoScriptableObject build, string? failsDuring = null) => m_app.Quit().Start(() =>
     {
         DesktopHost.Install();
+        if (failsDuring != null) FailElsewhereDuring(failsDuring);
         GameApp.Launch(build);
     });
+
+    private static void FailElsewhereDuring(string step)
+    {
+        bool[] hasFailed = [false];
+        Driver.Current.Stepped += () =>
+        {
+            if (hasFailed[0] || GameEntry.Procedure?.CurrentProcedure?.GetType().Name != step) return;
+            hasFailed[0] = true;
+            Task.FromException(new IOException("No space left on device")).Forget();
+        };
+    }
 
     /// <summary>Goes through the whole start-up again, far quicker than a new process does.</summary>
     private int Restart()

@@ -12,6 +12,10 @@ public sealed class StartWatch : Behaviour
     /// <summary>A stall, or the frame after the app was away, counts for no more than this.</summary>
     private const float kLongestStep = 1f / 3;
 
+    /// <summary>How a frame of the loading steps' own code begins in a stack trace.</summary>
+    private static readonly string[] kSteps = [.. new[] { typeof(ProcedurePreload), typeof(ProcedureSyncCloudBackup), typeof(ProcedureLoadAsset) }
+        .Select(step => $"at {step.FullName}.")];
+
     private double m_seconds;
     private string? m_fault;
     private bool m_isOver;
@@ -35,10 +39,15 @@ public sealed class StartWatch : Behaviour
 
     private static bool IsLoading(Procedure? step) => step is ProcedurePreload or ProcedureSyncCloudBackup or ProcedureLoadAsset;
 
-    /// <summary>The failure is dealt with on the next frame, not inside the log.</summary>
+    /// <summary>
+    /// The failure is dealt with on the next frame, not inside the log. Only a failure that came out of a step's own work counts:
+    /// what the cloud, an ad or a full disk throws meanwhile says nothing of the version, and a start that it does hold up runs
+    /// out of time all the same.
+    /// </summary>
     private void OnNoticed(LogNotice notice)
     {
-        if (!m_isOver && notice.Type == LogType.Exception && IsLoading(GameEntry.Procedure?.CurrentProcedure)) m_fault ??= Cause(notice.Message);
+        if (m_isOver || notice.Type != LogType.Exception || !IsLoading(GameEntry.Procedure?.CurrentProcedure)) return;
+        if (kSteps.Any(step => notice.StackTrace.Contains(step, StringComparison.Ordinal))) m_fault ??= Cause(notice.Message);
     }
 
     /// <summary>The exception and its reason, without where it was thrown, which the log has.</summary>
