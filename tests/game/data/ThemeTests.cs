@@ -157,6 +157,23 @@ public sealed class ThemeTests : DataFixture
         Assert.Equal(kept + 1, unlocking.UnlockedCount);
     }
 
+    [Fact]
+    public void Cards_bought_before_the_faces_were_kept_by_id_stay_with_their_face_through_a_later_update()
+    {
+        Open(faces: 5);
+        Data.Currency.CurrentCoin = 100_000;
+        for (var step = 0; step < 52 + 3; step++) Themes.UnlockCardFace(Face(step < 52 ? 1 : 2), out _);
+        var bought = CardsShowing(2).ToArray();
+        Preferences.DeleteKey("Theme_UnlockingCardFaceId"); // As the release before kept them.
+
+        Open(faces: 5);
+        Open(faces: 5, dropped: 1);
+
+        Assert.Equal(3, Face(2).UnlockedCount);
+        Assert.Equal(bought, CardsShowing(2));
+        Assert.True(Themes.UnlockCardFace(Face(3), out var none) && none < 0);
+    }
+
     private static IEnumerable<int> CardsShowing(int face) =>
         Enumerable.Range(0, 52).Where(card => Themes.CardFaceThemeIndexes[card] == face);
 

@@ -117,10 +117,16 @@ partial class ThemeData
     /// <summary>
     /// Follows the face being unlocked to its place in a list that an update has changed, or lets its cards go if the update has
     /// dropped it, so that no other face takes them. Nothing is written: a version that brings the face back finds them again.
+    /// Progress from before faces were kept by id is given the id of the face at its place, so that the next update finds it.
     /// </summary>
     private void FindUnlockingFace()
     {
-        if (UnlockingCount == 0 || kUnlockingId.Get() is not (>= 0 and var id)) return;
+        if (UnlockingCount == 0) return;
+        if (kUnlockingId.Get() is not (>= 0 and var id))
+        {
+            if (UnlockingFace is { } face) kUnlockingId.Set(face.ThemeIndex);
+            return;
+        }
         var place = CardFaceItems.Select(face => face.ThemeIndex).ToList().IndexOf(id);
         if (place < 0) m_unlockingCardFaceUnlockedDetails = new bool[kCardCount];
         else if (place > 0) m_unlockingCardFaceIndex = place;
