@@ -91,7 +91,7 @@ internal sealed class CloudFolder(string folder)
     /// <exception cref="IOException">It is due, and could not be stored.</exception>
     private CloudAccount Purged(CloudAccount account, string path)
     {
-        var tombstone = new CloudAccount(account.Name, DeleteAt: account.DeleteAt);
+        var tombstone = account.Tombstone;
         if (account.Status != AccountStatus.Deleted || account with { KeepsCopy = false } == tombstone) return account;
         return JsonFile.TryWrite(path, tombstone) ? tombstone : throw new IOException($"Cannot write to '{folder}'.");
     }
