@@ -127,6 +127,29 @@ public sealed class CloudTests : HostTest
         Assert.Equal([(0, 0), (40001, null)], new[] { Bind("Ann"), Download(0) }.Select(Outcome));
     }
 
+    /// <summary>A purge that cannot be written leaves the account whole and out of reach, to be purged at a later start.</summary>
+    [Fact]
+    public void A_purge_that_cannot_be_written_loses_nothing_and_comes_again()
+    {
+        Bind("Ann");
+        Upload("progress");
+        Delete();
+        var file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
+        string before = File.ReadAllText(file);
+        World.WallClock.Now += TimeSpan.FromDays(31);
+        Directory.CreateDirectory(file + ".tmp"); // In the way of every write.
+
+        Relaunch();
+        Assert.Equal((50000, null), Outcome(Download(0)));
+        Assert.Equal(before, File.ReadAllText(file));
+        Assert.All(World.TakeErrors(), error => Assert.StartsWith($"Cannot write '{file}'", error));
+
+        Directory.Delete(file + ".tmp");
+        Relaunch();
+        Assert.DoesNotContain("progress", File.ReadAllText(file));
+        Assert.Equal((11101, 1), Outcome(Download(0)));
+    }
+
     /// <summary>
     /// An install still bound to a deleted account, as its state was kept, or as an earlier version kept it, or damaged, once another
     /// has started a new account under the name.
