@@ -268,7 +268,11 @@ public sealed class AccountTests : IDisposable
         var own = ProgressOf(laptop);
         laptop.Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).SignIn().Tap("Quit").Start();
 
-        laptop.WaitFor(EnumUIForm.UIAccountDeletingForm).Tap("LogOut").Wait(0.5).Start().DismissPopups();
+        // The notice tells of both ways on, not only of the one that cancels someone else's deletion.
+        var texts = laptop.WaitFor(EnumUIForm.UIAccountDeletingForm).State.Texts;
+        Assert.DoesNotContain(laptop.Get(() => Loc.Get("AccountDeletingAdvice")), texts);
+        Assert.Contains(laptop.Get(() => Loc.Get("AccountDeletingSignedInAdvice")), texts);
+        laptop.Tap("LogOut").Wait(0.5).Start().DismissPopups();
         Assert.Equal((own, false), (ProgressOf(laptop), IsBound(laptop)));
         Assert.False(laptop.Relaunch().Wait(3).Forms.Contains(nameof(UIAccountDeletingForm)));
         Assert.True(laptop.DismissPopups().CanTap("CloudTile"));
