@@ -109,6 +109,77 @@ public sealed class CloudTests : HostTest
     }
 
     [Fact]
+    public void A_purged_account_stays_deleted_on_a_clock_set_back_before_its_deletion()
+    {
+        Bind("Ann");
+        Upload("progress");
+        Delete();
+        World.WallClock.Now += TimeSpan.FromDays(31);
+        Relaunch();
+        World.WallClock.Now -= TimeSpan.FromDays(30);
+
+        Assert.Equal([(11101, 1), (11101, 1)], new[] { Download(0), Cancel() }.Select(Outcome));
+        OVFacebook.Logout();
+        OVFacebook.Login();
+        World.Run(0.5);
+        Assert.Null(Scene.Find("Profile0"));
+        Back();
+        Assert.Equal([(0, 0), (40001, null)], new[] { Bind("Ann"), Download(0) }.Select(Outcome));
+    }
+
+    /// <summary>A purge that cannot be written leaves the account whole and out of reach, to be purged at a later start.</summary>
+    [Fact]
+    public void A_purge_that_cannot_be_written_loses_nothing_and_comes_again()
+    {
+        Bind("Ann");
+        Upload("progress");
+        Delete();
+        var file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
+        string before = File.ReadAllText(file);
+        World.WallClock.Now += TimeSpan.FromDays(31);
+        Directory.CreateDirectory(file + ".tmp"); // In the way of every write.
+
+        Relaunch();
+        Assert.Equal((50000, null), Outcome(Download(0)));
+        Assert.Equal(before, File.ReadAllText(file));
+        Assert.All(World.TakeErrors(), error => Assert.StartsWith($"Cannot write '{file}'", error));
+
+        Directory.Delete(file + ".tmp");
+        Relaunch();
+        Assert.DoesNotContain("progress", File.ReadAllText(file));
+        Assert.Equal((11101, 1), Outcome(Download(0)));
+    }
+
+    /// <summary>
+    /// An install still bound to a deleted account, as its state was kept, or as an earlier version kept it, or damaged, once another
+    /// has started a new account under the name.
+    /// </summary>
+    [Theory]
+    [InlineData("kept", 11101)]
+    [InlineData("earlier", 11101)]
+    [InlineData("damaged", 11008)]
+    public void An_install_bound_to_a_deleted_account_is_not_bound_to_a_new_one_of_its_name(string state, int error)
+    {
+        Bind("Ann");
+        Upload("progress");
+        Delete();
+        var bound = JsonNode.Parse(File.ReadAllText(PathOf("host-state.json")))!.AsObject();
+        World.WallClock.Now += TimeSpan.FromDays(31);
+        OVFacebook.Logout();
+        Assert.Equal(1, (int)Bind("Ann")["isNew"]!);
+        Upload("stranger", 0);
+
+        if (state == "earlier") bound.Remove("boundSerial");
+        if (state == "damaged") bound["boundSerial"] = "not a serial";
+        File.WriteAllText(PathOf("host-state.json"), bound.ToJsonString());
+        Relaunch();
+
+        Assert.Equal([(error, error == 11101 ? 1 : null), (error, error == 11101 ? 1 : null)],
+            new[] { Download(0), Upload("mine", 1) }.Select(Outcome));
+        Assert.Contains("stranger", File.ReadAllText(Assert.Single(Directory.GetFiles(PathOf("cloud")))));
+    }
+
+    [Fact]
     public void A_deleted_account_that_an_earlier_version_stored_leaves_no_copy_to_sign_in_to()
     {
         StoreAsAnEarlierVersionDid("Zoe\u0308", "progress");

@@ -27,6 +27,7 @@ public sealed class StoredFileDamageTests : HostTest
             ["notificationsAllowed"] = true,
             ["hasGuestAccount"] = true,
             ["boundProfile"] = "Ann",
+            ["boundSerial"] = "6f1c2a9e-3b7d-4c50-8e21-9d4a7b0c5e13",
         };
         JsonDamage.Of(sample.ToJsonString()).Check(damaged =>
         {

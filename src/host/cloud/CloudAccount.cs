@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json.Serialization;
 
 namespace Solitaire.Host;
 
@@ -29,14 +30,28 @@ internal sealed record CloudAccount(string Name, int BackupId = 0, string? UserD
     /// </summary>
     internal bool KeepsCopy { get; init; }
 
+    /// <summary>
+    /// Tells this account from an earlier one of the same name, deleted before it was made. The accounts made before a deleted name
+    /// could start a new one have none.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public Guid? Serial { get; init; }
+
+    /// <summary>Whether the account's progress is gone: it stays deleted, even on a clock set back before its deletion.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool IsPurged { get; init; }
+
     internal string Id => IdOf(Name);
 
     internal int Uid => 500_000_000 + NumberOf(Id);
 
     internal AccountStatus Status =>
-        DeleteAt == null ? AccountStatus.Active : SecondsLeft > 0 ? AccountStatus.Deleting : AccountStatus.Deleted;
+        IsPurged ? AccountStatus.Deleted : DeleteAt == null ? AccountStatus.Active : SecondsLeft > 0 ? AccountStatus.Deleting : AccountStatus.Deleted;
 
-    internal int SecondsLeft => (int)Math.Ceiling(Math.Max(0, (DeleteAt - Clock.UtcNow)?.TotalSeconds ?? 0));
+    internal int SecondsLeft => IsPurged ? 0 : (int)Math.Ceiling(Math.Max(0, (DeleteAt - Clock.UtcNow)?.TotalSeconds ?? 0));
+
+    /// <summary>What is kept of the account once it is deleted: its name and when it went.</summary>
+    internal CloudAccount Tombstone => new(Name, DeleteAt: DeleteAt) { IsPurged = true };
 
     /// <summary>
     /// The same on every install for a name in any letter case and either Unicode form (a letter and its accent typed as one character

@@ -94,7 +94,7 @@ internal sealed class CloudFolder(string folder)
     {
         if (account.Status != AccountStatus.Deleted) return account;
         DeleteCopies(path);
-        var tombstone = new CloudAccount(account.Name, DeleteAt: account.DeleteAt);
+        var tombstone = account.Tombstone;
         if (account with { KeepsCopy = false } == tombstone) return account;
         return JsonFile.TryWrite(path, tombstone) ? tombstone : throw new IOException($"Cannot write to '{folder}'.");
     }

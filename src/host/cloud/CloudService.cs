@@ -111,10 +111,18 @@ internal sealed class CloudService(CloudFolder cloud, HostState state, SignInSer
     private static JsonObject StatusOf(CloudAccount account) =>
         new() { ["status"] = (int)account.Status, ["leftTime"] = account.SecondsLeft };
 
+    /// <summary>
+    /// Serves the account that this install is bound to. One that someone made under its name after it was deleted is not it, and
+    /// to this install the account is deleted still: it must neither take that one's progress nor put its own over it.
+    /// </summary>
     private void ReplyIfBound(string message, Func<CloudAccount, JsonObject> serve) => Reply(message, () =>
-        state.BoundProfile is { } profile && Find(profile) is { } account
-            ? serve(account)
-            : Failure(kLoginExpired, "HostCloudExpired"));
+    {
+        var expired = Failure(kLoginExpired, "HostCloudExpired");
+        if (state.BoundProfile is not { } profile || Find(profile) is not { } account) return expired;
+        if (account.Serial == state.BoundSerial) return serve(account);
+        // Damage may have cost the serial, and no account is wiped on a guess: the player signs in again.
+        return state.IsBindingInDoubt ? expired : serve(account.Tombstone);
+    });
 
     private void ReplyIfActive(string message, Func<CloudAccount, JsonObject> serve) =>
         ReplyIfBound(message, account => account.Status == AccountStatus.Active ? serve(account) : Refusal(account));
@@ -130,8 +138,8 @@ internal sealed class CloudService(CloudFolder cloud, HostState state, SignInSer
     private JsonObject Bind(string profile)
     {
         var known = Find(profile) is { Status: not AccountStatus.Deleted } account ? account : null;
-        var bound = known ?? cloud.Store(new CloudAccount(profile));
-        state.BoundProfile = bound.Name;
+        var bound = known ?? cloud.Store(new CloudAccount(profile) { Serial = Rng.NewGuid() });
+        (state.BoundProfile, state.BoundSerial) = (bound.Name, bound.Serial);
         state.Save();
         return Success(
             ("bindUid", bound.Uid),

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Solitaire.Host;
 
@@ -18,6 +19,9 @@ internal sealed class HostState
     /// <summary>Whether the file could not be set aside or copied, and so is not written over in this run.</summary>
     private bool m_isHeld;
 
+    /// <summary>Whether the file held what the state lacks when it was read at this start.</summary>
+    private bool m_wasPartlyRead;
+
     public string DeviceId { get; set; } = "";
     public string AttributionId { get; set; } = "";
 
@@ -36,6 +40,16 @@ internal sealed class HostState
     /// <summary>The profile whose cloud account this install is bound to.</summary>
     public string? BoundProfile { get; set; }
 
+    /// <summary>The serial of the account bound to, which another account made later under its name does not have.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public Guid? BoundSerial { get; set; }
+
+    /// <summary>
+    /// Whether a part of the file was lost to damage, which may have been the serial of the account bound to: without it, that account
+    /// cannot be told from a later one of its name.
+    /// </summary>
+    internal bool IsBindingInDoubt => m_wasPartlyRead && BoundSerial == null;
+
     internal bool AreAdsRemoved => NoAdProducts.Count > 0;
 
     public static HostState Load(string folder)
@@ -45,6 +59,7 @@ internal sealed class HostState
         {
             // Read sets the flag too, for the parts of a field; so it is set here only, never cleared.
             if (!JsonFile.ReadEntries(state.m_path, kMaxBytes, state.Read)) state.m_isPartlyRead = true;
+            state.m_wasPartlyRead = state.m_isPartlyRead;
         }
         catch (IOException exception)
         {
@@ -92,6 +107,7 @@ internal sealed class HostState
             case "hasGuestAccount": HasGuestAccount = value.GetBoolean(); break;
             case "ordersSold": OrdersSold = value.GetInt64(); break;
             case "boundProfile": BoundProfile = value.ValueKind == JsonValueKind.Null ? null : JsonFile.Text(value); break;
+            case "boundSerial": BoundSerial = value.ValueKind == JsonValueKind.Null ? null : Guid.Parse(JsonFile.Text(value)); break;
             default:
                 JsonFile.ReportIgnored(kFileName, field, "There is no such field.");
                 m_isPartlyRead = true;

@@ -285,7 +285,11 @@ public sealed class AccountTests : IDisposable
         var own = ProgressOf(laptop);
         laptop.Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).SignIn().Tap("Quit").Start();
 
-        laptop.WaitFor(EnumUIForm.UIAccountDeletingForm).Tap("LogOut").Wait(0.5).Start().DismissPopups();
+        // The notice tells of both ways on, not only of the one that cancels someone else's deletion.
+        var texts = laptop.WaitFor(EnumUIForm.UIAccountDeletingForm).State.Texts;
+        Assert.DoesNotContain(laptop.Get(() => Loc.Get("AccountDeletingAdvice")), texts);
+        Assert.Contains(laptop.Get(() => Loc.Get("AccountDeletingSignedInAdvice")), texts);
+        laptop.Tap("LogOut").Wait(0.5).Start().DismissPopups();
         Assert.Equal((own, false), (ProgressOf(laptop), IsBound(laptop)));
         Assert.False(laptop.Relaunch().Wait(3).Forms.Contains(nameof(UIAccountDeletingForm)));
         Assert.True(laptop.DismissPopups().CanTap("CloudTile"));
@@ -329,6 +333,25 @@ public sealed class AccountTests : IDisposable
         laptop.Type(name).Tap("HostAccept").Wait(1).Start().DismissPopups();
         Assert.DoesNotContain(nameof(UIAccountDeletedForm), laptop.Forms);
         Assert.Equal((55, true), (ProgressOf(laptop).Coins, IsBound(laptop)));
+    }
+
+    /// <summary>The desk never came back in the grace period, and meets its name again as someone else's account.</summary>
+    [Fact]
+    public void An_install_still_signed_in_to_a_purged_account_takes_nothing_of_a_new_account_under_its_name()
+    {
+        using var desk = Earn(Bind(Guest(coins: 1000)), levels: 2);
+        Delete(desk).Tap("Quit");
+        using var laptop = Earn(Guest(coins: 55), levels: 1).SetClock(new DateTime(2027, 6, 1)).Relaunch().DismissPopups();
+        laptop.Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).Tap("SignIn").WaitFor("HostCancel");
+        for (int letter = 0; letter < 12; letter++) laptop.Press(Key.Backspace);
+        laptop.Type(laptop.Get(() => Loc.Get("HostProfileDefault"))).Tap("HostAccept").Wait(1).Start().DismissPopups();
+        var stranger = ProgressOf(laptop);
+        Assert.True(IsBound(laptop));
+
+        desk.SetClock(new DateTime(2027, 6, 1)).Start().WaitFor(EnumUIForm.UIAccountDeletedForm).Tap("Continue").Wait(0.5).Start();
+        Assert.Equal((1000, false), (ProgressOf(desk.DismissPopups()).Coins, IsBound(desk)));
+        Assert.Equal(stranger, ProgressOf(laptop.Relaunch().Wait(3)));
+        Assert.DoesNotContain(nameof(UIChoosePlayerDataForm), laptop.Forms);
     }
 
     [Theory]

@@ -9,6 +9,7 @@ public sealed class UIAccountDeletingForm : UGuiPopupForm, IBackable
     private readonly Button m_buttonQuitGame = Kit.Button("Quit", ButtonStyle.Other);
     private readonly Button m_buttonCancel = Kit.Button("CancelDeletion", ButtonStyle.GoOn);
     private readonly Button m_buttonSignOut = Kit.Button("LogOut", ButtonStyle.Other);
+    private readonly Text m_textAdvice = Kit.Caption("AccountDeletingAdvice");
     private Action<bool>? m_cancelDeleteAccountCallback;
 
     private static CloudBackupMgr Cloud => CloudBackupMgr.Instance;
@@ -19,7 +20,7 @@ public sealed class UIAccountDeletingForm : UGuiPopupForm, IBackable
     protected override Node Build() =>
         Kit.Dialog("AccountDeletingTitle",
             AccountArt.Hourglass(304).Wiggling(),
-            Kit.Column(Kit.Text("AccountDeletingText", TypeStyle.Label), Kit.Caption("AccountDeletingAdvice")),
+            Kit.Column(Kit.Text("AccountDeletingText", TypeStyle.Label), m_textAdvice),
             Kit.Column(m_buttonCancel, m_buttonSignOut, m_buttonQuitGame));
 
     protected override void OnInit(object? userData)
@@ -33,7 +34,9 @@ public sealed class UIAccountDeletingForm : UGuiPopupForm, IBackable
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        m_buttonSignOut.SetActive(Cloud.IsSyncActive); // A guest's own deletion has no account to leave.
+        bool isSignedIn = Cloud.IsSyncActive; // A guest's own deletion has no account to leave.
+        m_buttonSignOut.SetActive(isSignedIn);
+        m_textAdvice.SetTerm(isSignedIn ? "AccountDeletingSignedInAdvice" : "AccountDeletingAdvice");
         if (userData is not OpenAccountDeletingFormParam param) return;
         m_cancelDeleteAccountCallback = param.CancelDeleteAccountCallback;
         ReferencePool.Release(param);
