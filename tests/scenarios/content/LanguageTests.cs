@@ -65,6 +65,29 @@ public sealed class LanguageTests
         Assert.DoesNotContain("20,480", app.State.Texts);
     }
 
+    // Each screen, opened in English and then switched, shows what it shows when the game starts in that language: its amounts,
+    // dates and labels put together from a term follow too. Turkish groups digits with a point and has its own word for a level.
+    [Theory]
+    [InlineData("Calendar")]
+    [InlineData(nameof(EnumUIForm.UIMedalRoomForm))]
+    [InlineData(nameof(EnumUIForm.UIIAPForm))]
+    [InlineData(nameof(EnumUIForm.UILevelTrophyForm))]
+    [InlineData(nameof(EnumUIForm.UIScoreRuleForm))]
+    public void A_screen_switched_to_a_language_shows_what_it_shows_in_that_language_from_the_start(string screen)
+    {
+        Assert.Equal(TextsOf(screen, "tr").Order(), TextsOf(screen, "en", switchTo: Language.Turkish).Order());
+
+        static string[] TextsOf(string screen, string language, Language? switchTo = null)
+        {
+            using var app = App.Install(new() { Language = language }).Set(CurrencyData.kCoinsKey, 20480)
+                .Set("Task_6_DailyChallengeOpen", true).StartAtBareHome(wins: 12);
+            if (screen == "Calendar") app.OpenCalendar();
+            else app.Open(Enum.Parse<EnumUIForm>(screen));
+            if (switchTo is { } other) app.Run(() => GameEntry.LocalizationMgr.UFGLanguage = other);
+            return app.Wait(1).State.Texts;
+        }
+    }
+
     [Theory]
     [InlineData("de", "März 2027", false)]
     [InlineData("de", "2027", false)]

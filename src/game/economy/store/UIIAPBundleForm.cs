@@ -23,7 +23,7 @@ public sealed partial class UIIAPBundleForm : UGuiPopupForm, IBackable
     {
         base.OnOpen(userData);
         IsPurchasing = false;
-        m_coinNumText.Value = StoreOffer.Bundle.RewardText;
+        m_coinNumText.SetWords(static () => StoreOffer.Bundle.RewardText);
         m_priceButton.Label.Value = StoreOffer.Bundle.PriceText;
     }
 

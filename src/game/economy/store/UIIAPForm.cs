@@ -49,7 +49,7 @@ public sealed partial class UIIAPForm : CoinBarPopupForm, IBackable
         {
             bool isSoldOut = GameEntry.IAP.IsSoldOut(offer.Index);
             button.Label.Value = offer.PriceText;
-            reward?.Value = offer.RewardText;
+            reward?.SetWords(() => offer.RewardText);
             button.SetActive(!isSoldOut);
             soldOut?.SetActive(isSoldOut);
         }

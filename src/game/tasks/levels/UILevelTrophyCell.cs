@@ -27,7 +27,7 @@ public sealed class UILevelTrophyCell : UITableViewCell
     public void SetData(int level)
     {
         bool isLocked = GameEntry.Data.Level.CurrentLevel < level;
-        foreach (var text in m_textLevel) text.Value = $"{Loc.Get("Level")}  {level}";
+        foreach (var text in m_textLevel) text.SetWords(() => $"{Loc.Get("Level")}  {level}");
         m_levelTrophyItem.RefreshTrophy(isLocked ? -1 : level);
         m_levelTrophyItem.Tint = isLocked ? Color.Black.WithAlpha(0.55f) : Color.White;
         foreach (var part in m_gosLock) part.SetActive(isLocked);

@@ -21,12 +21,12 @@ public sealed class UIScoreRuleForm : UIRulePageForm
             Entry("ScoringStock", WasteToHand, Move().Slot(-kSide, 0, Icon.Replay).Stock(kSide + 12, 0)),
             Kit.Gap(),
             new Row(Kit.Icon(Icon.Stopwatch, 80), Kit.Heading("ScoringTime")) { Spacing = Space.kSmall },
-            Note("ScoringTimeText", Terms.Number(Rule.GetTimeBonus(100) * 100), Terms.Number(Rule.GetTimeBonus(0))),
+            Note("ScoringTimeText", () => [Terms.Number(Rule.GetTimeBonus(100) * 100), Terms.Number(Rule.GetTimeBonus(0))]),
             Kit.EvenRow([.. kSampleMinutes.Select(TimeBonus)]).Sized(Space.kContentWidth, 0),
             Kit.Gap(),
             new Row(Kit.Icon(Icon.Bulb, 80), Kit.Heading("ScoringMore")) { Spacing = Space.kSmall },
             Note("ScoringMoreText",
-                Rule.GetMultipleOperationsScore(TableauToFoundation | TableauUncover), Rule.GetOperationScore(AutoComplete)));
+                () => [Rule.GetMultipleOperationsScore(TableauToFoundation | TableauUncover), Rule.GetOperationScore(AutoComplete)]));
 
     private static CardDiagram Move() => new CardDiagram(304, 168, scale: 0.55f).Arrow(0, 0);
 
@@ -44,8 +44,10 @@ public sealed class UIScoreRuleForm : UIRulePageForm
     private static Node TimeBonus(int minutes) =>
         Kit.Well(
             Kit.Value(TypeStyle.Caption with { Wraps = false }).SetTerm("ScoringMinutes", minutes),
-            Kit.Value(TypeStyle.Figure with { Size = 50, Color = Palette.Green.Lip }, $"+{Terms.Number(Rule.GetTimeBonus(minutes * 60))}"));
+            Kit.Value(TypeStyle.Figure with { Size = 50, Color = Palette.Green.Lip })
+                .SetWords(() => $"+{Terms.Number(Rule.GetTimeBonus(minutes * 60))}"));
 
-    private static Text Note(string term, params object[] figures) =>
-        Kit.Value(TypeStyle.Body with { Size = 36 }).SetTerm(term, figures).Sized(Space.kContentWidth, 0);
+    /// <summary>A paragraph whose figures are put together again in a new language, as each groups its digits its own way.</summary>
+    private static Text Note(string term, Func<object[]> figures) =>
+        Kit.Value(TypeStyle.Body with { Size = 36 }).SetWords(() => Terms.Format(term, figures())).Sized(Space.kContentWidth, 0);
 }

@@ -110,8 +110,9 @@ public sealed partial class UIDailyChallengeForm : UGuiPopupForm, IBackable
         m_buttonPlays.SetActive(!day.IsDone);
         m_buttonReplays.SetActive(day.IsDone);
         m_textToday.SetActive(day.Day == Clock.Today);
-        m_textToday.Value = Loc.Get("ChallengeToday");
-        m_textDate.Value = ChallengeDates.MonthAndDay(day.Day);
+        m_textToday.SetTerm("ChallengeToday");
+        var date = day.Day;
+        m_textDate.SetWords(() => ChallengeDates.MonthAndDay(date));
         m_goNotDone.SetActive(!day.IsDone);
         m_goDone.SetActive(day.IsDone);
         m_goDoneOnTheDay.SetActive(day.Challenge is { IsNowDone: true });

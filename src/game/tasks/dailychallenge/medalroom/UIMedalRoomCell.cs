@@ -56,7 +56,7 @@ public sealed class UIMedalRoomCell : Behaviour
     {
         (Year, Month) = (nYear, nMonth);
         var medal = new MonthlyMedal(nYear, nMonth, crownCount);
-        m_textDate.Value = ChallengeDates.MonthName(nMonth);
+        m_textDate.SetWords(() => ChallengeDates.MonthName(nMonth));
         m_textMedalInfo.Value = $"{crownCount}/{medal.Days}";
         m_challengeTrophyImage.SetTrophy(nMonth, medal.MedalLevel);
     }

@@ -33,7 +33,7 @@ public sealed partial class UIMedalRoomForm : UGuiPopupForm, IBackable
     public void RefreshYear(int year)
     {
         m_nCurrentYear = year;
-        m_textShowYear.Value = ChallengeDates.YearTitle(year);
+        m_textShowYear.SetWords(() => ChallengeDates.YearTitle(year));
         RefreshMedalCell();
         m_buttonLastYear.SetActive(m_nMinYear < year);
         m_buttonNextYear.SetActive(year < m_todayTime.Year);
@@ -58,14 +58,14 @@ public sealed partial class UIMedalRoomForm : UGuiPopupForm, IBackable
     {
         var (year, month, _) = m_selectedTime;
         var medal = new MonthlyMedal(year, month, GetMedalRecordByDate(year, month));
-        m_textDate.Value = ChallengeDates.MonthAndYear(year, month);
-        m_textContent.Value = (EnumTrophyLevel)medal.MedalLevel switch
+        m_textDate.SetWords(() => ChallengeDates.MonthAndYear(year, month));
+        m_textContent.SetWords(() => (EnumTrophyLevel)medal.MedalLevel switch
         {
             EnumTrophyLevel.None => More(MonthlyMedal.kBronzeMedals, "Bronze"),
             EnumTrophyLevel.Bronze => More(MonthlyMedal.kSilverMedals, "Silver"),
             EnumTrophyLevel.Silver => More(medal.Days, "Gold"),
             _ => Loc.Get("Won All Medals"),
-        };
+        });
         m_challengeTrophyImage.SetTrophy(month, medal.MedalLevel);
         m_imageLight.SetActive(medal.Medals >= MonthlyMedal.kBronzeMedals);
 
