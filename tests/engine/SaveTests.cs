@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Solitaire.Engine.Tests;
@@ -103,7 +104,7 @@ public sealed class SaveTests : IDisposable
         string[] typos = ["", "0", "7", "-", ",", "99"];
         texts.AddRange(Enumerable.Range(0, json.Length).Select(at => json.Remove(at, 1).Insert(at, Rng.Pick(typos))));
 
-        texts.ForEach(IsRefusedWithOneErrorOrResumesWhole);
+        foreach (var text in texts) IsRefusedWithOneErrorOrResumesWhole(text);
     }
 
     [Fact]
@@ -111,19 +112,28 @@ public sealed class SaveTests : IDisposable
     {
         m_round.TapStock();
         m_round.ApplyStep(m_round.FindWandMove());
-        JsonDamage.Of(m_round.jsonString).Check(damaged => IsRefusedWithOneErrorOrResumesWhole(damaged.Text));
+        JsonDamage.Of(m_round.jsonString).Check(damaged =>
+        {
+            var resumed = IsRefusedWithOneErrorOrResumesWhole(damaged.Text);
+            // Which of a name's two values was saved cannot be known.
+            if (damaged.IsRepeated) Assert.Null(resumed);
+            // Half of a surrogate pair costs what a U+FFFD in its place costs, and no more.
+            if (damaged.IsMended) Assert.Equal(IsRefusedWithOneErrorOrResumesWhole(Encoding.UTF8.GetString(damaged.Mended!)), resumed);
+        });
     }
 
-    private void IsRefusedWithOneErrorOrResumesWhole(string text)
+    /// <summary>The game as it saves itself once resumed from the text, or null if the text is refused.</summary>
+    private string? IsRefusedWithOneErrorOrResumesWhole(string text)
     {
         var saved = Round.FromJson(text);
         // An empty key is no saved game at all, which is nothing to report.
         Assert.Equal(saved is null && text.Length > 0 ? 1 : 0, m_world.TakeErrors().Count);
-        if (saved is null) return;
+        if (saved is null) return null;
 
         var resumed = new Round();
         resumed.InitDataBySavedObj(saved);
         while (resumed.lastStep != null) resumed.Undo();
         Assert.Equal(52, resumed.table.SnapshotPiles.SelectMany(pile => pile.cards).Distinct().Count());
+        return resumed.jsonString;
     }
 }
