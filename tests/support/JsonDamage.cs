@@ -104,8 +104,13 @@ public static class JsonDamage
     private static Gen<Damaged> Truncated(Damaged damaged) => Gen.Int[0, Math.Max(0, damaged.Bytes.Length - 1)]
         .Select(length => damaged with
         {
-            Bytes = damaged.Bytes[..length], Without = null, MayBeRefused = true, Harm = $"{damaged.Harm}; cut at {length}", Field = null,
-            Mended = damaged.Mended is { } mended ? AsUtf8(mended[..length]) : null, IsRepeated = false,
+            Bytes = damaged.Bytes[..length],
+            Without = null,
+            MayBeRefused = true,
+            Harm = $"{damaged.Harm}; cut at {length}",
+            Field = null,
+            Mended = damaged.Mended is { } mended ? AsUtf8(mended[..length]) : null,
+            IsRepeated = false,
         });
 
     private static Gen<Damaged> Changed(Damaged damaged) =>
@@ -117,8 +122,13 @@ public static class JsonDamage
             bool isKnown = damaged.Mended is { } mended && mended.AsSpan().SequenceEqual(AsUtf8(damaged.Bytes));
             return damaged with
             {
-                Bytes = bytes, Without = null, MayBeRefused = true, Harm = $"{damaged.Harm}; bytes changed", Field = null,
-                Mended = isKnown ? AsUtf8(bytes) : null, IsRepeated = false,
+                Bytes = bytes,
+                Without = null,
+                MayBeRefused = true,
+                Harm = $"{damaged.Harm}; bytes changed",
+                Field = null,
+                Mended = isKnown ? AsUtf8(bytes) : null,
+                IsRepeated = false,
             };
         });
 
