@@ -92,15 +92,16 @@ public sealed class BackupDocumentTests : CloudFixture
             JsonDamage.Of(document).Select(damaged => damaged with { Bytes = Encoding.UTF8.GetBytes(Delivery(damaged.Text)) }));
         damage.Check(damaged =>
         {
+            UI.Choose = null;
             Reports.Clear();
+            Host.Calls.Clear();
             Cloud.DownloadData(false);
             Reply("onDownloadPlayer", damaged.Text);
-            if (UI.Choose is { } choose)
-            {
-                choose(false);
-                Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":4}""");
-            }
+            UI.Choose?.Invoke(false);
+            // As the service answers every upload, the one over a backup that it cannot read too, the next download is not held.
+            if (Host.CallsOf("uploadPlayer").Count > 0) Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":4}""");
 
+            Assert.Single(Host.CallsOf("downloadPlayer"));
             Assert.InRange(Reports.Count, 1, 2);
             Assert.All(before, entry => Assert.Equal(entry.Value, Preferences.Find(entry.Key)));
             Assert.DoesNotContain(World.Notices, notice => notice.Type == LogType.Exception);
