@@ -82,6 +82,19 @@ public sealed class SaveTests : IDisposable
         Assert.Contains("cannot be played", Assert.Single(m_world.TakeErrors()));
     }
 
+    [Theory]
+    [InlineData("1e400")]
+    [InlineData("-1e400")]
+    [InlineData("3.4028236e38")]
+    public void A_save_whose_time_played_is_past_every_number_is_refused_rather_than_resumed_unable_to_save_again(string time)
+    {
+        var save = JsonNode.Parse(m_round.jsonString)!;
+        save["m_timePassed"] = JsonNode.Parse(time);
+
+        Assert.Null(Round.FromJson(save.ToJsonString()));
+        Assert.Contains("time played", Assert.Single(m_world.TakeErrors()));
+    }
+
     [Fact]
     public void A_save_with_every_card_home_is_refused_rather_than_resumed_as_a_win_with_its_bonus()
     {
