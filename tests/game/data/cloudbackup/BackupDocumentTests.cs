@@ -92,6 +92,8 @@ public sealed class BackupDocumentTests : CloudFixture
             JsonDamage.Of(document).Select(damaged => damaged with { Bytes = Encoding.UTF8.GetBytes(Delivery(damaged.Text)) }));
         damage.Check(damaged =>
         {
+            // A version that a changed byte makes newer stops every exchange after it, as it should; each copy starts as the first.
+            Cloud.IsSyncAvailable = true;
             UI.Choose = null;
             Reports.Clear();
             Host.Calls.Clear();
