@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Solitaire.Engine.Tests;
@@ -81,6 +82,19 @@ public sealed class SaveTests : IDisposable
         Assert.Contains("cannot be played", Assert.Single(m_world.TakeErrors()));
     }
 
+    [Theory]
+    [InlineData("1e400")]
+    [InlineData("-1e400")]
+    [InlineData("3.4028236e38")]
+    public void A_save_whose_time_played_is_past_every_number_is_refused_rather_than_resumed_unable_to_save_again(string time)
+    {
+        var save = JsonNode.Parse(m_round.jsonString)!;
+        save["m_timePassed"] = JsonNode.Parse(time);
+
+        Assert.Null(Round.FromJson(save.ToJsonString()));
+        Assert.Contains("time played", Assert.Single(m_world.TakeErrors()));
+    }
+
     [Fact]
     public void A_save_with_every_card_home_is_refused_rather_than_resumed_as_a_win_with_its_bonus()
     {
@@ -103,7 +117,7 @@ public sealed class SaveTests : IDisposable
         string[] typos = ["", "0", "7", "-", ",", "99"];
         texts.AddRange(Enumerable.Range(0, json.Length).Select(at => json.Remove(at, 1).Insert(at, Rng.Pick(typos))));
 
-        texts.ForEach(IsRefusedWithOneErrorOrResumesWhole);
+        foreach (var text in texts) IsRefusedWithOneErrorOrResumesWhole(text);
     }
 
     [Fact]
@@ -111,19 +125,28 @@ public sealed class SaveTests : IDisposable
     {
         m_round.TapStock();
         m_round.ApplyStep(m_round.FindWandMove());
-        JsonDamage.Of(m_round.jsonString).Check(damaged => IsRefusedWithOneErrorOrResumesWhole(damaged.Text));
+        JsonDamage.Of(m_round.jsonString).Check(damaged =>
+        {
+            var resumed = IsRefusedWithOneErrorOrResumesWhole(damaged.Text);
+            // Which of a name's two values was saved cannot be known.
+            if (damaged.IsRepeated) Assert.Null(resumed);
+            // Half of a surrogate pair costs what a U+FFFD in its place costs, and no more.
+            if (damaged.IsMended) Assert.Equal(IsRefusedWithOneErrorOrResumesWhole(Encoding.UTF8.GetString(damaged.Mended!)), resumed);
+        });
     }
 
-    private void IsRefusedWithOneErrorOrResumesWhole(string text)
+    /// <summary>The game as it saves itself once resumed from the text, or null if the text is refused.</summary>
+    private string? IsRefusedWithOneErrorOrResumesWhole(string text)
     {
         var saved = Round.FromJson(text);
         // An empty key is no saved game at all, which is nothing to report.
         Assert.Equal(saved is null && text.Length > 0 ? 1 : 0, m_world.TakeErrors().Count);
-        if (saved is null) return;
+        if (saved is null) return null;
 
         var resumed = new Round();
         resumed.InitDataBySavedObj(saved);
         while (resumed.lastStep != null) resumed.Undo();
         Assert.Equal(52, resumed.table.SnapshotPiles.SelectMany(pile => pile.cards).Distinct().Count());
+        return resumed.jsonString;
     }
 }

@@ -53,16 +53,28 @@ public class ResourceTests : FrameworkFixture
         ]);
         JsonDamage.Of(Encoding.UTF8.GetString(sample.ToJson())).Check(damaged =>
         {
+            var list = Parsed(damaged.Bytes);
+            // Which of a name's two values the server meant cannot be known.
+            if (damaged.IsRepeated) Assert.Null(list);
+            // Half of a surrogate pair costs what a U+FFFD in its place costs, and no more.
+            if (damaged.IsMended) Assert.Equal(Parsed(damaged.Mended!), list);
+        });
+
+        // The list as it is written again, or null if it is refused.
+        static string? Parsed(byte[] json)
+        {
             try
             {
-                var list = VersionList.Parse(damaged.Bytes);
+                var list = VersionList.Parse(json);
                 Assert.All(list.Resources, resource => Assert.True(resource.IsSound));
+                return Encoding.UTF8.GetString(list.ToJson());
             }
             catch (FrameworkException refusal)
             {
                 Assert.StartsWith("The version list is invalid.", refusal.Message);
+                return null;
             }
-        });
+        }
     }
 
     [Fact]

@@ -326,6 +326,8 @@ public sealed class CloudTests : HostTest
             File.WriteAllBytes(file, damaged.Bytes);
             var download = Download(0);
             var upload = Upload("new");
+            // The host writes only whole texts, each name once: anything else is damage, not an account to read and write back.
+            if (damaged.IsMended || damaged.IsRepeated) Assert.Equal((50000, 50000), (Outcome(download).Error, Outcome(upload).Error));
             if (Outcome(download).Error == 50000 || Outcome(upload).Error == 50000) Assert.Equal(damaged.Bytes, File.ReadAllBytes(file));
             Assert.DoesNotContain(World.Notices, notice => notice.Type == LogType.Exception);
             World.Notices.Clear();

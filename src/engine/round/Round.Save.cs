@@ -104,6 +104,8 @@ partial class Round
         }
 
         if (!AcceptsInput) throw new InvalidDataException($"Its status is {status}, in which it cannot be played.");
+        // A time that no number holds would be written as no JSON at all, so that the round could never be saved again.
+        if (!float.IsFinite(m_timePassed)) throw new InvalidDataException("Its time played is past every number.");
 
         AfterDeserialize();
         LoadComplexData();

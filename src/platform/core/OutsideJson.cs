@@ -38,6 +38,7 @@ public static class OutsideJson
         return Guard(() =>
         {
             using var document = JsonDocument.Parse(mended, options);
+            RefuseRepeats(document.RootElement);
             return read(document.RootElement);
         });
     }
@@ -51,7 +52,11 @@ public static class OutsideJson
     public static JsonNode? ParseNode(string json, bool isHalfAPairRefused = false)
     {
         var mended = Mend(json, isHalfAPairRefused);
-        return Guard(() => JsonNode.Parse(mended, documentOptions: kNoRepeats));
+        return Guard(() =>
+        {
+            RefuseRepeats(mended, kNoRepeats);
+            return JsonNode.Parse(mended, documentOptions: kNoRepeats);
+        });
     }
 
     /// <summary>The object that the text holds, or null when it holds no object or is no JSON at all.</summary>
@@ -74,7 +79,7 @@ public static class OutsideJson
     public static T? Deserialize<T>(string json, JsonTypeInfo<T> type)
     {
         var mended = Mend(Encoding.UTF8.GetBytes(json));
-        return Guard(() => JsonSerializer.Deserialize(mended, type));
+        return Guard(() => JsonSerializer.Deserialize(RefuseRepeats(mended, DocumentOptions(type.Options)), type));
     }
 
     /// <inheritdoc cref="Deserialize{T}(string, JsonTypeInfo{T})"/>
@@ -82,14 +87,14 @@ public static class OutsideJson
     public static T? Deserialize<T>(string json, JsonSerializerOptions? options = null, bool isHalfAPairRefused = false)
     {
         var mended = Mend(json, isHalfAPairRefused);
-        return Guard(() => JsonSerializer.Deserialize<T>(mended, options));
+        return Guard(() => JsonSerializer.Deserialize<T>(RefuseRepeats(mended, DocumentOptions(options)), options));
     }
 
     /// <inheritdoc cref="Deserialize{T}(string, JsonTypeInfo{T})"/>
     public static T? Deserialize<T>(ReadOnlySpan<byte> json, JsonSerializerOptions? options = null)
     {
         var mended = Mend(json);
-        return Guard(() => JsonSerializer.Deserialize<T>(mended, options));
+        return Guard(() => JsonSerializer.Deserialize<T>(RefuseRepeats(mended, DocumentOptions(options)), options));
     }
 
     /// <summary>The record that a value already read holds.</summary>
@@ -101,7 +106,7 @@ public static class OutsideJson
     public static object? Deserialize(string json, Type type, JsonSerializerOptions? options = null)
     {
         var mended = Mend(Encoding.UTF8.GetBytes(json));
-        return Guard(() => JsonSerializer.Deserialize(mended, type, options));
+        return Guard(() => JsonSerializer.Deserialize(RefuseRepeats(mended, DocumentOptions(options)), type, options));
     }
 
     /// <summary>
@@ -204,6 +209,47 @@ public static class OutsideJson
             else if (char.IsSurrogate(text[at])) return false;
         }
         return true;
+    }
+
+    /// <summary>The options that a document needs to take all that the serializer takes.</summary>
+    private static JsonDocumentOptions DocumentOptions(JsonSerializerOptions? options) => options is null ? kNoRepeats : new()
+    {
+        AllowDuplicateProperties = false,
+        AllowTrailingCommas = options.AllowTrailingCommas,
+        CommentHandling = options.ReadCommentHandling,
+        MaxDepth = options.MaxDepth,
+    };
+
+    /// <summary>The text, once it is known to name nothing twice in one object; a parser left to itself looks only when asked.</summary>
+    /// <exception cref="JsonException">The text is no JSON, or an object in it holds a name twice.</exception>
+    private static byte[] RefuseRepeats(byte[] json, JsonDocumentOptions options)
+    {
+        using var document = JsonDocument.Parse(json, options);
+        RefuseRepeats(document.RootElement);
+        return json;
+    }
+
+    /// <inheritdoc cref="RefuseRepeats(byte[], JsonDocumentOptions)"/>
+    private static void RefuseRepeats(JsonElement value)
+    {
+        Stack<JsonElement> open = [];
+        open.Push(value);
+        while (open.TryPop(out var next))
+        {
+            if (next.ValueKind == JsonValueKind.Array)
+            {
+                foreach (var element in next.EnumerateArray()) open.Push(element);
+            }
+            else if (next.ValueKind == JsonValueKind.Object)
+            {
+                HashSet<string> names = [];
+                foreach (var member in next.EnumerateObject())
+                {
+                    if (!names.Add(member.Name)) throw new JsonException($"\"{member.Name}\" comes a second time.");
+                    open.Push(member.Value);
+                }
+            }
+        }
     }
 
     private static T Guard<T>(Func<T> parse)

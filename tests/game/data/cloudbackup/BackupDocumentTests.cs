@@ -92,14 +92,20 @@ public sealed class BackupDocumentTests : CloudFixture
             JsonDamage.Of(document).Select(damaged => damaged with { Bytes = Encoding.UTF8.GetBytes(Delivery(damaged.Text)) }));
         damage.Check(damaged =>
         {
+            // A version that a changed byte makes newer stops every exchange after it, as it should; each copy starts as the first.
+            Cloud.IsSyncAvailable = true;
+            UI.Choose = null;
             Reports.Clear();
-            int uploads = Host.CallsOf("uploadPlayer").Count;
+            Host.Calls.Clear();
             Cloud.DownloadData(false);
             Reply("onDownloadPlayer", damaged.Text);
             UI.Choose?.Invoke(false);
-            // Declined, or unreadable, the cloud's data is replaced by the device's, in as many uploads as follow one another.
-            for (; Host.CallsOf("uploadPlayer").Count > uploads; uploads++) Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":4}""");
+            // Declined, or unreadable, the cloud's data is replaced by the device's, in as many uploads as follow one another; as the
+            // service answers each, the next download is not held.
+            for (int uploads = 0; Host.CallsOf("uploadPlayer").Count > uploads; uploads++)
+                Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":4}""");
 
+            Assert.Single(Host.CallsOf("downloadPlayer"));
             Assert.InRange(Reports.Count, 1, 2);
             Assert.All(before, entry => Assert.Equal(entry.Value, Preferences.Find(entry.Key)));
             Assert.DoesNotContain(World.Notices, notice => notice.Type == LogType.Exception);

@@ -136,7 +136,7 @@ public abstract class CloudFixture : IDisposable, ICustomLogicHelper
 
         public List<EnumDataRefusal> Refusals { get; } = [];
 
-        public Action<bool>? Choose { get; private set; }
+        public Action<bool>? Choose { get; set; }
 
         public override void ShowChoosePlayerDataUI(PlayerBackupData cloud, PlayerBackupData local, Action<bool> choose) => Choose = choose;
 

@@ -13,6 +13,8 @@ public sealed class SyncTests : CloudFixture
         { Refusal(0), SystemError, SystemError },
         { Refusal(1), AccountDeleted, AccountDeleted },
         { Refusal(2), AccountDeleting, AccountDeleting },
+        { new string('[', 62) + new string(']', 62), SystemError, SystemError },
+        { new string('[', 65) + new string(']', 65), SystemError, SystemError },
     };
 
     [Theory]
