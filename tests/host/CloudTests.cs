@@ -152,12 +152,14 @@ public sealed class CloudTests : HostTest
 
     /// <summary>
     /// An install still bound to a deleted account, as its state was kept, or as an earlier version kept it, or damaged, once another
-    /// has started a new account under the name.
+    /// has started a new account under the name. Where either serial is missing, which damage can also do, the install is signed out,
+    /// not told that its account is gone.
     /// </summary>
     [Theory]
     [InlineData("kept", 11101)]
-    [InlineData("earlier", 11101)]
+    [InlineData("earlier", 11008)]
     [InlineData("damaged", 11008)]
+    [InlineData("account without its serial", 11008)]
     public void An_install_bound_to_a_deleted_account_is_not_bound_to_a_new_one_of_its_name(string state, int error)
     {
         Bind("Ann");
@@ -172,6 +174,13 @@ public sealed class CloudTests : HostTest
         if (state == "earlier") bound.Remove("boundSerial");
         if (state == "damaged") bound["boundSerial"] = "not a serial";
         File.WriteAllText(PathOf("host-state.json"), bound.ToJsonString());
+        if (state == "account without its serial")
+        {
+            string file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
+            var account = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+            Assert.True(account.Remove("serial"));
+            File.WriteAllText(file, account.ToJsonString());
+        }
         Relaunch();
 
         Assert.Equal([(error, error == 11101 ? 1 : null), (error, error == 11101 ? 1 : null)],

@@ -50,8 +50,11 @@ internal sealed record CloudAccount(string Name, int BackupId = 0, string? UserD
 
     internal int SecondsLeft => IsPurged ? 0 : (int)Math.Ceiling(Math.Max(0, (DeleteAt - Clock.UtcNow)?.TotalSeconds ?? 0));
 
-    /// <summary>What is kept of the account once it is deleted: its name and when it went.</summary>
-    internal CloudAccount Tombstone => new(Name, DeleteAt: DeleteAt) { IsPurged = true };
+    /// <summary>
+    /// What is kept of the account once it is deleted: its name, when it went, and its serial, by which an install still bound to it
+    /// learns that it is gone.
+    /// </summary>
+    internal CloudAccount Tombstone => new(Name, DeleteAt: DeleteAt) { IsPurged = true, Serial = Serial };
 
     /// <summary>
     /// The same on every install for a name in any letter case and either Unicode form (a letter and its accent typed as one character

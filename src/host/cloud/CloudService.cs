@@ -120,8 +120,8 @@ internal sealed class CloudService(CloudFolder cloud, HostState state, SignInSer
         var expired = Failure(kLoginExpired, "HostCloudExpired");
         if (state.BoundProfile is not { } profile || Find(profile) is not { } account) return expired;
         if (account.Serial == state.BoundSerial) return serve(account);
-        // Damage may have cost the serial, and no account is wiped on a guess: the player signs in again.
-        return state.IsBindingInDoubt ? expired : serve(account.Tombstone);
+        // A serial that either side lacks may have been lost to damage, and no account is wiped on a guess: the player signs in again.
+        return account.Serial == null || state.BoundSerial == null ? expired : serve(account.Tombstone);
     });
 
     private void ReplyIfActive(string message, Func<CloudAccount, JsonObject> serve) =>

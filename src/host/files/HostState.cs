@@ -20,7 +20,6 @@ internal sealed class HostState
     private bool m_isHeld;
 
     /// <summary>Whether the file held what the state lacks when it was read at this start.</summary>
-    private bool m_wasPartlyRead;
 
     public string DeviceId { get; set; } = "";
     public string AttributionId { get; set; } = "";
@@ -44,12 +43,6 @@ internal sealed class HostState
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public Guid? BoundSerial { get; set; }
 
-    /// <summary>
-    /// Whether a part of the file was lost to damage, which may have been the serial of the account bound to: without it, that account
-    /// cannot be told from a later one of its name.
-    /// </summary>
-    internal bool IsBindingInDoubt => m_wasPartlyRead && BoundSerial == null;
-
     internal bool AreAdsRemoved => NoAdProducts.Count > 0;
 
     public static HostState Load(string folder)
@@ -59,7 +52,6 @@ internal sealed class HostState
         {
             // Read sets the flag too, for the parts of a field; so it is set here only, never cleared.
             if (!JsonFile.ReadEntries(state.m_path, kMaxBytes, state.Read)) state.m_isPartlyRead = true;
-            state.m_wasPartlyRead = state.m_isPartlyRead;
         }
         catch (IOException exception)
         {
