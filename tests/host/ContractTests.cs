@@ -85,6 +85,7 @@ public sealed class ContractTests : HostTest
         { "ordersSold", "-0.5", "0" },
         { "boundProfile", Nested(1000, "\"Ann\""), "null" },
         { "boundProfile", "{}", "null" },
+        { "boundOpened", "\"2027-02-30T00:00:00Z\"", "null" },
     };
 
     [Theory]
@@ -184,6 +185,7 @@ public sealed class ContractTests : HostTest
         ["hasGuestAccount"] = true,
         ["ordersSold"] = 2,
         ["boundProfile"] = "Ann",
+        ["boundOpened"] = "2027-01-02T03:04:05.6789012Z",
     };
 
     private static string Nested(int depth, string value) => $"{new string('[', depth)}{value}{new string(']', depth)}";

@@ -29,7 +29,20 @@ internal sealed record CloudAccount(string Name, int BackupId = 0, string? UserD
     /// </summary>
     internal bool KeepsCopy { get; init; }
 
+    /// <summary>
+    /// When the account was opened, which tells it from another opened later under its name once it was deleted: an install still
+    /// signed in to the one deleted must never take or overwrite the progress of the other. Null for an account opened before this
+    /// was kept, or written by a version that does not keep it.
+    /// </summary>
+    public DateTime? Opened { get; init; }
+
     internal string Id => IdOf(Name);
+
+    /// <summary>
+    /// Whether this can be the account that an install bound when it had been opened at <paramref name="opened"/>. Only two times
+    /// known to differ tell it apart: an account is never taken for gone on a guess.
+    /// </summary>
+    internal bool CanBeOpenedAt(DateTime? opened) => Opened == null || opened == null || Opened == opened;
 
     internal int Uid => 500_000_000 + NumberOf(Id);
 

@@ -111,9 +111,10 @@ internal sealed class CloudService(CloudFolder cloud, HostState state, SignInSer
     private static JsonObject StatusOf(CloudAccount account) =>
         new() { ["status"] = (int)account.Status, ["leftTime"] = account.SecondsLeft };
 
+    /// <summary>An account opened under the bound name after the bound one was deleted is someone else's: to this install, it is gone.</summary>
     private void ReplyIfBound(string message, Func<CloudAccount, JsonObject> serve) => Reply(message, () =>
         state.BoundProfile is { } profile && Find(profile) is { } account
-            ? serve(account)
+            ? serve(account.CanBeOpenedAt(state.BoundOpened) ? account : new CloudAccount(account.Name, DeleteAt: DateTime.MinValue))
             : Failure(kLoginExpired, "HostCloudExpired"));
 
     private void ReplyIfActive(string message, Func<CloudAccount, JsonObject> serve) =>
@@ -130,8 +131,8 @@ internal sealed class CloudService(CloudFolder cloud, HostState state, SignInSer
     private JsonObject Bind(string profile)
     {
         var known = Find(profile) is { Status: not AccountStatus.Deleted } account ? account : null;
-        var bound = known ?? cloud.Store(new CloudAccount(profile));
-        state.BoundProfile = bound.Name;
+        var bound = known ?? cloud.Store(new CloudAccount(profile) { Opened = Clock.UtcNow });
+        (state.BoundProfile, state.BoundOpened) = (bound.Name, bound.Opened);
         state.Save();
         return Success(
             ("bindUid", bound.Uid),

@@ -26,7 +26,7 @@ internal sealed class SignInService(CloudFolder cloud, HostState state, HostLaye
 
     public void logout()
     {
-        (m_login, state.BoundProfile) = (null, null);
+        (m_login, state.BoundProfile, state.BoundOpened) = (null, null, null);
         state.Save();
     }
 

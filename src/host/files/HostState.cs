@@ -36,6 +36,9 @@ internal sealed class HostState
     /// <summary>The profile whose cloud account this install is bound to.</summary>
     public string? BoundProfile { get; set; }
 
+    /// <summary>When the account of the bound profile was opened, which tells it from one opened later under the same name.</summary>
+    public DateTime? BoundOpened { get; set; }
+
     internal bool AreAdsRemoved => NoAdProducts.Count > 0;
 
     public static HostState Load(string folder)
@@ -92,6 +95,7 @@ internal sealed class HostState
             case "hasGuestAccount": HasGuestAccount = value.GetBoolean(); break;
             case "ordersSold": OrdersSold = value.GetInt64(); break;
             case "boundProfile": BoundProfile = value.ValueKind == JsonValueKind.Null ? null : JsonFile.Text(value); break;
+            case "boundOpened": BoundOpened = value.ValueKind == JsonValueKind.Null ? null : OutsideJson.Deserialize<DateTime>(value); break;
             default:
                 JsonFile.ReportIgnored(kFileName, field, "There is no such field.");
                 m_isPartlyRead = true;

@@ -314,6 +314,25 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((55, true), (ProgressOf(laptop).Coins, IsBound(laptop)));
     }
 
+    [Fact]
+    public void An_install_still_signed_in_to_a_deleted_account_never_meets_the_new_account_under_its_name()
+    {
+        using var desk = Earn(Bind(Guest(coins: 1000)), levels: 2);
+        Delete(desk).Tap("Quit");
+        using var laptop = Guest(coins: 55).SetClock(new DateTime(2027, 6, 1)).Relaunch();
+        string name = laptop.Get(() => Loc.Get("HostProfileDefault"));
+        laptop.DismissPopups().Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).Tap("SignIn").WaitFor("HostCancel");
+        for (int letter = 0; letter < 12; letter++) laptop.Press(Key.Backspace);
+        var newcomer = ProgressOf(Win(laptop.Type(name).Tap("HostAccept").Wait(1).Start().DismissPopups(), games: 1));
+
+        desk.SetClock(new DateTime(2027, 6, 2)).Start().WaitFor(EnumUIForm.UIAccountDeletedForm);
+        desk.Run(() => GameEntry.BackUp.UploadData()).Wait(0.5).Tap("Continue").Wait(0.5).Start();
+        Assert.Equal((1000, false), (ProgressOf(desk).Coins, IsBound(desk)));
+
+        Assert.False(IsAsked(laptop.Relaunch()));
+        Assert.Equal((newcomer, true), (ProgressOf(laptop), IsBound(laptop)));
+    }
+
     [Theory]
     [MemberData(nameof(BrokenClouds))]
     public void A_broken_cloud_refuses_a_bind_with_an_error_and_loses_nothing(Damage damage)
