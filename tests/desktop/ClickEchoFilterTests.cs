@@ -41,7 +41,7 @@ public sealed class ClickEchoFilterTests
             bool isFromMaster = written.StartsWith("master", StringComparison.Ordinal);
             bool isFromPen = heard.StartsWith("pen", StringComparison.Ordinal);
             int source = isFromPen ? kPen : kMouse;
-            if (filter.IsEcho(new ButtonEvent(isFromMaster ? kMaster : source, source))) continue;
+            if (!filter.Hear(new ButtonEvent(isFromMaster ? kMaster : source, source))) continue;
             if (isFromPen ? isFromMaster : !(isFromMaster || isFocused)) continue;
             bool isPress = written.EndsWith('P');
             if (isPress == isDown) continue; // SDL hears only a change of the button's state.
@@ -58,11 +58,103 @@ public sealed class ClickEchoFilterTests
     {
         bool isPen = false;
         var filter = new ClickEchoFilter(_ => isPen);
-        Assert.True(filter.IsEcho(new ButtonEvent(kPen, kPen)));
+        Assert.False(filter.Hear(new ButtonEvent(kPen, kPen)));
         isPen = true; // A tablet plugged in takes the number of a mouse that was pulled out.
-        Assert.True(filter.IsEcho(new ButtonEvent(kPen, kPen)));
+        Assert.False(filter.Hear(new ButtonEvent(kPen, kPen)));
         filter.ForgetDevices();
-        Assert.False(filter.IsEcho(new ButtonEvent(kPen, kPen)));
-        Assert.False(filter.IsEcho(new ButtonEvent(kMaster, kPen)));
+        Assert.True(filter.Hear(new ButtonEvent(kPen, kPen)));
+        Assert.True(filter.Hear(new ButtonEvent(kMaster, kPen)));
+    }
+
+    // What the window heard from a real X server as a pen tapped, in order: a motion (M), a press (P) or a release (R) of the tip, or
+    // of the barrel's button (P2, R2), from the pen itself or from the master pointer, and the point where each copy puts it. A bar
+    // ends what SDL read in one frame. X puts a device's own copy of an event where the pointer was before it, so after a move the
+    // pen's first copy still names the point it came from; the master's copy, which follows, names the new one. SDL moves a pen
+    // only by the pen's own motions, and presses and lifts it where the last one left it, which began at A.
+    [Theory]
+    [InlineData("pen:P@A master:P@B pen:R@B master:R@B")] // No motion before the press.
+    [InlineData("pen:M@A master:M@B pen:P@B master:P@B pen:R@B master:R@B")] // One, as a touchscreen sends with each touch.
+    [InlineData("pen:M@A master:M@B pen:M@B master:M@B pen:P@B master:P@B pen:R@B master:R@B")] // A pen that hovers first.
+    [InlineData("pen:M@A master:M@B pen:P@B master:P@B | pen:R@B master:R@B")] // Lifted a frame later.
+    [InlineData("pen:P@A master:P@B pen:R@B master:R@B pen:M@B master:M@C pen:P@C master:P@C pen:R@C master:R@C")] // Two taps.
+    [InlineData("pen:M@A master:M@B pen:P@B master:P@B | pen:M@B master:M@C pen:M@C master:M@C pen:R@C master:R@C")] // A drag.
+    [InlineData("pen:P2@A master:P2@B pen:R2@B master:R2@B pen:M@B master:M@C pen:P@C master:P@C pen:R@C master:R@C")]
+    [InlineData("pen:P@A pen:R@B master:P@B master:R@B")] // A window manager holds the master's copies while it gives the focus,
+    [InlineData("pen:P@A pen:R@B | | master:P@B master:R@B")] // and may let them go frames later.
+    [InlineData("pen:M@A master:M@B pen:P@B pen:R@B | master:P@B | master:R@B pen:M@B master:M@C pen:P@C master:P@C")]
+    public void A_pens_press_and_release_act_where_the_master_pointers_copy_puts_them(string heard)
+    {
+        var filter = new ClickEchoFilter(device => device == kPen);
+        var meant = heard.Split(' ').Where(it => it is ['m', .., 'P' or 'R', '@', _]).Select(it => s_points[it[^1]]);
+        Assert.Equal(meant, Tap(filter, heard).Select(placed => placed.At));
+    }
+
+    [Fact]
+    public void A_pens_tap_whose_master_pointers_copies_are_held_too_long_acts_where_sdl_put_it_and_the_next_where_x_puts_it()
+    {
+        var filter = new ClickEchoFilter(device => device == kPen);
+        int frames = (int)(ClickEchoFilter.kPlaceWaitMilliseconds / kFrameMilliseconds) + 1;
+        var placed = Tap(filter, "pen:M@A master:M@B pen:P@B pen:R@B" + string.Concat(Enumerable.Repeat(" |", frames)) +
+            " | master:P@B master:R@B pen:M@B master:M@C pen:P@C master:P@C");
+        Assert.Equal([(s_points['A'], frames), (s_points['A'], frames), (s_points['C'], frames + 1)], placed);
+    }
+
+    [Theory]
+    [InlineData("pen:P@A master:P@B pen:R@B master:R@B pen:P@B master:P@C pen:R@C master:R@C")]
+    [InlineData("pen:P@A pen:R@B pen:P@B pen:R@C | master:P@B master:R@B master:P@C master:R@C")] // Under a window manager.
+    public void Two_taps_of_a_pen_within_one_millisecond_each_act_where_x_puts_them(string heard)
+    {
+        var filter = new ClickEchoFilter(device => device == kPen);
+        var placed = Tap(filter, heard, isWithinOneMillisecond: true);
+        Assert.Equal([s_points['B'], s_points['B'], s_points['C'], s_points['C']], placed.Select(it => it.At));
+    }
+
+    private const ulong kFrameMilliseconds = 16;
+
+    private static readonly Dictionary<char, Vector2> s_points = new()
+    {
+        ['A'] = new(270, 480),
+        ['B'] = new(497, 150),
+        ['C'] = new(270, 700),
+    };
+
+    /// <summary>
+    /// Plays what the window heard through the filter as SDL and the window read it, and gives where the game hears each press and
+    /// release of the tip, and in which frame. What follows a press or release waits with it until it is placed.
+    /// </summary>
+    private static List<(Vector2 At, int Frame)> Tap(ClickEchoFilter filter, string heard, bool isWithinOneMillisecond = false)
+    {
+        var sdlPen = s_points['A'];
+        bool isDown = false;
+        var times = new Dictionary<bool, ulong> { [true] = 0, [false] = 0 }; // Both copies of one event carry its time.
+        List<(Vector2 At, int Frame)> placed = [];
+        Queue<(bool IsPress, Vector2 At)> told = [];
+        string[] frames = heard.Split('|', StringSplitOptions.TrimEntries);
+        for (int frame = 0; frame < frames.Length; frame++)
+        {
+            foreach (string written in frames[frame].Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                int colon = written.IndexOf(':');
+                var (isOwn, kind, at) = (written[..colon] == "pen", written[(colon + 1)..^2], s_points[written[^1]]);
+                if (kind == "M")
+                {
+                    if (isOwn) sdlPen = at;
+                    continue;
+                }
+                ulong time = isWithinOneMillisecond ? 0 : ++times[isOwn];
+                var button = new ButtonEvent(isOwn ? kPen : kMaster, kPen, kind[0] == 'P', at, kind.Length > 1 ? 2 : 1, time);
+                if (!filter.Hear(button) || !isOwn || button.Button != 1 || button.IsPress == isDown) continue;
+                isDown = button.IsPress;
+                told.Enqueue((isDown, sdlPen));
+            }
+            ulong now = (ulong)frame * kFrameMilliseconds;
+            while (told.TryPeek(out var next) && filter.PlaceOfPen(next.IsPress, next.At, now) is { } at)
+            {
+                placed.Add((at, frame));
+                told.Dequeue();
+            }
+            if (told.Count == 0) filter.ForgetPlaces();
+        }
+        return placed;
     }
 }

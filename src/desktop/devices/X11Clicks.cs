@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Solitaire.Desktop;
 
-/// <summary>Drops the copies of clicks that X11 sends to the window (see <see cref="ClickEchoFilter"/>) before SDL reads them.</summary>
+/// <summary>
+/// Drops the copies of clicks that X11 sends to the window before SDL reads them, and keeps where a pen's were (see
+/// <see cref="ClickEchoFilter"/>).
+/// </summary>
 internal static unsafe class X11Clicks
 {
     private const int kGenericEvent = 35;
@@ -37,8 +40,20 @@ internal static unsafe class X11Clicks
         if (head.evtype is not (kInputButtonPress or kInputButtonRelease)) return true;
 
         var device = cookie->data;
-        return device->detail > kLastButton || !s_filter.IsEcho(new(device->deviceid, device->sourceid));
+        var at = new Vector2((float)device->event_x, (float)device->event_y);
+        return device->detail > kLastButton ||
+            s_filter.Hear(new(device->deviceid, device->sourceid, head.evtype == kInputButtonPress, at, device->detail, device->time));
     }
+
+    /// <summary>
+    /// Where the press or release of a pen's tip that SDL tells next is to act, in the window: where SDL <paramref name="told"/> off
+    /// X11; null until X has said.
+    /// </summary>
+    public static Vector2? PlaceOfPen(bool isPress, Vector2 told) =>
+        s_inputExtension < 0 ? told : s_filter.PlaceOfPen(isPress, told, SDL_GetTicks());
+
+    /// <summary>Forgets the places of a pen's presses and releases, once every event that SDL heard has been placed.</summary>
+    public static void ForgetPlaces() => s_filter.ForgetPlaces();
 
     /// <summary>Whether SDL takes a device for a pen: a pointer with a valuator of pressure.</summary>
     private static bool IsPen(int deviceId)
@@ -111,6 +126,13 @@ internal static unsafe class X11Clicks
         public int deviceid;
         public int sourceid;
         public int detail;
+        public nuint root;
+        public nuint @event;
+        public nuint child;
+        public double root_x;
+        public double root_y;
+        public double event_x;
+        public double event_y;
     }
 
     private struct DeviceInfo

@@ -116,6 +116,8 @@ public static class Pointer
         WasPressed = true;
         m_event = m_event with { PressPosition = Position };
         var hit = HitTest(Position);
+        // What is pressed is hovered from now on, also by a finger that lifts and leaves within the same frame: the leave unlights it.
+        Hover(Receiver<IHoverHandler>(hit));
         (m_pressed, m_tapped, m_dragged) = (Receiver<IPressHandler>(hit), Receiver<ITapHandler>(hit), Receiver<IDragHandler>(hit));
         Send<IPressHandler>(m_pressed, static (it, pointer) => it.OnPressed(pointer));
     }

@@ -31,6 +31,22 @@ public sealed class ControlTests : IDisposable
         Assert.Equal((1, false), (clicks, Pointer.ShowsHandCursor));
     }
 
+    /// <summary>
+    /// A touchscreen's tap can come whole within one frame, and the finger then leaves: nothing is left pressed or hovered, as the
+    /// button under it would stay lit until the mouse next passed over it.
+    /// </summary>
+    [Fact]
+    public void A_finger_that_taps_and_leaves_within_one_frame_leaves_the_button_unlit()
+    {
+        var clicks = 0;
+        var button = new Button().Sized(200).Under(Scene.Root);
+        button.Clicked += () => clicks++;
+
+        m_world.Step(InputEvent.Move(kCentre), InputEvent.Down(kCentre), InputEvent.Up(kCentre), InputEvent.Leave());
+
+        Assert.Equal((1, false, false, false), (clicks, button.IsPressed, button.IsHovered, Pointer.ShowsHandCursor));
+    }
+
     [Fact]
     public void A_group_keeps_one_toggle_on_and_listeners_already_see_the_new_one()
     {
