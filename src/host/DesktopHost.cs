@@ -28,7 +28,7 @@ public sealed class DesktopHost : IHost
         var settings = HostSettings.Load(Application.DataFolder);
         var state = HostState.Load(Application.DataFolder);
         var layer = new HostLayer().Stretched().Under(Scene.Persistent);
-        var cloudFolder = new CloudFolder(settings.CloudFolder);
+        var cloudFolder = new CloudFolder(settings.CloudFolder, state);
         cloudFolder.Purge();
         var ads = new AdService(settings, state, layer);
         var permissions = new PermissionService(settings, state, layer);
@@ -44,7 +44,7 @@ public sealed class DesktopHost : IHost
             (HostClass.kPermissions, permissions),
             (HostClass.kShare, dialogs),
             (HostClass.kReview, dialogs),
-            (HostClass.kBilling, new StoreService(state, layer, ads.HideBanner)),
+            (HostClass.kBilling, new StoreService(state, OrderBook.Load(Application.DataFolder, state), layer, ads.HideBanner)),
             (HostClass.kFacebook, signIn),
             (HostClass.kCloudClient, new CloudService(cloudFolder, state, signIn)),
             (HostClass.kAppConfig, new RemoteConfigService(settings)),

@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Solitaire.Host.Tests;
 
@@ -127,6 +128,57 @@ public sealed class CloudTests : HostTest
         Assert.Equal([(0, 0), (40001, null)], new[] { Bind("Ann"), Download(0) }.Select(Outcome));
     }
 
+    /// <summary>
+    /// An install that first sees a deletion once its time is up on its own clock, as one set ahead would, tells of the account as
+    /// deleted, but neither purges it nor starts a new account under its name until its clock has counted a grace of its own.
+    /// </summary>
+    [Fact]
+    public void An_install_that_first_sees_a_deletion_late_purges_it_only_a_grace_later()
+    {
+        Bind("Ann");
+        Upload("progress");
+        Delete();
+        OVFacebook.Logout();
+        var state = JsonNode.Parse(File.ReadAllText(PathOf("host-state.json")))!.AsObject();
+        state.Remove("deletionsSeen"); // As on another install.
+        File.WriteAllText(PathOf("host-state.json"), state.ToJsonString());
+        World.WallClock.Now += TimeSpan.FromDays(31);
+        Relaunch();
+
+        var file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
+        Assert.Equal([(0, 1), (11008, null)], new[] { Bind("Ann"), Download(0) }.Select(Outcome));
+        World.WallClock.Now += TimeSpan.FromDays(29);
+        Relaunch();
+        Assert.Contains("progress", File.ReadAllText(file));
+
+        World.WallClock.Now += TimeSpan.FromDays(1);
+        Relaunch();
+        Assert.DoesNotContain("progress", File.ReadAllText(file));
+        Assert.Equal([(0, 0), (40001, null)], new[] { Bind("Ann"), Download(0) }.Select(Outcome));
+    }
+
+    /// <summary>
+    /// A deletion seen at a time that a damaged state puts at an end of the calendar, once the account's own time is up: the host
+    /// starts, and purges the account when the grace counted from there is over, as from the first day, and never from the last.
+    /// </summary>
+    [Theory]
+    [InlineData("0001-01-01T00:00:00Z", false)]
+    [InlineData("9999-12-31T23:59:59Z", true)]
+    public void A_deletion_seen_at_an_end_of_the_calendar_lets_the_host_start(string seenAt, bool isKept)
+    {
+        Bind("Ann");
+        Upload("progress");
+        Delete();
+        OVFacebook.Logout();
+        var state = JsonNode.Parse(File.ReadAllText(PathOf("host-state.json")))!.AsObject();
+        foreach (var (_, seen) in state["deletionsSeen"]!.AsObject()) seen!["seenAt"] = seenAt;
+        File.WriteAllText(PathOf("host-state.json"), state.ToJsonString());
+        World.WallClock.Now += TimeSpan.FromDays(31);
+
+        Relaunch();
+        Assert.Equal(isKept, File.ReadAllText(Assert.Single(Directory.GetFiles(PathOf("cloud")))).Contains("progress"));
+    }
+
     /// <summary>A purge that cannot be written leaves the account whole and out of reach, to be purged at a later start.</summary>
     [Fact]
     public void A_purge_that_cannot_be_written_loses_nothing_and_comes_again()
@@ -151,41 +203,84 @@ public sealed class CloudTests : HostTest
     }
 
     /// <summary>
-    /// An install still bound to a deleted account, as its state was kept, or as an earlier version kept it, or damaged, once another
-    /// has started a new account under the name. Where either serial is missing, which damage can also do, the install is signed out,
-    /// not told that its account is gone.
+    /// An install still bound to a deleted account once another has started a new account under the name: with its state as it was
+    /// kept; as an earlier release rewrote it (without the serial, and with a copy of it as it was); as it was before there were
+    /// serials; or with its serial damaged, where nothing tells whose the account is and the install is signed out. When an earlier
+    /// release has written the new account without its serial, and without the word that it was opened under a deleted one's name,
+    /// the numbers of its backups still tell it from the one whose backup the install holds.
     /// </summary>
     [Theory]
-    [InlineData("kept", 11101)]
-    [InlineData("earlier", 11008)]
-    [InlineData("damaged", 11008)]
-    [InlineData("account without its serial", 11008)]
-    public void An_install_bound_to_a_deleted_account_is_not_bound_to_a_new_one_of_its_name(string state, int error)
+    [InlineData("kept", 11101, 11101)]
+    [InlineData("rewritten by an earlier release", 11101, 11101)]
+    [InlineData("bound before serials", 11101, 11101)]
+    [InlineData("damaged", 11008, 11008)]
+    [InlineData("account without its serial", 11101, 11101)]
+    public void An_install_bound_to_a_deleted_account_is_not_bound_to_a_new_one_of_its_name(string state, int download, int upload)
     {
-        Bind("Ann");
+        if (state == "bound before serials") BindBeforeSerials("Ann");
+        else Bind("Ann");
         Upload("progress");
         Delete();
-        var bound = JsonNode.Parse(File.ReadAllText(PathOf("host-state.json")))!.AsObject();
         World.WallClock.Now += TimeSpan.FromDays(31);
+        var bound = File.ReadAllText(PathOf("host-state.json"));
         OVFacebook.Logout();
         Assert.Equal(1, (int)Bind("Ann")["isNew"]!);
         Upload("stranger", 0);
 
-        if (state == "earlier") bound.Remove("boundSerial");
-        if (state == "damaged") bound["boundSerial"] = "not a serial";
-        File.WriteAllText(PathOf("host-state.json"), bound.ToJsonString());
-        if (state == "account without its serial")
-        {
-            string file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
-            var account = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
-            Assert.True(account.Remove("serial"));
-            File.WriteAllText(file, account.ToJsonString());
-        }
+        File.WriteAllText(PathOf("host-state.json"), bound);
+        if (state == "rewritten by an earlier release") WriteAsAnEarlierRelease(isCloud: false);
+        if (state == "damaged") File.WriteAllText(PathOf("host-state.json"), bound.Replace("\"boundSerial\": \"", "\"boundSerial\": \"x"));
+        if (state == "account without its serial") WriteAsAnEarlierRelease(isHost: false);
         Relaunch();
 
-        Assert.Equal([(error, error == 11101 ? 1 : null), (error, error == 11101 ? 1 : null)],
-            new[] { Download(0), Upload("mine", 1) }.Select(Outcome));
+        // The install's game holds the deleted account's latest backup.
+        var offered = Download(m_latest);
+        Assert.Equal([(download, download == 11101 ? 1 : null), (upload, upload == 11101 ? 1 : null)],
+            new[] { offered, Upload("mine", m_latest) }.Select(Outcome));
+        Assert.Null((string?)offered["userData"]);
         Assert.Contains("stranger", File.ReadAllText(Assert.Single(Directory.GetFiles(PathOf("cloud")))));
+    }
+
+    /// <summary>
+    /// An earlier release, on another install sharing the cloud folder or on this install's own data folder, writes what it reads
+    /// without the members that it does not know: the account without its serial, this install's state without the serial of the
+    /// account bound to. The install stays in its account, and its state has the serial again if the account still names it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void What_an_earlier_release_writes_leaves_the_install_in_its_account(bool isCloud, bool isHost)
+    {
+        Bind("Ann");
+        Upload("progress");
+        Guid serial = BoundSerial()!.Value;
+
+        WriteAsAnEarlierRelease(isCloud, isHost);
+        // The earlier release's own upload, on another install.
+        EditAccount(account => (account["backupId"], account["userData"]) = (2, "elsewhere"));
+        Relaunch();
+
+        Assert.Equal("elsewhere", (string?)Download(m_latest)["userData"]);
+        Assert.True((bool)Upload("mine", 2)["isSuccess"]!);
+
+        // A deletion under way, which the earlier release keeps, is still this install's to cancel.
+        Assert.Equal((0, 2), Outcome(Delete()));
+        WriteAsAnEarlierRelease(isCloud, isHost);
+        Relaunch();
+        Assert.Equal([(11100, 2), (0, 0)], new[] { Download(0), Cancel() }.Select(Outcome));
+        // Without a serial on either side, the install is as one bound before there were serials.
+        Assert.Equal(isCloud && isHost ? null : serial, BoundSerial());
+        Relaunch();
+        Assert.Equal("mine", (string?)Download(0)["userData"]);
+
+        // Deleted and purged as the earlier release purges, without the serial, the account is gone to this install.
+        Delete();
+        WriteAsAnEarlierRelease(isCloud, isHost);
+        World.WallClock.Now += TimeSpan.FromDays(31);
+        EditAccount(account => account["userData"] = null);
+        Relaunch();
+        Assert.Equal((11101, 1), Outcome(Download(m_latest)));
     }
 
     [Fact]
@@ -240,6 +335,33 @@ public sealed class CloudTests : HostTest
         Assert.Equal([(0, 0), (40001, null)], new[] { Bind("Ann"), Download(0) }.Select(Outcome));
     }
 
+    /// <summary>
+    /// An install that signs out of an account being deleted leaves its progress there for the day the deletion is cancelled, and may
+    /// see the progress that another install left, to choose from; no other request is served until then, and none once it is gone.
+    /// </summary>
+    [Fact]
+    public void An_account_being_deleted_serves_only_an_install_that_leaves_it()
+    {
+        Bind("Ann");
+        int first = (int)Upload("progress", 0)["bakupId"]!;
+        Delete();
+        Assert.Equal([(11100, 2), (11100, 2)], new[] { Upload("late", first), Download(0) }.Select(Outcome));
+
+        Assert.Equal((40002, null), Outcome(Leave("stale", first - 1)));
+        Assert.Equal("progress", (string?)Ask(() => OVCloudClient.DownloadPlayer(0, false, isLeaving: true))["userData"]);
+        Assert.True((bool)Leave("left", first)["isSuccess"]!);
+        Assert.Equal((11100, 2), Outcome(Download(0)));
+
+        Assert.Equal((0, 0), Outcome(Cancel()));
+        Assert.Equal("left", (string?)Download(0)["userData"]);
+        Delete();
+        World.WallClock.Now += TimeSpan.FromDays(30);
+        var gone = new[] { Leave("gone", first + 1), Ask(() => OVCloudClient.DownloadPlayer(0, false, isLeaving: true)) };
+        Assert.Equal([(11101, 1), (11101, 1)], gone.Select(Outcome));
+
+        JsonNode Leave(string data, int follows) => Ask(() => OVCloudClient.UploadPlayer(data, follows, false, isLeaving: true));
+    }
+
     [Fact]
     public void Nothing_is_served_without_a_true_login()
     {
@@ -259,11 +381,14 @@ public sealed class CloudTests : HostTest
     }
 
     /// <summary>
-    /// Cut off, or with half of a surrogate pair or a byte that is no UTF-8 in a text, which would be written back as U+FFFD: in the
-    /// name, under another name's file. Each character of the texts here stands for one byte.
+    /// Cut off, as while it syncs, or with half of a surrogate pair or a byte that is no UTF-8 in a text, which would be written back as
+    /// U+FFFD: in the name, under another name's file. Each character of the texts here stands for one byte. To an install that is not
+    /// bound to the account, each is an error, and the file is never written over. Nor does the install bound to it write over one that
+    /// is cut off, or one that tells of another serial than its own, which may be another account under the name.
     /// </summary>
     [Theory]
     [InlineData("{ half synced", "")]
+    [InlineData("\"serial\"", "\"serial\": \"00000000-0000-0000-0000-000000000001\", \"seria\u00ffl\"")]
     [InlineData("\"Ann\"", "\"Ann\\ud800\"")]
     [InlineData("\"Ann\"", "\"An\u00ff\"")]
     [InlineData("\"Ann\"", "\"Ann\u00ed\u00a0\u0080\"")]
@@ -271,11 +396,136 @@ public sealed class CloudTests : HostTest
     {
         Bind("Ann");
         var file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
-        var content = Encoding.Latin1.GetBytes(damaged == "" ? sound : Encoding.Latin1.GetString(File.ReadAllBytes(file)).Replace(sound, damaged));
-        File.WriteAllBytes(file, content);
-        Assert.All([Upload("new"), Download(0), Bind("Ann")], reply => Assert.Equal((50000, null), Outcome(reply)));
+        var content = Damage(file, sound, damaged);
+        // Only its own install writes such a file anew, and only for one that is whole.
+        var reads = damaged == "" || sound == "\"serial\"" ? new[] { Download(0), Upload("new"), Delete() } : [Download(0)];
+        OVFacebook.Logout();
+        Assert.All([.. reads, Bind("Ann")], reply => Assert.Equal((50000, null), Outcome(reply)));
         Assert.Equal(content, File.ReadAllBytes(file));
         Assert.Single(Directory.GetFiles(PathOf("cloud")));
+    }
+
+    /// <summary>
+    /// A file that is whole but cannot be read as the account: a byte that is no UTF-8 or half of a surrogate pair in its name, its
+    /// backup or the name of its deletion time, a member named twice, a name that is another's. The install bound to it writes the
+    /// account anew, into its own file, once a copy keeps the file; it keeps the deletion that is pending, and follows every backup id.
+    /// A read alone writes nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("\"Ann\"", "\"Ann\\ud800\"", false)]
+    [InlineData("\"Ann\"", "\"An\u00ff\"", true)]
+    [InlineData("\"Ann\"", "\"Ann\u00ed\u00a0\u0080\"", false)]
+    [InlineData("\"Ann\"", "\"Bnn\"", true)]
+    [InlineData("progress", "pro\u00ffgress", false)]
+    [InlineData("progress", "pro\u00ffgress", true)]
+    [InlineData("\"userData\"", "\"backupId\": 7, \"userData\"", false)]
+    [InlineData("\"userData\"", "\"backupId\": 7, \"userData\"", true)]
+    [InlineData("\"deleteAt\"", "\"dele\u00ffteAt\"", false)]
+    [InlineData("\"deleteAt\"", "\"dele\u00ffteAt\"", true)]
+    public void An_account_that_cannot_be_read_is_written_anew_by_its_own_install_once_a_copy_keeps_it(
+        string sound, string damaged, bool isDeleting)
+    {
+        Bind("Ann");
+        Upload("progress");
+        if (isDeleting) Delete();
+        var file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
+        var serial = (string?)JsonNode.Parse(File.ReadAllText(file))!["serial"];
+        var content = Damage(file, sound, damaged);
+        bool isReadable = damaged == "\"Bnn\"";
+
+        if (!isReadable) Assert.Equal((50000, null), Outcome(Download(0)));
+        if (isDeleting)
+        {
+            Assert.Equal([(11100, 2), (11100, 2)], new[] { Upload("mine", 1), Delete() }.Select(Outcome));
+            Assert.Equal(content, File.ReadAllBytes(file));
+            Assert.Equal((0, 0), Outcome(Cancel()));
+        }
+        var upload = Upload("mine", 1);
+        Assert.Equal((0, sound == "\"userData\"" ? 8 : 2), (Outcome(upload).Error, (int)upload["bakupId"]!));
+        Assert.Equal((0, 2), Outcome(Delete()));
+
+        Assert.Equal([file, file + ".damaged-1"], Directory.GetFiles(PathOf("cloud")).Order());
+        Assert.Equal(content, File.ReadAllBytes(file + ".damaged-1"));
+        var account = JsonNode.Parse(File.ReadAllText(file))!;
+        Assert.Equal(("Ann", serial, "mine"), ((string?)account["name"], (string?)account["serial"], (string?)account["userData"]));
+        OVFacebook.Logout();
+        Assert.Equal([(0, 2), (0, 0)], new[] { Bind("Ann"), Cancel() }.Select(Outcome));
+        Assert.Equal("mine", (string?)Download(0)["userData"]);
+    }
+
+    /// <summary>
+    /// The new account under a deleted one's name, which an earlier release wrote without its serial, cannot be read. An install still
+    /// bound to the deleted account is told that its account is gone, and writes nothing; the new account's install writes it anew, and
+    /// no serial but the file's goes in it: whose the account is, the file does not tell. Neither install is then served the other's.
+    /// </summary>
+    [Fact]
+    public void An_account_written_anew_from_a_file_that_names_no_serial_is_not_given_the_writers()
+    {
+        Bind("Ann");
+        Upload("progress");
+        Delete();
+        World.WallClock.Now += TimeSpan.FromDays(31);
+        var deleted = File.ReadAllText(PathOf("host-state.json"));
+        OVFacebook.Logout();
+        Assert.Equal(1, (int)Bind("Ann")["isNew"]!);
+        int stranger = (int)Upload("stranger", 0)["bakupId"]!;
+        var reopened = File.ReadAllText(PathOf("host-state.json"));
+
+        WriteAsAnEarlierRelease(isHost: false);
+        var file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
+        Damage(file, "stranger", "str\u00ffanger");
+        var damaged = File.ReadAllBytes(file);
+        File.WriteAllText(PathOf("host-state.json"), deleted);
+        Relaunch();
+        Assert.Equal((false, 11101), ((bool)Upload("mine", m_latest)["isSuccess"]!, (int)Upload("mine", m_latest)["error"]!));
+        Assert.Equal(damaged, File.ReadAllBytes(file));
+
+        File.WriteAllText(PathOf("host-state.json"), reopened);
+        Relaunch();
+        Assert.True((bool)Upload("theirs", stranger)["isSuccess"]!);
+        Assert.Null(JsonNode.Parse(File.ReadAllText(file))!["serial"]);
+        Assert.Equal(((0, null), "theirs"), (Outcome(Download(stranger)), (string?)Download(stranger)["userData"]));
+
+        File.WriteAllText(PathOf("host-state.json"), deleted);
+        Relaunch();
+        Assert.Equal(11101, (int)Download(m_latest)["error"]!);
+    }
+
+    /// <summary>
+    /// Every number in the account's file is damaged to the largest, its serial's digits with them: what is left of it names no serial,
+    /// and its backup id lies where a new account under a deleted one's name numbers its backups. That is damage, not the release
+    /// before: its own install stays in the account and writes it anew.
+    /// </summary>
+    [Fact]
+    public void An_account_whose_serial_and_backup_id_damage_has_taken_is_not_taken_for_a_new_one_under_its_name()
+    {
+        Bind("Ann");
+        Upload("progress");
+        var file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
+        File.WriteAllText(file, Regex.Replace(File.ReadAllText(file), @"\d+", $"{int.MaxValue}"));
+        Relaunch();
+
+        var upload = Upload("mine");
+        Assert.Equal((0, null), Outcome(upload));
+        Assert.Equal("mine", (string?)JsonNode.Parse(File.ReadAllText(file))!["userData"]);
+    }
+
+    /// <summary>An account that cannot be read is written anew only once a copy keeps it: until one can be kept, nothing is written.</summary>
+    [Fact]
+    public void An_account_that_cannot_be_read_is_not_written_anew_while_no_copy_can_be_kept()
+    {
+        Bind("Ann");
+        Upload("progress");
+        var file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
+        var content = Damage(file, "progress", "pro\u00ffgress");
+        Directory.CreateDirectory(file + ".damaged-1");
+
+        Assert.Equal([(50000, null), (50000, null)], new[] { Upload("mine", 1), Delete() }.Select(Outcome));
+        Assert.Equal(content, File.ReadAllBytes(file));
+
+        Directory.Delete(file + ".damaged-1");
+        Assert.Equal((0, null), Outcome(Upload("mine", 1)));
+        Assert.Equal(content, File.ReadAllBytes(file + ".damaged-1"));
     }
 
     /// <summary>
@@ -323,9 +573,12 @@ public sealed class CloudTests : HostTest
         Assert.Equal([file, file + ".damaged-1"], Directory.GetFiles(PathOf("cloud")).Order());
     }
 
-    /// <summary>An account's file damaged in any way is read, or is an error that leaves the file as it was: never written over.</summary>
+    /// <summary>
+    /// An account's file damaged in any way is read, or is an error that leaves the file as it was; or, for a write of its own install,
+    /// is written over only once a copy keeps it.
+    /// </summary>
     [Fact]
-    public void An_account_under_generated_damage_is_read_or_refused_and_then_never_overwritten()
+    public void An_account_under_generated_damage_is_read_or_refused_and_then_never_overwritten_without_a_copy()
     {
         Bind("Ann");
         Upload("progress");
@@ -334,10 +587,15 @@ public sealed class CloudTests : HostTest
         {
             File.WriteAllBytes(file, damaged.Bytes);
             var download = Download(0);
-            var upload = Upload("new");
             // The host writes only whole texts, each name once: anything else is damage, not an account to read and write back.
-            if (damaged.IsMended || damaged.IsRepeated) Assert.Equal((50000, 50000), (Outcome(download).Error, Outcome(upload).Error));
-            if (Outcome(download).Error == 50000 || Outcome(upload).Error == 50000) Assert.Equal(damaged.Bytes, File.ReadAllBytes(file));
+            if (damaged.IsMended || damaged.IsRepeated) Assert.Equal(50000, Outcome(download).Error);
+            if (Outcome(download).Error == 50000) Assert.Equal(damaged.Bytes, File.ReadAllBytes(file));
+
+            var upload = Upload("new", Outcome(download).Error == 0 ? (int)download["bakupId"]! : 0);
+            bool isWritten = !File.ReadAllBytes(file).AsSpan().SequenceEqual(damaged.Bytes);
+            Assert.True(Outcome(upload).Error == 0 || !isWritten);
+            if (isWritten && Outcome(download).Error == 50000) Assert.Equal(damaged.Bytes, File.ReadAllBytes(file + ".damaged-1"));
+            foreach (string copy in Directory.GetFiles(PathOf("cloud"), "*.damaged-*")) File.Delete(copy);
             Assert.DoesNotContain(World.Notices, notice => notice.Type == LogType.Exception);
             World.Notices.Clear();
         });
@@ -392,6 +650,14 @@ public sealed class CloudTests : HostTest
         Assert.All(World.Notices, notice => Assert.StartsWith($"Cannot read '{file}': ", notice.Message));
     }
 
+    /// <summary>Puts the damaged text, each character of which stands for one byte, in the place of the sound one; or over all.</summary>
+    private static byte[] Damage(string file, string sound, string damaged)
+    {
+        var content = Encoding.Latin1.GetBytes(damaged == "" ? sound : Encoding.Latin1.GetString(File.ReadAllBytes(file)).Replace(sound, damaged));
+        File.WriteAllBytes(file, content);
+        return content;
+    }
+
     private static (int Error, int? Status) Outcome(JsonNode reply) => ((int?)reply["error"] ?? 0, (int?)reply["statusInfo"]?["status"]);
 
     private JsonNode Bind(string profile)
@@ -409,6 +675,49 @@ public sealed class CloudTests : HostTest
         var login = new OVFacebook.Token(OVFacebook.GetToken());
         return Ask(() => OVCloudClient.FacebookLogin(login.token!, login.userId!, false));
     }
+
+    /// <summary>Binds the profile as an install did before accounts had serials, to an account without one.</summary>
+    private void BindBeforeSerials(string profile)
+    {
+        Bind(profile);
+        WriteAsAnEarlierRelease();
+        foreach (string copy in Directory.GetFiles(World.Folder, "host-state.json.damaged-*")) File.Delete(copy);
+        Relaunch();
+    }
+
+    /// <summary>
+    /// Writes the cloud's accounts, or this install's state, as an earlier release writes what it has read: without the members that
+    /// it does not know, and with a copy of the state as it was, as it keeps of a file that it could not read whole.
+    /// </summary>
+    private void WriteAsAnEarlierRelease(bool isCloud = true, bool isHost = true)
+    {
+        foreach (string file in isCloud ? Directory.GetFiles(PathOf("cloud"), "*.account.json") : [])
+        {
+            var account = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+            foreach (string member in account.Select(it => it.Key).Except(["name", "backupId", "userData", "deleteAt"]).ToList())
+            {
+                account.Remove(member);
+            }
+            File.WriteAllText(file, account.ToJsonString());
+        }
+        var state = JsonNode.Parse(File.ReadAllText(PathOf("host-state.json")))!.AsObject();
+        if (!isHost || !state.ContainsKey("boundSerial")) return;
+        int copies = Directory.GetFiles(World.Folder, "host-state.json.damaged-*").Length;
+        File.Copy(PathOf("host-state.json"), PathOf($"host-state.json.damaged-{copies + 1}"));
+        state.Remove("boundSerial");
+        File.WriteAllText(PathOf("host-state.json"), state.ToJsonString());
+    }
+
+    private void EditAccount(Action<JsonObject> edit)
+    {
+        string file = Assert.Single(Directory.GetFiles(PathOf("cloud")));
+        var account = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        edit(account);
+        File.WriteAllText(file, account.ToJsonString());
+    }
+
+    private Guid? BoundSerial() =>
+        (string?)JsonNode.Parse(File.ReadAllText(PathOf("host-state.json")))!["boundSerial"] is { } serial ? Guid.Parse(serial) : null;
 
     /// <summary>An account file as it was named before names were brought to one form: by the name as typed.</summary>
     private void StoreAsAnEarlierVersionDid(string name, string userData)

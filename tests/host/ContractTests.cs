@@ -83,9 +83,15 @@ public sealed class ContractTests : HostTest
         { "notificationsAllowed", "\"yes\"", "false" },
         { "hasGuestAccount", "1e400", "false" },
         { "ordersSold", "-0.5", "0" },
+        { "unfinishedOrders", $$"""[{{kOrders[0]}},{"productId":"solitaire.coins.small","quantity":"1"},7,null,{{kOrders[1]}}]""", kLeftOut },
+        { "unfinishedOrders", kOrders[0], kLeftOut },
         { "boundProfile", Nested(1000, "\"Ann\""), "null" },
         { "boundProfile", "{}", "null" },
+        { "deletionsSeen", $$"""{ "{{kSeenId}}": {{kSeen}}, "0b": 7, "0c": { "deleteAt": "2027-03-31" }, "\ud800": {{kSeen}} }""", $$"""{ "{{kSeenId}}": {{kSeen}} }""" },
     };
+
+    private const string kSeenId = "0a1b2c3d4e5f6a7b8c9d0e1f";
+    private const string kSeen = """{ "deleteAt": "2027-03-31T10:00:00Z", "seenAt": "2027-03-01T10:00:00Z" }""";
 
     [Theory]
     [MemberData(nameof(BadStateFields))]
@@ -101,10 +107,15 @@ public sealed class ContractTests : HostTest
         var saved = JsonNode.Parse(File.ReadAllText(PathOf("host-state.json")))!.AsObject();
         var expected = PlayedState();
         (expected["lastOpenDay"], expected["openDays"], expected["openDaysInARow"]) = ($"{DateOnly.FromDateTime(Clock.Today):O}", 6, 1);
+        expected.Remove("unfinishedOrders"); // The store's book of them takes them over.
         if (after == kNewId)
         {
             Assert.NotEqual(played.ToJsonString(), saved[field]!.ToJsonString());
             expected[field] = saved[field]!.DeepClone();
+        }
+        else if (after == kLeftOut)
+        {
+            expected.Remove(field);
         }
         else if (after != null)
         {
@@ -168,7 +179,56 @@ public sealed class ContractTests : HostTest
         Assert.Equal([(1, 1), (2, 2), (2, 2), (3, 1), (3, 1)], counts);
     }
 
+    /// <summary>
+    /// The store's book of unfinished orders, the orders that the host's state holds as builds before kept them there, which orders the
+    /// store confirms again, and whether a copy of the book as it was is kept. A bad order costs only itself; a file that is no book
+    /// is set aside; the state's orders move into the book, and out of the state.
+    /// </summary>
+    public static TheoryData<string?, string?, int[], bool> OrderBooks => new()
+    {
+        { $$"""{"unfinishedOrders":[{{kOrders[0]}},{{kOrders[1]}}]}""", null, [0, 1], false },
+        { $$"""{"unfinishedOrders":[{{kOrders[0]}},{"productId":"solitaire.coins.small","quantity":"1"},7,null,{{kOrders[1]}}]}""", null, [0, 1], true },
+        { $$"""{"unfinishedOrders":[{{kOrders[1]}}],"colour":"blue"}""", null, [1], true },
+        { "{ torn", $"[{kOrders[1]}]", [1], true },
+        { null, $"[{kOrders[0]},{kOrders[1]}]", [0, 1], false },
+        { $$"""{"unfinishedOrders":[{{kOrders[0]}}]}""", $"[{kOrders[1]},{kOrders[0]}]", [0, 1], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(OrderBooks))]
+    public void The_store_confirms_again_the_orders_that_its_book_and_the_state_hold_each_bad_one_alone(
+        string? book,
+        string? inState,
+        int[] confirmed,
+        bool isCopied)
+    {
+        if (book != null) File.WriteAllText(PathOf("unfinished-orders.json"), book);
+        var state = PlayedState();
+        state["unfinishedOrders"] = inState == null ? null : JsonNode.Parse(inState);
+        File.WriteAllText(PathOf("host-state.json"), state.ToJsonString());
+        List<string> told = [];
+        PXVelderMessenger.eventIabPurchaseFinished += (purchase, _) => told.Add(purchase.orderId);
+
+        string[] orders = [.. confirmed.Select(index => (string)JsonNode.Parse(kOrders[index])!["orderId"]!)];
+        for (int start = 0; start < 3; start++)
+        {
+            Relaunch();
+            told.Clear();
+            KQJni.QueryPurchases();
+            World.Run(0.5);
+            Assert.Equal(start < 2 ? orders : [], told);
+            Assert.DoesNotContain("unfinishedOrders", File.ReadAllText(PathOf("host-state.json")));
+            if (start == 1) Array.ForEach(orders, KQJni.FinishPurchase);
+        }
+        // What the book left out is kept in a copy of it as it was, before the first write over it.
+        Assert.Equal(isCopied, File.Exists(PathOf("unfinished-orders.json.damaged-1")));
+    }
+
     private const string kNewId = "a new id";
+
+    /// <summary>The field is left out of the file, as files without it were written.</summary>
+    private const string kLeftOut = "left out";
+
     private static readonly string[] kNoAds = [.. Products.NoAds.Take(2).Select(product => product.iapId)];
 
     /// <summary>What the host remembers of a player who bought no ads, signed in and last played two days ago.</summary>
@@ -183,8 +243,17 @@ public sealed class ContractTests : HostTest
         ["notificationsAllowed"] = true,
         ["hasGuestAccount"] = true,
         ["ordersSold"] = 2,
+        ["unfinishedOrders"] = new JsonArray([.. kOrders.Select(order => JsonNode.Parse(order))]),
         ["boundProfile"] = "Ann",
+        ["deletionsSeen"] = new JsonObject { [kSeenId] = JsonNode.Parse(kSeen) },
     };
+
+    /// <summary>Two orders that the game has not finished, as the store keeps them.</summary>
+    private static readonly string[] kOrders =
+    [
+        """{"productId":"solitaire.coins.small","quantity":1,"purchaseTime":1803981700000,"orderId":"TEST.1803981700000.1"}""",
+        """{"productId":"solitaire.noads.bundle","quantity":1,"purchaseTime":1803981760000,"orderId":"TEST.1803981760000.2"}""",
+    ];
 
     private static string Nested(int depth, string value) => $"{new string('[', depth)}{value}{new string(']', depth)}";
 

@@ -55,6 +55,17 @@ public sealed class AdTests : SdkTest
         Assert.Contains(policy, Assert.Single(World.TakeErrors()));
     }
 
+    [Theory]
+    [InlineData("[")]
+    [InlineData("{}")]
+    [InlineData("[7]")]
+    public void A_table_that_does_not_read_as_rows_is_reported_and_counts_as_empty(string table)
+    {
+        App.Tables["AdS3OpenLevel"] = table;
+        Assert.Equal(0, m_ads.adConfig.GetAdOpenLevelConfig(kVideo));
+        Assert.Contains("'AdS3OpenLevel' cannot be read", Assert.Single(World.TakeErrors()));
+    }
+
     [Fact]
     public void A_row_without_a_policy_leaves_the_earlier_one_of_its_name()
     {

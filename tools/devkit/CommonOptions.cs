@@ -17,14 +17,14 @@ internal static class CommonOptions
         Parsed("--now", "The local date and time at the start, in the zone that TZ names or else in Greenwich", kDefaults.Now, ParseDate);
 
     /// <summary>
-    /// Runs a command in the zone that <c>TZ</c> names, or in Greenwich when it is not set. A name that this system does not know
-    /// fails the command with a message, rather than leave it in Greenwich unawares.
+    /// Runs a command in the zone that <c>TZ</c> names (see <see cref="ZoneSetting"/>), or in Greenwich when it is not set. A setting
+    /// that names no zone fails the command with a message, rather than leave it in Greenwich unawares.
     /// </summary>
     public static int InZone(Func<TimeZoneInfo, int> command)
     {
-        if (Environment.GetEnvironmentVariable("TZ") is not { Length: > 0 } name) return command(TimeZoneInfo.Utc);
-        if (TimeZoneInfo.TryFindSystemTimeZoneById(name.TrimStart(':'), out var zone)) return command(zone);
-        Console.Error.WriteLine($"TZ names no time zone that this system knows: {name}");
+        if (Environment.GetEnvironmentVariable("TZ") is not { Length: > 0 } setting) return command(TimeZoneInfo.Utc);
+        if (ZoneSetting.Find(setting) is { } zone) return command(zone);
+        Console.Error.WriteLine($"TZ names no time zone that this system knows: {setting}");
         return 2;
     }
 

@@ -22,13 +22,22 @@ internal sealed record CloudAccount(string Name, int BackupId = 0, string? UserD
     /// </summary>
     internal const int kMostNameLength = 1 << 10;
 
+    /// <summary>How long a deleted account can still be kept.</summary>
+    internal static readonly TimeSpan kGrace = TimeSpan.FromDays(30);
+
     private const int kUidRange = 400_000_000;
+
+    /// <summary>The least number from which the backups of an account opened under a deleted one's name are numbered.</summary>
+    private const int kReopenedBackupsFrom = 1 << 20;
 
     /// <summary>
     /// Whether a copy of the account's file is kept before this is written over it: the file holds what the account leaves out, or a
     /// backup that is to be replaced although the game could not read it.
     /// </summary>
     internal bool KeepsCopy { get; init; }
+
+    /// <summary>Whether the file named a serial that could not be read, as it is when damage has taken it.</summary>
+    internal bool HasDamagedSerial { get; init; }
 
     /// <summary>
     /// Tells this account from an earlier one of the same name, deleted before it was made. The accounts made before a deleted name
@@ -40,6 +49,19 @@ internal sealed record CloudAccount(string Name, int BackupId = 0, string? UserD
     /// <summary>Whether the account's progress is gone: it stays deleted, even on a clock set back before its deletion.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public bool IsPurged { get; init; }
+
+    /// <summary>
+    /// Whether the account was opened under the name of a deleted one. An install bound to that one, and so to no serial when it
+    /// was bound before there were serials, is told by this that this account is not its own.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool IsReopened { get; init; }
+
+    /// <summary>
+    /// Whether the account's backups are numbered as those of an account opened under a deleted one's name. An earlier release drops
+    /// the word that it was (and the serial) when it writes the account, but it keeps the numbers, which only go up.
+    /// </summary>
+    internal bool IsNumberedAsReopened => BackupId >= kReopenedBackupsFrom;
 
     internal string Id => IdOf(Name);
 
@@ -55,6 +77,18 @@ internal sealed record CloudAccount(string Name, int BackupId = 0, string? UserD
     /// learns that it is gone.
     /// </summary>
     internal CloudAccount Tombstone => new(Name, DeleteAt: DeleteAt) { IsPurged = true, Serial = Serial };
+
+    /// <summary>
+    /// A new account in the place of a deleted one. Its backups are numbered from a place picked at random, far past where an
+    /// account's backups start: an install still bound to the deleted one, which holds the number of its last backup, is all but
+    /// sure never to hold that of a backup of the new one, and so cannot take it for its own or write over it unasked.
+    /// </summary>
+    /// <param name="name">The name as it was typed for the new account.</param>
+    internal static CloudAccount Reopened(string name) =>
+        new(name, Rng.Range(kReopenedBackupsFrom, int.MaxValue / 2)) { Serial = Rng.NewGuid(), IsReopened = true };
+
+    /// <summary>Whether a backup is one of an account that was not opened under a deleted one's name.</summary>
+    internal static bool IsOrdinaryBackup(int backupId) => backupId is > 0 and < kReopenedBackupsFrom;
 
     /// <summary>
     /// The same on every install for a name in any letter case and either Unicode form (a letter and its accent typed as one character

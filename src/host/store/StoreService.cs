@@ -4,8 +4,11 @@ using System.Text.Json;
 namespace Solitaire.Host;
 
 /// <summary>A test store that sells the game's products for nothing, and remembers those that remove ads.</summary>
-internal sealed class StoreService(HostState state, HostLayer layer, Action adsRemoved)
+internal sealed class StoreService(HostState state, OrderBook book, HostLayer layer, Action adsRemoved)
 {
+    /// <summary>The most orders that wait for the game at once; far more than can be pending in it.</summary>
+    private const int kMostUnfinished = 16;
+
     private readonly HashSet<string> m_removingAds = [];
 
     public bool isIAPSupported() => true;
@@ -30,13 +33,41 @@ internal sealed class StoreService(HostState state, HostLayer layer, Action adsR
         "productValidateSucceeded",
         JsonSerializer.Serialize(Products.All.IntersectBy(ids.Split('|'), product => product.iapId).ToDictionary(it => it.iapId, PriceOf)));
 
+    /// <summary>Confirms again every order sold that the game has not finished.</summary>
+    public void queryPurchases()
+    {
+        foreach (var order in book.Orders) Bridge.Send("productPurchaseSucceeded", order.ToMessage());
+    }
+
+    /// <summary>
+    /// The game has paid the order, which is no longer confirmed again. Only now does a product that removes ads remove them: a
+    /// purchase that the game refused takes nothing away.
+    /// </summary>
+    public void finish(string orderId)
+    {
+        if (book.Orders.Find(order => order.OrderId == orderId) is not { } order) return;
+        book.Orders.Remove(order);
+        book.Save();
+        bool isRemovingAds = m_removingAds.Contains(order.ProductId);
+        if (isRemovingAds)
+        {
+            state.NoAdProducts.Add(order.ProductId);
+            state.Save();
+        }
+        if (isRemovingAds) adsRemoved();
+    }
+
     public void purchase(string pid)
     {
-        var product = Products.All.FirstOrDefault(it => it.iapId == pid && !state.NoAdProducts.Contains(pid));
+        // A product that removes ads is bought once: while an order of it waits for the game, buying it again confirms that order,
+        // behind the panel of any purchase, which the game has paused for.
+        var waiting = m_removingAds.Contains(pid) ? book.Orders.Find(order => order.ProductId == pid) : null;
+        var product = Products.All.FirstOrDefault(it => it.iapId == pid && (waiting != null || !state.NoAdProducts.Contains(pid)));
         layer.Show(product == null ? QuestionPanel.NotOnSale() : QuestionPanel.Purchase(product, PriceOf(product)), accepted =>
         {
-            if (accepted && product != null) Sell(pid);
-            else Bridge.Send("productPurchaseFailed", pid);
+            if (!accepted || product == null) Bridge.Send("productPurchaseFailed", pid);
+            else if (waiting != null) Bridge.Send("productPurchaseSucceeded", waiting.ToMessage());
+            else Sell(pid);
         });
     }
 
@@ -47,13 +78,14 @@ internal sealed class StoreService(HostState state, HostLayer layer, Action adsR
         // The game pays an order once, so no two may share an id: the clock alone repeats when it is set back, or when a script
         // drives the game again from the same start.
         state.OrdersSold++;
-        bool isRemovingAds = m_removingAds.Contains(productId);
-        if (isRemovingAds) state.NoAdProducts.Add(productId);
-        state.Save();
-        if (isRemovingAds) adsRemoved();
-
         long purchaseTime = new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds();
-        var receipt = new { productId, quantity = 1, purchaseTime, orderId = $"TEST.{purchaseTime}.{state.OrdersSold}" };
-        Bridge.Send("productPurchaseSucceeded", JsonSerializer.Serialize(receipt));
+        var order = new Receipt(productId, Quantity: 1, purchaseTime, OrderId: $"TEST.{purchaseTime}.{state.OrdersSold}");
+        // A store forgets an order long left unfinished, as it refunds it.
+        if (book.Orders.Count >= kMostUnfinished) book.Orders.RemoveAt(0);
+        book.Orders.Add(order);
+        // The book before the count: a count saved alone would only skip a number.
+        book.Save();
+        state.Save();
+        Bridge.Send("productPurchaseSucceeded", order.ToMessage());
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Solitaire.Sdk;
@@ -7,6 +8,13 @@ partial class ADMgr
     // The twelve shipped tables, each a JSON array of rows.
     partial class AdConfig
     {
+        /// <summary>The names of the tables, each of which the game's delegate serves as a JSON array of rows.</summary>
+        public static readonly string[] kTableNames =
+        [
+            "AdType", "AdTokens", "AdS3Switch", "AdS3OpenLevel", "AdS3Delay", "AdS3RequireNums", "AdS3CoolDownPolicy", "AdS3CoolDown",
+            "AdS3FillPolicy", "AdS3BaseFill", "AdS3TokensFill", "AdS3PlatformFilter",
+        ];
+
         private const string kCommon = "common";
         private const string kValue = "AdAndroidConfig";
 
@@ -23,6 +31,48 @@ partial class ADMgr
         private Dictionary<string, string> m_adBasicPolicyStringDic = [];
         private Dictionary<string, string> m_adTokenPolicyStringDic = [];
         private Dictionary<int, AdPlatformFilter> m_adPlatformFilterDic = [];
+
+        /// <summary>Why the text of a table cannot be read as its rows; null when it can. Logs nothing, and runs on any thread.</summary>
+        public static string? Unreadable(string? text)
+        {
+            JsonNode? table;
+            try
+            {
+                table = string.IsNullOrWhiteSpace(text) ? null : JsonHelper.Parse(text);
+            }
+            catch (JsonException exception)
+            {
+                return exception.Message;
+            }
+            if (table is not JsonArray rows) return "It is not a list of rows.";
+            int place = rows.ToList().FindIndex(row => row is not JsonObject);
+            return place < 0 ? null : $"Row {place + 1} is not an object.";
+        }
+
+        /// <summary>
+        /// Why tables that read as rows leave a slot of "AdTokens" without a setting that every decision on it needs; null when none
+        /// does. Each slot has a row in "AdS3Switch" and in "AdS3OpenLevel", without which it would show from the first level on, and
+        /// an interstitial one in "AdS3Delay" too. Logs nothing, and runs on any thread.
+        /// </summary>
+        /// <param name="textOf">The text of a table, by its name.</param>
+        public static string? Incomplete(Func<string, string?> textOf)
+        {
+            IEnumerable<Row> Rows(string table) =>
+                textOf(table) is { Length: > 0 } text ? JsonHelper.Elements(text).Select(row => new Row(row)) : [];
+            HashSet<string> interstitials =
+                [.. Rows("AdType").Where(row => row.Text("AdEnumName") == nameof(AdType.Interstitial)).Select(row => row.ShortType)];
+            string[] everySlot = ["AdS3Switch", "AdS3OpenLevel"], interstitial = [.. everySlot, "AdS3Delay"];
+            var slots = interstitial.ToDictionary(table => table, table => Rows(table).Select(row => row.Id).ToHashSet());
+            foreach (var token in Rows("AdTokens"))
+            {
+                var needed = interstitials.Contains(token.ShortType) ? interstitial : everySlot;
+                if (needed.FirstOrDefault(table => !slots[table].Contains(token.Id)) is { } table)
+                {
+                    return $"The ad slot {token.Id} has no row in '{table}'.";
+                }
+            }
+            return null;
+        }
 
         /// <summary>Whether every table that was asked for has arrived.</summary>
         public bool GetLoadAdConfigIsFinished() => !m_loadedFlag.ContainsValue(false);
@@ -78,7 +128,14 @@ partial class ADMgr
             LoadAdConfig(table, text =>
             {
                 m_loadedFlag[table] = true;
-                if (!string.IsNullOrEmpty(text)) receive(JsonHelper.Elements(text).Select(row => new Row(row)));
+                if (string.IsNullOrEmpty(text)) return;
+                if (Unreadable(text) is { } reason)
+                {
+                    Log.Error($"The ad table '{table}' cannot be read, and counts as empty: {reason}");
+                    receive([]);
+                    return;
+                }
+                receive(JsonHelper.Elements(text).Select(row => new Row(row)));
             });
         }
 

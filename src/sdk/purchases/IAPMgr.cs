@@ -11,6 +11,7 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
     private const int kCoinsPayId = 20;
     private const int kNoAdsPayId = 21;
     private const string kUnpayable = "unpayable";
+    private const string kPaidBefore = "paid before";
 
     /// <summary>
     /// The error of a confirmation whose coins the balance cannot hold, and the term of the words that tell the player. The purchase
@@ -22,6 +23,15 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
 
     /// <summary>Pending entries whose coins were granted and are not yet on the disk. They leave the pending file when they are.</summary>
     private readonly List<IAPData> m_paidUnsaved = [];
+
+    /// <summary>The orders of those coins, which the store hears finished when the coins are on the disk.</summary>
+    private readonly List<string> m_ordersUnsaved = [];
+
+    /// <summary>
+    /// The products whose purchase the player started in this run and the store has not answered. A confirmation of another is one
+    /// that the store sends again, of which the player hears only if it pays.
+    /// </summary>
+    private readonly HashSet<string> m_awaited = [];
 
     /// <summary>Raised for a product that was bought, and for a no-ads bundle that the store restored.</summary>
     public event Action<IAPData>? eventPurchaseSuccessed;
@@ -86,21 +96,34 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
         iapIsValidating = true;
     }
 
+    /// <summary>
+    /// Asks the store for the purchases that the game has not finished, such as one whose coins the balance could not hold or one
+    /// confirmed while the game was not running; each comes as a confirmation, which pays it if it can be paid now. The game asks once
+    /// it can pay, with its data loaded.
+    /// </summary>
+    public void ConfirmUnfinished()
+    {
+        if (isIapSupported) KQJni.QueryPurchases();
+    }
+
     public void StartPurchase(IAPData data)
     {
         purchasingIAPs.Add(data);
         // A pack's new entry may take the place of one that was paid; unlike a bundle, which is bought once, it is a purchase of its own.
         int paid = m_paidUnsaved.FindIndex(entry => entry.iapId == data.iapId && entry.isConsumedIAP);
         if (paid >= 0 && PaidCount(data.iapId) >= PendingCount(data.iapId)) m_paidUnsaved.RemoveAt(paid);
+        m_awaited.Add(data.iapId);
         KQJni.Startpurchase(data.iapId);
     }
 
     /// <summary>
-    /// Grants a purchase that is pending, as its product has it, once for each order. A failed one stays pending, and so does one
-    /// confirmed for a quantity that cannot be paid or whose coins the balance cannot hold, which the player hears as failed.
+    /// Grants a purchase that is pending, as its product has it, once for each order, and tells the store when it is paid. A failed
+    /// one stays pending, and so does one confirmed for a quantity that cannot be paid or whose coins the balance cannot hold: the
+    /// store confirms it again at the next start. The player hears it as failed when it answers a purchase of this run.
     /// </summary>
     public void OnIabPurchaseFinished(OVPurchase purchase, string? error)
     {
+        bool isAwaited = m_awaited.Remove(purchase.productId);
         if (error != null)
         {
             Delegate?.OnIabPurchaseFinishedError(error);
@@ -108,18 +131,31 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
         }
 
         Delegate?.OnIabPurchaseFinishedSetTime();
-        if (PaidOrders.Contains(purchase.orderId) || FindUnpaid(purchase.productId) is not { } entry) return;
+        if (PaidOrders.Contains(purchase.orderId))
+        {
+            // Paid before the store heard so, as when a kill came in between: it hears it once the coins are on the disk.
+            if (!m_ordersUnsaved.Contains(purchase.orderId)) KQJni.FinishPurchase(purchase.orderId);
+            // The store confirms a bundle's waiting order when it is bought again: the player's purchase ends, paying nothing more.
+            if (isAwaited) Delegate?.OnIabPurchaseFinishedError(kPaidBefore);
+            return;
+        }
+        if (FindUnpaid(purchase.productId) is not { } entry)
+        {
+            if (isAwaited) Delegate?.OnIabPurchaseFinishedError(kPaidBefore);
+            return;
+        }
         if (purchase.quantity <= 0 || (long)purchase.quantity * entry.coinNum > int.MaxValue)
         {
             // Its coins would be none, or fewer than nothing, or wrap around; the entry waits for a confirmation that can be paid.
             Log.Warning($"The store confirmed {purchase.quantity} of '{entry.iapId}', which cannot be paid; the purchase stays pending");
-            Delegate?.OnIabPurchaseFinishedError(kUnpayable);
+            if (isAwaited) Delegate?.OnIabPurchaseFinishedError(kUnpayable);
             return;
         }
         if (Delegate?.CanApply(entry, purchase.quantity) == false)
         {
             Log.Warning(
                 $"The store confirmed {purchase.quantity} of '{entry.iapId}', whose coins the balance cannot hold; the purchase stays pending");
+            if (!isAwaited) return;
             CommonUIMgr.Notify("", kNoRoom);
             Delegate.OnIabPurchaseFinishedError(kNoRoom);
             return;
@@ -128,17 +164,19 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
         if (purchase.orderId.Length > 0) PaidOrders.Add(purchase.orderId); // Before the coins, so that no write holds them without it.
         if (entry is IAPDataNormal) Grant(entry, purchase.quantity, kCoinsPayId, kThanks);
         if (entry is IAPNoADBundle) Grant(entry, purchase.quantity, kNoAdsPayId, kNoAdsThanks);
-        eventPurchaseSuccessed?.Invoke(entry);
 
-        // The coins must be on the disk before the last other trace of the purchase leaves it, and before they are backed up: a
-        // failed save is tried again.
+        // The coins must be on the disk before the last other trace of the purchase leaves it, before the store hears it paid, and
+        // before they are backed up: a failed save is tried again.
         Preferences.Flush();
-        if (Preferences.Failure == null) OnPaidSaved(entry);
+        if (Preferences.Failure == null) OnPaidSaved(entry, purchase.orderId);
         else
         {
-            if (m_paidUnsaved.Count == 0) Preferences.Saved += OnPreferencesSaved;
+            if (m_paidUnsaved.Count == 0 && m_ordersUnsaved.Count == 0) Preferences.Saved += OnPreferencesSaved;
             m_paidUnsaved.Add(entry);
+            if (purchase.orderId.Length > 0) m_ordersUnsaved.Add(purchase.orderId);
         }
+        // After the store has heard, if the coins are saved, so that ads that it removes are gone for those who listen.
+        eventPurchaseSuccessed?.Invoke(entry);
     }
 
     public void OnIabValidateFinished(string iapPrices)
@@ -175,12 +213,15 @@ public sealed class IAPMgr : TSingleton<IAPMgr>
         Preferences.Saved -= OnPreferencesSaved;
         foreach (var paid in m_paidUnsaved) purchasingIAPs.Remove(paid);
         m_paidUnsaved.Clear();
+        foreach (var order in m_ordersUnsaved) KQJni.FinishPurchase(order);
+        m_ordersUnsaved.Clear();
         CommonDataMgr.S.BackupWithDeviceID();
     }
 
-    private void OnPaidSaved(IAPData entry)
+    private void OnPaidSaved(IAPData entry, string orderId)
     {
         purchasingIAPs.Remove(entry);
+        if (orderId.Length > 0) KQJni.FinishPurchase(orderId);
         CommonDataMgr.S.BackupWithDeviceID();
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Solitaire.Game.Tests;
 
 public sealed class DailyChallengeTests : DataFixture
@@ -105,6 +107,25 @@ public sealed class DailyChallengeTests : DataFixture
         Assert.Equal(isKept ? leapDay : null, Calendar.PlayingChallenge?.Day);
         Assert.Equal(isKept, Calendar.GetChallenge(leapDay) != null);
         Assert.Equal(isKept, Preferences.GetString("Task_6_playingChallenge") != "");
+    }
+
+    /// <summary>A stored challenge in a month that no calendar lays out in whole weeks, its first or its last, is dropped.</summary>
+    [Theory]
+    [InlineData("0001-01-01")]
+    [InlineData("9999-12-15")]
+    [InlineData("9999-12-31")]
+    public void A_challenge_stored_for_a_day_at_the_ends_of_the_calendar_is_dropped_with_a_warning(string day)
+    {
+        OpenOn("2027-03-20");
+        var limit = new Challenge { Type = Challenge.kCalendarType, Day = DateTime.Parse(day, CultureInfo.InvariantCulture) };
+        Preferences.SetString("Task_6_playingChallenge", limit.ToJson());
+
+        Calendar.OnNewDay();
+        Calendar.FindChallenge(limit.Day);
+
+        Assert.Null(Calendar.PlayingChallenge);
+        Assert.Equal("", Preferences.GetString("Task_6_playingChallenge"));
+        Assert.Contains(World.Notices, notice => notice.Type == LogType.Warning && notice.Message.Contains("Task_6_playingChallenge"));
     }
 
     private static void Win(int month, int day)

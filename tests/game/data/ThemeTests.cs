@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Solitaire.Game.ItemStatus;
 
 namespace Solitaire.Game.Tests;
@@ -139,9 +140,9 @@ public sealed class ThemeTests : DataFixture
     }
 
     [Theory]
-    [InlineData(1, 3)] // A complete face goes: the one being unlocked moves up the list with its cards.
-    [InlineData(2, 0)] // The face being unlocked goes: its cards go with it, and the next face starts from none.
-    public void A_face_that_an_update_drops_hands_its_cards_to_no_other_face(int dropped, int kept)
+    [InlineData(1, 2)] // A complete face goes: the one being unlocked moves up the list with its cards.
+    [InlineData(2, 3)] // The face being unlocked goes: the face that takes its place has the cards paid for.
+    public void Cards_paid_for_stay_paid_for_when_an_update_drops_a_face(int dropped, int unlocking)
     {
         Open(faces: 5);
         Data.Currency.CurrentCoin = 100_000;
@@ -149,12 +150,51 @@ public sealed class ThemeTests : DataFixture
         var bought = CardsShowing(2).ToArray();
 
         Open(faces: 5, dropped);
-        var (unlocking, next) = dropped == 1 ? (Face(2), Face(3)) : (Face(3), Face(4));
-        Assert.Equal(kept, unlocking.UnlockedCount);
-        Assert.Equal(bought.Take(kept), CardsShowing(2));
-        Assert.True(Themes.UnlockCardFace(unlocking, out var card) && card >= 0);
-        Assert.True(Themes.UnlockCardFace(next, out var none) && none < 0);
-        Assert.Equal(kept + 1, unlocking.UnlockedCount);
+        Assert.Equal(3, Face(unlocking).UnlockedCount);
+        if (dropped == 1) Assert.Equal(bought, CardsShowing(unlocking));
+        Assert.True(Themes.UnlockCardFace(Face(unlocking), out var card) && card >= 0);
+        Assert.True(Themes.UnlockCardFace(Face(unlocking + 1), out var none) && none < 0);
+        Assert.Equal((4, Selected), (Face(unlocking).UnlockedCount, Face(unlocking).Status));
+        Assert.Equal(4, CardsShowing(unlocking).Count());
+    }
+
+    /// <summary>
+    /// How the id of the face being unlocked can come to disagree with its place: damaged, or left behind by a release that knows no
+    /// id, which finished face 1 and went on to face 2. Face 2 keeps every card paid for, and face 1 sells none again.
+    /// </summary>
+    public static TheoryData<string> DisagreeingIds =>
+        ["77", "-1", "0", "3", "2147483647", "-2147483648", "release before", "release before, id only"];
+
+    [Theory]
+    [MemberData(nameof(DisagreeingIds))]
+    public void An_id_that_disagrees_with_the_place_of_the_face_being_unlocked_gives_way_to_the_place(string how)
+    {
+        Open(faces: 5);
+        Data.Currency.CurrentCoin = 100_000;
+        Themes.UnlockCardFace(Face(1), out _);
+        var leftBehind = Preferences.Keys.Where(key => key.StartsWith("Theme_UnlockingCardFaceId")).ToDictionary(key => key, Preferences.Find);
+        for (var step = 1; step < 52 + 16; step++) Themes.UnlockCardFace(Face(step < 52 ? 1 : 2), out _);
+        var bought = CardsShowing(2).ToArray();
+        if (how.StartsWith("release before"))
+        {
+            foreach (var (key, value) in leftBehind)
+            {
+                if (value is int id) Preferences.SetInt(key, id);
+                else Preferences.SetString(key, value as string);
+            }
+            if (how.EndsWith("id only")) Preferences.DeleteKey("Theme_UnlockingCardFaceIdAt");
+        }
+        else Preferences.SetInt("Theme_UnlockingCardFaceId", int.Parse(how, CultureInfo.InvariantCulture));
+
+        Open(faces: 5);
+        Assert.Equal((52, 16), (Face(1).UnlockedCount, Face(2).UnlockedCount));
+        Assert.Equal(bought, CardsShowing(2));
+        Assert.True(Themes.UnlockCardFace(Face(1), out var none) && none < 0);
+        Assert.True(Themes.UnlockCardFace(Face(2), out var card) && card >= 0 && !bought.Contains(card));
+        Assert.Equal([.. bought, card], CardsShowing(2).Order());
+
+        Open(faces: 5);
+        Assert.Equal((52, 17), (Face(1).UnlockedCount, Face(2).UnlockedCount));
     }
 
     [Fact]

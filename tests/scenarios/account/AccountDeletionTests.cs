@@ -17,6 +17,11 @@ public sealed class AccountDeletionTests : AccountScenario
         using var laptop = Bind(Guest(coins: 55)).OpenSettings("SaveProgress");
         if (isUploadUnderWay) laptop.Run(() => SignOutAsAWinUploads());
         Delete(desk);
+        // The laptop's win reached the cloud before the desk's deletion could upload, so the desk chooses first.
+        if (isUploadUnderWay)
+        {
+            desk.WaitFor(EnumUIForm.UIChoosePlayerDataForm).Tap("ChooseDevice").Tap("Confirm").Wait(0.6).Tap("Delete").Wait(0.6);
+        }
         if (isGone) laptop.SetClock(new DateTime(2027, 6, 1));
         if (!isUploadUnderWay) laptop.Tap("LogOut");
 
@@ -24,7 +29,8 @@ public sealed class AccountDeletionTests : AccountScenario
         Assert.Equal((1000, true), (ProgressOf(laptop).Coins, IsBound(laptop)));
 
         if (isGone) laptop.Tap("Continue").Wait(0.5);
-        else laptop.Tap("CancelDeletion").Wait(1).Tap("LogOut").Wait(0.5);
+        else laptop.Tap("CancelDeletion").Wait(1).Tap("LogOut").WaitFor(EnumUIForm.UIChoosePlayerDataForm) // Since the desk's upload.
+            .Tap("ChooseDevice").Tap("Confirm").Wait(1).Tap("LogOut").Wait(0.5);
         Assert.Equal((55, false), (ProgressOf(laptop.Start().DismissPopups()).Coins, IsBound(laptop)));
 
         // The win's upload is answered first, and must not pass for the answer to the sign-out.
@@ -33,6 +39,67 @@ public sealed class AccountDeletionTests : AccountScenario
             GameEntry.BackUp.UploadData();
             Scene.Find("LogOut")!.Get<Button>()!.Click();
         }
+    }
+
+    /// <summary>A win not yet uploaded is in the account when its deletion is cancelled, though the player signed out meanwhile.</summary>
+    [Fact]
+    public void A_deletion_keeps_what_was_not_yet_uploaded_for_the_day_the_account_is_kept()
+    {
+        using var app = Bind(Guest(coins: 55));
+        int won = ProgressOf(Win(app, games: 1)).Coins;
+        Assert.NotEqual(55, won);
+
+        Delete(app).Tap("Quit");
+        app.Start().WaitFor(EnumUIForm.UIAccountDeletingForm).Tap("LogOut").Wait(0.5).Start().DismissPopups();
+        Assert.Equal((55, false), (ProgressOf(app).Coins, IsBound(app)));
+
+        app.Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).SignIn().WaitFor(EnumUIForm.UIAccountDeletingForm);
+        app.Tap("CancelDeletion").WaitFor("Profile0").Tap("Profile0").Wait(1).Start();
+        Assert.Equal((won, true), (ProgressOf(app).Coins, IsBound(app)));
+    }
+
+    /// <summary>
+    /// The game is killed while the upload of a sign-out on "Still Time" is on its way, before its answer is heard. Signing out again
+    /// there finds that backup in the cloud, knows it for this install's own, follows it, and signs out with that one tap.
+    /// </summary>
+    [Fact]
+    public void A_sign_out_of_an_account_being_deleted_that_a_kill_cut_short_goes_through_at_the_next_tap()
+    {
+        using var app = Bind(Guest(coins: 55));
+        int won = ProgressOf(Win(app, games: 1)).Coins;
+        Delete(app).Tap("Quit");
+        app.Start().WaitFor(EnumUIForm.UIAccountDeletingForm).Run(static () => Scene.Find("LogOut")!.Get<Button>()!.Click()).Kill();
+
+        app.Start().WaitFor(EnumUIForm.UIAccountDeletingForm).Tap("LogOut").Wait(1);
+        Assert.False(IsBound(app));
+        Assert.Equal((55, false), (ProgressOf(app.Start().DismissPopups()).Coins, IsBound(app)));
+
+        app.Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).SignIn().WaitFor(EnumUIForm.UIAccountDeletingForm);
+        app.Tap("CancelDeletion").WaitFor("Profile0").Tap("Profile0").Wait(1).Start();
+        Assert.Equal((won, true), (ProgressOf(app).Coins, IsBound(app)));
+    }
+
+    /// <summary>
+    /// The desk deletes the account while the laptop has a win that it has not uploaded. The laptop signs out on the notice: the desk's
+    /// later upload is put before it to choose from, its own is taken, and the desk that keeps the account is offered it in turn.
+    /// </summary>
+    [Fact]
+    public void A_second_install_that_signs_out_of_an_account_being_deleted_leaves_its_progress_for_the_day_it_is_kept()
+    {
+        using var desk = Bind(Guest(coins: 1000));
+        using var laptop = Guest(coins: 55).Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).SignIn().Start().DismissPopups();
+        int won = ProgressOf(Win(laptop, games: 1)).Coins;
+        Delete(desk).Tap("Quit");
+
+        laptop.Relaunch().WaitFor(EnumUIForm.UIAccountDeletingForm).Tap("LogOut").WaitFor(EnumUIForm.UIChoosePlayerDataForm);
+        laptop.Tap("ChooseDevice").Tap("Confirm").Wait(1);
+        Assert.Equal(nameof(UIAccountDeletingForm), laptop.Forms[^1]);
+        laptop.Tap("LogOut").Wait(0.5).Start().DismissPopups();
+        Assert.Equal((55, false), (ProgressOf(laptop).Coins, IsBound(laptop)));
+
+        desk.Start().WaitFor(EnumUIForm.UIAccountDeletingForm).Tap("CancelDeletion").Wait(1);
+        desk.Relaunch().WaitFor(EnumUIForm.UIChoosePlayerDataForm).Tap("ChooseCloud").Tap("Confirm").Wait(1).Start();
+        Assert.Equal((won, true), (ProgressOf(desk).Coins, IsBound(desk)));
     }
 
     [Fact]
@@ -84,6 +151,30 @@ public sealed class AccountDeletionTests : AccountScenario
 
         laptop.Tap("Continue").Wait(0.5);
         Assert.Equal((55, false), (ProgressOf(laptop.Start().DismissPopups()).Coins, IsBound(laptop)));
+    }
+
+    /// <summary>
+    /// The laptop's notice of the deletion stands while its time passes, or while the desk, its clock moved on, purges the account.
+    /// Keeping the account then says that it is gone, and the guest's progress comes back only once the player has read that.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Keeping_an_account_that_has_gone_under_its_notice_says_so_before_the_guests_progress_comes_back(bool isPurgedElsewhere)
+    {
+        using var desk = Bind(Guest(coins: 1000));
+        using var laptop = Bind(Guest(coins: 55));
+        Delete(desk).Tap("Quit");
+        laptop.Relaunch().WaitFor(EnumUIForm.UIAccountDeletingForm);
+        if (isPurgedElsewhere) desk.SetClock(new DateTime(2027, 6, 1)).Start().WaitFor(EnumUIForm.UIAccountDeletedForm);
+        else laptop.SetClock(new DateTime(2027, 6, 1));
+
+        laptop.Tap("CancelDeletion").WaitFor(EnumUIForm.UIAccountDeletedForm);
+        Assert.Equal((1000, true), (ProgressOf(laptop).Coins, IsBound(laptop)));
+        laptop.Kill().Start().WaitFor(EnumUIForm.UIAccountDeletedForm); // Unanswered, it comes again.
+        Assert.Equal((1000, true), (ProgressOf(laptop).Coins, IsBound(laptop)));
+        laptop.Tap("Continue").Wait(0.5).Start();
+        Assert.Equal((55, false), (ProgressOf(laptop.DismissPopups()).Coins, IsBound(laptop)));
     }
 
     [Fact]
@@ -178,11 +269,70 @@ public sealed class AccountDeletionTests : AccountScenario
         Assert.Equal((55, true), (ProgressOf(laptop).Coins, IsBound(laptop)));
     }
 
-    /// <summary>The desk never came back in the grace period, and meets its name again as someone else's account.</summary>
+    /// <summary>
+    /// A second install, never signed in, first starts with its clock five weeks ahead, past the deletion time. Its clock is its own
+    /// business: the desk's grace runs on, and the account's data goes only once that install has counted a whole grace of its own.
+    /// </summary>
     [Fact]
-    public void An_install_still_signed_in_to_a_purged_account_takes_nothing_of_a_new_account_under_its_name()
+    public void A_clock_set_ahead_on_another_install_ends_no_grace_and_the_data_goes_once_that_clock_has_counted_one()
     {
         using var desk = Earn(Bind(Guest(coins: 1000)), levels: 2);
+        Delete(desk).Tap("Quit");
+        var ahead = new AppOptions().Now.AddDays(35);
+        using var other = Newcomer(clock: ahead);
+
+        Assert.NotNull(BackupOfTheAccount());
+        desk.SetClock(new AppOptions().Now.AddDays(4)).Start().WaitFor(EnumUIForm.UIAccountDeletingForm).Tap("Quit");
+        Assert.DoesNotContain(nameof(UIAccountDeletedForm), desk.Forms);
+
+        other.SetClock(ahead.AddDays(29)).Relaunch();
+        Assert.NotNull(BackupOfTheAccount());
+        other.SetClock(ahead.AddDays(30)).Relaunch();
+        Assert.Null(BackupOfTheAccount());
+
+        desk.SetClock(ahead.AddDays(-1)).Start().WaitFor(EnumUIForm.UIAccountDeletedForm).Tap("Continue").Wait(0.5).Start();
+        Assert.Equal((1000, false), (ProgressOf(desk).Coins, IsBound(desk)));
+    }
+
+    /// <summary>A keep on the owner's install, after another install with a clock ahead has judged the account deleted.</summary>
+    [Fact]
+    public void An_account_kept_after_an_install_with_a_clock_ahead_judged_it_deleted_stays_kept_there()
+    {
+        using var desk = Earn(Bind(Guest(coins: 1000)), levels: 2);
+        var progress = ProgressOf(desk);
+        Delete(desk).Tap("Quit");
+        var ahead = new AppOptions().Now.AddDays(35);
+        using var other = Newcomer(clock: ahead);
+
+        desk.SetClock(new AppOptions().Now.AddDays(4)).Start().WaitFor(EnumUIForm.UIAccountDeletingForm).Tap("CancelDeletion").Wait(1);
+        other.SetClock(ahead.AddDays(31)).Relaunch();
+        Assert.Equal((progress, true), (ProgressOf(desk.Relaunch().Wait(3)), IsBound(desk)));
+        Assert.DoesNotContain(nameof(UIAccountDeletedForm), desk.Forms);
+
+        // Deleted again, the account is a new deletion to the other install, which counts its grace afresh.
+        Delete(desk.DismissPopups()).Tap("Quit");
+        other.SetClock(ahead.AddDays(40)).Relaunch();
+        Assert.NotNull(BackupOfTheAccount());
+    }
+
+    private string? BackupOfTheAccount() =>
+        (string?)JsonNode.Parse(File.ReadAllText(Assert.Single(Directory.GetFiles(CloudFolder, "*.account.json"))))!["userData"];
+
+    /// <summary>
+    /// The desk never came back in the grace period, and meets its name again as someone else's account; perhaps it was signed in
+    /// before accounts had serials, by the release before them; perhaps that release has since run on the other install and written
+    /// the new account, without its serial and without the word that it was opened under a deleted one's name.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void An_install_still_signed_in_to_a_purged_account_takes_nothing_of_a_new_account_under_its_name(
+        bool isBoundBeforeSerials, bool isNewOneWrittenByTheReleaseBefore)
+    {
+        using var desk = Earn(Bind(Guest(coins: 1000)), levels: 2);
+        if (isBoundBeforeSerials) WriteAsAnEarlierRelease(desk.Quit(), keepsCopy: false).Start().DismissPopups();
         Delete(desk).Tap("Quit");
         using var laptop = Earn(Guest(coins: 55), levels: 1).SetClock(new DateTime(2027, 6, 1)).Relaunch().DismissPopups();
         laptop.Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).Tap("SignIn").WaitFor("HostCancel");
@@ -190,6 +340,8 @@ public sealed class AccountDeletionTests : AccountScenario
         laptop.Type(laptop.Get(() => Loc.Get("HostProfileDefault"))).Tap("HostAccept").Wait(1).Start().DismissPopups();
         var stranger = ProgressOf(laptop);
         Assert.True(IsBound(laptop));
+        // It ran on the laptop, which upgraded again: neither the account nor the laptop's state names a serial now.
+        if (isNewOneWrittenByTheReleaseBefore) WriteAsAnEarlierRelease(laptop.Quit()).Start().DismissPopups();
 
         desk.SetClock(new DateTime(2027, 6, 1)).Start().WaitFor(EnumUIForm.UIAccountDeletedForm).Tap("Continue").Wait(0.5).Start();
         Assert.Equal((1000, false), (ProgressOf(desk.DismissPopups()).Coins, IsBound(desk)));

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Solitaire.Scenarios;
 
@@ -52,11 +53,38 @@ public abstract class AccountScenario : IDisposable
         return new Progress(data.Currency.CurrentCoin, data.Level.CurrentLevel, themes, data.DailyChallenge.AllTimeMedal);
     });
 
-    protected App Newcomer() =>
-        App.Install().WithHost(JsonSerializer.Serialize(new { cloudFolder = CloudFolder, adFill = false })).StartAtBareHome()
+    /// <param name="clock">Where the new install's clock stands at its first start, if not where every install's does.</param>
+    protected App Newcomer(DateTime? clock = null) =>
+        App.Install(new AppOptions { Now = clock ?? new AppOptions().Now })
+            .WithHost(JsonSerializer.Serialize(new { cloudFolder = CloudFolder, adFill = false })).StartAtBareHome()
             .Run(() => GameEntry.Data.Player.TotalWinCount = 1); // Only what the game has written itself is backed up.
 
     protected App Guest(int coins) => Newcomer().Run(() => GameEntry.Data.Currency.CurrentCoin = coins);
+
+    /// <summary>
+    /// Writes the cloud's accounts, or the state of an install that has quit, as the release before serials writes what it has read:
+    /// without the members that it does not know, and keeping a copy of the state as it was, as it keeps of any file that it could
+    /// not read whole. Without the copy, the install is as one bound before there were serials.
+    /// </summary>
+    protected App WriteAsAnEarlierRelease(App app, bool isCloud = true, bool isHost = true, bool keepsCopy = true)
+    {
+        foreach (string file in isCloud ? Directory.GetFiles(CloudFolder, "*.account.json") : [])
+        {
+            var account = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+            foreach (string member in account.Select(it => it.Key).Except(["name", "backupId", "userData", "deleteAt"]).ToList())
+            {
+                account.Remove(member);
+            }
+            File.WriteAllText(file, account.ToJsonString());
+        }
+
+        string path = app.PathOf("host-state.json");
+        var state = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        if (!isHost || !state.Remove("boundSerial")) return app;
+        if (keepsCopy) File.Copy(path, Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(it => !File.Exists(it)));
+        File.WriteAllText(path, state.ToJsonString());
+        return app;
+    }
 
     protected sealed record Progress(int Coins, int Level, int Themes, int Medals);
 }

@@ -1,14 +1,15 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Solitaire.Scenarios;
 
 /// <summary>
 /// A cloud folder that is gone, cannot be written, or holds rubbish or far too much: each step of an account is refused with an
-/// error, and loses nothing.
+/// error, and loses nothing. What the player asks for is told each time that the cloud cannot be reached, not to try again.
 /// </summary>
 public sealed class BrokenCloudAccountTests : AccountScenario
 {
-    private const string kSystemError = "Something went wrong. Please try again.";
+    private const string kUnreachable = "The cloud backup can't be reached, so your progress is saved on this device only for now.";
 
     public enum Damage { Missing, Unwritable, Rubbish, Huge }
 
@@ -40,10 +41,14 @@ public sealed class BrokenCloudAccountTests : AccountScenario
         using var app = Earn(Bind(Guest(coins: 1000)), levels: 2);
         var progress = ProgressOf(app);
 
-        While(damage, () => Assert.Contains(kSystemError, Delete(app.Relaunch().DismissPopups()).State.Texts));
+        While(damage, () => Assert.Contains(kUnreachable, Delete(app.Relaunch().DismissPopups()).State.Texts));
         app.Wait(3).Tap("Delete").WaitFor("Quit").Tap("Quit").Start().WaitFor(EnumUIForm.UIAccountDeletingForm);
 
-        While(damage, () => Assert.Contains(kSystemError, app.Tap("CancelDeletion").Wait(0.6).State.Texts));
+        While(damage, () =>
+        {
+            Assert.Contains(kUnreachable, app.Tap("CancelDeletion").Wait(0.6).State.Texts);
+            Assert.Contains(kUnreachable, app.Wait(12).Tap("CancelDeletion").Wait(0.6).State.Texts); // Told again, not once a run.
+        });
         Assert.DoesNotContain(nameof(UIAccountDeletingForm), app.Tap("CancelDeletion").Wait(1).Forms);
 
         Assert.Equal((progress, true), (ProgressOf(app), IsBound(app)));
@@ -57,12 +62,46 @@ public sealed class BrokenCloudAccountTests : AccountScenario
         using var app = Earn(Bind(Guest(coins: 1000)), levels: 2).OpenSettings("SaveProgress");
         var progress = ProgressOf(app);
 
-        While(damage, () => Assert.Contains(kSystemError, app.Tap("LogOut").Wait(0.6).State.Texts));
+        While(damage, () => Assert.Contains(kUnreachable, app.Tap("LogOut").Wait(0.6).State.Texts));
         Assert.Equal((progress, true, true), (ProgressOf(app), IsBound(app), app.CanTap("LogOut")));
 
         Assert.DoesNotContain(nameof(UISocialForm), app.Press(Key.Escape).Wait(0.6).Forms);
         Assert.Equal(progress, ProgressOf(Bind(LogOut(app.Press(Key.Escape).Wait(0.6)))));
         Assert.All(app.TakeErrors(), error => Assert.Contains("Cannot write", error));
+    }
+
+    /// <summary>
+    /// One byte that is no UTF-8 in the backup makes the account's file one that cannot be read at all. Its own install writes the
+    /// account anew, with a copy of the file kept, so that a sign-out's upload or a deletion goes through, and another install of the
+    /// account reads what it wrote.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_account_file_that_cannot_be_read_is_written_anew_by_a_sign_out_or_a_deletion(bool isDeletion)
+    {
+        using var desk = Bind(Guest(coins: 1000));
+        using var laptop = Guest(coins: 55).Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).SignIn().Start().DismissPopups();
+        var progress = ProgressOf(Earn(desk, levels: 2)); // Only the sign-out's upload takes this to the cloud.
+        string account = Assert.Single(Directory.GetFiles(CloudFolder));
+        var damaged = File.ReadAllBytes(account);
+        damaged[Encoding.UTF8.GetString(damaged).IndexOf("\"userData\"", StringComparison.Ordinal) + 20] = 0xFF;
+        File.WriteAllBytes(account, damaged);
+
+        if (isDeletion)
+        {
+            Assert.DoesNotContain(kUnreachable, Delete(desk).State.Texts);
+            desk.Tap("Quit");
+            laptop.Relaunch().WaitFor(EnumUIForm.UIAccountDeletingForm);
+        }
+        else
+        {
+            Assert.DoesNotContain(kUnreachable, desk.OpenSettings("SaveProgress").Tap("LogOut").Wait(0.6).State.Texts);
+            Assert.Equal((1000, false), (ProgressOf(desk.Start().DismissPopups()).Coins, IsBound(desk)));
+            laptop.Relaunch().WaitFor(EnumUIForm.UIChoosePlayerDataForm).Tap("ChooseCloud").Tap("Confirm").Wait(1).Start();
+            Assert.Equal((progress, true), (ProgressOf(laptop), IsBound(laptop)));
+        }
+        Assert.Equal(damaged, File.ReadAllBytes(account + ".damaged-1"));
     }
 
     private void While(Damage damage, Action play)

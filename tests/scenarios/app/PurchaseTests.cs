@@ -70,12 +70,12 @@ public sealed class PurchaseTests
 
     /// <summary>
     /// Bought and accepted while the preferences cannot be written: the coins show at once, and the entry stays until a save of them
-    /// succeeds, so that a kill before one does leaves the purchase for the store's next confirmation, and a confirmation that comes
-    /// again meanwhile pays nothing more.
+    /// succeeds, so that a kill before one does leaves the purchase for the store, which confirms it again at the next start, and a
+    /// confirmation that comes again meanwhile pays nothing more.
     /// </summary>
     [Theory]
     [InlineData(true, 1500, 0)]
-    [InlineData(false, 300, 1)]
+    [InlineData(false, 1500, 0)]
     public void A_purchase_paid_while_its_coins_cannot_be_saved_stays_pending_until_they_are_and_is_paid_once(
         bool freedBeforeKill, int coinsAfterKill, int pendingAfterKill)
     {
@@ -190,12 +190,7 @@ public sealed class PurchaseTests
     [Fact]
     public void A_pack_whose_coins_the_balance_cannot_hold_is_not_sold_and_a_confirmation_of_one_waits_for_room()
     {
-        const int kNearlyFull = CurrencyData.kMostCoins - 100;
-        using var app = App.Install().StartAtBareHome().OpenStore();
-        string why = app.Get(static () => Loc.Get(IAPMgr.kNoRoom));
-        app.Tap("BuySmallPack").WaitFor("HostAccept").Run(static () => GameEntry.Data.Currency.CurrentCoin = kNearlyFull);
-        app.Tap("HostAccept").Wait(0.4);
-        Assert.Equal((kNearlyFull, 1), (app.Coins, PendingSmallPacks(app)));
+        using var app = WithSmallPackRefusedForRoom(out string why);
         Assert.Contains(why, app.State.Texts);
 
         app.Wait(4).Tap("BuyLargePack").Wait(0.4);
@@ -207,6 +202,95 @@ public sealed class PurchaseTests
         app.Run(static () => GameEntry.Data.Currency.CurrentCoin = 300);
         ConfirmSmallPack(app);
         Assert.Equal((1500, 0), (app.Coins, PendingSmallPacks(app)));
+    }
+
+    /// <summary>
+    /// Refused for room while the store's panel was up: the store confirms the order again at each start, which pays nothing and
+    /// tells the player nothing while the balance cannot hold it, and pays it once when it can. A purchase after it is its own.
+    /// </summary>
+    [Fact]
+    public void A_pack_refused_for_room_is_confirmed_again_at_each_start_and_paid_once_when_the_balance_can_hold_it()
+    {
+        using var app = WithSmallPackRefusedForRoom(out string why);
+
+        Assert.DoesNotContain(why, app.Wait(4).Relaunch().Wait(0.5).State.Texts);
+        Assert.Equal((kNearlyFull, 1), (app.DismissPopups().Coins, PendingSmallPacks(app)));
+
+        app.Run(static () => GameEntry.Data.Currency.CurrentCoin = 300);
+        for (int start = 0; start < 2; start++) app.Relaunch().DismissPopups();
+        Assert.Equal((1500, 0), (app.Coins, PendingSmallPacks(app)));
+
+        app.OpenStore().Buy("BuySmallPack").Relaunch().DismissPopups();
+        Assert.Equal((2700, 0), (app.Coins, PendingSmallPacks(app)));
+    }
+
+    /// <summary>
+    /// Near the most that a balance holds, the bundle is sold, and fills the balance; the ads go only with a purchase that is paid,
+    /// which a kill between the payment and the store hearing of it does not undo or repeat.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_no_ads_bundle_near_the_most_coins_is_sold_whole_and_once(bool killedBeforeTheStoreHears)
+    {
+        const int kBundleShort = 999_998_499; // Room for 1,500 of the bundle's 2,000 coins.
+        using var app = App.Install().Set(CurrencyData.kCoinsKey, kBundleShort).StartAtTable(wins: 3);
+        app.Run(static () => SceneVariables.GameForm!.PopNoAdsButton(20)).Wait(0.5).Tap("NoAdsOffer").WaitFor(EnumUIForm.UIIAPBundleForm);
+        if (killedBeforeTheStoreHears)
+        {
+            // The game hears of the sale only when the store confirms it again, pays it then, and is killed before the store hears.
+            app.Run(static () => IAPMgr.S.Release()).Buy("BuyBundle");
+            Assert.False(app.Get(static () => KQJni.IsIAPNoAD()));
+            string[] files = ["host-state.json", "unfinished-orders.json"];
+            string[] sold = [.. files.Select(file => File.ReadAllText(app.PathOf(file)))];
+            app.Run(static () => IAPMgr.S.Init()).Wait(0.4).Kill();
+            foreach (var (file, text) in files.Zip(sold)) File.WriteAllText(app.PathOf(file), text);
+            app.Start().Wait(1);
+        }
+        else app.Buy("BuyBundle");
+
+        Assert.Equal((CurrencyData.kMostCoins, true), (app.Coins, app.Get(static () => KQJni.IsIAPNoAD())));
+        Assert.DoesNotContain(nameof(EnumUIForm.UIIAPBundleForm), app.Forms);
+        Assert.Single(File.ReadLines(app.PathOf("journal.jsonl")), line => line.Contains("\"onPay\""));
+        Assert.Equal(CurrencyData.kMostCoins, app.Relaunch().Coins);
+        Assert.Single(File.ReadLines(app.PathOf("journal.jsonl")), line => line.Contains("\"onPay\""));
+    }
+
+    /// <summary>
+    /// Sold while the game heard nothing, and its pending entry lost with the file: bought again, the store shows its panel as for any
+    /// purchase and confirms the order that waits, so that the pause that the purchase begins ends, and the player's next one is theirs.
+    /// </summary>
+    [Fact]
+    public void A_bundle_bought_again_while_its_order_waits_is_paid_once_behind_the_store_panel()
+    {
+        using var app = App.Install().StartAtBareHome().OpenStore();
+        app.Run(static () => IAPMgr.S.Release()).Buy("BuyBundle").Kill();
+        File.Delete(app.PathOf("iap.dat"));
+
+        app.Start().DismissPopups().OpenStore().Buy("BuyBundle");
+        Assert.Equal((300 + Products.NoAds[1].coinNum, true), (app.Coins, app.Get(static () => KQJni.IsIAPNoAD())));
+        Assert.False(app.Get(static () => KQJni.sIsPausedByApp));
+        Assert.Single(File.ReadLines(app.PathOf("journal.jsonl")), line => line.Contains("\"onPay\""));
+    }
+
+    /// <summary>
+    /// Paid while the preferences cannot be written, the bundle is still offered, as the store hears of it only once its coins are
+    /// saved. Bought again meanwhile, the confirmation of the order that waits pays nothing more, and answers the purchase, so that
+    /// the store can be closed.
+    /// </summary>
+    [Fact]
+    public void A_bundle_bought_again_before_its_coins_are_saved_pays_nothing_more_and_lets_the_store_close()
+    {
+        using var app = App.Install().StartAtBareHome().OpenStore();
+        File.CreateSymbolicLink(app.PathOf("preferences.tmp"), "/dev/full");
+        app.Buy("BuyBundle");
+        int paid = app.Coins;
+        app.Buy("BuyBundle").Press(Key.Escape).Wait(1);
+        Assert.All(app.TakeErrors(), static error => Assert.Contains("could not be saved", error));
+
+        Assert.Equal(300 + Products.NoAds[1].coinNum, paid);
+        Assert.Equal(paid, app.Coins);
+        Assert.DoesNotContain(nameof(EnumUIForm.UIIAPForm), app.Forms);
     }
 
     [Theory]
@@ -223,6 +307,19 @@ public sealed class PurchaseTests
         Assert.Equal(300, app.Coins);
 
         static void Note(string what) => Preferences.SetString("Answers", Preferences.GetString("Answers") + what);
+    }
+
+    private const int kNearlyFull = CurrencyData.kMostCoins - 100;
+
+    /// <summary>A small pack accepted in the store while the balance rose past the room that it needs, and so refused.</summary>
+    private static App WithSmallPackRefusedForRoom(out string why)
+    {
+        var app = App.Install().StartAtBareHome().OpenStore();
+        why = app.Get(static () => Loc.Get(IAPMgr.kNoRoom));
+        app.Tap("BuySmallPack").WaitFor("HostAccept").Run(static () => GameEntry.Data.Currency.CurrentCoin = kNearlyFull);
+        app.Tap("HostAccept").Wait(0.4);
+        Assert.Equal((kNearlyFull, 1), (app.Coins, PendingSmallPacks(app)));
+        return app;
     }
 
     private static void ConfirmSmallPack(App app) =>

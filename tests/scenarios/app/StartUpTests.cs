@@ -164,7 +164,9 @@ public sealed class StartUpTests
 
         Assert.Contains(app.State.Texts, text => text.StartsWith("KeyNotFoundException", StringComparison.Ordinal));
         Assert.Equal(1, app.Wait(10).Get(static () => Application.ExitCode));
-        Assert.Contains(app.TakeErrors(), error => error.Contains("The game cannot start: ProcedurePreload has failed"));
+        var errors = app.TakeErrors();
+        Assert.Contains(errors, error => error.Contains("The game cannot start: ProcedurePreload has failed"));
+        Assert.Single(errors, error => error.StartsWith("KeyNotFoundException", StringComparison.Ordinal)); // Not once a frame.
     }
 
     [Fact]

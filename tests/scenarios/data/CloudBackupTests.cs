@@ -19,6 +19,7 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
         { "CloudBackupSocialUserCacheKey", """{"Uid":500000001,"LocalUid":1,"BindSocialBindType":2,"CodeId":"HACKED"}""" },
         { "CloudBackupGuestUserCacheKey", """{"Uid":100000001,"CopyToUid":0}""" },
         { "CloudBackupCloudDataVersionCacheKey", "999999" },
+        { "CloudBackupUnheardUploadsCacheKey", "0123456789abcdef0123456789abcdef" },
         { "CloudBackupAccountDeleteTimeCacheKet", "01/01/2000 00:00:00" },
         { "CloudBackupDataLeftByAccount", 1 },
         { SettingMgr.kRegistryKey, "{}" },
@@ -34,7 +35,8 @@ public sealed class CloudBackupTests(WellPlayedInstall veteran) : IDisposable, I
     /// </summary>
     private static readonly string[] kKeptOnDevice =
     [
-        UserMgr.kGuestKey, UserMgr.kSocialKey, "CloudBackupBackupIdCacheKey", SettingMgr.kRegistryKey, "ConvertBackupKeyMaps",
+        UserMgr.kGuestKey, UserMgr.kSocialKey, "CloudBackupBackupIdCacheKey", "CloudBackupUnheardUploadsCacheKey", SettingMgr.kRegistryKey,
+        "ConvertBackupKeyMaps",
         PlayerPrefsMgr.kCachedKeysKey, CardGameMgrComponent.kSaveKey, "IAPPrices", NotificationComponent.KEY, "OVSta_Pay7D",
         "TA_isFirstLogin", "FirstShowPPAlert", ABTestMgr.ABTestID, "Task_4_DailyAwardTime", "Task_4_TodayShowRed",
         "DailyGoal_TodayShowRed", "Theme_TodaySelectedCardFace", "Theme_TodaySelectedWinAnimation", "Theme_forcedWinAnimation",

@@ -10,6 +10,10 @@ public sealed class DamageTests(WellPlayedInstall install) : IClassFixture<WellP
     private const int kHands = 3;
     private const string kPreferences = "preferences.json";
 
+    /// <summary>15 December 9999, whose last week runs past the dates there are.</summary>
+    private const string kChallengeInTheLastMonth =
+        """ "{\"dayTimestamp\":253400832000,\"Type\":2,\"IsDone\":false,\"IsNowDone\":false}" """;
+
     public enum Damage { Empty, CutOff, WrongType, Huge, HugeNumbers, Negative, Garbled }
 
     public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
@@ -58,11 +62,15 @@ public sealed class DamageTests(WellPlayedInstall install) : IClassFixture<WellP
         Assert.Equal("1.0.0", app.Preference(key));
     }
 
-    /// <summary>Values that once stopped the game, though the thirds above did not come upon them. Each is stored alone.</summary>
+    /// <summary>
+    /// Values that once stopped the game, though the thirds above did not come upon them. Each is stored alone; a day is read again
+    /// when the day changes, so the game then starts on the next.
+    /// </summary>
     [Theory]
-    [InlineData("VT_LastVersion", "\"1.x.0\"")]
-    public void A_key_damaged_in_its_own_format_costs_only_itself(string key, string value) =>
-        Assert.Null(DamageCase.OfKey(key, JsonNode.Parse(value), value).Run(install));
+    [InlineData("VT_LastVersion", "\"1.x.0\"", false)]
+    [InlineData("Task_6_playingChallenge", kChallengeInTheLastMonth, true)]
+    public void A_key_damaged_in_its_own_format_costs_only_itself(string key, string value, bool isDay) =>
+        Assert.Null(DamageCase.OfKey(key, JsonNode.Parse(value), value, isDay: isDay).Run(install));
 
     private static JsonNode Damaged(JsonNode value, Damage damage) => (value.AsValue().TryGetValue(out string? text), damage) switch
     {

@@ -128,6 +128,25 @@ public sealed class ThemeShopTests
         Assert.Equal([presented], app.Relaunch().Get(CardsInSecondFace));
     }
 
+    /// <summary>
+    /// The card faces as the release before left them, played on a folder where this release had bought a card of face 1: it
+    /// finished face 1 and bought 16 cards of face 2, and kept the id of face 1 that it knows nothing of.
+    /// </summary>
+    [Fact]
+    public void Cards_bought_by_the_release_before_stay_with_their_face_and_the_face_it_finished_is_not_sold_again()
+    {
+        using var app = App.Install().Set(CurrencyData.kCoinsKey, 98_670).Set("Theme_CardFace", "0-1;1-1;2-2")
+            .Set("Theme_UnlockingCardFaceIndex", 2).Set("Theme_UnlockingCardFaceDetails", "AY9YQAGIAc")
+            .Set("Theme_UnlockingCardFaceId", 1).Set("Theme_UnlockingCardFaceIdAt", "1@1").StartAtTable(wins: 1).OpenShop("CardFace");
+        Assert.Equal((16, false), (app.Get(static () => CardsInFace(2).Length), app.CanTap("Face1/ThemeNextCard")));
+        Assert.Contains("16/52", app.State.Texts);
+
+        app.Tap("Face2/ThemeNextCard").Wait(5);
+        Assert.Contains("17/52", app.State.Texts);
+        Assert.Equal(("2@2", 17), (app.Preference("Theme_UnlockingCardFaceIdAt"), app.Relaunch().Get(static () => CardsInFace(2).Length)));
+        Assert.False(app.OpenShop("CardFace").CanTap("Face1/ThemeNextCard"));
+    }
+
     [Fact]
     public void The_show_of_a_bought_card_can_be_skipped_at_any_moment_and_the_last_card_opens_the_next_face()
     {

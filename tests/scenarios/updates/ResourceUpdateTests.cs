@@ -122,6 +122,8 @@ public sealed class ResourceUpdateTests : IDisposable
     [InlineData("Assets/DataTables/UIForm.txt", "")]
     [InlineData(kNewPlayerDeals, "garbage\n")]
     [InlineData("Assets/DataTables/Backgrounds.txt", "\t0\t1\tMISSING\n")] // Only the start finds that it has no picture.
+    [InlineData("Assets/AdConfigs/AdS3OpenLevel.json", "[")] // The game would go on without the table, and show ads at once.
+    [InlineData("Assets/AdConfigs/AdS3OpenLevel.json", "[]")] // So it would without the rows.
     [InlineData("no base group", null)]
     [InlineData("list of another version", null)]
     [InlineData("level table with a gap", null)]
@@ -209,6 +211,21 @@ public sealed class ResourceUpdateTests : IDisposable
         Assert.Contains(errors, logged => logged.Contains("The game cannot start: ProcedurePreload has not ended in 0.05 s."));
 
         Assert.Equal(kShipped, Launch());
+    }
+
+    /// <summary>A challenge in play in the last month of the calendar, whose last week runs past the dates there are.</summary>
+    [Fact]
+    public void A_stored_value_that_the_game_cannot_use_is_dropped_at_the_day_change_and_refuses_no_version()
+    {
+        Pack.Publish(Table(21));
+        Assert.Equal(21, Launch());
+        var lastMonth = new Challenge { Type = Challenge.kCalendarType, Day = new(9999, 12, 15) };
+        m_app.Set("Task_6_playingChallenge", lastMonth.ToJson()).SetClock(new(2027, 3, 2, 10, 0, 0));
+
+        Assert.Equal(21, Restart());
+        Assert.Equal(21, Restart());
+        Assert.Equal("", m_app.Preference("Task_6_playingChallenge"));
+        Assert.DoesNotContain(m_app.TakeErrors(), logged => logged.Contains("refused") || logged.Contains("cannot start"));
     }
 
     [Theory]

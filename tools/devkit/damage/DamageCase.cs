@@ -12,15 +12,21 @@ public sealed class DamageCase
     private const string kPrevious = "preferences.previous.json";
 
     private readonly string? m_lost;
+    private readonly (string Key, string Text)? m_kept;
+    private readonly bool m_isDay;
     private readonly Action<string> m_apply;
 
-    private DamageCase(string name, string? lost, Action<string> apply) => (Name, m_lost, m_apply) = (name, lost, apply);
+    private DamageCase(string name, string? lost, Action<string> apply, (string, string)? kept = null, bool isDay = false) =>
+        (Name, m_lost, m_apply, m_kept, m_isDay) = (name, lost, apply, kept, isDay);
 
     public string Name { get; }
 
     /// <summary>One key of <c>preferences.json</c> holds another value, which a null makes JSON's null.</summary>
     /// <param name="lost">A key named in the value, such as a list of keys, that is taken out of it.</param>
-    public static DamageCase OfKey(string key, JsonNode? value, string harm, string? lost = null)
+    /// <param name="kept">What the value held before, which must still be in it once the game has started.</param>
+    /// <param name="isDay">The value is a day, so the game starts on the next one, when the stored days are read again.</param>
+    public static DamageCase OfKey(
+        string key, JsonNode? value, string harm, string? lost = null, string? kept = null, bool isDay = false)
     {
         // A value that is neither number nor text, or a text that cannot be read, spoils the whole file, which is why the copy exists:
         // that one stays sound.
@@ -29,15 +35,17 @@ public sealed class DamageCase
         {
             Write(folder, kPrevious, isSpoiling ? null : key, value);
             Write(folder, kPreferences, key, value);
-        });
+        }, kept is null ? null : (key, kept), isDay);
     }
 
     /// <summary>A file of the data folder, given by its path from there, holds another text.</summary>
-    public static DamageCase OfFile(string file, string content, string harm) => new($"file {file}: {harm}", null, folder =>
-    {
-        if (file == kPreferences) Write(folder, kPrevious, null, null); // The copy is what the game falls back on.
-        File.WriteAllText(Path.Combine(folder, file), content);
-    });
+    /// <param name="isDay">Its days are harmed, so the game starts on the next day, when the stored days are read again.</param>
+    public static DamageCase OfFile(string file, string content, string harm, bool isDay = false) =>
+        new($"file {file}: {harm}", null, folder =>
+        {
+            if (file == kPreferences) Write(folder, kPrevious, null, null); // The copy is what the game falls back on.
+            File.WriteAllText(Path.Combine(folder, file), content);
+        }, isDay: isDay);
 
     /// <summary>Every key and file of the install under each of its harms.</summary>
     public static IEnumerable<DamageCase> All(WellPlayedInstall install)
@@ -45,15 +53,25 @@ public sealed class DamageCase
         foreach (var file in install.Files)
         {
             string content = File.ReadAllText(Path.Combine(install.Folder, file));
-            foreach (var harm in Harms.OfText(content).Where(harm => harm.Left != content)) yield return OfFile(file, harm.Left, harm.Name);
+            var harms = Harms.OfText(content);
+            if (DamagedStart.kIdFields.TryGetValue(file, out var field)) harms = harms.Concat(Harms.OfId(content, field));
+            foreach (var harm in harms.Where(harm => harm.Left != content))
+            {
+                yield return OfFile(file, harm.Left, harm.Name, harm.IsDay);
+            }
         }
         // Texts first: their formats are where damage has been found most.
         foreach (var (key, value) in Preferences(install.Folder).OrderBy(entry => entry.Value!.GetValueKind() != JsonValueKind.String))
         {
             var harms = Harms.OfValue(value!, isThorough: DamagedStart.kProgress.Contains(key));
+            if (DamagedStart.kIds.Contains(key)) harms = harms.Concat(Harms.OfId(value!));
+            if (DamagedStart.kIdFields.TryGetValue(key, out var field))
+            {
+                harms = harms.Concat(Harms.OfId($"{value}", field).Select(harm => new Harm<JsonNode?>(harm.Name, harm.Left)));
+            }
             foreach (var harm in harms.Where(harm => !JsonNode.DeepEquals(harm.Left, value)))
             {
-                yield return OfKey(key, harm.Left, harm.Name, harm.Lost);
+                yield return OfKey(key, harm.Left, harm.Name, harm.Lost, harm.Kept, harm.IsDay);
             }
         }
     }
@@ -62,7 +80,7 @@ public sealed class DamageCase
     /// <returns>What went wrong, or null.</returns>
     public string? Run(WellPlayedInstall install)
     {
-        var app = install.Copy();
+        var app = install.Copy(isNextDay: m_isDay);
         try
         {
             var sound = Preferences(app.DataFolder);
@@ -70,7 +88,17 @@ public sealed class DamageCase
             var damaged = ReadableDamage(app.DataFolder);
             bool IsKept(string key) =>
                 key != m_lost && sound[key] != null && (damaged == null || JsonNode.DeepEquals(damaged[key], sound[key]));
-            DamagedStart.StartAndPlay(app, DamagedStart.kProgress.Where(IsKept).ToDictionary(key => key, key => $"{sound[key]}"));
+            var order = install.PendingOrder;
+            var bought = new Bought(
+                Holds(app.PathOf(WellPlayedInstall.kHostState), "noAdProducts", products => products.EnumerateArray()
+                    .Any(product => product.ValueKind == JsonValueKind.String && product.ValueEquals(WellPlayedInstall.kNoAds))),
+                order,
+                Holds(app.PathOf(WellPlayedInstall.kOrderBook), "unfinishedOrders", orders => orders.EnumerateArray()
+                    .Any(entry => entry.ValueKind == JsonValueKind.Object && Is(entry, "orderId", order.OrderId)
+                        && Is(entry, "productId", order.ProductId))),
+                File.ReadAllText(app.PathOf("journal.jsonl")));
+            DamagedStart.StartAndPlay(
+                app, DamagedStart.kProgress.Where(IsKept).ToDictionary(key => key, key => $"{sound[key]}"), m_kept, bought);
             return null;
         }
         catch (Exception exception)
@@ -106,6 +134,39 @@ public sealed class DamageCase
         catch (ArgumentException) // Names that it holds twice: which of the two counts is not ours to expect.
         {
             return [];
+        }
+    }
+
+    /// <summary>
+    /// Whether a file is an object one of whose members, of the name given, passes the test. Members are looked at one by one, as the
+    /// host reads them, so that one that cannot be read costs only itself.
+    /// </summary>
+    private static bool Holds(string path, string name, Func<JsonElement, bool> test)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                && document.RootElement.EnumerateObject().Any(member => Attempt(() => member.NameEquals(name) && test(member.Value)));
+        }
+        catch (Exception exception) when (exception is JsonException or IOException)
+        {
+            return false;
+        }
+    }
+
+    private static bool Is(JsonElement entry, string name, string text) =>
+        entry.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String && value.ValueEquals(text);
+
+    private static bool Attempt(Func<bool> test)
+    {
+        try
+        {
+            return test();
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or ArgumentException)
+        {
+            return false;
         }
     }
 

@@ -1,18 +1,35 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Solitaire.Devkit;
 
-/// <summary>One way in which a stored value or file can come to harm: its name, what is left, and a field that it takes out.</summary>
-public sealed record Harm<T>(string Name, T Left, string? Lost = null);
+/// <summary>
+/// One way in which a stored value or file can come to harm: its name, what is left, a field that it takes out, for a harm that
+/// adds to a value what must still be in it (<see cref="Kept"/>), and whether it is a day, which is read again when the day changes.
+/// </summary>
+public sealed record Harm<T>(string Name, T Left, string? Lost = null, string? Kept = null, bool IsDay = false);
 
 /// <summary>
 /// The ways in which stored data comes to harm: emptied, cut off, of the wrong type, huge, negative, nearly right for its own
-/// format (a date with a bad field, a version with a letter, a list with a bad element, a document that lacks a field), or JSON
-/// that parses but cannot be read (a lone surrogate in a text, arrays nested deeper than a reader goes).
+/// format (a date with a bad field, a version with a letter, a list with a bad element, a document that lacks a field), JSON
+/// that parses but cannot be read (a lone surrogate in a text, arrays nested deeper than a reader goes), a date at the ends of the
+/// calendar, or an id that no table has.
 /// </summary>
 public static partial class Harms
 {
+    /// <summary>Past the rows of every table of themes, faces and levels.</summary>
+    public const int kUnknownId = 99;
+
+    /// <summary>The moments that a stored date is taken for: seconds since 1970 from 2000 to 2036, short of the largest int.</summary>
+    private const long kEarliestStamp = 946_684_800, kLatestStamp = 2_100_000_000;
+
+    /// <summary>The days at the ends of what a date can hold, and one in the last month, where a week or a month runs past the end.</summary>
+    private static readonly (string Name, DateTime Day)[] kLimitDays =
+    [
+        ("the first day", DateTime.MinValue), ("the last day", DateTime.MaxValue.Date), ("a day in the last month", new(9999, 12, 15)),
+    ];
+
     /// <summary>A text that JSON can hold, as this escape, but that no reader can turn into a string.</summary>
     private const string kLoneSurrogateEscape = @"\ud800";
 
@@ -48,9 +65,18 @@ public static partial class Harms
             yield return new("number", 7);
             foreach (var harm in OfText(text).Where(harm => harm.Left != "" && (isThorough || harm.Name != kHugeText)))
             {
-                yield return new(harm.Name, harm.Left, harm.Lost);
+                yield return new(harm.Name, harm.Left, harm.Lost, harm.Kept, harm.IsDay);
             }
             yield break;
+        }
+        if (value.AsValue().TryGetValue(out long stamp) && stamp is >= kEarliestStamp and <= kLatestStamp)
+        {
+            foreach (var (name, day) in kLimitDays)
+            {
+                yield return new($"{name} in seconds", Seconds(day), IsDay: true);
+                // How a day past an int is stored.
+                yield return new($"{name} as text", $"{day:yyyy'-'MM'-'dd'T'HH':'mm':'ss}", IsDay: true);
+            }
         }
         string number = value.ToJsonString();
         string digits = number.TrimStart('-').Split('.')[0];
@@ -113,7 +139,67 @@ public static partial class Harms
             yield return new("an extra element", $"{text}{separator.Value}x");
         }
         foreach (var harm in OfDocument(text)) yield return harm;
+        foreach (var harm in OfDates(text)) yield return harm;
     }
+
+    private const string kUnknownIdName = "an id that no table has";
+
+    /// <summary>
+    /// What a value that holds an id reads with one that no table has: as the value, or in place of the id of an "id@place". A list
+    /// of "id-status" entries gains an owned one, beside the entries that must come through.
+    /// </summary>
+    public static IEnumerable<Harm<JsonNode?>> OfId(JsonNode value)
+    {
+        if (!value.AsValue().TryGetValue(out string? text)) yield return new(kUnknownIdName, kUnknownId);
+        else if (IdAtPattern().Match(text) is { Success: true } idAt) yield return new(kUnknownIdName, $"{kUnknownId}{idAt.Groups[1]}");
+        else yield return new(kUnknownIdName, $"{text};{kUnknownId}-1", Kept: text);
+    }
+
+    /// <summary>
+    /// What a document reads with an id that no table has in every field of the given name, at any depth: in place of the id, or
+    /// beside the ids of a list, which must keep them.
+    /// </summary>
+    public static IEnumerable<Harm<string>> OfId(string text, string field)
+    {
+        var document = JsonNode.Parse(text)!;
+        foreach (var holder in Objects(document).Where(holder => holder.ContainsKey(field)).ToList())
+        {
+            holder[field] = holder[field] switch
+            {
+                JsonArray ids => new JsonArray([.. ids.Select(id => id?.DeepClone()), JsonValue.Create($"{kUnknownId}")]),
+                JsonValue id when id.TryGetValue(out string? _) => $"{kUnknownId}",
+                _ => kUnknownId,
+            };
+        }
+        yield return new(kUnknownIdName, document.ToJsonString());
+    }
+
+    private static IEnumerable<JsonObject> Objects(JsonNode? node) => node switch
+    {
+        JsonObject fields => fields.Select(field => field.Value).SelectMany(Objects).Prepend(fields),
+        JsonArray entries => entries.SelectMany(Objects),
+        _ => [],
+    };
+
+    /// <summary>Every date in a text, in the form that it has there, on each of the days at the ends of the calendar.</summary>
+    private static IEnumerable<Harm<string>> OfDates(string text)
+    {
+        bool hasStamps = StampPattern().Matches(text).Any(match => IsStamp(match.Value));
+        if (!hasStamps && !IsoDatePattern().IsMatch(text) && !CompactDatePattern().IsMatch(text)) yield break;
+        foreach (var (name, day) in kLimitDays)
+        {
+            string left = StampPattern().Replace(text, match => !IsStamp(match.Value) ? match.Value
+                : match.Length == 13 ? $"{Seconds(day) * 1000}" : $"{Seconds(day)}");
+            left = IsoDatePattern().Replace(left, $"{day:yyyy'-'MM'-'dd}");
+            left = CompactDatePattern().Replace(left, $"{day:yyyyMMdd}");
+            yield return new($"dates on {name}", left, IsDay: true);
+        }
+    }
+
+    private static bool IsStamp(string digits) =>
+        long.Parse(digits, CultureInfo.InvariantCulture) / (digits.Length == 13 ? 1000 : 1) is >= kEarliestStamp and <= kLatestStamp;
+
+    private static long Seconds(DateTime day) => (day - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
 
     /// <summary>A document that parses but lacks a field, or has one of the wrong type.</summary>
     private static IEnumerable<Harm<string>> OfDocument(string text)
@@ -152,6 +238,22 @@ public static partial class Harms
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex NumberPattern();
+
+    /// <summary>Seconds or milliseconds since 1970, standing alone.</summary>
+    [GeneratedRegex(@"(?<!\d)(?:\d{10}|\d{13})(?!\d)")]
+    private static partial Regex StampPattern();
+
+    /// <summary>An ISO 8601 date, alone in a JSON string or as the date of a date-time.</summary>
+    [GeneratedRegex(@"(?<!\d)\d{4}-\d{2}-\d{2}(?=T\d|\\?"")")]
+    private static partial Regex IsoDatePattern();
+
+    /// <summary>A date written without separators, as in a label, from 2000 to 2099.</summary>
+    [GeneratedRegex(@"(?<!\d)20\d\d(?:0[1-9]|1[0-2])(?:0[1-9]|[12]\d|3[01])(?!\d)")]
+    private static partial Regex CompactDatePattern();
+
+    /// <summary>The place of an "id@place".</summary>
+    [GeneratedRegex(@"^\d+(@\d+)$")]
+    private static partial Regex IdAtPattern();
 
     [GeneratedRegex(@"[,;|_#]")]
     private static partial Regex SeparatorPattern();

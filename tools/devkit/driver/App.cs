@@ -86,6 +86,9 @@ public sealed partial class App : IDisposable
         return errors;
     }
 
+    /// <summary>Takes out the errors that something outside the app explains, which then no longer count against the run.</summary>
+    public void Excuse(Predicate<string> isExplained) => m_errors.RemoveAll(isExplained);
+
     /// <exception cref="InvalidOperationException">The app logged an error that nobody took.</exception>
     public void Dispose()
     {

@@ -12,9 +12,14 @@ internal sealed class SoakCommand : IDevCommand
         var runs = new Option<int>("--runs") { Description = "How many seeds to play, counting up", DefaultValueFactory = _ => 1 };
         var trace = new Option<bool>("--trace") { Description = "Tells every step on standard error" };
         var shots = new Option<DirectoryInfo>("--shots") { Description = "A folder for a picture of each failure" };
+        var spare = new Option<string[]>("--spare")
+        {
+            Description = "Harms that the players with two installs are spared: damage, unreadable (files), earlier (release), clock",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var command = new Command("soak", "Plays the whole app at random, and checks it after every step")
         {
-            seed, steps, runs, trace, shots, now,
+            seed, steps, runs, trace, shots, now, spare,
         };
         command.SetAction(arguments => CommonOptions.InZone(zone => PlayAll(
             from number in Enumerable.Range(arguments.GetValue(seed), Math.Max(arguments.GetValue(runs), 1))
@@ -24,6 +29,7 @@ internal sealed class SoakCommand : IDevCommand
                 Zone = zone,
                 Trace = arguments.GetValue(trace) ? Console.Error : null,
                 ShotFolder = arguments.GetValue(shots)?.FullName,
+                Spared = (arguments.GetValue(spare) ?? []).ToHashSet(),
             },
             arguments.GetValue(steps))));
         return command;

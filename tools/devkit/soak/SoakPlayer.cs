@@ -10,6 +10,10 @@ internal sealed record SoakPlayer(string Name, Func<App, App> Arrange, params st
     private const string kWins = "Player_totalWinCount";
     private const string kCoins = CurrencyData.kCoinsKey;
 
+    /// <summary>The account's whole life: signing in and out, choosing between two installs' progress, deleting and keeping.</summary>
+    private static readonly string[] kAccountLife =
+        ["Settings", "SaveProgress", "SignIn", "Profile0", "LogOut", "DeleteAccount", "Delete", "CancelDeletion", "ChooseCloud", "Confirm", "Continue"];
+
     internal static readonly SoakPlayer[] kAll =
     [
         new("veteran", app => Veteran(app).WithStars(2, chestsOpened: 3).WithGoals(2, 0, 5).WithGiftWins(15), "NoAdsOffer"),
@@ -26,7 +30,13 @@ internal sealed record SoakPlayer(string Name, Func<App, App> Arrange, params st
         new("magician", app => Stuck(app.Set(kCoins, 2000)), "Magic", "MagicFree", "MagicVideo", "MagicCoins", "Undo"),
         new("pupil", Following, "SolutionPlay", "SolutionStop"),
         new("purist", app => app.Set(kWins, 1).Start().Run(static () => GameEntry.CardGameSetting.AutoComplete = false), "Continue"),
+        new("sharer", SignedInHere, kAccountLife) { Second = new() },
+        new("drifter", SignedInHere, kAccountLife) { Second = new(IsClockOff: true) },
+        new("holdout", SignedInHere, kAccountLife) { Second = new(IsEarlierRelease: true) },
     ];
+
+    /// <summary>A second install on the same cloud, which takes turns with this one through the run.</summary>
+    public SecondInstall? Second { get; init; }
 
     public static SoakPlayer Of(int seed) => kAll[(int)((uint)seed % kAll.Length)];
 
@@ -60,6 +70,11 @@ internal sealed record SoakPlayer(string Name, Func<App, App> Arrange, params st
         .WithHost(JsonSerializer.Serialize(new { cloudFolder = cloud, adFill = false })).StartAtBareHome()
         .Run(static () => GameEntry.Data.Player.TotalWinCount = 3) // Only what the game has written itself is backed up.
         .OpenSettings("SaveProgress").SignIn().Start().DismissPopups();
+
+    private static App SignedInHere(App app) => SignedIn(app, app.PathOf("cloud"));
+
+    /// <summary>Another install, on the cloud of this one, signed in to its account.</summary>
+    public static App SignedInToo(App app, AppOptions options) => SignedIn(App.Install(options), app.PathOf("cloud"));
 
     /// <summary>Has a second install, which was the last to upload.</summary>
     private static App SignedInElsewhere(App app)

@@ -5,6 +5,9 @@ public sealed class ADMgrComponent : FrameworkComponent, ADMgrDelegate
 {
     private const int kLoadPriority = 10;
 
+    /// <summary>The asset of an ad table.</summary>
+    public static string PathOf(string adConfigName) => $"Assets/AdConfigs/{adConfigName}.json";
+
     public void LoadAdConfig(string adConfigName, Action<string?> callback) => Load(adConfigName, callback).Forget();
 
     public void AdPresentCallback(OVAd.AdType adType, string? token, string? platform) { }
@@ -22,7 +25,7 @@ public sealed class ADMgrComponent : FrameworkComponent, ADMgrDelegate
 
     private async Task Load(string name, Action<string?> callback)
     {
-        string path = $"Assets/AdConfigs/{name}.json";
+        string path = PathOf(name);
         try
         {
             var table = await GameEntry.Resource.LoadAssetAsync<TextAsset>(path, kLoadPriority, Lifetime);

@@ -40,9 +40,12 @@ public sealed class InAppPurchaseComponent : FrameworkComponent, CommonIAPMgrDel
 
     public void OnIabPurchaseFinishedSetTime() { }
 
-    /// <summary>Whether the balance has room for the coins of that many of the product.</summary>
-    public bool CanApply(IAPData iapData, int quantity) =>
-        (long)quantity * iapData.coinNum <= CurrencyData.kMostCoins - GameEntry.Data.Currency.CurrentCoin;
+    /// <summary>
+    /// Whether the balance has room for the coins of that many of the product. The removal of ads is never refused for the coins
+    /// that come with it: they fill the balance.
+    /// </summary>
+    public bool CanApply(IAPData iapData, int quantity) => iapData is IAPNoADBundle
+        || (long)quantity * iapData.coinNum <= CurrencyData.kMostCoins - GameEntry.Data.Currency.CurrentCoin;
 
     /// <summary>Whether a purchase of the product may start; when the balance has no room for its coins, the player hears why not.</summary>
     public bool CheckRoom(int iapIndex)

@@ -33,6 +33,7 @@ public sealed class ProcedurePreload : ProcedureBase
         GameEntry.Data.Theme.InitThemeItems(defines);
         GameEntry.SoundMgr.SetDefines(GameEntry.DataTable.Rows<DRGameSound>(), GameEntry.DataTable.Rows<DRUISound>());
         foreach (var group in GameEntry.DataTable.Rows<DRUIGroup>()) GameEntry.UI.AddUIGroup(group.Name, group.Depth);
+        IAPMgr.S.ConfirmUnfinished();
         ChangeState<ProcedureSyncCloudBackup>();
     }
 

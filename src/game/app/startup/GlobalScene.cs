@@ -43,6 +43,8 @@ public sealed partial class GlobalScene : SingletonComponent<GlobalScene>
             return;
         }
         Log.Error($"The game cannot start: {reason}");
+        // The step that failed would go on failing at every frame while the message shows.
+        if (GameEntry.Procedure is { } procedures) procedures.Enabled = false;
         BuildFailure(shown, Quit).Under(Node);
         Invoke(Quit, kFailureReadingTime);
     }

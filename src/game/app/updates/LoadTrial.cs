@@ -2,7 +2,8 @@ namespace Solitaire.Game;
 
 /// <summary>
 /// Loads what the start loads of a version's files before the game switches to them: the data tables, the screens that the form
-/// table names and the deal files. A version that fails here would fail every start, so it is refused instead.
+/// table names, the ad tables and the deal files. A version that fails here would fail every start, or, for an ad table, go on with
+/// none, so it is refused instead.
 /// </summary>
 internal sealed class LoadTrial
 {
@@ -43,7 +44,7 @@ internal sealed class LoadTrial
             }
             tables.Add(table);
         }
-        return Rules(tables) ?? Forms(tables) ?? Deals(read);
+        return Rules(tables) ?? Forms(tables) ?? AdTables(read) ?? Deals(read);
     }
 
     /// <summary>The rules that the tables state in their first lines.</summary>
@@ -93,6 +94,17 @@ internal sealed class LoadTrial
     }
 
     private static bool IsScreen(string formName) => UGuiForm.FindPrefab(UIExtension.GetUIFormAsset(formName)) != null;
+
+    private static string? AdTables(Func<string, byte[]?> read)
+    {
+        var texts = ADMgr.AdConfig.kTableNames.ToDictionary(
+            name => name, name => read(ADMgrComponent.PathOf(name)) is { } bytes ? new TextAsset(bytes).Text : null);
+        return texts.Select(table => (Path: ADMgrComponent.PathOf(table.Key), Reason: ADMgr.AdConfig.Unreadable(table.Value)))
+                .Where(table => table.Reason != null)
+                .Select(table => $"Can not load ad config '{table.Path}': {table.Reason}")
+                .FirstOrDefault()
+            ?? ADMgr.AdConfig.Incomplete(name => texts[name]);
+    }
 
     private static string? Deals(Func<string, byte[]?> read)
     {

@@ -8,9 +8,9 @@ public sealed class Challenge
     /// <summary>The <see cref="Type"/> of the calendar's challenges.</summary>
     public const int kCalendarType = 2;
 
-    // The stamps of the first and the last day that a date can hold.
-    private static readonly long kFirstStamp = (long)Utils.ConvertToLocalTimestamp(DateTime.MinValue);
-    private static readonly long kLastStamp = (long)Utils.ConvertToLocalTimestamp(DateTime.MaxValue.Date);
+    // The stamps of the first and the last day that a calendar can show.
+    private static readonly long kFirstStamp = (long)Utils.ConvertToLocalTimestamp(MonthlyRecord.kFirstDay);
+    private static readonly long kLastStamp = (long)Utils.ConvertToLocalTimestamp(MonthlyRecord.kLastDay);
 
     /// <summary>The day as it is stored: seconds since 1970 on the local wall clock, which outgrow an int in 2038.</summary>
     public long dayTimestamp { get; set; }
@@ -28,7 +28,7 @@ public sealed class Challenge
     /// <summary>It was won on its own day.</summary>
     public bool IsNowDone { get; set; }
 
-    /// <summary>The challenge in a stored text, or null when the text is damaged or its day is beyond any calendar.</summary>
+    /// <summary>The challenge in a stored text, or null when the text is damaged or its day is in no month that a calendar can show.</summary>
     public static Challenge? FromJson(string text)
     {
         if (CompactJson.ReadObject(text) is not { } json) return null;

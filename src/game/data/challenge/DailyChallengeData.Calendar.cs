@@ -102,7 +102,8 @@ partial class DailyChallengeData
     private MonthlyRecord? LoadedMonth(DateTime date) => m_monthlyRecords.Values.FirstOrDefault(month => month.Contains(date));
 
     /// <summary>The loaded month of a day, or the stored month of a day that has not come, with its days locked.</summary>
-    private MonthlyRecord? MonthOf(DateTime date) => LoadedMonth(date) ?? (date > Clock.Today ? ReadMonth(date, 0) : null);
+    private MonthlyRecord? MonthOf(DateTime date) =>
+        LoadedMonth(date) ?? (date > Clock.Today && MonthlyRecord.CanLayOut(date) ? ReadMonth(date, 0) : null);
 
     /// <summary>
     /// The month that a stored challenge is resumed in: the one of a day to come, or else this month or last month, made current.

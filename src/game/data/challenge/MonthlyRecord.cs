@@ -5,6 +5,12 @@ public sealed class MonthlyRecord
 {
     private const int kWeekLength = 7;
 
+    /// <summary>
+    /// The first and the last day of the months that fill whole weeks of dates: 1 January of year 1 is a Monday and 31 December 9999
+    /// a Friday, so the week around either runs into a date that does not exist.
+    /// </summary>
+    public static readonly DateTime kFirstDay = new(1, 2, 1), kLastDay = new(9999, 11, 30);
+
     private int m_selectedDay;
 
     /// <summary>Lays out a month's challenges, day 1 first. Those after <paramref name="lastOpenDay"/> are locked.</summary>
@@ -52,6 +58,9 @@ public sealed class MonthlyRecord
     }
 
     public DailyRecord SelectedDailyRecord => DailyRecords[m_selectedDay - 1];
+
+    /// <summary>Whether the month of a date can be laid out; see <see cref="kFirstDay"/>.</summary>
+    public static bool CanLayOut(DateTime date) => date.Date >= kFirstDay && date.Date <= kLastDay;
 
     public bool Contains(DateTime date) => date.Year == MonthDay.Year && date.Month == MonthDay.Month;
 

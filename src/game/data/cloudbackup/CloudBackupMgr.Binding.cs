@@ -17,6 +17,9 @@ partial class CloudBackupMgr
     /// <summary>The service to log out of once the progress is in the cloud.</summary>
     private EnumSocialBindType? m_signingOutOf;
 
+    /// <summary>What waits for this device's progress to reach the cloud: a sign-out, a deletion or a leave.</summary>
+    private Action<EnumCloudBackupErrorCode>? m_afterUpload;
+
     public void DeviceLogin(bool isShowLoadingBox) =>
         Request(EnumActionType.DeviceLogin, isShowLoadingBox, m_deviceLogin, OVCloudClient.DeviceLogin, OnDeviceLogin);
 
@@ -41,9 +44,10 @@ partial class CloudBackupMgr
     }
 
     /// <summary>
-    /// The upload that a logout waited for has been answered: <see cref="EnumCloudBackupErrorCode.None"/> just before the wipe, or why
-    /// the account stays. Unlike <see cref="UploadDataEvent"/>, no other upload raises it. A logout that cannot begin, as the cloud's
-    /// newer progress is still to be chosen or turned down, raises it at once.
+    /// The upload that a logout, or a leave of an account being deleted, waited for has been answered:
+    /// <see cref="EnumCloudBackupErrorCode.None"/> just before the wipe, or why the account stays. Unlike <see cref="UploadDataEvent"/>,
+    /// no other upload raises it. One that cannot begin, as the cloud's newer progress is still to be chosen or turned down, raises it
+    /// at once.
     /// </summary>
     public event Action<EnumCloudBackupErrorCode>? LogoutSocialAccountEvent;
 
@@ -66,37 +70,57 @@ partial class CloudBackupMgr
             UIMgr.ShowDialogUI(Upload, NewerBackupInCloud, "The cloud's data is still to be chosen or turned down.");
             Log.Guard(LogoutSocialAccountEvent, NewerBackupInCloud);
         }
-        else if (!IsSigningOut)
+        else if (m_afterUpload == null)
         {
             m_signingOutOf = socialBindType;
-            UIMgr.ShowLoadingBoxUI(Upload, true);
-            UploadBeforeSignOut().Forget();
+            UploadFirst(OnUploadBeforeSignOut).Forget();
         }
     }
 
-    private async Task UploadBeforeSignOut()
+    /// <summary>
+    /// Puts this device's progress in the cloud behind the loading box, after any upload under way, whose reply would pass for this
+    /// one's; then hands the outcome on. What is bought meanwhile follows in the same chain, before the outcome.
+    /// </summary>
+    private async Task UploadFirst(Action<EnumCloudBackupErrorCode> then)
     {
-        while (m_bIsUploadingData) await Wait.NextFrame(Lifetime); // Its reply would pass for this upload's.
-        UploadDataEvent += OnUploadBeforeSignOut;
+        m_afterUpload = then;
+        UIMgr.ShowLoadingBoxUI(Upload, true);
+        while (m_bIsUploadingData) await Wait.NextFrame(Lifetime);
+        UploadDataEvent += OnUploadedFirst;
         UploadData(true);
+    }
+
+    private void OnUploadedFirst(EnumCloudBackupErrorCode code)
+    {
+        UploadDataEvent -= OnUploadedFirst;
+        var then = m_afterUpload!;
+        m_afterUpload = null;
+        UIMgr.ShowLoadingBoxUI(Upload, false);
+        then(code);
     }
 
     private void OnUploadBeforeSignOut(EnumCloudBackupErrorCode code)
     {
-        UploadDataEvent -= OnUploadBeforeSignOut;
         var service = m_signingOutOf!.Value;
         m_signingOutOf = null;
-        UIMgr.ShowLoadingBoxUI(Upload, false);
         Log.Guard(LogoutSocialAccountEvent, code);
         if (code == None)
         {
             Users.LogoutSocialAccount(service);
             DeleteCachesAndRestartApp(true, true, true);
         }
-        else if (code is not (AccountDeleting or AccountDeleted or AccountExpires)) // Each of these has a notice of its own.
+        else
         {
-            UIMgr.ShowDialogUI(Upload, code, "");
+            TellWhyNotUploaded(code);
         }
+    }
+
+    /// <summary>Tells why an upload that the player asked for did not go through, the same each time it is asked for again.</summary>
+    private void TellWhyNotUploaded(EnumCloudBackupErrorCode code)
+    {
+        if (code is AccountDeleting or AccountDeleted or AccountExpires or NewerBackupInCloud) return; // Each has a notice of its own.
+        if (code == SyncFunctionUnavailable) UIMgr.ShowDataRefusedUI(Upload, EnumDataRefusal.Newer);
+        else UIMgr.ShowServiceFailedUI(Upload, isAsked: true);
     }
 
     private void OnDeviceLogin(CloudReply reply)
@@ -135,6 +159,7 @@ partial class CloudBackupMgr
         switch (social.StatusInfo.Status)
         {
             case StatusInfo.kDeleting:
+                BackupId = 0; // Nothing of its progress comes here while it waits, whatever an earlier account left behind.
                 StoreDeleteTime(social.StatusInfo.LeftTime);
                 Users.UpdateSocialUserDataCache(social);
                 Report(BindAccount, AccountDeleting);
@@ -188,13 +213,19 @@ partial class CloudBackupMgr
         }
     }
 
-    /// <summary>The account has data of its own, which takes the place of the guest's.</summary>
+    /// <summary>
+    /// The account has data of its own, which takes the place of the guest's. Data that no version can read is as good as none: the
+    /// player is told, and this device's progress goes over it with the service keeping it aside. A newer version's is neither taken
+    /// nor written over, as it may well read it.
+    /// </summary>
     private void TakeCloudData(UserDataSocial social, CloudReply reply)
     {
-        if (PlayerBackupData.TryParse(reply.UserData) is not { } cloudData)
+        var cloudData = PlayerBackupData.TryParse(reply.UserData);
+        string? version = cloudData != null ? cloudData.DataVersion : PlayerBackupData.VersionOf(reply.UserData);
+        if (cloudData == null && (version == null || CanRead(version)))
         {
-            Report(BindAccount, SystemError);
             UIMgr.ShowDataRefusedUI(BindAccount, EnumDataRefusal.Damaged);
+            StartCloudData(social, overUnreadable: reply.BackupId);
             return;
         }
 
@@ -205,10 +236,20 @@ partial class CloudBackupMgr
         }
 
         Users.UpdateSocialUserDataCache(social);
-        if (!AcceptVersionOf(cloudData.DataVersion))
+        if (!AcceptVersionOf(version) || cloudData == null)
         {
             Report(BindAccount, SyncFunctionUnavailable);
             UIMgr.ShowDataRefusedUI(BindAccount, EnumDataRefusal.Newer);
+            return;
+        }
+
+        // The progress here is an account's, left when its login expired, and may be ahead of the cloud's. It stays behind every
+        // backup, so that the download at the start offers the cloud's and no upload goes over that before the player has chosen.
+        if (Preferences.HasKey(kLeftByAccountKey))
+        {
+            Report(BindAccount, None);
+            CloudBackupCustomLogic.ChangeTaAccount();
+            Restart();
             return;
         }
 
@@ -218,8 +259,11 @@ partial class CloudBackupMgr
         ApplyPlayerBackupData(cloudData, restartApp: true);
     }
 
-    /// <summary>The account has no data yet. It gets the guest's, unless another account has had that already.</summary>
-    private void StartCloudData(UserDataSocial social)
+    /// <summary>
+    /// The account has no data yet, or none that can be read. It gets the guest's, unless another account has had that already.
+    /// </summary>
+    /// <param name="overUnreadable">The backup that cannot be read, which the upload follows; null when the account has none.</param>
+    private void StartCloudData(UserDataSocial social, int? overUnreadable = null)
     {
         if (Guest is { CopyToUid: not 0 and var owner } && owner != social.Uid)
         {
@@ -231,7 +275,7 @@ partial class CloudBackupMgr
         else if (CopyGuestTo(social))
         {
             Users.UpdateSocialUserDataCache(social);
-            UploadData(false);
+            UploadFollowing(overUnreadable ?? BackupId, isOverUnreadable: overUnreadable != null, isShowLoadingBox: false);
             Report(BindAccount, None);
         }
         else

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using static Solitaire.Game.EnumActionType;
 using static Solitaire.Game.EnumCloudBackupErrorCode;
 
@@ -6,6 +8,19 @@ namespace Solitaire.Game;
 // Upload and download for a bound account.
 partial class CloudBackupMgr
 {
+    /// <summary>
+    /// Digests of the documents that this install has uploaded and never heard answered, newest last. Each is on the disk, with
+    /// the progress that its document holds, before the cloud can take the upload: an answer lost to a kill or a quit leaves the
+    /// backup id behind the cloud's, and the cloud's latest backup is then known for this install's own, to which the progress here
+    /// has only added.
+    /// </summary>
+    private const string kUnheardUploadsKey = "CloudBackupUnheardUploadsCacheKey";
+
+    /// <summary>
+    /// Enough for the uploads of a kill and the restart after it. The cloud out of reach for weeks sends more, none of them taken.
+    /// </summary>
+    private const int kMostUnheardUploads = 8;
+
     private readonly ReplyListener m_upload = new(h => OVCloudClient.eventUploadPlayer += h, h => OVCloudClient.eventUploadPlayer -= h);
     private readonly ReplyListener m_download =
         new(h => OVCloudClient.eventDownloadPlayer += h, h => OVCloudClient.eventDownloadPlayer -= h);
@@ -43,8 +58,12 @@ partial class CloudBackupMgr
         }
 
         var document = GetLocalPlayerCacheDataJson();
+        RememberUpload(document);
         (m_bIsUploadingData, IsChoiceOwed) = (true, false);
-        Request(Upload, isShowLoadingBox, m_upload, () => OVCloudClient.UploadPlayer(document, follows, false, isOverUnreadable), OnUpload);
+        bool isLeaving = m_isLeaving;
+        Request(Upload, isShowLoadingBox, m_upload, Send, OnUpload);
+
+        void Send() => OVCloudClient.UploadPlayer(document, follows, false, isOverUnreadable, isLeaving);
     }
 
     /// <summary>Fetches the cloud's data, after any upload under way, and lets the player choose between it and the local data.</summary>
@@ -65,41 +84,119 @@ partial class CloudBackupMgr
     private async Task DownloadAfterUpload(bool isShowLoadingBox)
     {
         while (m_bIsUploadingData) await Wait.NextFrame(Lifetime);
-        Request(Download, isShowLoadingBox, m_download, () => OVCloudClient.DownloadPlayer(BackupId, false), OnDownload);
+        bool isLeaving = m_isLeaving;
+        Request(Download, isShowLoadingBox, m_download, () => OVCloudClient.DownloadPlayer(BackupId, false, isLeaving), OnDownload);
     }
 
     private void OnUpload(CloudReply reply)
     {
         bool isUploadOwed = m_isUploadOwed;
         (m_bIsUploadingData, m_isUploadOwed) = (false, false);
+        ForgetNewestUpload();
         if (reply is { IsSuccess: false, StatusInfo: null, Error: CloudReply.kNewerBackup })
         {
-            IsChoiceOwed = true; // Another install has uploaded since this one last looked.
-            Report(Upload, NewerBackupInCloud);
+            // One sent before a kill, whose answer was lost, may be the newer backup.
+            if (UnheardUploads.Length > 0) LookAtNewerBackup();
+            else ReportNewerBackup();
             return;
         }
 
         if (!reply.IsSuccess)
         {
             var trouble = AccountTrouble(reply);
-            if (trouble == null && !IsSigningOut) UIMgr.ShowServiceFailedUI(Upload); // A sign-out says so itself.
+            if (trouble == null && m_afterUpload == null) UIMgr.ShowServiceFailedUI(Upload); // What waits for it says so itself.
             ReportAccountTrouble(Upload, trouble ?? SystemError, reply);
             return;
         }
 
-        ClearDeleteTime();
-        BackupId = reply.BackupId;
+        HearTaken(reply.BackupId);
+        // Its write to the disk takes the backup id with the digests forgotten, never these alone. Served to a leave, the account
+        // still waits to be deleted.
+        if (!m_isLeaving) ClearDeleteTime();
         // What was earned or bought since this upload began is in the cloud only with the next; a sign-out waits for it behind its box.
-        if (isUploadOwed) UploadData(isShowLoadingBox: IsSigningOut);
+        if (isUploadOwed) UploadData(isShowLoadingBox: m_afterUpload != null);
         else Report(Upload, None);
+    }
+
+    /// <summary>
+    /// The cloud refused an upload for a backup newer than the one that it follows, which may be this install's own, sent before a
+    /// kill that lost its answer. That one the upload follows instead; any other is another install's, put before the player.
+    /// </summary>
+    private void LookAtNewerBackup()
+    {
+        m_bIsUploadingData = true; // A download or a sign-out waits for the outcome, as for the upload's.
+        // What waits for the upload keeps its loading box up; a leave is served the account that waits to be deleted.
+        bool isAwaited = m_afterUpload != null, isLeaving = m_isLeaving;
+        Request(Upload, isAwaited, m_download, () => OVCloudClient.DownloadPlayer(BackupId, false, isLeaving), reply =>
+        {
+            // An upload asked for meanwhile is in the one that follows this install's backup, or waits for the player's choice.
+            (m_bIsUploadingData, m_isUploadOwed) = (false, false);
+            if (reply.IsSuccess && IsSentHere(reply.UserData)) FollowOwnBackup(reply, isShowLoadingBox: isAwaited);
+            else ReportNewerBackup();
+        });
+    }
+
+    private void ReportNewerBackup()
+    {
+        IsChoiceOwed = true; // Another install has uploaded since this one last looked.
+        Report(Upload, NewerBackupInCloud);
+    }
+
+    private static string[] UnheardUploads => Preferences.GetString(kUnheardUploadsKey).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    private static void RememberUpload(string document)
+    {
+        StoreUnheardUploads([.. UnheardUploads.TakeLast(kMostUnheardUploads - 1), DigestOf(document)]);
+        Preferences.Flush();
+    }
+
+    /// <summary>The answer to the upload under way has come, and a refusal or a failure says that the cloud did not take it.</summary>
+    private static void ForgetNewestUpload() => StoreUnheardUploads(UnheardUploads.SkipLast(1));
+
+    private static void StoreUnheardUploads(IEnumerable<string> digests)
+    {
+        if (string.Join(' ', digests) is { Length: > 0 } text) Preferences.SetString(kUnheardUploadsKey, text);
+        else Preferences.DeleteKey(kUnheardUploadsKey);
+    }
+
+    /// <summary>
+    /// Whether the document is one that this install sent, and that this version may follow: one that a newer version sent from this
+    /// data is no more to be written over than any newer backup.
+    /// </summary>
+    private bool IsSentHere(string? document) =>
+        document != null && UnheardUploads.Contains(DigestOf(document)) && CanRead(PlayerBackupData.VersionOf(document));
+
+    private static string DigestOf(string document) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(document)), 0, 16);
+
+    /// <summary>
+    /// This install's latest backup is known to be in the cloud. The id reaches the disk together with the forgotten digests, in one
+    /// write of the preferences, so that a kill leaves either both as they were or both as they are now.
+    /// </summary>
+    private void HearTaken(int backupId)
+    {
+        BackupId = backupId;
+        Preferences.DeleteKey(kUnheardUploadsKey);
+    }
+
+    /// <summary>The progress here goes on from this install's own backup, with what was earned or bought since it was sent.</summary>
+    private void FollowOwnBackup(CloudReply reply, bool isShowLoadingBox)
+    {
+        HearTaken(reply.BackupId);
+        UploadData(isShowLoadingBox);
     }
 
     private void OnDownload(CloudReply reply)
     {
         if (reply.IsSuccess || reply.Error == CloudReply.kNoPlayerData) IsChoiceOwed = false;
-        if (reply.IsSuccess)
+        if (reply is { IsSuccess: true, HasUserData: true } && IsSentHere(reply.UserData))
         {
-            ClearDeleteTime();
+            if (!m_isLeaving) ClearDeleteTime();
+            FollowOwnBackup(reply, isShowLoadingBox: false);
+            Report(Download, NoPlayerData); // Nothing there is news to this install.
+        }
+        else if (reply.IsSuccess)
+        {
+            if (!m_isLeaving) ClearDeleteTime();
             Report(Download, reply.HasUserData ? OfferChoice(reply) : NoPlayerData);
         }
         else if (AccountTrouble(reply) is { } trouble) ReportAccountTrouble(Download, trouble, reply);

@@ -42,7 +42,8 @@ internal static partial class ProgressKeys
         "Record_LastRoundIs3Cards", "Record_StatisticsResetTimes",
 
         // The themes.
-        "Theme_UnlockingCardFaceIndex", "Theme_UnlockingCardFaceId", "Theme_UnlockingCardFaceDetails", "Theme_randomBagItemIndex", "Theme_ThemeHasNew",
+        "Theme_UnlockingCardFaceIndex", "Theme_UnlockingCardFaceId", "Theme_UnlockingCardFaceIdAt", "Theme_UnlockingCardFaceDetails",
+        "Theme_randomBagItemIndex", "Theme_ThemeHasNew",
         "Theme_CardFace", "Theme_CardBack", "Theme_Background", "Theme_Effect", "Theme_WinAnimation",
 
         // The switches.

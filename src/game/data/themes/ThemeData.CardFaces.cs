@@ -11,6 +11,9 @@ partial class ThemeData
     private static readonly StoredText kUnlockingDetails = new("Theme_UnlockingCardFaceDetails");
     private static readonly StoredInt kUnlockingId = new("Theme_UnlockingCardFaceId", Default: -1);
 
+    /// <summary>The id and the place that were written together, as "id@place": a version that knows no id moves the place alone.</summary>
+    private static readonly StoredText kUnlockingIdAt = new("Theme_UnlockingCardFaceIdAt");
+
     private int m_unlockingCardFaceIndex;
     private bool[] m_unlockingCardFaceUnlockedDetails = new bool[kCardCount];
 
@@ -43,7 +46,7 @@ partial class ThemeData
     public void SaveCurrentCardFaceUnlockedInfo()
     {
         kUnlockingIndex.Set(m_unlockingCardFaceIndex);
-        kUnlockingId.Set(UnlockingFace?.ThemeIndex ?? -1);
+        RecordUnlockingId();
         kUnlockingDetails.Set(string.Concat(m_unlockingCardFaceUnlockedDetails.Chunk(kCardsPerChunk)
             .Select(cards => Utils.Int30Encode(cards.Select((unlocked, bit) => unlocked ? 1 << bit : 0).Sum()))));
     }
@@ -62,7 +65,9 @@ partial class ThemeData
         usingCardIndex = randomIndex is var card and >= 0 ? card : AnyLockedCard();
         m_unlockingCardFaceUnlockedDetails[usingCardIndex] = true;
         ShowProgress(item);
-        if (item.UnlockedCount == 1) SetSelectedCardFace(item, forceUnlock: true);
+        // A face is put in use with its first card, or with the first card bought of it when it took the cards of a face that an
+        // update dropped.
+        if (item.UnlockedCount == 1 || item.Status == ItemStatus.Locked) SetSelectedCardFace(item, forceUnlock: true);
         if (item.UnlockedCount == kCardCount) BeginNextFace();
 
         SaveCardFaces();
@@ -115,22 +120,29 @@ partial class ThemeData
     }
 
     /// <summary>
-    /// Follows the face being unlocked to its place in a list that an update has changed, or lets its cards go if the update has
-    /// dropped it, so that no other face takes them. Nothing is written: a version that brings the face back finds them again.
-    /// Progress from before faces were kept by id is given the id of the face at its place, so that the next update finds it.
+    /// Follows the face being unlocked to its place in a list that an update has changed. The place holds unless its id was written
+    /// with it and names a face that can be unlocked: a damaged id, or one that a version knowing no id left behind when it moved on
+    /// to the next face, would take cards paid for from one face and sell the cards of another again. Progress whose id gives way is
+    /// given the id of the face at its place, so that the next update finds it; nothing else is written, so that a version that
+    /// brings back a face that the list has lost finds its cards.
     /// </summary>
     private void FindUnlockingFace()
     {
         if (UnlockingCount == 0) return;
-        if (kUnlockingId.Get() is not (>= 0 and var id))
-        {
-            if (UnlockingFace is { } face) kUnlockingId.Set(face.ThemeIndex);
-            return;
-        }
+        var id = kUnlockingId.Get();
         var place = CardFaceItems.Select(face => face.ThemeIndex).ToList().IndexOf(id);
-        if (place < 0) m_unlockingCardFaceUnlockedDetails = new bool[kCardCount];
-        else if (place > 0) m_unlockingCardFaceIndex = place;
+        if (place > 0 && kUnlockingIdAt.Get() == IdAt(id, m_unlockingCardFaceIndex)) m_unlockingCardFaceIndex = place;
+        else RecordUnlockingId();
     }
+
+    private void RecordUnlockingId()
+    {
+        var id = UnlockingFace?.ThemeIndex ?? -1;
+        kUnlockingId.Set(id);
+        kUnlockingIdAt.Set(IdAt(id, m_unlockingCardFaceIndex));
+    }
+
+    private static string IdAt(int id, int place) => InvariantText.Of(id) + "@" + InvariantText.Of(place);
 
     private void BeginNextFace()
     {

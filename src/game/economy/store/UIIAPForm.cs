@@ -34,12 +34,14 @@ public sealed partial class UIIAPForm : CoinBarPopupForm, IBackable
         base.OnOpen(userData);
         IsPurchasing = false;
         LayoutButtons();
+        IAPMgr.S.eventPurchaseSuccessed += OnPurchased;
         TAData.Event.Send(new TAData.Event.iap_store_page { function_state = "open" });
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
+        IAPMgr.S.eventPurchaseSuccessed -= OnPurchased;
         TAData.Event.Send(new TAData.Event.iap_store_page { function_state = "close" });
     }
 
@@ -65,8 +67,13 @@ public sealed partial class UIIAPForm : CoinBarPopupForm, IBackable
     private void OnIapPurchaseSucceed(IAPData iapData, int quantity)
     {
         IsPurchasing = false;
-        if (iapData is IAPNoADBundle) LayoutButtons();
         if (iapData.coinNum > 0) PlayCoinFlyEffect(quantity * iapData.coinNum).Forget();
+    }
+
+    // The removal of ads sells out once the store has heard it paid, which is after the coins have been credited.
+    private void OnPurchased(IAPData iapData)
+    {
+        if (iapData is IAPNoADBundle) LayoutButtons();
     }
 
     private void OnIapPurchaseError() => IsPurchasing = false;

@@ -25,6 +25,12 @@ public sealed class OVIAP
 
     public static void StartPurchase(string pid) => OVIAP_Android.CallAway("purchase", pid);
 
+    /// <summary>Tells the store that the game has paid the order, which the store then stops confirming again.</summary>
+    public static void FinishPurchase(string orderId) => OVIAP_Android.Call("finish", orderId);
+
+    /// <summary>Asks the store to confirm again every purchase that the game has not finished.</summary>
+    public static void QueryPurchases() => OVIAP_Android.Call("queryPurchases");
+
     /// <summary>Asks for the store's prices of these products.</summary>
     public static void ValidateIAPIds(IEnumerable<string> ids) => OVIAP_Android.Call("validate", string.Join('|', ids));
 

@@ -30,13 +30,17 @@ public static class OVCloudClient
 
     public static void CancelDeleteAccount(bool isTokenRequest) => OVCloudClient_Android.Call("cancelDeleteAccount", isTokenRequest);
 
-    public static void DownloadPlayer(int bakupId, bool isTokenRequest) =>
-        OVCloudClient_Android.Call("downloadPlayer", bakupId, isTokenRequest);
+    /// <param name="isLeaving">The install signs out of an account that waits to be deleted, which the service then still serves.</param>
+    public static void DownloadPlayer(int bakupId, bool isTokenRequest, bool isLeaving = false) =>
+        OVCloudClient_Android.Call("downloadPlayer", bakupId, isTokenRequest, isLeaving);
 
     /// <summary>Uploads data that follows the backup named; the service refuses it while it holds a newer one.</summary>
     /// <param name="isOverUnreadable">The backup named could not be read, and the service keeps it aside rather than lose it.</param>
-    public static void UploadPlayer(string userData, int bakupId, bool isTokenRequest, bool isOverUnreadable = false) =>
-        OVCloudClient_Android.Call("uploadPlayer", userData, bakupId, isTokenRequest, isOverUnreadable);
+    /// <param name="isLeaving">The install signs out of an account that waits to be deleted, which keeps the data for the day the
+    /// deletion is cancelled.</param>
+    public static void UploadPlayer(
+        string userData, int bakupId, bool isTokenRequest, bool isOverUnreadable = false, bool isLeaving = false) =>
+        OVCloudClient_Android.Call("uploadPlayer", userData, bakupId, isTokenRequest, isOverUnreadable, isLeaving);
 
     private static void Listen()
     {

@@ -84,5 +84,9 @@ public static class KQJni
 
     public static void Startpurchase(string pid) => OVIAP.StartPurchase(pid);
 
+    public static void FinishPurchase(string orderId) => OVIAP.FinishPurchase(orderId);
+
+    public static void QueryPurchases() => OVIAP.QueryPurchases();
+
     public static void ValidateIAPIds(IEnumerable<string> ids) => OVIAP.ValidateIAPIds(ids);
 }

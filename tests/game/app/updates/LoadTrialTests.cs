@@ -6,6 +6,7 @@ public sealed class LoadTrialTests
 {
     private const string kForms = "Assets/DataTables/UIForm.txt";
     private const string kGroups = "Assets/DataTables/UIGroup.txt";
+    private const string kOpenLevels = "Assets/AdConfigs/AdS3OpenLevel.json";
     private const string kChallenge = "Assets/CardGame/Datas/Solitaire/Card1/Challenge.txt";
 
     [Theory]
@@ -19,6 +20,12 @@ public sealed class LoadTrialTests
     [InlineData("Assets/DataTables/CardFace.txt", "\t3\t1\tPixel\t3", "\t3\t1\tPixel\t4", "The card face 3 has the order 4.")]
     [InlineData("Assets/DataTables/UISound.txt", "\t2\tA dialog opens", "\t99\tA dialog opens", "The sound table has no row for OpenDialog.")]
     [InlineData(kChallenge, "[", "", "Can not load deal file")]
+    [InlineData(kOpenLevels, "]", "", "Can not load ad config 'Assets/AdConfigs/AdS3OpenLevel.json'")]
+    [InlineData(kOpenLevels, "{ \"AdId\": 4,", "7, {", "Row 2 is not an object.")]
+    [InlineData(kOpenLevels, "{ \"AdId\": 4, \"AdAndroidConfig\": 8 },", "", "The ad slot 4 has no row in 'AdS3OpenLevel'.")]
+    [InlineData(kOpenLevels, "\"AdId\": 47,", "\"AdId\": 48,", "The ad slot 47 has no row in 'AdS3OpenLevel'.")]
+    [InlineData("Assets/AdConfigs/AdS3Switch.json", "\"AdId\": 23,", "\"AdId\": 24,", "The ad slot 23 has no row in 'AdS3Switch'.")]
+    [InlineData("Assets/AdConfigs/AdS3Delay.json", "\"AdId\": 42,", "\"AdId\": 43,", "The ad slot 42 has no row in 'AdS3Delay'.")]
     [InlineData(kChallenge, "[1,", "[53,", "A deal is the numbers 1 to 52")]
     public void A_version_fails_the_trial_for_what_would_stop_the_start(string file, string shipped, string changed, string reason)
     {

@@ -5,13 +5,15 @@ namespace Solitaire.Game.Tests;
 public sealed class BindingTests : CloudFixture
 {
     /// <summary>A download that fails, and whether it brings a document, which is then told as a damaged one.</summary>
-    public static TheoryData<string, bool> BrokenDownloads => new()
+    public static TheoryData<string> BrokenDownloads => new("<html>", """{"isSuccess":false,"error":500}""", Refusal(0));
+
+    /// <summary>A download that brings a backup that cannot be read, and whether a newer version wrote it.</summary>
+    public static TheoryData<string, bool> UnreadableBackups => new()
     {
-        { "<html>", false },
-        { """{"isSuccess":false,"error":500}""", false },
-        { """{"isSuccess":true,"userData":7}""", true },
-        { Refusal(0), false },
-        { Delivery(CloudDocument()[..40]), true },
+        { """{"isSuccess":true,"bakupId":5,"userData":7}""", false },
+        { Delivery(CloudDocument()[..40]), false },
+        { Delivery("""{"BackupValuesTypesJsonKey":"not a list","DataVersionJsonKey":"12"}"""), false },
+        { Delivery("""{"BackupValuesTypesJsonKey":"not a list","DataVersionJsonKey":"13"}"""), true },
     };
 
     /// <summary>The bind reply, the download's reply if it comes to one, and the outcome.</summary>
@@ -81,7 +83,7 @@ public sealed class BindingTests : CloudFixture
 
     [Theory]
     [MemberData(nameof(BrokenDownloads))]
-    public void A_failed_download_leaves_the_account_unbound_so_that_no_upload_can_overwrite_it(string download, bool isDocument)
+    public void A_failed_download_leaves_the_account_unbound_so_that_no_upload_can_overwrite_it(string download)
     {
         LogIn(Account());
         Reply("onDownloadPlayer", download);
@@ -89,9 +91,41 @@ public sealed class BindingTests : CloudFixture
 
         Assert.Equal([SystemError, SyncFunctionInactive], Reports);
         Assert.Equal((kGuestCoins, 0), (Coins, UserMgr.Instance.GetGuestUserData()!.CopyToUid));
-        Assert.Equal(isDocument ? 0 : 1, UI.Dialogs);
-        Assert.Equal(isDocument ? [EnumDataRefusal.Damaged] : [], UI.Refusals);
+        Assert.Equal(1, UI.Dialogs);
         Assert.Empty(Host.CallsOf("uploadPlayer"));
+    }
+
+    /// <summary>
+    /// The account's backup cannot be read, as another install left it: the sign-in goes through, the player is told, and the guest's
+    /// progress goes over it with the backup kept aside. Killed before that upload lands, the next start finds it again and does the
+    /// same. A backup of a newer version is neither taken nor written over.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(UnreadableBackups))]
+    public void A_sign_in_to_an_account_whose_backup_cannot_be_read_puts_this_devices_progress_over_it(string download, bool isNewer)
+    {
+        LogIn(Account());
+        Reply("onDownloadPlayer", download);
+
+        Assert.Equal((isNewer ? SyncFunctionUnavailable : None, true, 0), (Reports.Single(), Cloud.IsSyncActive, Restarts));
+        Assert.Equal([isNewer ? EnumDataRefusal.Newer : EnumDataRefusal.Damaged], UI.Refusals);
+        Assert.Equal((kGuestCoins, kSocialUid), (Coins, UserMgr.Instance.GetGuestUserData()!.CopyToUid));
+        if (isNewer)
+        {
+            Assert.Empty(Host.CallsOf("uploadPlayer"));
+            return;
+        }
+
+        var overIt = Assert.Single(Host.CallsOf("uploadPlayer"));
+        Assert.Equal((5, true), ((int)overIt[1]!, (bool)overIt[3]!));
+        Assert.Contains($"\"Player_coins\":{kGuestCoins}", (string)overIt[0]!);
+
+        Launch(); // Killed before the upload is answered.
+        Cloud.DownloadData(false);
+        Reply("onDownloadPlayer", download);
+        Assert.Equal((5, true), ((int)Host.CallsOf("uploadPlayer").Last()[1]!, (bool)Host.CallsOf("uploadPlayer").Last()[3]!));
+        Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":6}""");
+        Assert.Equal((6, kGuestCoins, EnumDataRefusal.Damaged), (Cloud.BackupId, Coins, Assert.Single(UI.Refusals)));
     }
 
     [Fact]
@@ -199,6 +233,7 @@ public sealed class BindingTests : CloudFixture
         Assert.Equal([None], Reports);
     }
 
+    /// <summary>Each sign-out says why it cannot go through, and none says that trying again would help.</summary>
     [Fact]
     public void A_sign_out_that_may_not_overwrite_newer_cloud_data_keeps_the_account_and_frees_the_screen()
     {
@@ -209,9 +244,11 @@ public sealed class BindingTests : CloudFixture
         Cloud.LogoutSocialAccountEvent += signOuts.Add;
 
         Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook);
+        Cloud.LogoutSocialAccount(EnumSocialBindType.Facebook);
 
-        Assert.Equal((true, false, 1, 0), (Cloud.IsSyncActive, UI.IsLoading, UI.Dialogs, Host.CallsOf("uploadPlayer").Count));
-        Assert.Equal([SyncFunctionUnavailable], signOuts);
+        Assert.Equal((true, false, 0, 0), (Cloud.IsSyncActive, UI.IsLoading, UI.Dialogs, Host.CallsOf("uploadPlayer").Count));
+        Assert.Equal([EnumDataRefusal.Newer, EnumDataRefusal.Newer, EnumDataRefusal.Newer], UI.Refusals);
+        Assert.Equal([SyncFunctionUnavailable, SyncFunctionUnavailable], signOuts);
     }
 
     [Fact]

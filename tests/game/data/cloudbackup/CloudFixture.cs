@@ -146,6 +146,6 @@ public abstract class CloudFixture : IDisposable, ICustomLogicHelper
 
         public override void ShowLoadingBoxUI(EnumActionType action, bool isShow) => IsLoading = isShow;
 
-        public override void ShowServiceFailedUI(EnumActionType action) => Dialogs++;
+        public override void ShowServiceFailedUI(EnumActionType action, bool isAsked) => Dialogs++;
     }
 }

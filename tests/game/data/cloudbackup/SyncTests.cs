@@ -49,6 +49,117 @@ public sealed class SyncTests : CloudFixture
         Assert.Equal((coins, restarts, uploads), (Coins, Restarts, Host.CallsOf("uploadPlayer").Count));
     }
 
+    /// <summary>
+    /// The cloud took an upload whose answer a kill lost, so the backup id here is behind the cloud's. Whether the next download finds
+    /// that backup, or an upload refused as behind it, this install follows its own backup with what it has earned since, and asks
+    /// nothing; another install's backup in its place is still put before the player.
+    /// </summary>
+    [Theory]
+    [InlineData("download", true)]
+    [InlineData("upload", true)]
+    [InlineData("download", false)]
+    [InlineData("upload", false)]
+    public void A_backup_whose_answer_a_kill_lost_is_known_for_this_installs_own(string firstLook, bool isOwn)
+    {
+        Bind();
+        Coins = 5;
+        Cloud.UploadData(false);
+        string sent = (string)Host.CallsOf("uploadPlayer").Single()[0]!;
+        Coins = 7500;
+        World.Run(1);
+        Preferences.Open(World.Folder); // The kill: what was not on the disk is gone.
+        Launch();
+        Host.Calls.Clear();
+
+        if (firstLook == "upload")
+        {
+            Cloud.UploadData(false);
+            Reply("onUploadPlayer", """{"isSuccess":false,"error":40002,"bakupId":5}""");
+        }
+        else
+        {
+            Cloud.DownloadData(false);
+        }
+        Reply("onDownloadPlayer", Delivery(isOwn ? sent : CloudDocument()));
+
+        Assert.Equal((!isOwn, 4), (Cloud.IsChoiceOwed, (int)Host.CallsOf("downloadPlayer").Single()[0]!));
+        if (!isOwn)
+        {
+            Assert.Equal(firstLook == "upload" ? [NewerBackupInCloud] : [None], Reports);
+            return;
+        }
+
+        var following = Host.CallsOf("uploadPlayer").Last();
+        Assert.Equal((5, false), ((int)following[1]!, UI.IsLoading));
+        Assert.Contains("\"Player_coins\":7500", (string)following[0]!);
+        Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":6}""");
+        Assert.Equal(firstLook == "upload" ? [None] : [NoPlayerData, None], Reports);
+        Assert.Equal(6, Cloud.BackupId);
+    }
+
+    /// <summary>
+    /// The answer to an upload is heard, and forgetting a deletion that was pending here puts the preferences on the disk at once; then
+    /// a kill. Whatever reached the disk must still tell this install's own backup for its own: the backup id with the answer, or the
+    /// upload's digest without it.
+    /// </summary>
+    [Fact]
+    public void A_kill_just_after_an_upload_that_ended_a_pending_deletion_still_knows_the_backup_for_this_installs_own()
+    {
+        Cloud.DeleteSocialAccount(false); // As a guest, who signs in during the grace.
+        LogIn(Account());
+        Reply("onDownloadPlayer", kNoData);
+        string sent = (string)Host.CallsOf("uploadPlayer").Single()[0]!;
+        Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":4}""");
+        Assert.Equal(DateTime.MinValue, Cloud.GetAccountDeleteTime());
+        Preferences.Open(World.Folder); // The kill: what was not on the disk is gone.
+        Launch();
+        Reports.Clear();
+
+        Cloud.DownloadData(false);
+        // As the service answers: a caller that holds the latest backup gets no data.
+        bool isLatestKnown = (int)Host.CallsOf("downloadPlayer").Last()[0]! == 4;
+        Reply("onDownloadPlayer", isLatestKnown ? """{"isSuccess":true,"bakupId":4}""" : Delivery(sent));
+
+        Assert.Equal((false, NoPlayerData), (Cloud.IsChoiceOwed, Reports[0]));
+        Assert.Null(UI.Choose);
+    }
+
+    /// <summary>
+    /// A newer version on this device's data sent a backup and was killed before its answer; the version before it then starts on the
+    /// same data. That backup is this install's own, but no more to be written over by an older version than any newer backup.
+    /// </summary>
+    [Theory]
+    [InlineData("download")]
+    [InlineData("upload")]
+    public void A_backup_that_a_newer_version_sent_from_here_is_not_written_over_by_this_one(string firstLook)
+    {
+        Bind();
+        Cloud.Init("device", "13", isDebugModel: true);
+        Cloud.UploadData(false);
+        string sent = (string)Host.CallsOf("uploadPlayer").Single()[0]!;
+        Preferences.Open(World.Folder); // The kill, and the version before starts.
+        Launch();
+        Host.Calls.Clear();
+
+        if (firstLook == "upload")
+        {
+            Cloud.UploadData(false);
+            Reply("onUploadPlayer", """{"isSuccess":false,"error":40002,"bakupId":5}""");
+            Host.Calls.Clear();
+        }
+        else
+        {
+            Cloud.DownloadData(false);
+        }
+
+        Reply("onDownloadPlayer", Delivery(sent));
+
+        Assert.Empty(Host.CallsOf("uploadPlayer"));
+        // Refused, the upload puts the choice before the player, whose download then finds the backup too new.
+        Assert.Equal(firstLook == "upload" ? [NewerBackupInCloud] : [SyncFunctionUnavailable], Reports);
+        Assert.Equal(firstLook == "upload" ? [] : [EnumDataRefusal.Newer], UI.Refusals);
+    }
+
     [Fact]
     public void Newer_cloud_data_is_neither_taken_nor_overwritten_even_after_a_relaunch()
     {
@@ -116,20 +227,21 @@ public sealed class SyncTests : CloudFixture
     [Theory]
     [InlineData(kSuccess, None, 5, false)]
     [InlineData("""{"error":11102}""", None, 5, false)]
-    [InlineData("""{"error":11101}""", AccountDeleted, kGuestCoins, false)]
+    [InlineData("""{"error":11101}""", AccountDeleted, 5, true)] // Its notice brings the guest back, once the player has read it.
     [InlineData("not json", SystemError, 5, true)]
-    public void Cancelling_a_deletion_too_late_brings_the_guest_back(string reply, EnumCloudBackupErrorCode code, int coins, bool isPending)
+    public void Cancelling_a_deletion_too_late_wipes_nothing_before_the_player_is_told(string reply, EnumCloudBackupErrorCode code, int coins, bool isPending)
     {
         Bind();
         Coins = 5;
         Cloud.DeleteSocialAccount(true);
+        Reply("onUploadPlayer", """{"isSuccess":true,"bakupId":5}""");
         Reply("onDeleteAccount", """{"isSuccess":true,"statusInfo":{"status":2,"leftTime":86400}}""");
         Assert.Equal(new DateTime(2027, 3, 2, 10, 0, 0), Cloud.GetAccountDeleteTime());
 
         Cloud.CancelDeleteAccount(true);
         Reply("onCancelDeleteAccount", reply);
 
-        Assert.Equal([None, code], Reports);
+        Assert.Equal([None, None, code], Reports); // The upload before the deletion, the deletion, and its cancellation.
         Assert.Equal((coins, isPending), (Coins, Cloud.GetAccountDeleteTime() != DateTime.MinValue));
     }
 }

@@ -19,6 +19,14 @@ internal sealed class CoinAudit : IHost
     /// <summary>Balances of the data that a restart may bring in besides the guest's: a fresh install's, and the cloud's.</summary>
     private readonly HashSet<int> m_broughtIn = [CurrencyData.kStartingCoins];
 
+    /// <summary>The coins of the last document sent to the cloud, until its answer comes.</summary>
+    private int? m_sending;
+
+    /// <summary>Whether the player has chosen, since the last restart, what the device is to hold.</summary>
+    private bool m_isPicked;
+
+    private DateTime m_archiveWritten;
+
     private int m_expected = Balance;
     private int m_last = Balance;
     private (Round? Round, int Paid) m_solutions;
@@ -30,9 +38,25 @@ internal sealed class CoinAudit : IHost
         m_host = host;
         PXVelderMessenger.eventOnDownloadPlayer += reply =>
         {
-            if (CoinsIn(Member(reply, "userData")) is { } cloud) m_broughtIn.Add(cloud);
+            if (CoinsIn(Member(reply, "userData")) is not { } cloud) return;
+            m_broughtIn.Add(cloud);
+            Held.Add(cloud);
+        };
+        PXVelderMessenger.eventOnUploadPlayer += reply =>
+        {
+            if (Parse(reply)?["isSuccess"] is JsonValue success && success.TryGetValue(out bool isSuccess) && isSuccess && m_sending is { } sent)
+            {
+                Held.Add(sent);
+            }
+            m_sending = null;
         };
     }
+
+    /// <summary>
+    /// Balances that some backup holds, in the cloud or in the guest's archive, on this install across its processes: a device whose
+    /// balance was among them has lost nothing when its data is replaced.
+    /// </summary>
+    public HashSet<int> Held { get; set; } = [];
 
     public static int Balance => Preferences.GetInt(CurrencyData.kCoinsKey, CurrencyData.kStartingCoins);
 
@@ -51,12 +75,17 @@ internal sealed class CoinAudit : IHost
             ("onPay", [float price, ..]) => Products.All.Single(product => product.price == price).coinNum,
             _ => 0,
         };
-        if (method == "uploadPlayer" && arguments is [string document, ..] && CoinsIn(document) is { } uploaded) m_broughtIn.Add(uploaded);
+        if (method == "uploadPlayer" && arguments is [string document, ..] && CoinsIn(document) is { } uploaded)
+        {
+            m_broughtIn.Add(uploaded);
+            m_sending = uploaded;
+        }
         return m_host.Call(className, method, arguments);
     }
 
     public void OnFrame()
     {
+        WatchTheArchive();
         if (Balance != m_last) m_past.Add((Time.Real, m_last));
         m_last = Balance;
 
@@ -76,8 +105,15 @@ internal sealed class CoinAudit : IHost
         {
             m_fault ??= $"A restart turned a balance of {m_expected} into {Balance}, which no data that it may bring in holds.";
         }
-        m_expected = Balance;
+        else if (Balance != m_expected && !m_isPicked && !Held.Contains(m_expected))
+        {
+            m_fault ??= $"A restart put a balance of {Balance} over one of {m_expected}, which no backup holds ({string.Join(' ', Held)} do), and the player chose neither.";
+        }
+        (m_expected, m_isPicked) = (Balance, false);
     }
+
+    /// <summary>The player has been asked which progress to keep, or told that the account's is gone.</summary>
+    public void NotePick() => m_isPicked = true;
 
     public void Check(int wins)
     {
@@ -100,9 +136,24 @@ internal sealed class CoinAudit : IHost
         }
     }
 
-    /// <summary>The balance in a backup document, if it is one.</summary>
-    private static int? CoinsIn(string? document) =>
-        Parse(document)?[CurrencyData.kCoinsKey] is JsonValue coins && coins.TryGetValue(out int balance) ? balance : null;
+    /// <summary>Reads the archive whenever it is written, as a bind writes it just before it restarts the app on the account's data.</summary>
+    private void WatchTheArchive()
+    {
+        var written = File.GetLastWriteTimeUtc(Path.Combine(Application.DataFolder, CloudBackupMgr.kArchiveFile));
+        // Its key is the account manager's, which reading it must not make before the game does.
+        if (written == m_archiveWritten || CloudBackupMgr.Existing == null) return;
+        m_archiveWritten = written;
+        if (CoinsIn(Archive()) is { } archived) Held.Add(archived);
+    }
+
+    /// <summary>The balance in a backup document, if it is one. A balance that the game never wrote is not in it, and is the first.</summary>
+    private static int? CoinsIn(string? document) => Parse(document) switch
+    {
+        { } backup when backup[CurrencyData.kCoinsKey] is JsonValue coins && coins.TryGetValue(out int balance) => balance,
+        { } backup when backup.ContainsKey(PlayerBackupData.kTypesKey) && !backup.ContainsKey(CurrencyData.kCoinsKey) =>
+            CurrencyData.kStartingCoins,
+        _ => null,
+    };
 
     private static string? Member(string json, string name) =>
         Parse(json)?[name] is JsonValue value && value.TryGetValue(out string? text) ? text : null;

@@ -42,6 +42,7 @@ partial class Monkey
             new(Driver.Forms is [.., nameof(EnumUIForm.UIHomeForm)] ? 10 : 2, Idle),
             new(0.5, Look),
             new(2, FindTheTable),
+            new(m_notes.Haunts.Contains("LogOut") ? 4 : 0, RunErrand),
             new(Application.IsCovered ? 25 : 0, SitThroughVideo),
             new(isAtTable ? 12 : 0, TapCard),
             new(isAtTable ? 12 : 0, DragCard),

@@ -9,7 +9,7 @@ internal sealed partial class Monkey
     private static readonly double[] kPauses = [0, 0, 0.03, 0.1, 0.2, 0.4, 0.4, 0.7, 0.7, 0.7, 1.2, 3];
 
     private readonly CoinAudit m_coins = new(Bridge.Host!);
-    private Notes m_notes = new(new Random(0), [], [], [], []);
+    private Notes m_notes = new(new Random(0), [], [], [], [], []);
     private UIComponent? m_ui;
     private Round? m_lastWon;
     private bool m_isRestarting;
@@ -31,7 +31,11 @@ internal sealed partial class Monkey
         GameApp.Launch();
     }
 
-    public void Begin(Notes notes) => m_notes = notes;
+    public void Begin(Notes notes)
+    {
+        m_notes = notes;
+        m_coins.Held = notes.Held;
+    }
 
     /// <summary>Takes one step, and tells how many games were won in it.</summary>
     public int TakeStep()
@@ -47,6 +51,7 @@ internal sealed partial class Monkey
     private void Watch()
     {
         m_coins.OnFrame();
+        WatchTheAccount();
         if (GameEntry.CardGameMgr?.CurrentRound is { status: Round.Status.Win } round && round != m_lastWon)
         {
             m_lastWon = round;
@@ -62,7 +67,12 @@ internal sealed partial class Monkey
         if (GameEntry.UI == m_ui) return;
 
         (m_ui, m_isRestarting) = (GameEntry.UI, false);
-        m_ui.FormOpened += form => m_notes.Screens.Add(Path.GetFileNameWithoutExtension(form.UIFormAssetName)!);
+        m_ui.FormOpened += form =>
+        {
+            string name = Path.GetFileNameWithoutExtension(form.UIFormAssetName)!;
+            m_notes.Screens.Add(name);
+            OnFormOpened(name);
+        };
     }
 
     /// <summary>Adds to this step's line before the deed, so that the line tells of one that fails.</summary>
@@ -81,5 +91,7 @@ internal sealed partial class Monkey
 
     /// <summary>What a run carries from one process to the next.</summary>
     /// <param name="Taps">How often each button has been tapped.</param>
-    internal sealed record Notes(Random Chance, List<string> Steps, HashSet<string> Screens, Dictionary<string, int> Taps, string[] Haunts);
+    /// <param name="Held">The balances that a backup of this install's has held: see <see cref="CoinAudit.Held"/>.</param>
+    internal sealed record Notes(
+        Random Chance, List<string> Steps, HashSet<string> Screens, Dictionary<string, int> Taps, string[] Haunts, HashSet<int> Held);
 }

@@ -24,7 +24,7 @@ public sealed class CloudBackupUIMgr : Behaviour
 
     public void ShowLoadingBoxUI(EnumActionType actionType, bool isShow) => Hook.ShowLoadingBoxUI(actionType, isShow);
 
-    public void ShowServiceFailedUI(EnumActionType actionType) => Hook.ShowServiceFailedUI(actionType);
+    public void ShowServiceFailedUI(EnumActionType actionType, bool isAsked = false) => Hook.ShowServiceFailedUI(actionType, isAsked);
 
     protected override void OnCreated()
     {

@@ -13,6 +13,8 @@ public sealed class SolitaireCloudBackupUIHelper : UIHelperBase
         {
             _ when cloudBackupErrorCode == EnumCloudBackupErrorCode.NewerBackupInCloud => null, // The choice that follows says why, and would hide a toast.
             (EnumActionType.DeviceLogin or EnumActionType.BindAccount, false) => "LoginFailed",
+            // The player is signed out by this, and keeps the progress here: told nothing, they would think it in the cloud.
+            _ when cloudBackupErrorCode == EnumCloudBackupErrorCode.AccountExpires => "SignInExpired",
             (EnumActionType.BindAccount, true) => "LoginSuccessful",
             (EnumActionType.DeviceLogin or EnumActionType.Download, _) => null,
             _ => "SystemError",
@@ -22,16 +24,21 @@ public sealed class SolitaireCloudBackupUIHelper : UIHelperBase
     }
 
     /// <summary>
-    /// A newer version's backup is found at every sync, and is told once a run. A damaged one is told each time, as each is another
-    /// backup that this device's progress replaces, or a sign-in that found nothing to take.
+    /// A newer version's backup is found at every sync, and is told once a run; but each time to a player who asked for what it
+    /// stops. A damaged one is told each time, as each is another backup that this device's progress replaces.
     /// </summary>
     public override void ShowDataRefusedUI(EnumActionType actionType, EnumDataRefusal refusal)
     {
         if (refusal == EnumDataRefusal.Damaged) PlayerNotices.TellAgain(PlayerNotice.BackupDamaged);
-        else PlayerNotices.Tell(PlayerNotice.BackupNewer);
+        else if (actionType == EnumActionType.Download) PlayerNotices.Tell(PlayerNotice.BackupNewer);
+        else PlayerNotices.TellAgain(PlayerNotice.BackupNewer);
     }
 
-    public override void ShowServiceFailedUI(EnumActionType actionType) => PlayerNotices.Tell(PlayerNotice.CloudUnreachable);
+    public override void ShowServiceFailedUI(EnumActionType actionType, bool isAsked)
+    {
+        if (isAsked) PlayerNotices.TellAgain(PlayerNotice.CloudUnreachable);
+        else PlayerNotices.Tell(PlayerNotice.CloudUnreachable);
+    }
 
     public override void ShowLoadingBoxUI(EnumActionType actionType, bool isShow)
     {

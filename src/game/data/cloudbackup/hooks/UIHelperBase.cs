@@ -15,7 +15,8 @@ public abstract class UIHelperBase : Behaviour
     public abstract void ShowLoadingBoxUI(EnumActionType actionType, bool isShow);
 
     /// <summary>Tells the player that the cloud service could not be reached, so that the progress is on this device alone for now.</summary>
-    public abstract void ShowServiceFailedUI(EnumActionType actionType);
+    /// <param name="isAsked">The player asked for what failed, and is told each time; a quiet sync tells it less often.</param>
+    public abstract void ShowServiceFailedUI(EnumActionType actionType, bool isAsked);
 }
 
 /// <summary>The hook of a scene that named none. It fails, so that the omission is noticed.</summary>
@@ -29,7 +30,7 @@ public sealed class DefaultUIHelper : UIHelperBase
 
     public override void ShowLoadingBoxUI(EnumActionType actionType, bool isShow) => throw Missing();
 
-    public override void ShowServiceFailedUI(EnumActionType actionType) => throw Missing();
+    public override void ShowServiceFailedUI(EnumActionType actionType, bool isAsked) => throw Missing();
 
     private static NotImplementedException Missing() => new("The scene names no UI helper for the cloud backup.");
 }

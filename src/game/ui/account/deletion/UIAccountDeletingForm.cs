@@ -28,7 +28,7 @@ public sealed class UIAccountDeletingForm : UGuiPopupForm, IBackable
         base.OnInit(userData);
         m_buttonQuitGame.Clicked += () => Application.Quit();
         m_buttonCancel.Clicked += OnClickCancel;
-        m_buttonSignOut.Clicked += () => Cloud.LeaveDeletingAccount();
+        m_buttonSignOut.Clicked += OnClickSignOut;
     }
 
     protected override void OnOpen(object? userData)
@@ -46,6 +46,21 @@ public sealed class UIAccountDeletingForm : UGuiPopupForm, IBackable
     {
         base.OnClose(isShutdown, userData);
         m_cancelDeleteAccountCallback = null;
+        if (CloudBackupMgr.Existing is { } cloud) cloud.LogoutSocialAccountEvent -= OnLeaveEvent;
+    }
+
+    private void OnClickSignOut()
+    {
+        Cloud.LogoutSocialAccountEvent -= OnLeaveEvent;
+        Cloud.LogoutSocialAccountEvent += OnLeaveEvent;
+        Cloud.LeaveDeletingAccount();
+    }
+
+    /// <summary>Success restarts the app. Otherwise the player is still signed in, and is told why, or shown what to choose from.</summary>
+    private void OnLeaveEvent(EnumCloudBackupErrorCode code)
+    {
+        Cloud.LogoutSocialAccountEvent -= OnLeaveEvent;
+        GameEntry.BackUp.ShowAccountState(code);
     }
 
     private void OnClickCancel()
@@ -61,5 +76,9 @@ public sealed class UIAccountDeletingForm : UGuiPopupForm, IBackable
         bool isCancelled = code == EnumCloudBackupErrorCode.None;
         m_cancelDeleteAccountCallback?.Invoke(isCancelled);
         if (isCancelled) Close();
+        if (code != EnumCloudBackupErrorCode.AccountDeleted) return;
+        // Too late: the account is gone, as its notice tells before it brings the guest's progress back.
+        Close();
+        GameEntry.BackUp.ShowAccountState(code);
     }
 }

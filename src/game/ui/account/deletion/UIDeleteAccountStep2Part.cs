@@ -53,6 +53,10 @@ public sealed class UIDeleteAccountStep2Part : UIDeleteAccountStepBasePart
         {
             GameEntry.UI.OpenUIForm(EnumUIForm.UIAccountDeletingForm, OpenAccountDeletingFormParam.Create(OnCancelDeleteAccountCallback));
         }
+        else
+        {
+            GameEntry.BackUp.ShowAccountState(code); // The cloud's newer progress to choose from first, or the account already gone.
+        }
     }
 
     private void OnCancelDeleteAccountCallback(bool isCancelSucceed)
