@@ -105,6 +105,24 @@ public sealed class StoreTests : HostTest
         Assert.Equal([kNoRoom, kThanks], App.Alerts);
     }
 
+    /// <summary>
+    /// The store hears the bundle paid while the host's state cannot be written, as when a kill comes between its two writes: the
+    /// removal of ads is not lost with the order, which is confirmed again at the next start until both are on the disk.
+    /// </summary>
+    [Fact]
+    public void A_bundle_paid_while_the_hosts_state_cannot_be_written_removes_ads_at_the_next_start()
+    {
+        var bundle = Products.NoAds[1];
+        var store = Start();
+        store.StartPurchase(bundle);
+        var obstacle = Directory.CreateDirectory(PathOf("host-state.json.tmp"));
+        Tap("HostAccept");
+        obstacle.Delete();
+
+        Start().Release();
+        Assert.Equal((bundle.coinNum, true), (App.Coins, KQJni.IsIAPNoAD()));
+    }
+
     private const string kNoRoom = IAPMgr.kNoRoom, kThanks = "Thanks for your purchase";
     private const string kNoAdsThanks = "Thanks for your purchase You can play with No Ads Now";
 

@@ -76,7 +76,8 @@ internal sealed class HostState
         return state;
     }
 
-    public void Save() => m_file.TryWrite(this);
+    /// <summary>Writes the state, and tells whether it is on the disk.</summary>
+    public bool Save() => m_file.TryWrite(this);
 
     /// <summary>
     /// Whether a copy kept of the file names the serial as that of the account bound to. An earlier release, which keeps no member

@@ -41,18 +41,23 @@ internal sealed class StoreService(HostState state, OrderBook book, HostLayer la
 
     /// <summary>
     /// The game has paid the order, which is no longer confirmed again. Only now does a product that removes ads remove them: a
-    /// purchase that the game refused takes nothing away.
+    /// purchase that the game refused takes nothing away. The order leaves the book only once the removal is on the disk, so that a
+    /// kill or a failed write between the two confirms it again at the next start rather than lose it.
     /// </summary>
     public void finish(string orderId)
     {
         if (book.Orders.Find(order => order.OrderId == orderId) is not { } order) return;
-        book.Orders.Remove(order);
-        book.Save();
         bool isRemovingAds = m_removingAds.Contains(order.ProductId);
+        bool isRemovalSaved = true;
         if (isRemovingAds)
         {
             state.NoAdProducts.Add(order.ProductId);
-            state.Save();
+            isRemovalSaved = state.Save();
+        }
+        if (isRemovalSaved)
+        {
+            book.Orders.Remove(order);
+            book.Save();
         }
         if (isRemovingAds) adsRemoved();
     }
