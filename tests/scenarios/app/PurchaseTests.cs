@@ -256,6 +256,19 @@ public sealed class PurchaseTests
         Assert.Single(File.ReadLines(app.PathOf("journal.jsonl")), line => line.Contains("\"onPay\""));
     }
 
+    /// <summary>Near the most that a balance holds, the store's flight names the coins that the bundle added, which fill the balance.</summary>
+    [Fact]
+    public void The_flight_of_a_bundle_that_fills_the_balance_names_the_coins_it_added()
+    {
+        using var app = App.Install().Set(CurrencyData.kCoinsKey, CurrencyData.kMostCoins - 100).StartAtBareHome().OpenStore();
+
+        var texts = app.Tap("BuyBundle").WaitFor("HostAccept").Tap("HostAccept").Wait(0.4).State.Texts;
+
+        Assert.Contains("+100", texts);
+        Assert.Single(texts, text => text == "+2,000"); // The bundle's own, on its shelf.
+        Assert.Equal(CurrencyData.kMostCoins, app.Wait(3).ShownCoins);
+    }
+
     /// <summary>
     /// Sold while the game heard nothing, and its pending entry lost with the file: bought again, the store shows its panel as for any
     /// purchase and confirms the order that waits, so that the pause that the purchase begins ends, and the player's next one is theirs.

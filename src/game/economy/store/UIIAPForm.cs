@@ -67,7 +67,9 @@ public sealed partial class UIIAPForm : CoinBarPopupForm, IBackable
     private void OnIapPurchaseSucceed(IAPData iapData, int quantity)
     {
         IsPurchasing = false;
-        if (iapData.coinNum > 0) PlayCoinFlyEffect(quantity * iapData.coinNum).Forget();
+        // The bar rises no further than the most that a balance holds, so the flight names only the coins that fit under it.
+        long room = CurrencyData.kMostCoins - (long)GameEntry.Data.Currency.DisplayingCoin;
+        if (Math.Min((long)quantity * iapData.coinNum, room) is > 0 and var added) PlayCoinFlyEffect((int)added).Forget();
     }
 
     // The removal of ads sells out once the store has heard it paid, which is after the coins have been credited.
