@@ -52,7 +52,10 @@ internal sealed class LoadTrial
     {
         var faces = Table<DRCardFace>(tables);
         var sounds = Table<DRUISound>(tables)?.Select(row => row.Id).ToHashSet();
-        return IdsRun(Table<DRLevel>(tables)?.Select(row => row.Id).Order(), "Level", 1)
+        var levels = Table<DRLevel>(tables)?.OrderBy(row => row.Id).ToArray();
+        return IdsRun(levels?.Select(row => row.Id), "Level", 1)
+            ?? levels?.Where((level, place) => level.TotalExp <= (place > 0 ? levels[place - 1].TotalExp : 0))
+                .Select(level => $"Level {level.Id} needs no more experience than the level before it.").FirstOrDefault()
             ?? IdsRun(Table<DRBackgrounds>(tables)?.Select(row => row.Id), "Backgrounds", 0)
             ?? IdsRun(Table<DRCardBack>(tables)?.Select(row => row.Id), "CardBack", 0)
             ?? IdsRun(faces?.Select(row => row.Id), "CardFace", 0)
