@@ -66,6 +66,20 @@ public sealed class AdTests : SdkTest
         Assert.Contains("'AdS3OpenLevel' cannot be read", Assert.Single(World.TakeErrors()));
     }
 
+    /// <summary>A level or a count beyond an int is as far off as an int can say, never one that wraps round to the first levels.</summary>
+    [Theory]
+    [InlineData("4294967296")]
+    [InlineData("99999999999")]
+    [InlineData("1e30")]
+    [InlineData("9223372036854775808")]
+    public void A_huge_level_or_count_in_a_table_stays_out_of_reach(string number)
+    {
+        App.Tables["AdS3OpenLevel"] = $$"""[{"AdId":{{kVideo}},"AdAndroidConfig":{{number}}}]""";
+        App.Tables["AdS3RequireNums"] = $$"""[{"AdId":{{kVideo}},"AdAndroidConfig":{{number}}}]""";
+        Assert.Equal(int.MaxValue, m_ads.adConfig.GetAdOpenLevelConfig(kVideo));
+        Assert.Equal(int.MaxValue, m_ads.adConfig.GetAdRequireNums(kVideo));
+    }
+
     [Fact]
     public void A_row_without_a_policy_leaves_the_earlier_one_of_its_name()
     {

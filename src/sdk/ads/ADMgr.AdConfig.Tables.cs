@@ -90,9 +90,9 @@ partial class ADMgr
             Request("AdTokens", rows => m_adTokensDic = ById(rows, row => new AdToken(row.Id, row.ShortType, row.Text("AdName"))));
             Request("AdS3Switch",
                 rows => m_adSwitchDic = ById(rows, row => new AdSwitch(row.Id, row.Flag(kValue), row.Flag("SupportNoAD"))));
-            Request("AdS3OpenLevel", rows => m_adLevelDic = ById(rows, row => new AdOpenLevel(row.Id, (int)row.Whole)));
+            Request("AdS3OpenLevel", rows => m_adLevelDic = ById(rows, row => new AdOpenLevel(row.Id, row.Int)));
             Request("AdS3Delay", rows => m_adDelayDic = ById(rows, row => new AdDelay(row.Id, row.Number)));
-            Request("AdS3RequireNums", rows => m_adRequireNumsDic = ById(rows, row => new AdRequireNums(row.Id, (int)row.Whole)));
+            Request("AdS3RequireNums", rows => m_adRequireNumsDic = ById(rows, row => new AdRequireNums(row.Id, row.Int)));
             Request("AdS3CoolDownPolicy",
                 rows => m_adCoolDownPolicyDic = Index(rows, row => row.Name, row => AdCoolDownPolicy.Parse(row.Name, row.Value)));
             Request("AdS3CoolDown", rows => m_adCoolDownDic = ById(rows, row => row.Value));
@@ -148,6 +148,9 @@ partial class ADMgr
             public string Value => Text(kValue);
             public float Number => JsonHelper.GetFloat(members, kValue);
             public long Whole => JsonHelper.GetLong(members, kValue);
+
+            /// <summary>The whole number, held at the ends of an int, so that a level beyond them does not wrap round to the first.</summary>
+            public int Int => (int)Math.Clamp(Whole, int.MinValue, int.MaxValue);
 
             public string Text(string key) => JsonHelper.GetString(members, key, "");
 

@@ -128,6 +128,25 @@ public sealed class DailyChallengeTests : DataFixture
         Assert.Contains(World.Notices, notice => notice.Type == LogType.Warning && notice.Message.Contains("Task_6_playingChallenge"));
     }
 
+    /// <summary>A clock that has lost its setting reads 1970: its first day's stored stamp is 0.</summary>
+    [Theory]
+    [InlineData("1970-01-01")]
+    [InlineData("1970-02-03")]
+    public void The_first_day_of_1970_is_laid_out_won_and_resumed_like_any_other(string today)
+    {
+        OpenOn(today);
+        var firstDay = new DateTime(1970, 1, 1);
+        Calendar.PlayingChallenge = Calendar.GetChallenge(firstDay);
+        Launch();
+        Calendar.RefreshRecord();
+        Calendar.UpdateDataAfterGameResume();
+        Calendar.UpdateDataAfterGameWin();
+
+        Assert.Equal([firstDay, firstDay.AddDays(30)], new[] { 1, 31 }.Select(day => Calendar.GetChallenge(1, day)?.Day));
+        Assert.Equal(1, Calendar.MonthlyRecords[1].MonthlyMedal.Medals);
+        Assert.Equal(DayOfWeek.Thursday, (DayOfWeek)Calendar.MonthlyRecords[1].FirstWeekNoneDay);
+    }
+
     private static void Win(int month, int day)
     {
         Calendar.PlayingChallenge = Calendar.GetChallenge(month, day);

@@ -52,7 +52,10 @@ internal sealed class LoadTrial
     {
         var faces = Table<DRCardFace>(tables);
         var sounds = Table<DRUISound>(tables)?.Select(row => row.Id).ToHashSet();
-        return IdsRun(Table<DRLevel>(tables)?.Select(row => row.Id).Order(), "Level", 1)
+        var levels = Table<DRLevel>(tables)?.OrderBy(row => row.Id).ToArray();
+        return IdsRun(levels?.Select(row => row.Id), "Level", 1)
+            ?? levels?.Where((level, place) => level.TotalExp <= (place > 0 ? levels[place - 1].TotalExp : 0))
+                .Select(level => $"Level {level.Id} needs no more experience than the level before it.").FirstOrDefault()
             ?? IdsRun(Table<DRBackgrounds>(tables)?.Select(row => row.Id), "Backgrounds", 0)
             ?? IdsRun(Table<DRCardBack>(tables)?.Select(row => row.Id), "CardBack", 0)
             ?? IdsRun(faces?.Select(row => row.Id), "CardFace", 0)
@@ -60,6 +63,11 @@ internal sealed class LoadTrial
             ?? IdsRun(Table<DRWinAnimation>(tables)?.Select(row => row.Id), "WinAnimation", 0)
             ?? faces?.Where(face => face.Order != face.Id).Select(face => $"The card face {face.Id} has the order {face.Order}.")
                 .FirstOrDefault()
+            // A card without a price has no button to buy it, and its face, with every face after it, could never be finished.
+            ?? Table<DRCardFacePieces>(tables)?
+                .SelectMany(card => new[] { card.PriceGroup0, card.PriceGroup1 }.Select((price, group) => (card.Id, group, price)))
+                .Where(it => it.price <= 0)
+                .Select(it => $"Card {it.Id} of a face has no price in group {it.group}: {it.price}.").FirstOrDefault()
             ?? Enum.GetValues<EnumUISound>().Where(sound => sound != EnumUISound.None && sounds?.Contains((int)sound) == false)
                 .Select(sound => $"The sound table has no row for {sound}.").FirstOrDefault();
 

@@ -15,9 +15,10 @@ public sealed class Challenge
     /// <summary>The day as it is stored: seconds since 1970 on the local wall clock, which outgrow an int in 2038.</summary>
     public long dayTimestamp { get; set; }
 
+    /// <summary>The day. A stamp of 0 is 1 January 1970, the day that a clock that has lost its setting reads.</summary>
     public DateTime Day
     {
-        get => dayTimestamp == 0 ? DateTime.MinValue : Utils.ConvertFromLocalTimestamp(dayTimestamp);
+        get => Utils.ConvertFromLocalTimestamp(dayTimestamp);
         set => dayTimestamp = (long)Utils.ConvertToLocalTimestamp(value);
     }
 

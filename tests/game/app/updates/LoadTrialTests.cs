@@ -7,6 +7,7 @@ public sealed class LoadTrialTests
     private const string kForms = "Assets/DataTables/UIForm.txt";
     private const string kGroups = "Assets/DataTables/UIGroup.txt";
     private const string kOpenLevels = "Assets/AdConfigs/AdS3OpenLevel.json";
+    private const string kPrices = "Assets/DataTables/CardFacePieces.txt";
     private const string kChallenge = "Assets/CardGame/Datas/Solitaire/Card1/Challenge.txt";
 
     [Theory]
@@ -16,8 +17,12 @@ public sealed class LoadTrialTests
     [InlineData(kForms, "\t1002\t", "\t1999\t", "The form table has no row for UIHomeForm.")]
     [InlineData(kGroups, "Popup", "Popups", "The group table has no row named 'Popup'.")]
     [InlineData("Assets/DataTables/Level.txt", "\t69\t", "\t70\t", "The ids of Level run from 1 without a gap: 70 stands where 69 should.")]
+    [InlineData("Assets/DataTables/Level.txt", "\t2\t50", "\t2\t20", "Level 2 needs no more experience than the level before it.")]
+    [InlineData("Assets/DataTables/Level.txt", "\t1\t20", "\t1\t0", "Level 1 needs no more experience than the level before it.")]
     [InlineData("Assets/DataTables/CardBack.txt", "\t1\t1\t1\tBACK_ROSETTE", "\t9\t1\t1\tBACK_ROSETTE", "The ids of CardBack run")]
     [InlineData("Assets/DataTables/CardFace.txt", "\t3\t1\tPixel\t3", "\t3\t1\tPixel\t4", "The card face 3 has the order 4.")]
+    [InlineData(kPrices, "\t3\t20\t50", "\t3\t0\t50", "Card 3 of a face has no price in group 0: 0.")]
+    [InlineData(kPrices, "\t52\t80\t150", "\t52\t80\t-150", "Card 52 of a face has no price in group 1")]
     [InlineData("Assets/DataTables/UISound.txt", "\t2\tA dialog opens", "\t99\tA dialog opens", "The sound table has no row for OpenDialog.")]
     [InlineData(kChallenge, "[", "", "Can not load deal file")]
     [InlineData(kOpenLevels, "]", "", "Can not load ad config 'Assets/AdConfigs/AdS3OpenLevel.json'")]
