@@ -1,4 +1,5 @@
 using ButtonEvent = Solitaire.Desktop.ClickEchoFilter.ButtonEvent;
+using Hearing = Solitaire.Desktop.ClickEchoFilter.Hearing;
 
 namespace Solitaire.Desktop.Tests;
 
@@ -41,7 +42,7 @@ public sealed class ClickEchoFilterTests
             bool isFromMaster = written.StartsWith("master", StringComparison.Ordinal);
             bool isFromPen = heard.StartsWith("pen", StringComparison.Ordinal);
             int source = isFromPen ? kPen : kMouse;
-            if (!filter.Hear(new ButtonEvent(isFromMaster ? kMaster : source, source))) continue;
+            if (filter.Hear(new ButtonEvent(isFromMaster ? kMaster : source, source)) == Hearing.None) continue;
             if (isFromPen ? isFromMaster : !(isFromMaster || isFocused)) continue;
             bool isPress = written.EndsWith('P');
             if (isPress == isDown) continue; // SDL hears only a change of the button's state.
@@ -58,19 +59,20 @@ public sealed class ClickEchoFilterTests
     {
         bool isPen = false;
         var filter = new ClickEchoFilter(_ => isPen);
-        Assert.False(filter.Hear(new ButtonEvent(kPen, kPen)));
+        Assert.Equal(Hearing.None, filter.Hear(new ButtonEvent(kPen, kPen)));
         isPen = true; // A tablet plugged in takes the number of a mouse that was pulled out.
-        Assert.False(filter.Hear(new ButtonEvent(kPen, kPen)));
+        Assert.Equal(Hearing.None, filter.Hear(new ButtonEvent(kPen, kPen)));
         filter.ForgetDevices();
-        Assert.True(filter.Hear(new ButtonEvent(kPen, kPen)));
-        Assert.True(filter.Hear(new ButtonEvent(kMaster, kPen)));
+        Assert.Equal(Hearing.AsSent, filter.Hear(new ButtonEvent(kPen, kPen)));
+        Assert.Equal(Hearing.AsSent, filter.Hear(new ButtonEvent(kMaster, kPen)));
     }
 
     // What the window heard from a real X server as a pen tapped, in order: a motion (M), a press (P) or a release (R) of the tip, or
     // of the barrel's button (P2, R2), from the pen itself or from the master pointer, and the point where each copy puts it. A bar
     // ends what SDL read in one frame. X puts a device's own copy of an event where the pointer was before it, so after a move the
     // pen's first copy still names the point it came from; the master's copy, which follows, names the new one. SDL moves a pen
-    // only by the pen's own motions, and presses and lifts it where the last one left it, which began at A.
+    // only by the pen's own motions, and presses and lifts it where the last one left it, which began at A. A pen that was outside
+    // the window has its own copies sent to the window that it was over (elsewhere), until it has moved onto this one.
     [Theory]
     [InlineData("pen:P@A master:P@B pen:R@B master:R@B")] // No motion before the press.
     [InlineData("pen:M@A master:M@B pen:P@B master:P@B pen:R@B master:R@B")] // One, as a touchscreen sends with each touch.
@@ -82,6 +84,10 @@ public sealed class ClickEchoFilterTests
     [InlineData("pen:P@A pen:R@B master:P@B master:R@B")] // A window manager holds the master's copies while it gives the focus,
     [InlineData("pen:P@A pen:R@B | | master:P@B master:R@B")] // and may let them go frames later.
     [InlineData("pen:M@A master:M@B pen:P@B pen:R@B | master:P@B | master:R@B pen:M@B master:M@C pen:P@C master:P@C")]
+    [InlineData("elsewhere:P@A master:P@B pen:R@B master:R@B")] // No motion from outside the window,
+    [InlineData("elsewhere:P@A master:P@B elsewhere:R@B master:R@B")] // where a window that hears the pen took it in a grab,
+    [InlineData("pen:P@A master:P@B pen:R@B master:R@B elsewhere:P@B master:P@C pen:R@C master:R@C")] // after a tap on this one,
+    [InlineData("elsewhere:M@A master:M@B elsewhere:P@A master:P@B | pen:M@B master:M@C pen:R@C master:R@C")] // or a drag.
     public void A_pens_press_and_release_act_where_the_master_pointers_copy_puts_them(string heard)
     {
         var filter = new ClickEchoFilter(device => device == kPen);
@@ -97,6 +103,20 @@ public sealed class ClickEchoFilterTests
         var placed = Tap(filter, "pen:M@A master:M@B pen:P@B pen:R@B" + string.Concat(Enumerable.Repeat(" |", frames)) +
             " | master:P@B master:R@B pen:M@B master:M@C pen:P@C master:P@C");
         Assert.Equal([(s_points['A'], frames), (s_points['A'], frames), (s_points['C'], frames + 1)], placed);
+    }
+
+    // The server's time turns over after 49 days: a pen's own copy just before it, and the master's of the next press just after,
+    // whose own went elsewhere; then the master's copy of a press heard long ago, which is not to be heard again.
+    [Fact]
+    public void A_masters_copy_is_heard_for_the_pens_own_only_when_that_did_not_come_before_it_across_the_turn_of_the_servers_time()
+    {
+        var filter = new ClickEchoFilter(device => device == kPen);
+        const ulong kBefore = uint.MaxValue - 5, kAfter = 3;
+        Assert.Equal(Hearing.AsSent, filter.Hear(new ButtonEvent(kPen, kPen, Time: kBefore)));
+        Assert.Equal(Hearing.AsSent, filter.Hear(new ButtonEvent(kMaster, kPen, Time: kBefore)));
+        Assert.Equal(Hearing.AsPensOwn, filter.Hear(new ButtonEvent(kMaster, kPen, Time: kAfter)));
+        Assert.Equal(Hearing.AsSent, filter.Hear(new ButtonEvent(kPen, kPen, Time: kAfter + 1)));
+        Assert.Equal(Hearing.AsSent, filter.Hear(new ButtonEvent(kMaster, kPen, Time: kBefore)));
     }
 
     [Theory]
@@ -135,15 +155,19 @@ public sealed class ClickEchoFilterTests
             foreach (string written in frames[frame].Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
                 int colon = written.IndexOf(':');
-                var (isOwn, kind, at) = (written[..colon] == "pen", written[(colon + 1)..^2], s_points[written[^1]]);
+                string from = written[..colon];
+                var (isOwn, kind, at) = (from != "master", written[(colon + 1)..^2], s_points[written[^1]]);
                 if (kind == "M")
                 {
-                    if (isOwn) sdlPen = at;
+                    if (from == "pen") sdlPen = at;
                     continue;
                 }
                 ulong time = isWithinOneMillisecond ? 0 : ++times[isOwn];
+                if (from == "elsewhere") continue;
                 var button = new ButtonEvent(isOwn ? kPen : kMaster, kPen, kind[0] == 'P', at, kind.Length > 1 ? 2 : 1, time);
-                if (!filter.Hear(button) || !isOwn || button.Button != 1 || button.IsPress == isDown) continue;
+                var hearing = filter.Hear(button);
+                isOwn |= hearing == Hearing.AsPensOwn;
+                if (hearing == Hearing.None || !isOwn || button.Button != 1 || button.IsPress == isDown) continue;
                 isDown = button.IsPress;
                 told.Enqueue((isDown, sdlPen));
             }

@@ -10,7 +10,8 @@ namespace Solitaire.Desktop;
 /// But X puts a device's own copy of an event where the pointer was before it (with the new point's fraction), and only the master's,
 /// which follows, where it is. SDL places a pen's press and release where the pen's own last motion left it: one motion behind, or
 /// at the last touch when the press came with no motion. So the place of each press and release of the tip that SDL hears is taken
-/// from the master's copy of it, which carries the same server time.
+/// from the master's copy of it, which carries the same server time. And a pen that comes down on the window with no motion from
+/// outside it sends its own copy to the window where it was, and only the master's here: that one is heard as the pen's own.
 /// </summary>
 /// <param name="isPen">Tells whether a device is a pen. It is asked once for each device, until <see cref="ForgetDevices"/>.</param>
 internal sealed class ClickEchoFilter(Func<int, bool> isPen)
@@ -20,14 +21,28 @@ internal sealed class ClickEchoFilter(Func<int, bool> isPen)
 
     private readonly Dictionary<int, bool> m_isPen = [];
     private readonly List<PenTip> m_penTips = [];
+    private readonly Dictionary<bool, uint> m_lastOwnTimes = [];
     private ulong? m_waitedSince;
 
-    /// <summary>Whether SDL is to hear a button event: false for the device's own copy of what its master pointer also reports.</summary>
-    public bool Hear(in ButtonEvent button)
+    /// <summary>What SDL is to make of a button event.</summary>
+    internal enum Hearing
+    {
+        /// <summary>Nothing: the device's own copy of what its master pointer also reports.</summary>
+        None,
+
+        /// <summary>What X says.</summary>
+        AsSent,
+
+        /// <summary>The pen's own copy, which X sent to another window.</summary>
+        AsPensOwn,
+    }
+
+    /// <summary>What SDL is to make of a button event.</summary>
+    public Hearing Hear(in ButtonEvent button)
     {
         bool isOwn = button.Device == button.Source, isPen = IsPen(button.Source);
-        if (isPen && button.Button == 1) HearTip(button, isOwn);
-        return !isOwn || isPen;
+        if (isPen && button.Button == 1 && HearTip(button, isOwn)) return Hearing.AsPensOwn;
+        return !isOwn || isPen ? Hearing.AsSent : Hearing.None;
     }
 
     /// <summary>
@@ -65,23 +80,29 @@ internal sealed class ClickEchoFilter(Func<int, bool> isPen)
 
     /// <summary>
     /// Notes a press or release of a pen's tip that SDL hears from the pen's own copy, or gives it the place that the master's copy
-    /// tells: the first of the same time and kind without one, as a quick tap can press and lift within one millisecond.
+    /// tells: the first of the same time and kind without one, as a quick tap can press and lift within one millisecond. True for a
+    /// master's copy that came without the pen's own, which X sends first: SDL is to hear it in its place, where the master's puts it.
     /// </summary>
-    private void HearTip(in ButtonEvent button, bool isOwn)
+    private bool HearTip(in ButtonEvent button, bool isOwn)
     {
         if (isOwn)
         {
             m_penTips.Add(new(button.Time, button.IsPress));
-            return;
+            m_lastOwnTimes[button.IsPress] = (uint)button.Time;
+            return false;
         }
         for (int i = 0; i < m_penTips.Count; i++)
         {
             if (m_penTips[i] is { At: null } tip && tip.Time == button.Time && tip.IsPress == button.IsPress)
             {
                 m_penTips[i] = tip with { At = button.At };
-                return;
+                return false;
             }
         }
+        // The server's time is of 32 bits, and turns over; a copy that came too late for its own has the same time as it, or earlier.
+        if (m_lastOwnTimes.TryGetValue(button.IsPress, out uint last) && (int)((uint)button.Time - last) <= 0) return false;
+        m_penTips.Add(new(button.Time, button.IsPress, button.At));
+        return true;
     }
 
     private bool IsPen(int device)

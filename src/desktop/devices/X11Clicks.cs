@@ -40,9 +40,11 @@ internal static unsafe class X11Clicks
         if (head.evtype is not (kInputButtonPress or kInputButtonRelease)) return true;
 
         var device = cookie->data;
+        if (device->detail > kLastButton) return true;
         var at = new Vector2((float)device->event_x, (float)device->event_y);
-        return device->detail > kLastButton ||
-            s_filter.Hear(new(device->deviceid, device->sourceid, head.evtype == kInputButtonPress, at, device->detail, device->time));
+        var hearing = s_filter.Hear(new(device->deviceid, device->sourceid, head.evtype == kInputButtonPress, at, device->detail, device->time));
+        if (hearing == ClickEchoFilter.Hearing.AsPensOwn) device->deviceid = device->sourceid; // SDL reads the same event after this.
+        return hearing != ClickEchoFilter.Hearing.None;
     }
 
     /// <summary>
