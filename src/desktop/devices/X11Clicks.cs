@@ -42,19 +42,18 @@ internal static unsafe class X11Clicks
         var device = cookie->data;
         if (device->detail > kLastButton) return true;
         var at = new Vector2((float)device->event_x, (float)device->event_y);
-        var hearing = s_filter.Hear(new(device->deviceid, device->sourceid, head.evtype == kInputButtonPress, at, device->detail, device->time));
+        var hearing = s_filter.Hear(new(device->deviceid, device->sourceid, head.evtype == kInputButtonPress, at, device->detail));
         if (hearing == ClickEchoFilter.Hearing.AsPensOwn) device->deviceid = device->sourceid; // SDL reads the same event after this.
         return hearing != ClickEchoFilter.Hearing.None;
     }
 
     /// <summary>
     /// Where the press or release of a pen's tip that SDL tells next is to act, in the window: where SDL <paramref name="told"/> off
-    /// X11; null until X has said.
+    /// X11.
     /// </summary>
-    public static Vector2? PlaceOfPen(bool isPress, Vector2 told) =>
-        s_inputExtension < 0 ? told : s_filter.PlaceOfPen(isPress, told, SDL_GetTicks());
+    public static Vector2 PlaceOfPen(bool isPress, Vector2 told) => s_inputExtension < 0 ? told : s_filter.PlaceOfPen(isPress, told);
 
-    /// <summary>Forgets the places of a pen's presses and releases, once every event that SDL heard has been placed.</summary>
+    /// <summary>Forgets the places of a pen's presses and releases, once SDL has told all that it heard.</summary>
     public static void ForgetPlaces() => s_filter.ForgetPlaces();
 
     /// <summary>Whether SDL takes a device for a pen: a pointer with a valuator of pressure.</summary>
