@@ -1,5 +1,6 @@
 using ButtonEvent = Solitaire.Desktop.ClickEchoFilter.ButtonEvent;
 using Hearing = Solitaire.Desktop.ClickEchoFilter.Hearing;
+using Pointer = Solitaire.Desktop.ClickEchoFilter.Pointer;
 
 namespace Solitaire.Desktop.Tests;
 
@@ -31,7 +32,7 @@ public sealed class ClickEchoFilterTests
         var filter = new ClickEchoFilter(device =>
         {
             lookups++;
-            return device == kPen;
+            return KindOf(device);
         });
         foreach (string written in heard.Split(' '))
         {
@@ -59,10 +60,10 @@ public sealed class ClickEchoFilterTests
     [Fact]
     public void What_a_device_is_is_asked_again_once_devices_have_come_or_gone()
     {
-        bool isPen = false;
-        var filter = new ClickEchoFilter(_ => isPen);
+        var kind = Pointer.Mouse;
+        var filter = new ClickEchoFilter(_ => kind);
         Assert.Equal(Hearing.AsSent, filter.Hear(new ButtonEvent(kMaster, kPen)));
-        isPen = true; // A tablet plugged in takes the number of a mouse that was pulled out.
+        kind = Pointer.Pen; // A tablet plugged in takes the number of a mouse that was pulled out.
         Assert.Equal(Hearing.AsSent, filter.Hear(new ButtonEvent(kMaster, kPen)));
         filter.ForgetDevices();
         Assert.Equal(Hearing.AsPensOwn, filter.Hear(new ButtonEvent(kMaster, kPen)));
@@ -94,7 +95,7 @@ public sealed class ClickEchoFilterTests
     [InlineData("pen:P@A pen:R@B | pen:M@B master:M@C pen:P@C master:P@C pen:R@C master:R@C")] // Down on another window from here.
     public void A_pens_press_and_release_act_where_the_master_pointers_copy_puts_them(string heard)
     {
-        var filter = new ClickEchoFilter(device => device == kPen);
+        var filter = new ClickEchoFilter(KindOf);
         var meant = heard.Split(' ').Where(it => it is ['m', .., 'P' or 'R', '@', _]).Select(it => s_points[it[^1]]);
         Assert.Equal(meant, Tap(filter, heard));
     }
@@ -104,9 +105,23 @@ public sealed class ClickEchoFilterTests
     [InlineData("pen:P@A pen:R@B pen:P@B pen:R@C | master:P@B master:R@B master:P@C master:R@C")] // Under a window manager.
     public void Two_quick_taps_of_a_pen_each_act_where_x_puts_them(string heard)
     {
-        var filter = new ClickEchoFilter(device => device == kPen);
+        var filter = new ClickEchoFilter(KindOf);
         Assert.Equal([s_points['B'], s_points['B'], s_points['C'], s_points['C']], Tap(filter, heard));
     }
+
+    // A tablet that the player set apart from the master pointer, to use it in some programs alone, moves no pointer: X sends it
+    // nothing but its own copies, and puts them where it is.
+    [Fact]
+    public void A_device_set_apart_from_the_master_pointer_is_heard_from_its_own_copies_where_it_is()
+    {
+        var filter = new ClickEchoFilter(_ => Pointer.Floating);
+        Assert.Equal(Hearing.AsSent, filter.Hear(new ButtonEvent(kPen, kPen, IsPress: true, At: s_points['B'])));
+        Assert.Equal(s_points['B'], filter.PlaceOfPen(true, s_points['B']));
+        Assert.Equal(Hearing.AsSent, filter.Hear(new ButtonEvent(kPen, kPen, IsPress: false, At: s_points['C'])));
+        Assert.Equal(s_points['C'], filter.PlaceOfPen(false, s_points['C']));
+    }
+
+    private static Pointer KindOf(int device) => device == kPen ? Pointer.Pen : Pointer.Mouse;
 
     private static readonly Dictionary<char, Vector2> s_points = new()
     {

@@ -11,13 +11,26 @@ namespace Solitaire.Desktop;
 /// only the master's goes where the pointer is. So a pen that comes down with no motion would press the window that it was over, or
 /// press nothing when it comes from outside, and SDL would press and lift it where the pen's own last motion left it: one motion
 /// behind. So SDL hears the press and release of a pen's tip from the master's copy alone, taken for the pen's own, and each acts
-/// where that copy puts it.
+/// where that copy puts it. A device that is set apart from every master pointer has no copies but its own, which stay.
 /// </summary>
-/// <param name="isPen">Tells whether a device is a pen. It is asked once for each device, until <see cref="ForgetDevices"/>.</param>
-internal sealed class ClickEchoFilter(Func<int, bool> isPen)
+/// <param name="kindOf">Tells what a device is. It is asked once for each device, until <see cref="ForgetDevices"/>.</param>
+internal sealed class ClickEchoFilter(Func<int, ClickEchoFilter.Pointer> kindOf)
 {
-    private readonly Dictionary<int, bool> m_isPen = [];
+    private readonly Dictionary<int, Pointer> m_kinds = [];
     private readonly Queue<PenTip> m_penTips = [];
+
+    /// <summary>What a device that reports buttons is to the filter.</summary>
+    internal enum Pointer
+    {
+        /// <summary>A mouse, or anything else that SDL does not take for a pen.</summary>
+        Mouse,
+
+        /// <summary>What SDL takes for a pen: a pointer with a valuator of pressure.</summary>
+        Pen,
+
+        /// <summary>A device that moves no master pointer, whose own copies are all there is.</summary>
+        Floating,
+    }
 
     /// <summary>What SDL is to make of a button event.</summary>
     internal enum Hearing
@@ -35,8 +48,10 @@ internal sealed class ClickEchoFilter(Func<int, bool> isPen)
     /// <summary>What SDL is to make of a button event.</summary>
     public Hearing Hear(in ButtonEvent button)
     {
-        bool isOwn = button.Device == button.Source, isPen = IsPen(button.Source);
-        if (!isPen) return isOwn ? Hearing.None : Hearing.AsSent;
+        bool isOwn = button.Device == button.Source;
+        var kind = KindOf(button.Source);
+        if (kind == Pointer.Floating) return Hearing.AsSent;
+        if (kind == Pointer.Mouse) return isOwn ? Hearing.None : Hearing.AsSent;
         if (button.Button != 1) return Hearing.AsSent; // SDL hears the barrel's buttons from the pen's own copies alone.
         if (isOwn) return Hearing.None;
         m_penTips.Enqueue(new(button.IsPress, button.At));
@@ -60,12 +75,12 @@ internal sealed class ClickEchoFilter(Func<int, bool> isPen)
     public void ForgetPlaces() => m_penTips.Clear();
 
     /// <summary>Forgets what each device is, as devices come and go and their numbers are given to others.</summary>
-    public void ForgetDevices() => m_isPen.Clear();
+    public void ForgetDevices() => m_kinds.Clear();
 
-    private bool IsPen(int device)
+    private Pointer KindOf(int device)
     {
-        if (!m_isPen.TryGetValue(device, out bool isDevicePen)) m_isPen[device] = isDevicePen = isPen(device);
-        return isDevicePen;
+        if (!m_kinds.TryGetValue(device, out var kind)) m_kinds[device] = kind = kindOf(device);
+        return kind;
     }
 
     /// <summary>A press or release of a pen's tip that SDL is to hear, and where it was.</summary>

@@ -17,8 +17,9 @@ internal static unsafe class X11Clicks
 
     private const int kHierarchyChanged = 11;
     private const int kValuatorClass = 2;
+    private const int kFloatingSlave = 5;
 
-    private static readonly ClickEchoFilter s_filter = new(IsPen);
+    private static readonly ClickEchoFilter s_filter = new(KindOf);
     private static int s_inputExtension = -1;
     private static nint s_display;
     private static nuint s_pressure;
@@ -56,16 +57,18 @@ internal static unsafe class X11Clicks
     /// <summary>Forgets the places of a pen's presses and releases, once SDL has told all that it heard.</summary>
     public static void ForgetPlaces() => s_filter.ForgetPlaces();
 
-    /// <summary>Whether SDL takes a device for a pen: a pointer with a valuator of pressure.</summary>
-    private static bool IsPen(int deviceId)
+    /// <summary>What a device is: set apart from the master pointers, or else one that SDL takes for a pen, with a valuator of pressure.</summary>
+    private static ClickEchoFilter.Pointer KindOf(int deviceId)
     {
         try
         {
             var info = XIQueryDevice(s_display, deviceId, out int count);
-            if (info == null) return false;
+            if (info == null) return ClickEchoFilter.Pointer.Mouse;
             try
             {
-                return count == 1 && HasPressure(*info);
+                if (count != 1) return ClickEchoFilter.Pointer.Mouse;
+                if (info->use == kFloatingSlave) return ClickEchoFilter.Pointer.Floating;
+                return HasPressure(*info) ? ClickEchoFilter.Pointer.Pen : ClickEchoFilter.Pointer.Mouse;
             }
             finally
             {
@@ -74,7 +77,7 @@ internal static unsafe class X11Clicks
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
-            return false; // The input extension's library is missing, and SDL cannot tell pens either.
+            return ClickEchoFilter.Pointer.Mouse; // The input extension's library is missing, and SDL cannot tell pens either.
         }
     }
 
