@@ -6,102 +6,89 @@ namespace Solitaire.Desktop;
 /// own only while the window has the focus, so a click on a focused window would count twice if both went on. Under a window manager
 /// that grabs the buttons to focus on click, the master's copies are held until the grab ends and come after the release; on a window
 /// without the focus, a quick click's own copies come before the focus, and the master's after it are the only ones heard.
-/// A pen is the other way round: SDL takes any pointer with a pressure valuator for one, and hears only its own copies, so those stay.
-/// But X puts a device's own copy of an event where the pointer was before it (with the new point's fraction), and only the master's,
-/// which follows, where it is. SDL places a pen's press and release where the pen's own last motion left it: one motion behind, or
-/// at the last touch when the press came with no motion. So the place of each press and release of the tip that SDL hears is taken
-/// from the master's copy of it, which carries the same server time.
+/// A pen is the other way round: SDL takes any pointer with a pressure valuator for one, and hears only its own copies. But X sends a
+/// device's own copy of an event to the window where the pointer was before it, and puts it there (with the new point's fraction);
+/// only the master's goes where the pointer is. So a pen that comes down with no motion would press the window that it was over, or
+/// press nothing when it comes from outside, and SDL would press and lift it where the pen's own last motion left it: one motion
+/// behind. So SDL hears the press and release of a pen's tip from the master's copy alone, taken for the pen's own, and each acts
+/// where that copy puts it. A device that is set apart from every master pointer has no copies but its own, which stay.
 /// </summary>
-/// <param name="isPen">Tells whether a device is a pen. It is asked once for each device, until <see cref="ForgetDevices"/>.</param>
-internal sealed class ClickEchoFilter(Func<int, bool> isPen)
+/// <param name="kindOf">Tells what a device is. It is asked once for each device, until <see cref="ForgetDevices"/>.</param>
+internal sealed class ClickEchoFilter(Func<int, ClickEchoFilter.Pointer> kindOf)
 {
-    /// <summary>How long a pen's press or release waits for the place that the master's copy tells.</summary>
-    internal const ulong kPlaceWaitMilliseconds = 250;
+    private readonly Dictionary<int, Pointer> m_kinds = [];
+    private readonly Queue<PenTip> m_penTips = [];
 
-    private readonly Dictionary<int, bool> m_isPen = [];
-    private readonly List<PenTip> m_penTips = [];
-    private ulong? m_waitedSince;
-
-    /// <summary>Whether SDL is to hear a button event: false for the device's own copy of what its master pointer also reports.</summary>
-    public bool Hear(in ButtonEvent button)
+    /// <summary>What a device that reports buttons is to the filter.</summary>
+    internal enum Pointer
     {
-        bool isOwn = button.Device == button.Source, isPen = IsPen(button.Source);
-        if (isPen && button.Button == 1) HearTip(button, isOwn);
-        return !isOwn || isPen;
+        /// <summary>A mouse, or anything else that SDL does not take for a pen.</summary>
+        Mouse,
+
+        /// <summary>What SDL takes for a pen: a pointer with a valuator of pressure.</summary>
+        Pen,
+
+        /// <summary>A device that moves no master pointer, whose own copies are all there is.</summary>
+        Floating,
+    }
+
+    /// <summary>What SDL is to make of a button event.</summary>
+    internal enum Hearing
+    {
+        /// <summary>Nothing: a copy of what the other copy reports.</summary>
+        None,
+
+        /// <summary>What X says.</summary>
+        AsSent,
+
+        /// <summary>The master's copy of a pen's press or release, as the pen's own.</summary>
+        AsPensOwn,
+    }
+
+    /// <summary>What SDL is to make of a button event.</summary>
+    public Hearing Hear(in ButtonEvent button)
+    {
+        bool isOwn = button.Device == button.Source;
+        var kind = KindOf(button.Source);
+        if (kind == Pointer.Floating) return Hearing.AsSent;
+        if (kind == Pointer.Mouse) return isOwn ? Hearing.None : Hearing.AsSent;
+        if (button.Button != 1) return Hearing.AsSent; // SDL hears the barrel's buttons from the pen's own copies alone.
+        if (isOwn) return Hearing.None;
+        m_penTips.Enqueue(new(button.IsPress, button.At));
+        return Hearing.AsPensOwn;
     }
 
     /// <summary>
-    /// Where the press or release of a pen's tip that SDL tells next is to act, in the window's coordinates, given where SDL put it
-    /// and the milliseconds' count; null while the master's copy may yet come. A window manager that grabs the buttons to give the
-    /// focus holds that copy until it has; one that never lets it go leaves the event where SDL put it. Presses and releases that SDL
-    /// told nothing for, as of a state that the tip was already in, are passed over.
+    /// Where the press or release of a pen's tip that SDL tells next is to act, in the window's coordinates, given where SDL put it.
+    /// Presses and releases that SDL told nothing for, as of a state that the tip was already in, are passed over.
     /// </summary>
-    public Vector2? PlaceOfPen(bool isPress, Vector2 told, ulong now)
+    public Vector2 PlaceOfPen(bool isPress, Vector2 told)
     {
-        while (m_penTips.Count > 0 && m_penTips[0].IsPress != isPress) m_penTips.RemoveAt(0);
-        if (m_penTips.Count == 0) return told; // X told nothing of it, so there is nothing to wait for.
-        if (m_penTips[0].At is { } at)
+        while (m_penTips.TryDequeue(out var tip))
         {
-            m_penTips.RemoveAt(0);
-            m_waitedSince = null;
-            return at;
+            if (tip.IsPress == isPress) return tip.At;
         }
-        // The wait is not begun again for what waited with it.
-        m_waitedSince ??= now;
-        if (now - m_waitedSince < kPlaceWaitMilliseconds) return null;
-        m_penTips.RemoveAt(0);
-        return told;
+        return told; // X told nothing of it.
     }
 
     /// <summary>Forgets the places of the pen's presses and releases, once SDL has told all that it heard.</summary>
-    public void ForgetPlaces()
-    {
-        m_penTips.Clear();
-        m_waitedSince = null;
-    }
+    public void ForgetPlaces() => m_penTips.Clear();
 
     /// <summary>Forgets what each device is, as devices come and go and their numbers are given to others.</summary>
-    public void ForgetDevices() => m_isPen.Clear();
+    public void ForgetDevices() => m_kinds.Clear();
 
-    /// <summary>
-    /// Notes a press or release of a pen's tip that SDL hears from the pen's own copy, or gives it the place that the master's copy
-    /// tells: the first of the same time and kind without one, as a quick tap can press and lift within one millisecond.
-    /// </summary>
-    private void HearTip(in ButtonEvent button, bool isOwn)
+    private Pointer KindOf(int device)
     {
-        if (isOwn)
-        {
-            m_penTips.Add(new(button.Time, button.IsPress));
-            return;
-        }
-        for (int i = 0; i < m_penTips.Count; i++)
-        {
-            if (m_penTips[i] is { At: null } tip && tip.Time == button.Time && tip.IsPress == button.IsPress)
-            {
-                m_penTips[i] = tip with { At = button.At };
-                return;
-            }
-        }
+        if (!m_kinds.TryGetValue(device, out var kind)) m_kinds[device] = kind = kindOf(device);
+        return kind;
     }
 
-    private bool IsPen(int device)
-    {
-        if (!m_isPen.TryGetValue(device, out bool isDevicePen)) m_isPen[device] = isDevicePen = isPen(device);
-        return isDevicePen;
-    }
-
-    /// <summary>A press or release of a pen's tip that SDL heard, and where it was, once the master's copy has told.</summary>
-    private readonly record struct PenTip(ulong Time, bool IsPress, Vector2? At = null);
+    /// <summary>A press or release of a pen's tip that SDL is to hear, and where it was.</summary>
+    private readonly record struct PenTip(bool IsPress, Vector2 At);
 
     /// <summary>
     /// A press or release of a button, as reported by the device <paramref name="Device"/>, which <paramref name="Source"/> moved, at
-    /// <paramref name="At"/> in the window, and the server's <paramref name="Time"/>. Button 1 is the left, or a pen's tip.
+    /// <paramref name="At"/> in the window. Button 1 is the left, or a pen's tip.
     /// </summary>
-    internal readonly record struct ButtonEvent(
-        int Device,
-        int Source,
-        bool IsPress = true,
-        Vector2 At = default,
-        int Button = 1,
-        ulong Time = 0);
+    internal readonly record struct ButtonEvent(int Device, int Source, bool IsPress = true, Vector2 At = default, int Button = 1);
 }

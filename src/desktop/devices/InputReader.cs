@@ -7,7 +7,6 @@ namespace Solitaire.Desktop;
 internal sealed unsafe class InputReader(GameWindow window)
 {
     private readonly List<InputEvent> m_inputs = [];
-    private readonly Queue<Held> m_held = [];
 
     /// <summary>Sleeps until an event is waiting, or the time is up.</summary>
     public static void AwaitEvent(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
@@ -18,30 +17,14 @@ internal sealed unsafe class InputReader(GameWindow window)
         m_inputs.Clear();
         for (SDL_Event next; SDL_PollEvent(&next);)
         {
-            if (InputOf(next) is { } input) m_held.Enqueue(new(input, IsPen(next)));
+            if (InputOf(next) is { } input) m_inputs.Add(input);
             else HandleNotice(next.Type);
 
-            if (next.Type == SDL_EVENT_MOUSE_BUTTON_UP && next.button.which == SDL_TOUCH_MOUSEID) m_held.Enqueue(new(InputEvent.Leave()));
+            if (next.Type == SDL_EVENT_MOUSE_BUTTON_UP && next.button.which == SDL_TOUCH_MOUSEID) m_inputs.Add(InputEvent.Leave());
         }
-        // What comes after a pen's press or release waits with it, so that the game hears all in order.
-        while (m_held.TryPeek(out var held))
-        {
-            var input = held.Input;
-            if (held.IsPen)
-            {
-                if (X11Clicks.PlaceOfPen(input.Kind == InputKind.Down, input.Pixel) is not { } at) break;
-                input = input with { Pixel = window.ToPixels(at.X, at.Y) };
-            }
-            m_inputs.Add(input);
-            m_held.Dequeue();
-        }
-        if (m_held.Count == 0) X11Clicks.ForgetPlaces(); // Every event that SDL has heard so far has its place.
+        X11Clicks.ForgetPlaces(); // SDL has told all that it heard.
         return CollectionsMarshal.AsSpan(m_inputs);
     }
-
-    /// <summary>A press or release of a pen's tip, which SDL places where the pen last moved, and X may place better.</summary>
-    private static bool IsPen(in SDL_Event it) =>
-        it.Type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP && it.button.which == SDL_PEN_MOUSEID;
 
     private InputEvent? InputOf(in SDL_Event it) => it.Type switch
     {
@@ -55,12 +38,13 @@ internal sealed unsafe class InputReader(GameWindow window)
         _ => null,
     };
 
-    /// <summary>Where a press or release was: in pixels, or for a pen's in the window's coordinates, which are placed later.</summary>
-    private Vector2 PlaceOf(in SDL_MouseButtonEvent button) =>
-        button.which == SDL_PEN_MOUSEID ? new(button.x, button.y) : window.ToPixels(button.x, button.y);
-
-    /// <summary>An input on its way to the game, or a pen's press or release, <paramref name="IsPen"/>, still to be placed.</summary>
-    private readonly record struct Held(InputEvent Input, bool IsPen = false);
+    /// <summary>Where a press or release was, in pixels. SDL puts a pen's where the pen last moved, and X where it came down.</summary>
+    private Vector2 PlaceOf(in SDL_MouseButtonEvent button)
+    {
+        var told = new Vector2(button.x, button.y);
+        var at = button.which == SDL_PEN_MOUSEID ? X11Clicks.PlaceOfPen(button.down, told) : told;
+        return window.ToPixels(at.X, at.Y);
+    }
 
     private static Key? KeyOf(in SDL_KeyboardEvent press) => (uint)press.key switch
     {

@@ -17,8 +17,9 @@ internal static unsafe class X11Clicks
 
     private const int kHierarchyChanged = 11;
     private const int kValuatorClass = 2;
+    private const int kFloatingSlave = 5;
 
-    private static readonly ClickEchoFilter s_filter = new(IsPen);
+    private static readonly ClickEchoFilter s_filter = new(KindOf);
     private static int s_inputExtension = -1;
     private static nint s_display;
     private static nuint s_pressure;
@@ -40,31 +41,34 @@ internal static unsafe class X11Clicks
         if (head.evtype is not (kInputButtonPress or kInputButtonRelease)) return true;
 
         var device = cookie->data;
+        if (device->detail > kLastButton) return true;
         var at = new Vector2((float)device->event_x, (float)device->event_y);
-        return device->detail > kLastButton ||
-            s_filter.Hear(new(device->deviceid, device->sourceid, head.evtype == kInputButtonPress, at, device->detail, device->time));
+        var hearing = s_filter.Hear(new(device->deviceid, device->sourceid, head.evtype == kInputButtonPress, at, device->detail));
+        if (hearing == ClickEchoFilter.Hearing.AsPensOwn) device->deviceid = device->sourceid; // SDL reads the same event after this.
+        return hearing != ClickEchoFilter.Hearing.None;
     }
 
     /// <summary>
     /// Where the press or release of a pen's tip that SDL tells next is to act, in the window: where SDL <paramref name="told"/> off
-    /// X11; null until X has said.
+    /// X11.
     /// </summary>
-    public static Vector2? PlaceOfPen(bool isPress, Vector2 told) =>
-        s_inputExtension < 0 ? told : s_filter.PlaceOfPen(isPress, told, SDL_GetTicks());
+    public static Vector2 PlaceOfPen(bool isPress, Vector2 told) => s_inputExtension < 0 ? told : s_filter.PlaceOfPen(isPress, told);
 
-    /// <summary>Forgets the places of a pen's presses and releases, once every event that SDL heard has been placed.</summary>
+    /// <summary>Forgets the places of a pen's presses and releases, once SDL has told all that it heard.</summary>
     public static void ForgetPlaces() => s_filter.ForgetPlaces();
 
-    /// <summary>Whether SDL takes a device for a pen: a pointer with a valuator of pressure.</summary>
-    private static bool IsPen(int deviceId)
+    /// <summary>What a device is: set apart from the master pointers, or else one that SDL takes for a pen, with a valuator of pressure.</summary>
+    private static ClickEchoFilter.Pointer KindOf(int deviceId)
     {
         try
         {
             var info = XIQueryDevice(s_display, deviceId, out int count);
-            if (info == null) return false;
+            if (info == null) return ClickEchoFilter.Pointer.Mouse;
             try
             {
-                return count == 1 && HasPressure(*info);
+                if (count != 1) return ClickEchoFilter.Pointer.Mouse;
+                if (info->use == kFloatingSlave) return ClickEchoFilter.Pointer.Floating;
+                return HasPressure(*info) ? ClickEchoFilter.Pointer.Pen : ClickEchoFilter.Pointer.Mouse;
             }
             finally
             {
@@ -73,7 +77,7 @@ internal static unsafe class X11Clicks
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
-            return false; // The input extension's library is missing, and SDL cannot tell pens either.
+            return ClickEchoFilter.Pointer.Mouse; // The input extension's library is missing, and SDL cannot tell pens either.
         }
     }
 
