@@ -92,7 +92,7 @@ internal sealed class Household : IDisposable
     public void Check()
     {
         if (IsAway && --m_stepsAway == 0) ComeBack();
-        if (!IsAway) m_ledger.Look(); // A folder made anew in its place meanwhile is not the cloud.
+        if (!IsAway) m_ledger.Look(m_installs[Turn].Offset); // A folder made anew in its place meanwhile is not the cloud.
         var install = m_installs[Turn];
         if (install.IsDown) return;
         var news = install.App.Get(static () => Monkey.Current.TakeNews());
@@ -123,7 +123,7 @@ internal sealed class Household : IDisposable
         switch (news.Kind)
         {
             case AccountNews.kGone when bound != null:
-                var deleteAt = m_ledger.DeleteAtOf(bound);
+                var deleteAt = m_ledger.DeleteAtOf(bound, install.Offset);
                 var latest = news.At > clock ? news.At : clock;
                 SoakFailure.Unless(deleteAt != null && latest - deleteAt.Value >= TimeSpan.FromMinutes(-1), deleteAt == null
                     ? $"{install.Name} was told that its account {bound} is gone, which is not being deleted."
