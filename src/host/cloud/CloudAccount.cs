@@ -87,6 +87,12 @@ internal sealed record CloudAccount(string Name, int BackupId = 0, string? UserD
     internal static CloudAccount Reopened(string name) =>
         new(name, Rng.Range(kReopenedBackupsFrom, int.MaxValue / 2)) { Serial = Rng.NewGuid(), IsReopened = true };
 
+    /// <summary>
+    /// Whether a backup may be one of this account's, which was opened under a deleted one's name: such an account numbers its backups
+    /// from far past where an ordinary one's start, and the numbers only go up.
+    /// </summary>
+    internal bool MayHaveNumbered(int backupId) => backupId >= kReopenedBackupsFrom && backupId <= BackupId;
+
     /// <summary>Whether a backup is one of an account that was not opened under a deleted one's name.</summary>
     internal static bool IsOrdinaryBackup(int backupId) => backupId is > 0 and < kReopenedBackupsFrom;
 
