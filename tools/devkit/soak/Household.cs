@@ -44,7 +44,11 @@ internal sealed class Household : IDisposable
         var offset = kind.IsClockOff && !spared.Contains(SecondInstall.kClock) ? TimeSpan.FromDays(kClockOffsets[pick]) : TimeSpan.Zero;
         var options = new AppOptions { Seed = chance.Next(), Zone = first.Zone };
         var second = SoakPlayer.SignedInToo(first, options with { Now = ClockOf(first, offset) });
-        m_installs = [new Install(first, TimeSpan.Zero, IsEarlier: false), new Install(second, offset, kind.IsEarlierRelease)];
+        m_installs =
+        [
+            new Install(first, TimeSpan.Zero, IsEarlier: false, IsSecond: false),
+            new Install(second, offset, kind.IsEarlierRelease, IsSecond: true),
+        ];
         Brief = brief;
         second.Run(Preferences.Flush).Quit().Start(Monkey.Boot);
         foreach (var install in m_installs)
@@ -301,7 +305,7 @@ internal sealed class Household : IDisposable
     }
 
     /// <summary>One install, and what the household has seen of it.</summary>
-    private sealed record Install(App App, TimeSpan Offset, bool IsEarlier)
+    private sealed record Install(App App, TimeSpan Offset, bool IsEarlier, bool IsSecond)
     {
         public HashSet<int> Held { get; } = [];
 
@@ -321,7 +325,7 @@ internal sealed class Household : IDisposable
         /// <summary>A sign-out that the player asked for has gone through, and the install is on its way out of the account.</summary>
         public bool IsLeaving { get; set; }
 
-        public string Name => Offset == TimeSpan.Zero && !IsEarlier ? "The first install" : "The second install";
+        public string Name => IsSecond ? "The second install" : "The first install";
     }
 }
 
