@@ -242,6 +242,48 @@ public sealed class CloudTests : HostTest
     }
 
     /// <summary>
+    /// The release before signs an install in to an account opened under a deleted one's name: its state names no serial, and no copy
+    /// of it names one. The install holds a backup of that account, numbered as no deleted one's is, and stays in it; one that holds
+    /// a backup of the deleted one, or none, is told that its account is gone; and so is one that holds a backup numbered below where
+    /// this account's start, as an account opened under the name before it, and deleted too, numbered its own.
+    /// </summary>
+    [Theory]
+    [InlineData("latest", 0)]
+    [InlineData("earlier", 0)]
+    [InlineData("deleted one's", 11101)]
+    [InlineData("none", 11101)]
+    [InlineData("an earlier new one's", 11101)]
+    public void An_install_that_the_release_before_signed_in_to_a_reopened_account_stays_in_it(string held, int error)
+    {
+        Bind("Ann");
+        int deleted = (int)Upload("deleted")["bakupId"]!;
+        Delete();
+        World.WallClock.Now += TimeSpan.FromDays(31);
+        OVFacebook.Logout();
+        Assert.Equal(1, (int)Bind("Ann")["isNew"]!);
+        m_latest = 0;
+        int earlier = (int)Upload("reopened")["bakupId"]!, latest = (int)Upload("reopened later")["bakupId"]!;
+
+        var state = JsonNode.Parse(File.ReadAllText(PathOf("host-state.json")))!.AsObject();
+        state.Remove("boundSerial");
+        state.Remove("deletionsSeen");
+        File.WriteAllText(PathOf("host-state.json"), state.ToJsonString());
+        Relaunch();
+
+        int holds = held switch { "latest" => latest, "earlier" => earlier, "deleted one's" => deleted, _ => 0 };
+        if (held == "an earlier new one's")
+        {
+            // Its numbers lie below this account's, whose own have come far since they started.
+            var account = JsonNode.Parse(File.ReadAllText(Assert.Single(Directory.GetFiles(PathOf("cloud")))))!;
+            holds = (int)account["backupsFrom"]! - 1;
+            EditAccount(account => account["backupId"] = holds + 100);
+        }
+        Assert.Equal((error, held == "earlier" ? "reopened later" : null), (Outcome(Download(holds)).Error, (string?)Download(holds)["userData"]));
+        Assert.Equal(error == 0, BoundSerial() != null);
+        Assert.Equal(held switch { "latest" => 0, "earlier" => 40002, _ => 11101 }, Outcome(Upload("mine", holds)).Error);
+    }
+
+    /// <summary>
     /// An earlier release, on another install sharing the cloud folder or on this install's own data folder, writes what it reads
     /// without the members that it does not know: the account without its serial, this install's state without the serial of the
     /// account bound to. The install stays in its account, and its state has the serial again if the account still names it.

@@ -58,6 +58,13 @@ internal sealed record CloudAccount(string Name, int BackupId = 0, string? UserD
     public bool IsReopened { get; init; }
 
     /// <summary>
+    /// Where the numbers of the backups of an account opened under a deleted one's name start, or 0 for another account. An earlier
+    /// account opened under the name numbered its own from a place of its own.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public int BackupsFrom { get; init; }
+
+    /// <summary>
     /// Whether the account's backups are numbered as those of an account opened under a deleted one's name. An earlier release drops
     /// the word that it was (and the serial) when it writes the account, but it keeps the numbers, which only go up.
     /// </summary>
@@ -84,8 +91,17 @@ internal sealed record CloudAccount(string Name, int BackupId = 0, string? UserD
     /// sure never to hold that of a backup of the new one, and so cannot take it for its own or write over it unasked.
     /// </summary>
     /// <param name="name">The name as it was typed for the new account.</param>
-    internal static CloudAccount Reopened(string name) =>
-        new(name, Rng.Range(kReopenedBackupsFrom, int.MaxValue / 2)) { Serial = Rng.NewGuid(), IsReopened = true };
+    internal static CloudAccount Reopened(string name)
+    {
+        int from = Rng.Range(kReopenedBackupsFrom, int.MaxValue / 2);
+        return new(name, from) { Serial = Rng.NewGuid(), IsReopened = true, BackupsFrom = from };
+    }
+
+    /// <summary>
+    /// Whether a backup may be one of this account's, which was opened under a deleted one's name: such an account numbers its backups
+    /// from far past where an ordinary one's start, and the numbers only go up.
+    /// </summary>
+    internal bool MayHaveNumbered(int backupId) => backupId >= Math.Max(BackupsFrom, kReopenedBackupsFrom) && backupId <= BackupId;
 
     /// <summary>Whether a backup is one of an account that was not opened under a deleted one's name.</summary>
     internal static bool IsOrdinaryBackup(int backupId) => backupId is > 0 and < kReopenedBackupsFrom;

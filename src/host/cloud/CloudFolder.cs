@@ -169,6 +169,7 @@ internal sealed class CloudFolder(string folder, HostState state)
         List<DateTime?> deletions = [];
         HashSet<Guid> serials = [];
         bool isPurged = false, isReopened = false, hasDamagedSerial = false;
+        int backupsFrom = 0;
         try
         {
             if (!File.Exists(path)) return null;
@@ -185,6 +186,7 @@ internal sealed class CloudFolder(string folder, HostState state)
                         break;
                     case "isPurged": isPurged |= value.GetBoolean(); break;
                     case "isReopened": isReopened |= value.GetBoolean(); break;
+                    case "backupsFrom": backupsFrom = Math.Max(backupsFrom, value.GetInt32()); break;
                 }
             });
         }
@@ -210,6 +212,7 @@ internal sealed class CloudFolder(string folder, HostState state)
             Serial = serials.Count == 1 ? serials.Single() : null,
             IsPurged = isPurged,
             IsReopened = isReopened,
+            BackupsFrom = backupsFrom,
             HasDamagedSerial = hasDamagedSerial,
             KeepsCopy = true,
         };

@@ -145,7 +145,7 @@ internal sealed class CloudService(CloudFolder cloud, HostState state, SignInSer
         // install that holds a backup of the deleted one, and one that holds none is asked before either side's progress goes over
         // the other's.
         if (state.BoundSerial != null) return serve(account.Serial == null ? account : account.Tombstone);
-        if (IsOwnWithoutSerial(account)) return serve(Adopted(account));
+        if (IsOwnWithoutSerial(account, follows)) return serve(Adopted(account));
         // The serial was there and is damaged: whether it was this account's, nothing tells, and the player signs in again.
         return state.IsBoundSerialDamaged ? expired : serve(account.Tombstone);
     });
@@ -153,10 +153,11 @@ internal sealed class CloudService(CloudFolder cloud, HostState state, SignInSer
     /// <summary>
     /// Whether the account is this install's, although its state names no serial: an earlier release run on this data folder dropped
     /// it, or signed the install in, or the install was bound before there were serials. Only an account opened under a deleted one's
-    /// name is another's, unless a copy of the state that the earlier release kept names its serial.
+    /// name is another's, unless a copy of the state that the earlier release kept names its serial, or the caller holds one of its
+    /// backups, as it does when the earlier release signed it in to this account: an install bound to the deleted one holds none.
     /// </summary>
-    private bool IsOwnWithoutSerial(CloudAccount account) =>
-        !account.IsReopened || state.WasBoundTo(account.Serial!.Value);
+    private bool IsOwnWithoutSerial(CloudAccount account, int? follows) =>
+        !account.IsReopened || state.WasBoundTo(account.Serial!.Value) || (follows is { } held && account.MayHaveNumbered(held));
 
     private CloudAccount Adopted(CloudAccount account)
     {

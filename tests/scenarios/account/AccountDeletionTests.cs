@@ -348,4 +348,31 @@ public sealed class AccountDeletionTests : AccountScenario
         Assert.Equal(stranger, ProgressOf(laptop.Relaunch().Wait(3)));
         Assert.DoesNotContain(nameof(UIChoosePlayerDataForm), laptop.Forms);
     }
+
+    /// <summary>
+    /// The name of a purged account starts a new one on the desk; the laptop is signed in to that one by the release before, which
+    /// writes its state without the serial and keeps no copy that names it; then today's release runs there again. The laptop holds
+    /// the new account's backup, and plays on in it with what it won since.
+    /// </summary>
+    [Fact]
+    public void An_install_that_the_release_before_signed_in_to_a_new_account_under_a_deleted_name_plays_on_in_it()
+    {
+        using var desk = Earn(Bind(Guest(coins: 1000)), levels: 2);
+        Delete(desk).Tap("Quit");
+        desk.SetClock(new DateTime(2027, 6, 1)).Start().WaitFor(EnumUIForm.UIAccountDeletedForm).Tap("Continue").Wait(0.5).Start();
+        desk.DismissPopups().Tap("CloudTile").WaitFor(EnumUIForm.UISocialForm).Tap("SignIn").WaitFor("HostCancel");
+        for (int letter = 0; letter < 12; letter++) desk.Press(Key.Backspace);
+        desk.Type(desk.Get(() => Loc.Get("HostProfileDefault"))).Tap("HostAccept").Wait(1).Start().DismissPopups();
+        Assert.True(IsBound(desk));
+
+        using var laptop = Bind(Newcomer(new DateTime(2027, 6, 1, 12, 0, 0)));
+        Assert.Equal(ProgressOf(desk), ProgressOf(laptop));
+        var won = ProgressOf(Win(laptop, games: 1));
+        WriteAsAnEarlierRelease(laptop.Quit(), isCloud: false, keepsCopy: false);
+
+        laptop.Start().Wait(3);
+        Assert.DoesNotContain(nameof(UIAccountDeletedForm), laptop.Forms);
+        Assert.Equal((won, true), (ProgressOf(laptop.DismissPopups()), IsBound(laptop)));
+        Assert.False(IsAsked(desk.Relaunch()));
+    }
 }

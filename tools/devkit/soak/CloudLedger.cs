@@ -23,6 +23,12 @@ internal sealed partial class CloudLedger(string folder)
     /// <summary>When each account is to go, by its serial or else its name, as last seen; null once it is not being deleted.</summary>
     private readonly Dictionary<string, DateTime?> m_deleteAt = [];
 
+    /// <summary>
+    /// How far ahead of the first install's clock that of the install stood which set each deletion time, by the same keys: the
+    /// deletion's grace runs on that clock.
+    /// </summary>
+    private readonly Dictionary<string, TimeSpan> m_askedAhead = [];
+
     /// <summary>The serial last seen under each name, in capitals.</summary>
     private readonly Dictionary<string, Guid> m_serials = [];
 
@@ -41,7 +47,8 @@ internal sealed partial class CloudLedger(string folder)
     /// <summary>Whether a file is cut off, which the host takes for one still syncing, and so for the cloud out of reach.</summary>
     public bool IsSyncing => m_syncing.Count > 0;
 
-    public void Look()
+    /// <param name="ahead">How far ahead of the first install's clock that of the install stands that took the last steps.</param>
+    public void Look(TimeSpan ahead = default)
     {
         Dictionary<string, Entry> accounts = [];
         m_strangers.Clear();
@@ -55,11 +62,11 @@ internal sealed partial class CloudLedger(string folder)
             var entry = new Entry(path, json, name, Guid.TryParse(Household.Text(json["serial"]), out var serial) ? serial : null,
                 DateOf(json["deleteAt"]), json["isPurged"] is JsonValue purged && purged.TryGetValue(out bool isPurged) && isPurged);
             accounts[name.ToUpperInvariant()] = entry;
-            m_deleteAt[KeyOf(null, name)] = entry.DeleteAt;
+            Remember(KeyOf(null, name), entry.DeleteAt, ahead);
             // A file without a serial, as the release before writes it, is the account last seen under the name: one opened anew in
             // the place of a deleted one is written with its own serial first.
             if ((entry.Serial ?? (m_serials.TryGetValue(name.ToUpperInvariant(), out var seen) ? seen : null)) is not { } owner) continue;
-            m_deleteAt[KeyOf(owner, name)] = entry.DeleteAt;
+            Remember(KeyOf(owner, name), entry.DeleteAt, ahead);
             m_serials[name.ToUpperInvariant()] = owner;
         }
         m_accounts = accounts;
@@ -92,10 +99,30 @@ internal sealed partial class CloudLedger(string folder)
         }
     }
 
-    /// <summary>When the account is to go, or null if it is not being deleted.</summary>
-    public DateTime? DeleteAtOf(Account account) =>
-        account.Serial is { } serial && m_deleteAt.TryGetValue(KeyOf(serial, account.Profile), out var at) ? at
-        : m_deleteAt.GetValueOrDefault(KeyOf(null, account.Profile));
+    /// <summary>
+    /// When the account is to go on the clock of an install, or null if it is not being deleted: the time that the file tells, or,
+    /// once the account is purged, the end of the grace on the clock that asked for the deletion, if that comes sooner. A clock that
+    /// was ahead when it asked stamps a time that comes late to a clock that is right, whose install learns of the purge when the
+    /// grace has run.
+    /// </summary>
+    /// <param name="ahead">How far ahead of the first install's clock the install's own stands.</param>
+    public DateTime? DeleteAtOf(Account account, TimeSpan ahead)
+    {
+        string key = account.Serial is { } serial && m_deleteAt.ContainsKey(KeyOf(serial, account.Profile))
+            ? KeyOf(serial, account.Profile)
+            : KeyOf(null, account.Profile);
+        if (m_deleteAt.GetValueOrDefault(key) is not { } at) return null;
+        bool isPurged = m_accounts.TryGetValue(account.Profile.ToUpperInvariant(), out var entry) && entry.IsPurged;
+        var onAskingClock = new DateTime(
+            Math.Clamp(at.Ticks - m_askedAhead.GetValueOrDefault(key).Ticks + ahead.Ticks, 0, at.Ticks), DateTimeKind.Utc);
+        return isPurged && at != DateTime.MinValue ? onAskingClock : at;
+    }
+
+    private void Remember(string key, DateTime? deleteAt, TimeSpan ahead)
+    {
+        if (deleteAt != null && m_deleteAt.GetValueOrDefault(key) != deleteAt) m_askedAhead[key] = ahead;
+        m_deleteAt[key] = deleteAt;
+    }
 
     /// <summary>
     /// Whether the account's file cannot be read, and tells of another serial: the host neither writes over it nor takes it for the end

@@ -44,7 +44,11 @@ internal sealed class Household : IDisposable
         var offset = kind.IsClockOff && !spared.Contains(SecondInstall.kClock) ? TimeSpan.FromDays(kClockOffsets[pick]) : TimeSpan.Zero;
         var options = new AppOptions { Seed = chance.Next(), Zone = first.Zone };
         var second = SoakPlayer.SignedInToo(first, options with { Now = ClockOf(first, offset) });
-        m_installs = [new Install(first, TimeSpan.Zero, IsEarlier: false), new Install(second, offset, kind.IsEarlierRelease)];
+        m_installs =
+        [
+            new Install(first, TimeSpan.Zero, IsEarlier: false, IsSecond: false),
+            new Install(second, offset, kind.IsEarlierRelease, IsSecond: true),
+        ];
         Brief = brief;
         second.Run(Preferences.Flush).Quit().Start(Monkey.Boot);
         foreach (var install in m_installs)
@@ -92,7 +96,7 @@ internal sealed class Household : IDisposable
     public void Check()
     {
         if (IsAway && --m_stepsAway == 0) ComeBack();
-        if (!IsAway) m_ledger.Look(); // A folder made anew in its place meanwhile is not the cloud.
+        if (!IsAway) m_ledger.Look(m_installs[Turn].Offset); // A folder made anew in its place meanwhile is not the cloud.
         var install = m_installs[Turn];
         if (install.IsDown) return;
         var news = install.App.Get(static () => Monkey.Current.TakeNews());
@@ -123,7 +127,7 @@ internal sealed class Household : IDisposable
         switch (news.Kind)
         {
             case AccountNews.kGone when bound != null:
-                var deleteAt = m_ledger.DeleteAtOf(bound);
+                var deleteAt = m_ledger.DeleteAtOf(bound, install.Offset);
                 var latest = news.At > clock ? news.At : clock;
                 SoakFailure.Unless(deleteAt != null && latest - deleteAt.Value >= TimeSpan.FromMinutes(-1), deleteAt == null
                     ? $"{install.Name} was told that its account {bound} is gone, which is not being deleted."
@@ -301,7 +305,7 @@ internal sealed class Household : IDisposable
     }
 
     /// <summary>One install, and what the household has seen of it.</summary>
-    private sealed record Install(App App, TimeSpan Offset, bool IsEarlier)
+    private sealed record Install(App App, TimeSpan Offset, bool IsEarlier, bool IsSecond)
     {
         public HashSet<int> Held { get; } = [];
 
@@ -321,7 +325,7 @@ internal sealed class Household : IDisposable
         /// <summary>A sign-out that the player asked for has gone through, and the install is on its way out of the account.</summary>
         public bool IsLeaving { get; set; }
 
-        public string Name => Offset == TimeSpan.Zero && !IsEarlier ? "The first install" : "The second install";
+        public string Name => IsSecond ? "The second install" : "The first install";
     }
 }
 
