@@ -294,6 +294,29 @@ public sealed class AccountDeletionTests : AccountScenario
         Assert.Equal((1000, false), (ProgressOf(desk).Coins, IsBound(desk)));
     }
 
+    /// <summary>
+    /// The laptop's clock is six weeks ahead when it asks for the deletion, and the desk's is right. The grace runs on the clock that
+    /// asked: a month on, the laptop purges the account, and the desk is told that it is deleted, although the deletion time that the
+    /// laptop set is weeks away on the desk's clock. Until then the desk waits for the deletion with the account whole.
+    /// </summary>
+    [Fact]
+    public void A_deletion_asked_on_a_clock_ahead_ends_for_an_install_whose_clock_is_right_once_that_clock_has_counted_a_grace()
+    {
+        var (now, ahead) = (new AppOptions().Now, new AppOptions().Now.AddDays(45));
+        using var desk = Bind(Guest(coins: 1000));
+        using var laptop = Bind(Guest(coins: 55).SetClock(ahead));
+        Delete(laptop).Tap("Quit");
+
+        laptop.SetClock(ahead.AddDays(29)).Start();
+        desk.SetClock(now.AddDays(29)).Relaunch().WaitFor(EnumUIForm.UIAccountDeletingForm).Tap("Quit");
+        Assert.NotNull(BackupOfTheAccount());
+
+        laptop.SetClock(ahead.AddDays(31)).Relaunch();
+        Assert.Null(BackupOfTheAccount());
+        desk.SetClock(now.AddDays(31)).Start().WaitFor(EnumUIForm.UIAccountDeletedForm).Tap("Continue").Wait(0.5).Start();
+        Assert.Equal((1000, false), (ProgressOf(desk).Coins, IsBound(desk)));
+    }
+
     /// <summary>A keep on the owner's install, after another install with a clock ahead has judged the account deleted.</summary>
     [Fact]
     public void An_account_kept_after_an_install_with_a_clock_ahead_judged_it_deleted_stays_kept_there()
