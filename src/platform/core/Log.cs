@@ -57,7 +57,7 @@ public static class Log
         List<LogNotice> held = [];
         try
         {
-            return await Task.Run(() =>
+            return await Workers.Run(() =>
             {
                 int thread = Environment.CurrentManagedThreadId;
                 m_heldBack[thread] = held;

@@ -115,7 +115,7 @@ internal sealed class RasterCache
                 return Dyed(image, info, dyeing);
             }
         }, LazyThreadSafetyMode.ExecutionAndPublication);
-        ThreadPool.QueueUserWorkItem(static painting => Settle(painting), painting, preferLocal: false);
+        Workers.Queue(static painting => Settle(painting), painting);
         m_foreseen[key] = (painting, Time.Frame);
     }
 
@@ -128,7 +128,7 @@ internal sealed class RasterCache
         {
             if (Time.Frame - frame <= kFramesForeseen) continue;
             m_foreseen.Remove(key);
-            ThreadPool.QueueUserWorkItem(static painting => Settle(painting)?.Dispose(), painting, preferLocal: false);
+            Workers.Queue(static painting => Settle(painting)?.Dispose(), painting);
         }
     }
 
@@ -187,7 +187,7 @@ internal sealed class RasterCache
         }
 
         var pixels = bitmap.GetPixels();
-        Parallel.For(0, (info.Height + kBandHeight - 1) / kBandHeight, band =>
+        Workers.For(0, (info.Height + kBandHeight - 1) / kBandHeight, band =>
         {
             int top = band * kBandHeight;
             var strip = info with { Height = Math.Min(kBandHeight, info.Height - top) };

@@ -64,7 +64,7 @@ internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IAr
 
         var parsing = m_parsing = new(this);
         m_ahead.Enqueue(parsing);
-        if (TryCountParser()) ThreadPool.UnsafeQueueUserWorkItem(static _ => ParseAhead(), null);
+        if (TryCountParser()) Workers.QueueUnbound(static _ => ParseAhead(), (object?)null);
         m_preparing.Enqueue((this, parsing, Time.Frame));
     }
 
@@ -162,7 +162,7 @@ internal sealed class SvgArtwork(string file, Vector2 size, Insets border) : IAr
         public void LetGo()
         {
             m_isLetGo = true;
-            ThreadPool.UnsafeQueueUserWorkItem(static parsing => parsing.Result.Picture?.Dispose(), this, preferLocal: false);
+            Workers.QueueUnbound(static parsing => parsing.Result.Picture?.Dispose(), this);
         }
     }
 }

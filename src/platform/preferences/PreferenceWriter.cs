@@ -41,7 +41,7 @@ internal sealed class PreferenceWriter(PreferenceFile file, Snapshot loaded, Act
         }
     }
 
-    private Task<Exception?> Start(Snapshot values) => Task.Run(Exception? () =>
+    private Task<Exception?> Start(Snapshot values) => Workers.Run(Exception? () =>
     {
         try
         {

@@ -110,6 +110,26 @@ public sealed class DriverTests
         Assert.Empty(perThread);
     }
 
+    /// <summary>
+    /// The library keeps state per thread for the generics that our types make, such as the array pool behind a query's results,
+    /// and the pool's threads outlive every app: what an app did aside on them has crashed the process once its code was unloaded.
+    /// </summary>
+    [Fact]
+    public void Work_that_an_app_does_aside_runs_on_threads_that_end_with_it()
+    {
+        var app = Stage();
+        var threads = app.Get(static () =>
+        {
+            var queued = new TaskCompletionSource<Thread>();
+            Workers.Queue(static done => done.SetResult(Thread.CurrentThread), queued);
+            return new[] { Workers.Run(static () => Thread.CurrentThread).Result, queued.Task.Result };
+        });
+        Assert.DoesNotContain(threads, thread => thread.IsThreadPoolThread);
+
+        app.Dispose();
+        Assert.DoesNotContain(threads, thread => thread.IsAlive);
+    }
+
     /// <summary>The assemblies that each app loads a copy of, from the given ones through what they reference.</summary>
     private static HashSet<Assembly> OurAssemblies(Assembly[] roots)
     {

@@ -53,6 +53,8 @@ public sealed partial class Driver : VirtualDevice
         {
             if (notice.Type >= LogType.Error) errors.Add($"{notice.Message}\n{notice.StackTrace}".TrimEnd());
         };
+        // An app whose code is unloaded when it ends may leave nothing on the pool's threads.
+        if (!options.FullSpeed) Workers.UseOwnThreads(Environment.ProcessorCount);
         Current = new Driver(options, boot, errors);
         options.Prepare?.Invoke();
     }
