@@ -14,6 +14,7 @@ public static class Workers
     public static void UseOwnThreads(int most) => m_own ??= new OwnThreads(most);
 
     /// <summary>Lets what was queued run to its end, and then ends the world's own threads, before its code goes.</summary>
+    /// <exception cref="AggregateException">Queued work threw, which on the pool would have ended the process.</exception>
     public static void EndOwnThreads()
     {
         m_own?.End();
@@ -47,12 +48,23 @@ public static class Workers
     {
         private readonly Queue<Task> m_queued = [];
         private readonly List<Thread> m_threads = [];
+        private readonly List<Exception> m_failures = [];
         private int m_idle;
         private bool m_isEnding;
 
         public override int MaximumConcurrencyLevel => most;
 
-        public void Start(Action work) => Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.DenyChildAttach, this);
+        public void Start(Action work) => Task.Factory.StartNew(() =>
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception failure)
+            {
+                lock (m_failures) m_failures.Add(failure);
+            }
+        }, CancellationToken.None, TaskCreationOptions.DenyChildAttach, this);
 
         public void End()
         {
@@ -65,9 +77,10 @@ public static class Workers
                     Monitor.PulseAll(m_queued);
                     threads = [.. m_threads];
                 }
-                if (threads.Length == 0) return;
+                if (threads.Length == 0) break;
                 foreach (var thread in threads) thread.Join();
             }
+            if (m_failures.Count > 0) throw new AggregateException("Work queued aside threw.", m_failures);
         }
 
         protected override void QueueTask(Task task)

@@ -130,6 +130,17 @@ public sealed class DriverTests
         Assert.DoesNotContain(threads, thread => thread.IsAlive);
     }
 
+    /// <summary>On the pool, work queued aside that throws ends the process; on the app's own threads, it ends the app in error.</summary>
+    [Fact]
+    public void Work_queued_aside_that_throws_fails_the_end_of_its_app()
+    {
+        var app = Stage().Run(static () => Workers.Queue(static message => throw new InvalidOperationException(message), "lost"));
+        var failure = Assert.Throws<AggregateException>(app.Kill);
+        Assert.Equal("lost", Assert.Single(failure.InnerExceptions).Message);
+        Assert.True(app.HasEnded);
+        app.Dispose();
+    }
+
     /// <summary>The assemblies that each app loads a copy of, from the given ones through what they reference.</summary>
     private static HashSet<Assembly> OurAssemblies(Assembly[] roots)
     {

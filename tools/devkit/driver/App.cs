@@ -56,9 +56,15 @@ public sealed partial class App : IDisposable
         if (m_sandbox == null) return this;
         m_options = m_options with { Now = Get(static () => Clock.UtcNow), Seed = unchecked(m_options.Seed + 1) };
         Run(Preferences.Close);
-        Invoke(Workers.EndOwnThreads);
-        m_sandbox.Dispose();
-        m_sandbox = null;
+        try
+        {
+            Invoke(Workers.EndOwnThreads);
+        }
+        finally
+        {
+            m_sandbox.Dispose();
+            m_sandbox = null;
+        }
         return this;
     }
 
