@@ -17,8 +17,15 @@ public static class Workers
     /// <exception cref="AggregateException">Queued work threw, which on the pool would have ended the process.</exception>
     public static void EndOwnThreads()
     {
-        m_own?.End();
-        m_own = null;
+        // Work that the last of it queues still runs on them.
+        try
+        {
+            m_own?.End();
+        }
+        finally
+        {
+            m_own = null;
+        }
     }
 
     public static void Queue<TState>(Action<TState> work, TState state)
